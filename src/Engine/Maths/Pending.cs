@@ -1,0 +1,2 @@
+namespace Engine.Maths; // PENDING
+public static class PendingMaths;

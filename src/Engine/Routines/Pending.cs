@@ -1,0 +1,2 @@
+namespace Engine.Routines; // PENDING
+public static class PendingRoutines;

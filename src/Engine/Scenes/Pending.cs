@@ -1,0 +1,2 @@
+namespace Engine.Scenes; // PENDING
+public static class PendingScenes;
