@@ -2,36 +2,36 @@ namespace Zelk.Contracts.Service;
 
 public class GetAccountInfoRequest
 {
-    public string? PlayFabId;
+    public string? PlayFabId { get; set; }
 }
 
 public class GetAccountInfoResult
 {
-    public UserAccountInfo? AccountInfo;
+    public UserAccountInfo? AccountInfo { get; set; }
 }
 
 public class UserAccountInfo
 {
-    public string? PlayFabId;
-    public DateTime Created;
-    public UserTitleInfo? TitleInfo;
-    public UserPrivateAccountInfo? PrivateInfo;
-    public LinkedProviderInfo? FacebookInfo;
-    public LinkedProviderInfo? GoogleInfo;
-    public LinkedProviderInfo? SteamInfo;
-    public LinkedProviderInfo? AppleAccountInfo;
+    public string? PlayFabId { get; set; }
+    public DateTime Created { get; set; }
+    public UserTitleInfo? TitleInfo { get; set; }
+    public UserPrivateAccountInfo? PrivateInfo { get; set; }
+    public LinkedProviderInfo? FacebookInfo { get; set; }
+    public LinkedProviderInfo? GoogleInfo { get; set; }
+    public LinkedProviderInfo? SteamInfo { get; set; }
+    public LinkedProviderInfo? AppleAccountInfo { get; set; }
 }
 
 public class UserTitleInfo
 {
-    public string? DisplayName;
-    public string? AvatarUrl;
-    public DateTime Created;
+    public string? DisplayName { get; set; }
+    public string? AvatarUrl { get; set; }
+    public DateTime Created { get; set; }
 }
 
 public class UserPrivateAccountInfo
 {
-    public string? Email;
+    public string? Email { get; set; }
 }
 
 /// <summary>Present when an outside account is linked; the game reads nothing inside it.</summary>
@@ -39,33 +39,33 @@ public class LinkedProviderInfo;
 
 public class AuthenticateSessionTicketRequest
 {
-    public string? SessionTicket;
+    public string? SessionTicket { get; set; }
 }
 
 public class AuthenticateSessionTicketResult
 {
-    public UserAccountInfo? UserInfo;
-    public bool? IsSessionTicketExpired;
+    public UserAccountInfo? UserInfo { get; set; }
+    public bool? IsSessionTicketExpired { get; set; }
 }
 
 public class UserDataRecord
 {
-    public string? Value;
-    public DateTime LastUpdated;
+    public string? Value { get; set; }
+    public DateTime LastUpdated { get; set; }
 }
 
 public class GetUserDataResult
 {
-    public Dictionary<string, UserDataRecord>? Data;
+    public Dictionary<string, UserDataRecord>? Data { get; set; }
 }
 
 public class GetTitleDataRequest
 {
     /// <summary>Absent asks for every key.</summary>
-    public List<string>? Keys;
+    public List<string>? Keys { get; set; }
 }
 
 public class GetTitleDataResult
 {
-    public Dictionary<string, string>? Data;
+    public Dictionary<string, string>? Data { get; set; }
 }

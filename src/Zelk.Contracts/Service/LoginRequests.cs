@@ -3,107 +3,107 @@ namespace Zelk.Contracts.Service;
 /// <summary>What a sign-in answers besides the credentials.</summary>
 public class GetPlayerCombinedInfoRequestParams
 {
-    public bool GetUserAccountInfo;
-    public bool GetPlayerProfile;
-    public bool GetPlayerStatistics;
-    public bool GetUserInventory;
-    public bool GetUserData;
-    public bool GetTitleData;
-    public bool GetUserVirtualCurrency;
+    public bool GetUserAccountInfo { get; set; }
+    public bool GetPlayerProfile { get; set; }
+    public bool GetPlayerStatistics { get; set; }
+    public bool GetUserInventory { get; set; }
+    public bool GetUserData { get; set; }
+    public bool GetTitleData { get; set; }
+    public bool GetUserVirtualCurrency { get; set; }
 }
 
 /// <summary>A request made without a credential, which therefore names its title.</summary>
 public class TitleRequest
 {
-    public string? TitleId;
+    public string? TitleId { get; set; }
 }
 
 public class LoginRequest : TitleRequest
 {
-    public bool? CreateAccount;
-    public GetPlayerCombinedInfoRequestParams? InfoRequestParameters;
+    public bool? CreateAccount { get; set; }
+    public GetPlayerCombinedInfoRequestParams? InfoRequestParameters { get; set; }
 }
 
 public class LoginWithEmailAddressRequest : LoginRequest
 {
-    public string? Email;
-    public string? Password;
+    public string? Email { get; set; }
+    public string? Password { get; set; }
 }
 
 public class LoginWithAndroidDeviceIDRequest : LoginRequest
 {
-    public string? AndroidDeviceId;
+    public string? AndroidDeviceId { get; set; }
 }
 
 public class LoginWithCustomIDRequest : LoginRequest
 {
-    public string? CustomId;
+    public string? CustomId { get; set; }
 }
 
 public class LoginWithGoogleAccountRequest : LoginRequest
 {
-    public string? ServerAuthCode;
+    public string? ServerAuthCode { get; set; }
 }
 
 public class LoginWithOpenIdConnectRequest : LoginRequest
 {
-    public string? ConnectionId;
-    public string? IdToken;
+    public string? ConnectionId { get; set; }
+    public string? IdToken { get; set; }
 }
 
 public class LoginWithSteamRequest : LoginRequest
 {
-    public string? SteamTicket;
+    public string? SteamTicket { get; set; }
 }
 
 public class LoginWithFacebookRequest : LoginRequest
 {
-    public string? AccessToken;
+    public string? AccessToken { get; set; }
 }
 
 public class LoginWithAppleRequest : LoginRequest
 {
-    public string? IdentityToken;
+    public string? IdentityToken { get; set; }
 }
 
 public class LoginWithPSNRequest : LoginRequest
 {
-    public string? AuthCode;
-    public int? IssuerId;
-    public string? RedirectUri;
+    public string? AuthCode { get; set; }
+    public int? IssuerId { get; set; }
+    public string? RedirectUri { get; set; }
 }
 
 public class RegisterPlayFabUserRequest : TitleRequest
 {
-    public string? Email;
-    public string? Password;
-    public string? DisplayName;
-    public bool? RequireBothUsernameAndEmail;
+    public string? Email { get; set; }
+    public string? Password { get; set; }
+    public string? DisplayName { get; set; }
+    public bool? RequireBothUsernameAndEmail { get; set; }
 }
 
 public class SendAccountRecoveryEmailRequest : TitleRequest
 {
-    public string? Email;
+    public string? Email { get; set; }
 }
 
 public class LinkFacebookAccountRequest
 {
-    public string? AccessToken;
+    public string? AccessToken { get; set; }
 }
 
 public class LinkAppleRequest
 {
-    public string? IdentityToken;
+    public string? IdentityToken { get; set; }
 }
 
 public class LinkGoogleAccountRequest
 {
-    public string? ServerAuthCode;
+    public string? ServerAuthCode { get; set; }
 }
 
 public class LinkSteamAccountRequest
 {
-    public string? SteamTicket;
+    public string? SteamTicket { get; set; }
 }
 
 /// <summary>The body of a call that takes nothing.</summary>

@@ -36,11 +36,11 @@ public enum PlayFabErrorCode
 /// <summary>A call that the service refused, or that never reached it.</summary>
 public class PlayFabError
 {
-    public string? ApiEndpoint;
-    public int HttpCode;
-    public string? HttpStatus;
-    public PlayFabErrorCode Error;
-    public string? ErrorMessage;
+    public string? ApiEndpoint { get; set; }
+    public int HttpCode { get; set; }
+    public string? HttpStatus { get; set; }
+    public PlayFabErrorCode Error { get; set; }
+    public string? ErrorMessage { get; set; }
 
     public string GenerateErrorReport() => $"{ApiEndpoint}: {ErrorMessage}";
 }
