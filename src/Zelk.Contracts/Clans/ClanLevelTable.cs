@@ -1,0 +1,3 @@
+namespace Zelk.Contracts.Clans;
+
+public sealed class ClanLevelTable : LevelTableWithEvents<ClanEventContainer>;

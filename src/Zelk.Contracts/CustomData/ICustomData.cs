@@ -1,0 +1,24 @@
+namespace Zelk.Contracts.CustomData;
+
+/// <summary>A record that carries, as JSON text, an instance of a class that the title defines on the kind base.</summary>
+public interface ICustomData<TKind> where TKind : ZelkBaseCustomData
+{
+    string? CustomDataClassName { get; set; }
+    string? CustomRawData { get; set; }
+
+    /// <summary>Whether this kind of record stores its text compressed.</summary>
+    bool CompressCustomData { get; }
+
+    /// <summary>Null when there is no text or it cannot be read.</summary>
+    T? GetCustomData<T>() where T : TKind;
+}
+
+/// <summary>The usual implementation of <see cref="ICustomData{TKind}"/>.</summary>
+public abstract class CustomDataCarrier<TKind> : ICustomData<TKind> where TKind : ZelkBaseCustomData
+{
+    public string? CustomDataClassName { get; set; }
+    public string? CustomRawData { get; set; }
+    public virtual bool CompressCustomData => false;
+
+    public T? GetCustomData<T>() where T : TKind => JsonPlugin.TryRead<T>(CustomRawData);
+}
