@@ -1,0 +1,29 @@
+namespace Engine.Inputs;
+
+/// <summary>A named group of actions.</summary>
+public sealed class InputActionMap(string name, params InputAction[] actions)
+{
+    public string Name => name;
+
+    public IReadOnlyList<InputAction> Actions => actions;
+
+    public InputAction? FindAction(string actionName) => actions.FirstOrDefault(action => action.Name == actionName);
+}
+
+/// <summary>The action maps of a game. Its actions belong to the engine instance that made them.</summary>
+public sealed class InputActionAsset(params InputActionMap[] maps)
+{
+    public InputActionMap? FindActionMap(string name) => maps.FirstOrDefault(map => map.Name == name);
+
+    public void Enable()
+    {
+        foreach (var action in maps.SelectMany(map => map.Actions))
+            action.Enable();
+    }
+
+    public void Disable()
+    {
+        foreach (var action in maps.SelectMany(map => map.Actions))
+            action.Disable();
+    }
+}

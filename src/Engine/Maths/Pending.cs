@@ -1,2 +1,0 @@
-namespace Engine.Maths; // PENDING
-public static class PendingMaths;

@@ -1,2 +1,0 @@
-namespace Engine.Routines; // PENDING
-public static class PendingRoutines;

@@ -1,2 +1,0 @@
-namespace Engine.Scenes; // PENDING
-public static class PendingScenes;

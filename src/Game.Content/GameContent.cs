@@ -1,0 +1,10 @@
+namespace Game.Content;
+
+/// <summary>Everything the game ships with. Registering is cheap: scenes and assets are built when first asked for.</summary>
+public static class GameContent
+{
+    /// <summary>Registers every scene and asset with the current engine instance.</summary>
+    public static void Install()
+    {
+    }
+}
