@@ -141,6 +141,7 @@ public sealed class EngineInstance : IDisposable
         {
             Components.Run(ComponentCallback.FixedStep);
             Run(FramePhase.Physics);
+            Run(FramePhase.AfterPhysics);
             Routines.Resume(ResumePoint.FixedStep);
             Time.EndFixedStep();
         }

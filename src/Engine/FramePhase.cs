@@ -15,6 +15,9 @@ public enum FramePhase
     /// <summary>Once a fixed step, after the components' own step.</summary>
     Physics,
 
+    /// <summary>Once a fixed step, when the bodies have moved.</summary>
+    AfterPhysics,
+
     /// <summary>Once a frame, before the components' update.</summary>
     AfterFixedSteps,
 
