@@ -1,0 +1,62 @@
+using Engine.Networking.Serialization;
+using Engine.Networking.Transports;
+
+namespace Engine.Networking.Prediction;
+
+public abstract class ReconcileCall : NetworkMember
+{
+    internal abstract void Receive(NetworkReader payload);
+}
+
+/// <summary>
+/// Carries the server's state of something that clients simulate ahead. Each state is stamped with the client's own tick whose
+/// input the server had seen by then, so that the client knows how many ticks to replay on top of it.
+/// </summary>
+public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
+{
+    /// <summary>A state that no longer changes is repeated this many times in case of loss, and after that only now and then.</summary>
+    private const int RepeatsAtRest = 3;
+    private const int TicksBetweenReminders = 50;
+
+    private readonly Action<T> apply;
+    private T? lastSent;
+    private int ticksAtRest;
+    private uint? newestServerTick;
+    private (T State, uint Tick)? pending;
+
+    internal ReconcileCall(Action<T> apply) => this.apply = apply;
+
+    /// <summary>On the server, offers the state after this tick to every client, unreliably.</summary>
+    public void Send(T state)
+    {
+        if (!Component.IsServer) return;
+        ticksAtRest = state.Equals(lastSent) ? ticksAtRest + 1 : 0;
+        lastSent = state;
+        if (ticksAtRest > RepeatsAtRest && ticksAtRest % TicksBetweenReminders != 0) return;
+
+        var network = Component.Network;
+        for (int i = 0; i < network.Server.Connections.Count; i++)
+        {
+            if (network.Server.Connections[i] is not { IsHostClient: false, TickOffset: { } offset } client) continue;
+            client.Outbox?.Add(Header(MessageKind.Reconcile), network.PayloadOf((state, network.Tick, (int)offset)), Channel.Unreliable);
+        }
+    }
+
+    /// <summary>On a client, applies the newest state that has arrived since the last time, if any, and tells its tick.</summary>
+    public bool TryApply(out uint tick)
+    {
+        tick = pending?.Tick ?? 0;
+        if (pending is not { } newest) return false;
+        pending = null;
+        apply(newest.State);
+        return true;
+    }
+
+    internal override void Receive(NetworkReader payload)
+    {
+        var (state, serverTick, offset) = payload.ReadLast<(T, uint, int)>();
+        if (payload.SawNonFinite || serverTick <= newestServerTick) return;
+        newestServerTick = serverTick;
+        pending = (state, serverTick + (uint)offset);
+    }
+}
