@@ -13,16 +13,21 @@ public sealed class InputActionMap(string name, params InputAction[] actions)
 /// <summary>The action maps of a game. Its actions belong to the engine instance that made them.</summary>
 public sealed class InputActionAsset(params InputActionMap[] maps)
 {
+    /// <summary>Between <see cref="Disable"/> and <see cref="Enable"/>.</summary>
+    public bool IsSuspended { get; private set; }
+
     public InputActionMap? FindActionMap(string name) => maps.FirstOrDefault(map => map.Name == name);
 
     public void Enable()
     {
+        IsSuspended = false;
         foreach (var action in maps.SelectMany(map => map.Actions))
             action.Enable();
     }
 
     public void Disable()
     {
+        IsSuspended = true;
         foreach (var action in maps.SelectMany(map => map.Actions))
             action.Disable();
     }

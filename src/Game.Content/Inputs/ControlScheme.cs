@@ -1,0 +1,51 @@
+using Engine.Inputs;
+using static Game.Inputs.PlayerControls;
+
+namespace Game.Content.Inputs;
+
+/// <summary>Which keys, buttons and sticks perform the player's actions.</summary>
+public static class ControlScheme
+{
+    /// <summary>The list that the settings panel shows.</summary>
+    public static IReadOnlyList<(string Action, string Keyboard, string Gamepad)> Legend { get; } =
+    [
+        ("Move", "W A S D", "Left stick"),
+        ("Look", "Mouse", "Right stick"),
+        ("Fire or throw", "Left button", "Right trigger"),
+        ("Aim", "Right button", "Left trigger"),
+        ("Jump", "Space", "South"),
+        ("Sprint", "Shift", "Left stick press"),
+        ("Crouch", "C or Ctrl", "East"),
+        ("Reload", "R", "West"),
+        ("Gun or knife", "Q or wheel", "North"),
+        ("Select item", "1 to 5", "D-pad"),
+        ("Talk", "Hold V", "Left shoulder"),
+        ("Settings", "Esc", "Start"),
+    ];
+
+    public static void Register()
+    {
+        Assets.Register(AssetPath, () => new InputActionAsset(new InputActionMap(
+            Map,
+            InputAction.Axes(Move, InputBinding.Directions("Keyboard/W", "Keyboard/S", "Keyboard/A", "Keyboard/D"), "Gamepad/LeftStick", VirtualPath(Move)),
+            InputAction.Axes(Look, "Mouse/Delta", "Gamepad/RightStick", VirtualPath(Look)),
+            Button(Jump, "Keyboard/Space", "Gamepad/South"),
+            Button(Sprint, "Keyboard/LeftShift", "Gamepad/LeftStickPress"),
+            Button(Crouch, "Keyboard/C", "Keyboard/LeftControl", "Gamepad/East"),
+            Button(Fire, "Mouse/Left", "Gamepad/RightTrigger"),
+            Button(Aim, "Mouse/Right", "Gamepad/LeftTrigger"),
+            Button(Reload, "Keyboard/R", "Gamepad/West"),
+            Button(Cycle, "Keyboard/Q", "Mouse/Scroll", "Gamepad/North"),
+            Button(Throw, "Keyboard/G", "Gamepad/RightShoulder"),
+            Button(PushToTalk, "Keyboard/V", "Gamepad/LeftShoulder"),
+            Button(Slot(0), "Keyboard/Digit1", "Gamepad/DpadUp"),
+            Button(Slot(1), "Keyboard/Digit2"),
+            Button(Slot(2), "Keyboard/Digit3", "Gamepad/DpadLeft"),
+            Button(Slot(3), "Keyboard/Digit4", "Gamepad/DpadDown"),
+            Button(Slot(4), "Keyboard/Digit5", "Gamepad/DpadRight"))));
+
+        Assets.Register(MenuAssetPath, () => new InputActionAsset(new InputActionMap(Map, Button(Settings, "Keyboard/Escape", "Gamepad/Start"))));
+    }
+
+    private static InputAction Button(string action, params InputBinding[] bindings) => InputAction.Button(action, [.. bindings, VirtualPath(action)]);
+}
