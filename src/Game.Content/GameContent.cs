@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Registers every scene and asset with the current engine instance.</summary>
     public static void Install()
     {
+        Inputs.ControlScheme.Register();
     }
 }
