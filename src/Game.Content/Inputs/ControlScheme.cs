@@ -44,7 +44,7 @@ public static class ControlScheme
             Button(Slot(3), "Keyboard/Digit4", "Gamepad/DpadDown"),
             Button(Slot(4), "Keyboard/Digit5", "Gamepad/DpadRight"))));
 
-        Assets.Register(MenuAssetPath, () => new InputActionAsset(new InputActionMap(Map, Button(Settings, "Keyboard/Escape", "Gamepad/Start"))));
+        Assets.Register(MenuAssetPath, () => new InputActionAsset(new InputActionMap(Map, Button(ToggleSettings, "Keyboard/Escape", "Gamepad/Start"))));
     }
 
     private static InputAction Button(string action, params InputBinding[] bindings) => InputAction.Button(action, [.. bindings, VirtualPath(action)]);

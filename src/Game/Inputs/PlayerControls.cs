@@ -23,7 +23,7 @@ public static class PlayerControls
     public const string Cycle = nameof(Cycle);
     public const string Throw = nameof(Throw);
     public const string PushToTalk = nameof(PushToTalk);
-    public const string Settings = nameof(Settings);
+    public const string ToggleSettings = nameof(ToggleSettings);
 
     public const int HotbarSize = 5;
 
