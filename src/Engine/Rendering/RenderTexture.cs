@@ -1,0 +1,25 @@
+namespace Engine.Rendering;
+
+/// <summary>A texture that the graphics card draws into. A camera's target is also read back into its pixels, for the UI to show.</summary>
+public sealed class RenderTexture(string name, int width, int height, RenderFormat format = RenderFormat.Display)
+    : Texture(name, width, height, () => new byte[width * height * BytesPerPixel])
+{
+    public RenderFormat Format { get; } = format;
+
+    /// <summary>Whether compute kernels may write to it.</summary>
+    public bool RandomWrite { get; init; }
+
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Gives its graphics memory back at the end of the frame. It cannot be drawn into again.</summary>
+    public void Release() => IsReleased = true;
+}
+
+public enum RenderFormat
+{
+    /// <summary>8 bits a channel, ready for the screen.</summary>
+    Display,
+
+    /// <summary>16-bit floats of linear light.</summary>
+    Half,
+}
