@@ -32,6 +32,9 @@ public sealed record ServiceSettings
 
     public string? AvatarProxyKey { get; init; }
 
+    /// <summary>Sent to the proxy as the "origin" header.</summary>
+    public string? AvatarProxyOrigin { get; init; }
+
     public string? VoiceRelayUrl { get; init; }
 
     /// <summary>The server build and session that a direct request for a match server names.</summary>
@@ -93,6 +96,7 @@ public sealed record ServiceSettings
             IpEchoUrl = Variable("IP_ECHO_URL") ?? IpEchoUrl,
             AvatarProxyUrl = Variable("AVATAR_PROXY_URL") ?? AvatarProxyUrl,
             AvatarProxyKey = Variable("AVATAR_PROXY_KEY") ?? AvatarProxyKey,
+            AvatarProxyOrigin = Variable("AVATAR_PROXY_ORIGIN") ?? AvatarProxyOrigin,
             VoiceRelayUrl = Variable("VOICE_RELAY_URL") ?? VoiceRelayUrl,
             BuildId = Variable("BUILD_ID") ?? BuildId,
             SessionId = Variable("SESSION_ID") ?? SessionId,

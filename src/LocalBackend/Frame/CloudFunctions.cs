@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace LocalBackend.Frame;
+
+/// <summary>The title's cloud functions, and the web call that runs them.</summary>
+public sealed class CloudFunctions(Backend backend)
+{
+    private readonly Dictionary<string, Function> functions = [];
+
+    /// <summary>The request record of every function that is served, by its name.</summary>
+    public IReadOnlyDictionary<string, Type> RequestTypes => functions.ToDictionary(pair => pair.Key, pair => pair.Value.RequestType);
+
+    public Rights RightsOf(string name) => functions[name].Rights;
+
+    /// <summary>Runs a function for a stored command: as the title, inside the transaction of the call that fired it.</summary>
+    public void RunNested(string? name, string? requestJson, string? profileId)
+    {
+        Function function = functions.GetValueOrDefault(name ?? "") ?? throw Refusal.Invalid($"There is no function named {name}.");
+        object request = function.Read(JsonSerializer.Deserialize<JsonElement>(string.IsNullOrEmpty(requestJson) ? "{}" : requestJson));
+        if (profileId is not null && request is FunctionBaseRequest about)
+        {
+            about.ProfileID = profileId;
+        }
+
+        function.Invoke(new Call(backend, Caller.Title), request);
+    }
+
+    internal void Add<TRequest>(string name, Rights rights, Func<Call, TRequest, object> run)
+        where TRequest : class, new() =>
+        functions.Add(name, new Function(rights, typeof(TRequest), (call, request) => run(call, (TRequest)request)));
+
+    internal ExecuteFunctionResult Execute(HttpContext context, ExecuteFunctionRequest request)
+    {
+        long started = Stopwatch.GetTimestamp();
+        var result = new ExecuteFunctionResult { FunctionName = request.FunctionName };
+        Function? function = functions.GetValueOrDefault(request.FunctionName ?? "");
+        bool signedIn = false;
+        try
+        {
+            // The answer is written inside the transaction and compressed outside it.
+            string? json = backend.Run(context, Credential.EntityToken, call =>
+            {
+                signedIn = true;
+                return function is null ? null : Write(function.Invoke(call, function.Read(request.FunctionParameter as JsonElement?)));
+            });
+            result.FunctionResult = json is null ? null : Compressor.Compress(json);
+            result.Error = json is null ? HostError("CloudScriptNotFound", $"There is no function named {request.FunctionName}.") : null;
+        }
+        catch (Refusal refusal) when (signedIn)
+        {
+            result.FunctionResult = Compressor.Compress(Write(refusal));
+        }
+        catch (Exception error) when (signedIn)
+        {
+            backend.Options.OnFault($"Function {request.FunctionName}", error);
+            result.Error = HostError("CloudScriptFunctionFailed", "The server could not carry that out.");
+        }
+
+        result.ExecutionTimeMilliseconds = (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return result;
+    }
+
+    private static FunctionExecutionError HostError(string error, string message) => new() { Error = error, Message = message };
+
+    private static string Write(object answer) => JsonPlugin.ToJson(answer is Refusal refusal
+        ? new { Error = new ZelkError { FabCode = refusal.ServiceCode, ZelkCode = refusal.Code, Message = refusal.Message } }
+        : answer);
+
+    private sealed record Function(Rights Rights, Type RequestType, Func<Call, object, object> Run)
+    {
+        public object Read(JsonElement? parameter)
+        {
+            try
+            {
+                return parameter?.Deserialize(RequestType, Json.Wire) ?? Activator.CreateInstance(RequestType)!;
+            }
+            catch (JsonException)
+            {
+                throw Refusal.Invalid("The request is malformed.");
+            }
+        }
+
+        public object Invoke(Call call, object request)
+        {
+            call.Authorize(Rights, (request as FunctionBaseRequest)?.ProfileID);
+            return Run(call, request);
+        }
+    }
+}

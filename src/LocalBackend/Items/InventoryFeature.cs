@@ -1,0 +1,93 @@
+namespace LocalBackend.Items;
+
+/// <summary>What a player does with the items they own.</summary>
+internal sealed class InventoryFeature : IFeature
+{
+    private static readonly string[] ReservedKeys =
+        [ItemDataKeys.InventoryEquippedKey, ItemDataKeys.InventoryTradeKey, ItemDataKeys.UpgradeIndexKey, ItemDataKeys.InventoryBaseDataKey];
+
+    public void Install(Setup setup)
+    {
+        setup.Function(AzureFunctions.GetProfileInventoryMethod, Rights.Anyone, call =>
+            new FunctionGetInventoryResult { Instances = Own(call).All() });
+        setup.Function<FunctionKeyRequest>(AzureFunctions.GetItemByInventoryIDMethod, Rights.Anyone, (call, request) =>
+            new FunctionGetInventoryItemResult { Instance = Own(call).Require(request.Key) });
+
+        setup.Function<FunctionEquipStateRequest>(AzureFunctions.SetItemEquipStateMethod, Rights.Owner, Equip);
+        setup.Function<FunctionUpdateItemDataRequest>(AzureFunctions.UpdateInventoryItemDataMethod, Rights.Owner, SetData);
+        setup.Function<FunctionRevokeItemsRequest>(AzureFunctions.RemoveInventoryItemsFromProfileMethod, Rights.Owner, Remove);
+        setup.Function<FunctionModifyUsesRequest>(AzureFunctions.ConsumeItemMethod, Rights.Owner, (call, request) =>
+            ChangeUses(call, request.ItemInstanceID, -Input.Positive(request.ModifyCount, "count")));
+        setup.Function<FunctionModifyUsesRequest>(AzureFunctions.ModifyItemUsesMethod, Rights.Owner, (call, request) =>
+            request.ModifyCount <= 0 || call.IsPrivileged
+                ? ChangeUses(call, request.ItemInstanceID, request.ModifyCount)
+                : throw Refusal.Forbidden());
+
+        // The request lists the ids of all loot boxes, which the catalog knows better.
+        setup.Function(AzureFunctions.GetProfileLootboxesMethod, Rights.Owner, call =>
+            new FunctionGetInventoryResult { Instances = Lootboxes(call) });
+        setup.Function(AzureFunctions.GetLootboxesBadgeMethod, Rights.Owner, call => new FunctionBadgeResult { Count = Lootboxes(call).Count });
+        setup.Function<FunctionKeyRequest>(AzureFunctions.UnlockContainerMethod, Rights.Owner, OpenLootbox);
+
+        setup.Every(TimeSpan.FromHours(1), call => call.Db.Execute("DELETE FROM items WHERE expiration <= @Now", new { call.Now }));
+    }
+
+    private static Inventory Own(Call call) => call.InventoryOf(call.ProfileId);
+
+    private static List<ItemInstance> Lootboxes(Call call) =>
+        Own(call).All().FindAll(instance => call.Catalog.Find(instance.ItemId)?.Lootbox is not null);
+
+    private static FunctionEquipResult Equip(Call call, FunctionEquipStateRequest request)
+    {
+        CatalogEntry entry = call.Catalog.Require(Own(call).Require(request.InventoryItemID).ItemId);
+        Refusal.Unless(entry.Equippable, ErrorCode.ITEM_NOT_AVAILABLE, "That item cannot be equipped.");
+        return new FunctionEquipResult
+        {
+            ProfileID = call.ProfileId,
+            IsEquip = request.State,
+            ItemInstance = Own(call).SetData(request.InventoryItemID, ItemDataKeys.InventoryEquippedKey, request.State.ToString()),
+        };
+    }
+
+    private static FunctionUpdateItemDataResult SetData(Call call, FunctionUpdateItemDataRequest request)
+    {
+        string key = Input.Text(request.DataKey, "key");
+        Refusal.Unless(!ReservedKeys.Contains(key) || call.IsPrivileged, ErrorCode.NOT_ENOUGH_RIGHTS, "That key is reserved.");
+        string? value = request.DataValue is null ? null : Input.OptionalText(request.DataValue, "value", 1000);
+        return new FunctionUpdateItemDataResult { ProfileID = call.ProfileId, Instance = Own(call).SetData(request.InventoryItemID, key, value) };
+    }
+
+    private static FunctionRevokeInventoryItemsResult Remove(Call call, FunctionRevokeItemsRequest request) => new()
+    {
+        TargetID = call.ProfileId,
+        RevomedInstanceIDs = [.. Input.Ids(request.InstanceIDs, "instance id").Distinct().Select(id => Own(call).Take(id).ItemInstanceId)],
+    };
+
+    private static FunctionModifyUsesResult ChangeUses(Call call, string? instanceId, int change)
+    {
+        Refusal.Unless(Own(call).Require(instanceId).RemainingUses is not null, ErrorCode.ITEM_NOT_AVAILABLE, "That item has no uses.");
+        ItemInstance? left = Own(call).ChangeUses(instanceId, change);
+        return new FunctionModifyUsesResult
+        {
+            ProfileID = call.ProfileId,
+            ItemInstanceID = instanceId!,
+            UpdatedUsesCount = left?.RemainingUses ?? 0,
+            UpdatedInstance = left,
+        };
+    }
+
+    private static FunctionGrantItemsResult OpenLootbox(Call call, FunctionKeyRequest request)
+    {
+        CatalogEntry entry = call.Catalog.Require(Own(call).Require(request.Key).ItemId);
+        LootboxContents box = entry.Lootbox ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item is not a loot box.");
+        Own(call).ChangeUses(request.Key, -1);
+
+        GrantRewardResult granted = call.Rewards.Grant(call.ProfileId, new RewardObject
+        {
+            BundledItems = [.. Enumerable.Range(0, box.Rolls).Select(_ => call.Random.PickWeighted(box.Drops, drop => drop.Value).Key)],
+            BundledVirtualCurrencies = box.Currencies,
+        });
+        call.Hooks.LootboxOpened?.Invoke(call, call.ProfileId, entry.Id);
+        return granted.ToAnswer(call.ProfileId);
+    }
+}

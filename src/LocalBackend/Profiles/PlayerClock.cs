@@ -1,0 +1,78 @@
+namespace LocalBackend.Profiles;
+
+/// <summary>
+/// A player's own days, weeks and months. A day that has begun ends by the zone it began in, and the date never goes back, so
+/// that changing zone cannot bring a second daily reward.
+/// </summary>
+public sealed class PlayerClock
+{
+    private const long MaxOffset = 14 * TimeSpan.MillisecondsPerHour;
+
+    private readonly long dayOffset;
+    private readonly long reportedOffset;
+
+    private PlayerClock(int dayNumber, long dayOffset, long reportedOffset)
+    {
+        Today = DateOnly.FromDayNumber(dayNumber);
+        this.dayOffset = dayOffset;
+        this.reportedOffset = reportedOffset;
+    }
+
+    public DateOnly Today { get; }
+
+    /// <summary>A number for the current period that grows by one with each; weeks begin on Monday, and all time is 0.</summary>
+    public int PeriodNumber(DatePeriod period) => period switch
+    {
+        DatePeriod.Day => Today.DayNumber,
+        DatePeriod.Week => Today.DayNumber / 7,
+        DatePeriod.Month => (Today.Year * 12) + Today.Month,
+        DatePeriod.Year => Today.Year,
+        _ => 0,
+    };
+
+    /// <summary>When the current period ends, in UTC; none for all time.</summary>
+    public DateTime? PeriodEnd(DatePeriod period) => period switch
+    {
+        DatePeriod.Day => StartOf(Today.AddDays(1)),
+        DatePeriod.Week => StartOf(Today.AddDays(7 - (Today.DayNumber % 7))),
+        DatePeriod.Month => StartOf(new DateOnly(Today.Year, Today.Month, 1).AddMonths(1)),
+        DatePeriod.Year => StartOf(new DateOnly(Today.Year + 1, 1, 1)),
+        _ => null,
+    };
+
+    /// <summary>When that date begins for the player, in UTC.</summary>
+    public DateTime StartOf(DateOnly date) => date.ToDateTime(TimeOnly.MinValue, DateTimeKind.Utc).AddMilliseconds(-dayOffset);
+
+    /// <summary>What the player's wall clock shows at that instant, for dates that a window compares with its local time.</summary>
+    public DateTime ToWallClock(DateTime utc) => utc.AddMilliseconds(reportedOffset);
+
+    public DateTime? ToWallClock(DateTime? utc) => utc is { } instant ? ToWallClock(instant) : null;
+
+    internal static PlayerClock Read(Call call, string profileId, long? zoneOffset)
+    {
+        int DayAt(long offset) => DateOnly.FromDateTime(call.Now.AddMilliseconds(offset)).DayNumber;
+
+        // Only the player's own machine knows their zone.
+        long? reported = zoneOffset is { } given && call.Caller.PlayerId == profileId ? Math.Clamp(given, -MaxOffset, MaxOffset) : null;
+        var stored = call.Db.Find<(int Day, long DayOffset, long Reported)?>(
+            "SELECT day_number, day_offset, reported_offset FROM player_days WHERE profile_id = @profileId", new { profileId });
+        if (stored is null && reported is null)
+        {
+            return new PlayerClock(DayAt(0), 0, 0);
+        }
+
+        long offset = reported ?? stored!.Value.Reported;
+        (int day, long dayOffset, _) = stored ?? (DayAt(offset), offset, offset);
+        if (DayAt(dayOffset) > day)
+        {
+            (day, dayOffset) = (Math.Max(day + 1, DayAt(offset)), offset);
+        }
+
+        if (stored != (day, dayOffset, offset))
+        {
+            call.Db.Execute("REPLACE INTO player_days VALUES (@profileId, @day, @dayOffset, @offset)", new { profileId, day, dayOffset, offset });
+        }
+
+        return new PlayerClock(day, dayOffset, offset);
+    }
+}

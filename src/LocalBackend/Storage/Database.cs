@@ -1,0 +1,82 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace LocalBackend.Storage;
+
+/// <summary>
+/// The SQLite file. Parameters come from an anonymous object; a row is read into a tuple (by position) or a class with setters
+/// (<c>item_id</c> fills <c>ItemId</c>). A <see cref="DateTime"/> is stored as milliseconds, an enumeration as its number.
+/// </summary>
+public sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    static Database()
+    {
+        DefaultTypeMap.MatchNamesWithUnderscores = true;
+        SqlMapper.RemoveTypeMap(typeof(DateTime));
+        SqlMapper.RemoveTypeMap(typeof(DateTime?));
+        SqlMapper.AddTypeHandler(new UnixTimeHandler());
+    }
+
+    public Database(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
+        try
+        {
+            connection.Open();
+
+            // The exclusive lock keeps a second backend off the file; the write-ahead log makes a commit survive a kill.
+            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+            Migrations.Apply(this);
+        }
+        catch (SqliteException error)
+        {
+            connection.Dispose();
+            throw new StartupException($"The database {path} cannot be used ({error.Message.TrimEnd('.')}).");
+        }
+    }
+
+    /// <summary>Runs the work alone and in one transaction; an exception undoes all of it.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            Execute("BEGIN TRANSACTION");
+            try
+            {
+                T result = work();
+                Execute("COMMIT TRANSACTION");
+                return result;
+            }
+            catch
+            {
+                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                {
+                    Execute("ROLLBACK TRANSACTION");
+                }
+
+                throw;
+            }
+        }
+    }
+
+    /// <summary>Answers the number of rows changed.</summary>
+    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+
+    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+
+    /// <summary>The first row or value, or the type's default when there is none.</summary>
+    public T? Find<T>(string sql, object? parameters = null) => connection.QueryFirstOrDefault<T>(sql, parameters);
+
+    public bool Exists(string sql, object? parameters = null) => connection.ExecuteScalar(sql, parameters) is not null;
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace LocalBackend.Titles;
+
+/// <summary>The title's content: one JSON file a feature, each kept under the type it was read as.</summary>
+public sealed class TitleContent(string folder)
+{
+    private readonly Dictionary<Type, object> files = [];
+    private readonly List<Action> checks = [];
+
+    public T Get<T>() => (T)files[typeof(T)];
+
+    internal void Load<T>(string fileName, Action<T, ContentCheck>? check)
+        where T : class
+    {
+        T content = Json.ReadAuthored<T>(Path.Combine(folder, fileName));
+        files.Add(typeof(T), content);
+        checks.Add(() => check?.Invoke(content, new ContentCheck(this, fileName)));
+    }
+
+    internal void Check() => checks.ForEach(check => check());
+}
