@@ -11,6 +11,7 @@ public sealed class TrailRenderer : QuadRenderer
     public float Duration { get; set; } = 0.2f;
 
     public float Width { get; set; } = 0.05f;
+    public float WidthMultiplier { get; set; } = 1;
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Forgets the path and starts it again from where the object is now.</summary>
@@ -37,6 +38,6 @@ public sealed class TrailRenderer : QuadRenderer
     private BandEnd EndAt(int index)
     {
         var freshness = Math.Clamp(1 - (Time.Now - points[index].Time) / Duration, 0, 1);
-        return new BandEnd(points[index].Position, Width * (0.3f + 0.7f * freshness), Color with { A = Color.A * freshness });
+        return new BandEnd(points[index].Position, Width * WidthMultiplier * (0.3f + 0.7f * freshness), Color with { A = Color.A * freshness });
     }
 }

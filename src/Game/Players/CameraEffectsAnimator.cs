@@ -1,0 +1,72 @@
+using System.Globalization;
+using Engine.Rendering;
+using Game.Motion;
+
+namespace Game.Players;
+
+/// <summary>Sums the weighted contributions on top of the map's own look, into its volume, the field of view and the camera shake.</summary>
+public sealed class CameraEffectsAnimator : Component
+{
+    /// <summary>Whoever adds an entry also removes it.</summary>
+    public readonly List<CameraEffectsSettings> cameraEffectsSettings = [];
+    public required Camera ourCamera;
+    public ProceduralMotionTransform? pm;
+
+    private Volume? volume;
+    private Vignette vignette = null!;
+    private ColorAdjustments colors = null!;
+    private float startVignette;
+    private float startExposure;
+    private float startSaturation;
+
+    protected override void OnStart()
+    {
+        if (FindVolume())
+            Log.Error("startVignette " + startVignette.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!volume.Exists())
+        {
+            Log.Error("no post processing volume found");
+            if (!FindVolume())
+                return;
+        }
+
+        var (finalVigenette, finalExposure, finalSaturation) = (startVignette, startExposure, startSaturation);
+        var (finalShakeAmount, finalShakeSpeed, finalAdditiveFOV) = (0f, 0f, 0f);
+        foreach (var entry in cameraEffectsSettings)
+        {
+            if (!entry.Exists() || !entry.Enabled)
+                continue;
+
+            var weight = MathX.Clamp01(entry.globalWeight);
+            finalSaturation += weight * 100 * entry.saturation;
+            finalVigenette += weight * entry.vignetteIntensity;
+            finalExposure += weight * entry.exposureIntensity;
+            finalShakeAmount += weight * entry.shakeIntensity;
+            finalShakeSpeed += weight * entry.shakeSpeed;
+            finalAdditiveFOV += weight * entry.additiveFOV;
+        }
+
+        ourCamera.FieldOfView += MathX.Clamp01(20 * Time.Delta) * finalAdditiveFOV;
+        (vignette.Intensity, colors.PostExposure, colors.Saturation) = (finalVigenette, finalExposure, finalSaturation);
+        if (pm is not null)
+            (pm.globalAmountMultiplier, pm.globalSpeedMultiplier) = (finalShakeAmount, finalShakeSpeed);
+    }
+
+    private bool FindVolume()
+    {
+        var found = SceneGameplayData.instance?.volume;
+        if (!found.Exists() || !found.Profile.TryGet(out Vignette? foundVignette) || !found.Profile.TryGet(out ColorAdjustments? foundColors))
+        {
+            Log.Warning("Vignette effect not found on the volume");
+            return false;
+        }
+
+        (volume, vignette, colors) = (found, foundVignette, foundColors);
+        (startVignette, startExposure, startSaturation) = (vignette.Intensity, colors.PostExposure, colors.Saturation);
+        return true;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Game.Players;
+
+public enum FPSMovementState
+{
+    Idle,
+    Walking,
+    Running,
+    Sprinting,
+    Dashing,
+}
+
+public enum FPSPoseState
+{
+    Standing,
+    Crouching,
+}
