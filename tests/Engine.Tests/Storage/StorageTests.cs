@@ -1,0 +1,48 @@
+using Engine.Diagnostics;
+using Engine.Storage;
+using TestKit;
+
+namespace Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Preferences_survive_a_restart_and_a_damaged_file_is_set_aside()
+    {
+        string path = Path.Combine(world.Folder("data"), "preferences.json");
+        var engine = Start();
+        Preferences.SetFloat("sensitivity", 2.5f);
+        string device = Preferences.DeviceId;
+        world.Remove(engine);
+
+        engine = Start();
+        Assert.Equal((2.5f, device), (Preferences.GetFloat("sensitivity"), Preferences.DeviceId));
+        world.Remove(engine);
+
+        File.WriteAllText(path, "{\"sensi");
+        Start();
+        Assert.Equal(3, Preferences.GetFloat("sensitivity", 3));
+        Assert.Equal("{\"sensi", File.ReadAllText(path + ".damaged"));
+
+        EngineInstance Start() => world.AddEngine(configure: options => options with { DataFolder = world.Folder("data") });
+    }
+
+    [Fact]
+    public void The_log_keeps_its_latest_lines_within_its_limit()
+    {
+        string path = Path.Combine(world.Folder("data"), "game.log");
+        using (var log = new LogFile(path, world.Clock, sizeLimit: 1000))
+        {
+            for (int line = 1; line <= 500; line++)
+                log.Write(new LogEntry(LogLevel.Info, $"line {line}"));
+        }
+
+        var files = new DirectoryInfo(world.Folder("data")).GetFiles();
+        Assert.InRange(files.Sum(file => file.Length), 1000, 2100);
+        Assert.Contains(files, file => File.ReadAllText(file.FullName).Contains("line 500"));
+    }
+}
