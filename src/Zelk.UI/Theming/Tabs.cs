@@ -1,0 +1,65 @@
+namespace Zelk.UI.Theming;
+
+/// <summary>A strip of tabs of which one is on. With a vertical axis it is a side menu.</summary>
+public class TabBar : Flow
+{
+    public TabBar()
+    {
+        (Fill, Radius, Padding, Spacing) = (Theme.Well, Theme.Radius, Theme.GapTiny, Theme.GapTiny);
+        this.With(Group);
+    }
+
+    public ToggleGroup Group { get; } = new();
+}
+
+/// <summary>One choice of a <see cref="TabBar"/>, or of any other toggle group above it.</summary>
+public class Tab : Toggle
+{
+    private readonly Image icon;
+
+    /// <param name="onSelected">Runs each time the tab is switched on.</param>
+    public Tab(string text = "", Action? onSelected = null)
+    {
+        (Height, Padding, Spacing, Radius) = (36, (Theme.Gap, 0), Theme.GapSmall, Theme.RadiusSmall);
+        icon = Add(new Image(null, 18) { Visible = false });
+        Caption = Add(new Strong(text));
+        if (onSelected is not null)
+        {
+            OnChanged = isOn =>
+            {
+                if (isOn)
+                {
+                    onSelected();
+                }
+            };
+        }
+    }
+
+    public Label Caption { get; }
+
+    public Sprite? Icon
+    {
+        get => icon.Sprite;
+        set => (icon.Sprite, icon.Visible) = (value, value is not null);
+    }
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        Fill = IsOn ? Theme.Control : Color.Clear;
+        Caption.Color = IsOn ? Theme.Text : Theme.TextMuted;
+        icon.Color = IsOn ? Theme.AccentLight : Theme.TextMuted;
+    }
+}
+
+/// <summary>A card or a list row that is chosen from a toggle group; the chosen one is outlined.</summary>
+public class CardToggle : Toggle
+{
+    public CardToggle() => (Fill, Radius, Padding, Spacing) = (Theme.Raised, Theme.Radius, 12, Theme.GapSmall);
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+        (Border, BorderWidth) = IsOn ? (Theme.Accent, 2) : (Theme.Line, 1);
+    }
+}
