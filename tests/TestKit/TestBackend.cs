@@ -46,6 +46,9 @@ public sealed class TestBackend : IDisposable
     /// <summary>A caller with the title's token, as a match server is.</summary>
     public TestCaller Title => field ??= TestCaller.AsTitle(Http, ServerSettings);
 
+    /// <summary>Every match server that the backend has asked for, oldest first.</summary>
+    public List<TestServerProcess> Servers { get; } = [];
+
     /// <summary>Sees every request first; an answer it gives takes the place of the backend's.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
 
@@ -95,6 +98,11 @@ public sealed class TestBackend : IDisposable
             SessionLifetime = TimeSpan.FromDays(1000),
             PasswordIterations = 1,
             CreateJoinKey = () => JoinKey.Value,
+            StartServer = plan =>
+            {
+                Servers.Add(new TestServerProcess(plan));
+                return Servers[^1];
+            },
         };
         running = new Backend(configure?.Invoke(options) ?? options);
         running.Tick();

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using LocalBackend.MatchServers;
 
 namespace LocalBackend.Frame;
 
@@ -22,6 +23,9 @@ public sealed record BackendOptions
     public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromHours(24);
 
     public int PasswordIterations { get; init; } = 220_000;
+
+    /// <summary>Starts a match server; without it the backend hosts no matches.</summary>
+    public Func<ServerPlan, IServerProcess>? StartServer { get; init; }
 
     /// <summary>Makes the private join key, as RSA XML text, on the first start.</summary>
     public Func<string> CreateJoinKey { get; init; } = NewJoinKey;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
+using LocalBackend.MatchServers;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -80,6 +81,11 @@ internal static class WebHost
 
     private static BackendOptions Options(HostArguments arguments, string url)
     {
+        if (arguments.ServerCommand is not null && !File.Exists(arguments.ServerCommand))
+        {
+            throw new StartupException($"The server command {arguments.ServerCommand} does not exist.");
+        }
+
         var options = new BackendOptions
         {
             DataFolder = arguments.DataFolder,
@@ -88,6 +94,7 @@ internal static class WebHost
             Random = Random.Shared,
 #pragma warning restore RS0030
             OnFault = new FaultLog(Path.Combine(arguments.DataFolder, "backend.log"), TimeProvider.System).Write,
+            StartServer = arguments.ServerCommand is { } game ? plan => new GameProcess(game, arguments.EndPoint.Address, plan) : null,
         };
         return options with { ContentFolder = arguments.ContentFolder ?? options.ContentFolder };
     }

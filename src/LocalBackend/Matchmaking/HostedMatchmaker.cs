@@ -1,0 +1,107 @@
+using System.Net;
+using System.Text.Json.Serialization;
+using LocalBackend.MatchServers;
+using Microsoft.AspNetCore.Http;
+
+namespace LocalBackend.Matchmaking;
+
+/// <summary>The hosted matchmaker's ticket API: whoever asks within a profile's gathering time shares one ladder server.</summary>
+internal sealed class HostedMatchmaker
+{
+    private const string TicketsPath = SettingsFiles.MatchmakerPath + "/v1/tickets";
+    private const int MaxTickets = 1000;
+
+    /// <summary>Clients read their ticket every five seconds; one unread for this long has no player behind it.</summary>
+    private static readonly TimeSpan Abandoned = TimeSpan.FromSeconds(15);
+
+    private readonly Backend backend;
+    private readonly ServerFleet fleet;
+    private readonly List<Ticket> tickets = [];
+
+    public HostedMatchmaker(Setup setup, ServerFleet fleet)
+    {
+        backend = setup.Backend;
+        this.fleet = fleet;
+        setup.Route(HttpMethods.Post, TicketsPath, async context =>
+        {
+            TicketRequest? request = await context.ReadJson<TicketRequest>();
+            await Answer(context, call => Create(call, request));
+        });
+        setup.Route(HttpMethods.Get, TicketsPath + "/", context => Answer(context, call => Read(call, context)));
+        setup.Route(HttpMethods.Delete, TicketsPath + "/", context => Answer(context, _ =>
+            (tickets.RemoveAll(ticket => ticket.Id == context.LastSegment) > 0 ? HttpStatusCode.OK : HttpStatusCode.NotFound, null)));
+    }
+
+    public void Update(Call call)
+    {
+        tickets.RemoveAll(ticket => call.Now - ticket.LastRead > Abandoned);
+        foreach (Ticket ticket in tickets.Where(ticket => ticket.Server?.HasEnded == true))
+        {
+            ticket.Server = null;
+            ticket.WaitingSince = call.Now;
+        }
+
+        foreach (MatchmakerProfile profile in call.Content<MatchmakingTable>().Profiles)
+        {
+            List<Ticket> group = [.. tickets.Where(ticket => ticket.Profile == profile && ticket.Server is null).Take(profile.MaxPlayers)];
+            bool gathered = group.Exists(ticket => (call.Now - ticket.WaitingSince).TotalSeconds >= profile.GatherSeconds);
+            if (fleet.HasRoom && (gathered || group.Count == profile.MaxPlayers))
+            {
+                MatchServer? server = fleet.StartLadder(call, group.Count);
+                group.ForEach(ticket => (ticket.Server, ticket.WaitingSince) = (server, call.Now));
+            }
+        }
+    }
+
+    private Task Answer(HttpContext context, Func<Call, (HttpStatusCode Status, object? Data)> work)
+    {
+        (HttpStatusCode status, object? data) = Secrets.Match(context.Request.Headers.Authorization, backend.Settings.MatchmakerToken)
+            ? backend.Run(work)
+            : (HttpStatusCode.Unauthorized, null);
+        return context.WriteJson(new { request_id = context.TraceIdentifier, data }, status);
+    }
+
+    private (HttpStatusCode, object?) Create(Call call, TicketRequest? request)
+    {
+        if (call.Content<MatchmakingTable>().Profiles.Find(known => known.Id == request?.ProfileId) is not { } profile)
+        {
+            return (HttpStatusCode.BadRequest, null);
+        }
+
+        if (!fleet.CanHost || tickets.Count >= MaxTickets)
+        {
+            return (HttpStatusCode.ServiceUnavailable, null);
+        }
+
+        var ticket = new Ticket(Secrets.New(), profile) { WaitingSince = call.Now, LastRead = call.Now };
+        tickets.Add(ticket);
+        return (HttpStatusCode.OK, new { ticket_id = ticket.Id });
+    }
+
+    private (HttpStatusCode, object?) Read(Call call, HttpContext context)
+    {
+        if (tickets.Find(known => known.Id == context.LastSegment) is not { } ticket)
+        {
+            return (HttpStatusCode.NotFound, null);
+        }
+
+        ticket.LastRead = call.Now;
+        var assignment = ticket.Server is { IsReady: true } server ? new { server_host = $"{context.LocalAddress}:{server.Port}" } : null;
+        return (HttpStatusCode.OK, new { ticket_id = ticket.Id, assignment });
+    }
+
+    private sealed record TicketRequest([property: JsonPropertyName("edgegap_profile_id")] string? ProfileId);
+
+    private sealed class Ticket(string id, MatchmakerProfile profile)
+    {
+        public string Id => id;
+
+        public MatchmakerProfile Profile => profile;
+
+        public DateTime WaitingSince { get; set; }
+
+        public DateTime LastRead { get; set; }
+
+        public MatchServer? Server { get; set; }
+    }
+}
