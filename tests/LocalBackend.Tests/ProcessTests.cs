@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using TestKit;
+
+namespace LocalBackend.Tests;
+
+/// <summary>What only the real executable can show: races over sockets, a kill, and its command line.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    private string Data => world.Folder("data");
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void AHundredConcurrentPurchasesWithMoneyForOneBuyOne()
+    {
+        using var backend = new BackendProcess(Data);
+        TestCaller player = backend.SignIn("racer");
+        var outcomes = new ConcurrentBag<PlayFabErrorCode>();
+
+        InParallel(100, _ => outcomes.Add(player.Buy("shock_baton", "GD", 650)));
+
+        Assert.Equal(1, outcomes.Count(outcome => outcome == PlayFabErrorCode.Success));
+        Assert.Equal(99, outcomes.Count(outcome => outcome == PlayFabErrorCode.InsufficientFunds));
+        Assert.Equal((350, 1), (Gold(player), CountOf(player, "shock_baton")));
+    }
+
+    [Fact]
+    public void AKillInTheMiddleOfPurchasesLosesNoMoneyAndDoublesNoItem()
+    {
+        const int Funds = 1_000_000;
+        const int Buyers = 8;
+        using var backend = new BackendProcess(Data);
+        TestCaller player = backend.SignIn("shopper");
+        TestCaller.AsTitle(backend.Http, backend.Settings)
+            .Call(AzureFunctions.AddProfileCurrencyMethod, new { ProfileID = player.Id, Code = "GD", Amount = Funds - 1000 });
+
+        int answered = 0;
+        InParallel(Buyers, _ => Assert.ThrowsAny<HttpRequestException>(() =>
+        {
+            while (player.Buy("grip_gloves", "GD", 150) == PlayFabErrorCode.Success)
+            {
+                if (Interlocked.Increment(ref answered) == 200)
+                {
+                    backend.Kill();
+                }
+            }
+        }));
+
+        using var restarted = new BackendProcess(Data);
+        player = player with { Http = restarted.Http };
+        int owned = CountOf(player, "grip_gloves");
+        Assert.InRange(owned, answered, answered + Buyers);
+        Assert.Equal(Funds - (owned * 150), Gold(player));
+        Assert.Equal(backend.Settings.SecretKey, restarted.Settings.SecretKey);
+    }
+
+    [Fact]
+    public void TwoHundredPlayersPollAndTradeAtOnceWithEveryBalanceExact()
+    {
+        using var backend = new BackendProcess(Data);
+        InParallel(200, number =>
+        {
+            TestCaller player = backend.SignIn($"player {number}");
+            int rounds = 1 + (number % 5);
+            for (int round = 0; round < rounds; round++)
+            {
+                player.Call(AzureFunctions.UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 });
+                Assert.Equal(PlayFabErrorCode.Success, player.Buy("medkit", "GD", 80));
+            }
+
+            Assert.Equal((1000 - (80 * rounds), 3 + rounds), (Gold(player), CountOf(player, "medkit")));
+        });
+    }
+
+    [Fact]
+    public void WhatKeepsItFromStartingIsSaidInOneSentence()
+    {
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        int port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        string content = world.Folder("content");
+        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Title")))
+        {
+            string text = File.ReadAllText(file);
+            File.WriteAllText(Path.Combine(content, Path.GetFileName(file)), file.EndsWith("levels.json") ? text.Replace("combat_knife", "spoon") : text);
+        }
+
+        Assert.Equal($"Port {port} is already in use; choose another with --port.", Complaint("--port", $"{port}"));
+        Assert.Equal("levels.json: \"RegistrationPrize\" names the unknown item \"spoon\".", Complaint("--port", "0", "--content", content));
+        Assert.Contains("--colour", Complaint("--colour"));
+    }
+
+    private static int Gold(TestCaller player) => player.Call<FunctionCurrenciesResult>(AzureFunctions.GetProfileCurrencyMethod).Currencies["GD"].Value;
+
+    private static int CountOf(TestCaller player, string itemId) => player.Call<FunctionGetInventoryResult>(AzureFunctions.GetProfileInventoryMethod)
+        .Instances.Where(item => item.ItemId == itemId).Sum(item => item.RemainingUses ?? 1);
+
+    /// <summary>Runs the work on that many threads, released together.</summary>
+    private static void InParallel(int count, Action<int> work)
+    {
+        using var start = new Barrier(count);
+        Task.WaitAll(Enumerable.Range(0, count).Select(number => Task.Factory.StartNew(
+            () =>
+            {
+                start.SignalAndWait();
+                work(number);
+            },
+            TaskCreationOptions.LongRunning)));
+    }
+
+    private string Complaint(params string[] arguments)
+    {
+        using Process process = BackendProcess.Launch(["--data", Data, .. arguments]);
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)));
+        Assert.NotEqual(0, process.ExitCode);
+        return Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n'));
+    }
+}
