@@ -7,5 +7,6 @@ public static class GameContent
     public static void Install()
     {
         Inputs.ControlScheme.Register();
+        Configuration.FrameworkSettings.Register();
     }
 }

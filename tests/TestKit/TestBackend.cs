@@ -33,6 +33,8 @@ public sealed class TestBackend : IDisposable
         world.Own(this);
     }
 
+    public TestWorld World => world;
+
     public Backend Instance => running ?? throw new InvalidOperationException("The backend is stopped.");
 
     public HttpClient Http { get; }
