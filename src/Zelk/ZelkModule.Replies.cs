@@ -16,9 +16,8 @@ public abstract partial class ZelkModule
         Continue(callback, (TAnswer answer) => Succeed(callback, toResult(answer), before, after));
 
     /// <summary>The handlers of an operation without a payload.</summary>
-    protected static FunctionReply Reply(
-        Action<ZelkBaseResult>? callback, Action<ZelkBaseResult>? before = null, Action<ZelkBaseResult>? after = null) =>
-        Reply(callback, (FunctionEmptyResult _) => new ZelkBaseResult(), before, after);
+    protected static FunctionReply Reply<TResult>(Action<TResult>? callback, Action<TResult>? before = null, Action<TResult>? after = null)
+        where TResult : ZelkBaseResult, new() => Reply(callback, (FunctionEmptyResult _) => new TResult(), before, after);
 
     /// <summary>The handlers of a badge query.</summary>
     protected static FunctionReply BadgeReply(Action<ZelkBadgeResult>? callback) =>

@@ -89,7 +89,7 @@ public sealed class ChatInstance(ChatInstanceRequest request) : IChat
     private void StartCheckNewMessages()
     {
         StopCheckNewMessages();
-        polling = ChatModule.CoroutineRunner.StartRoutine(Poll());
+        polling = ChatModule.CoroutineRunner.StartCoroutine(Poll());
     }
 
     private void StopCheckNewMessages()

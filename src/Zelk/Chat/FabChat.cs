@@ -21,7 +21,7 @@ public interface IFabChat
 public sealed class FabChat : FabExecuter, IFabChat
 {
     public void ClearDialogEntryBadge(string? profileID, string? withProfileID, FunctionReply reply) =>
-        Execute(ClearDialogBadgeMethod, new FunctionIDRequest { ProfileID = profileID, ID = withProfileID }, reply);
+        Execute(ClearDialogBadgeMethod, new FunctionIDRequest { ProfileID = profileID, ID = withProfileID ?? "" }, reply);
 
     public void GetMessages(string? chatID, int maxCount, FunctionReply reply) =>
         Execute(GetMessagesFromChatMethod, new GetChatMessagesRequest { ChatID = chatID, Count = maxCount }, reply);

@@ -15,7 +15,7 @@ public interface IZelkChat
 
     bool IsModerator { get; }
     ProfileChatData? ProfileChatData { get; }
-    Component CoroutineRunner { get; }
+    ICoroutineRunner CoroutineRunner { get; }
 
     void SetServerID(string? serverID);
     void SetRegion(string? regionID);

@@ -72,7 +72,7 @@ public sealed class FabClan : FabExecuter, IFabClan
         Execute(GetClanMembersMethod, new FunctionGetClanProfilesRequest { ClanID = clanID, Constraints = constraints }, reply);
 
     public void SearchClan(string? clanName, FunctionReply reply) =>
-        Execute(FindClanMethod, new FunctionIDRequest { ID = clanName }, reply);
+        Execute(FindClanMethod, new FunctionIDRequest { ID = clanName ?? "" }, reply);
 
     public void GetClanEntity(string? clanID, ZelkClanConstraints? constraints, FunctionReply reply) =>
         Execute(GetClanEntityMethod, new GetClanEntityRequest { ClanID = clanID, Constraints = constraints }, reply);
@@ -81,7 +81,7 @@ public sealed class FabClan : FabExecuter, IFabClan
         Execute(GetClanOfProfileMethod, new GetClanEntityRequest { ProfileID = profileID, Constraints = constraints }, reply);
 
     public void InviteToClan(string? profileID, string? profileIDToInvite, FunctionReply reply) =>
-        Execute(InviteToClanMethod, new FunctionIDRequest { ProfileID = profileID, ID = profileIDToInvite }, reply);
+        Execute(InviteToClanMethod, new FunctionIDRequest { ProfileID = profileID, ID = profileIDToInvite ?? "" }, reply);
 
     public void GetProfileInvations(string? profileID, ZelkClanConstraints? constraints, FunctionReply reply) =>
         Execute(GetProfileInvationsMethod, new FunctionGetInvationsRequest { ProfileID = profileID, Constraints = constraints }, reply);
@@ -150,14 +150,14 @@ public sealed class FabClan : FabExecuter, IFabClan
         Execute(GetClanExperienceMethod, new FunctionClanRequest { ProfileID = profileID, ClanID = clanID }, reply);
 
     public void GetInventory(string? profileID, string? clanID, FunctionReply reply) =>
-        Execute(GetClanInventoryMethod, new FunctionIDRequest { ProfileID = profileID, ID = clanID }, reply);
+        Execute(GetClanInventoryMethod, new FunctionIDRequest { ProfileID = profileID, ID = clanID ?? "" }, reply);
 
     public void GrantItems(string? profileID, string? clanID, string[] itemsIDs, bool containPack, FunctionReply reply) =>
         Execute(GrantItemsToClanMethod,
             new GrantItemsToClanRequest { ProfileID = profileID, ClanID = clanID, ItemsIDs = itemsIDs, ContainPack = containPack }, reply);
 
     public void GetCurrency(string? profileID, string? clanID, FunctionReply reply) =>
-        Execute(GetClanCurrencyMethod, new FunctionIDRequest { ProfileID = profileID, ID = clanID }, reply);
+        Execute(GetClanCurrencyMethod, new FunctionIDRequest { ProfileID = profileID, ID = clanID ?? "" }, reply);
 
     public void AddCurrency(string? profileID, string? clanID, string? code, int amount, FunctionReply reply) =>
         Execute(AddClanCurrencyMethod,

@@ -15,7 +15,7 @@ public sealed partial class ZelkClanModule
 
     public void GetClanCurrencies(string? clanID, Action<ZelkGetCurrenciesResult>? callback) =>
         FabClan.GetCurrency(Profile.ProfileID, clanID,
-            Reply(callback, (FunctionCurrenciesResult answer) => new() { TargetID = clanID, Currencies = answer.Currencies }));
+            Reply(callback, (FunctionCurrenciesResult answer) => new() { TargetID = clanID ?? "", Currencies = answer.Currencies }));
 
     public void AddCurrencyToClan(string? clanID, string code, int amount, Action<ZelkUpdateCurrencyResult>? callback) =>
         FabClan.AddCurrency(Profile.ProfileID, clanID, code, amount, BalanceReply(callback));
@@ -57,7 +57,7 @@ public sealed partial class ZelkClanModule
         FabClan.GrantItems(profileID, clanID, itemIDs, Items.IsItemsFromPack(itemIDs), Reply(callback,
             (FunctionGrantItemsResult answer) => new()
             {
-                TargetID = clanID,
+                TargetID = clanID ?? "",
                 GrantedInstances = answer.GrantedInstances.ToZelkInventoryItems(),
                 GrantedCurrencies = answer.GrantedCurrencies,
             }));

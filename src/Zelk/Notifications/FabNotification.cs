@@ -6,9 +6,9 @@ namespace Zelk.Notifications;
 public interface IFabNotification
 {
     void GetNotifications(string? profileID, int maxCount, string? category, NotificationRequest query, FunctionReply reply);
-    void ReadNotification(string? profileID, string? notificationInstanceID, FunctionReply reply);
-    void ClaimNotificationReward(string? profileID, string? notificationInstanceID, FunctionReply reply);
-    void RemoveNotification(string? profileID, string? notificationInstanceID, FunctionReply reply);
+    void ReadNotification(string? profileID, string notificationInstanceID, FunctionReply reply);
+    void ClaimNotificationReward(string? profileID, string notificationInstanceID, FunctionReply reply);
+    void RemoveNotification(string? profileID, string notificationInstanceID, FunctionReply reply);
     void GetNotificationBadge(string? profileID, FunctionReply reply);
     void SendNotificationToProfile(string? profileID, string? toProfileID, ProfileNotificationTemplate? template, FunctionReply reply);
 }
@@ -25,13 +25,13 @@ public sealed class FabNotification : FabExecuter, IFabNotification
             Request = query,
         }, reply);
 
-    public void ReadNotification(string? profileID, string? notificationInstanceID, FunctionReply reply) =>
+    public void ReadNotification(string? profileID, string notificationInstanceID, FunctionReply reply) =>
         Execute(ReadNotificationMethod, new FunctionIDRequest { ProfileID = profileID, ID = notificationInstanceID }, reply);
 
-    public void ClaimNotificationReward(string? profileID, string? notificationInstanceID, FunctionReply reply) =>
+    public void ClaimNotificationReward(string? profileID, string notificationInstanceID, FunctionReply reply) =>
         Execute(ClaimNotificationRewardMethod, new FunctionIDRequest { ProfileID = profileID, ID = notificationInstanceID }, reply);
 
-    public void RemoveNotification(string? profileID, string? notificationInstanceID, FunctionReply reply) =>
+    public void RemoveNotification(string? profileID, string notificationInstanceID, FunctionReply reply) =>
         Execute(RemoveNotificationMethod, new FunctionIDRequest { ProfileID = profileID, ID = notificationInstanceID }, reply);
 
     public void GetNotificationBadge(string? profileID, FunctionReply reply) =>

@@ -8,9 +8,9 @@ public interface INotificationCenter
     event Action<ZelkNotification?>? OnRemoveNotification;
 
     void GetNotificationList(ZelkGetNotificationsRequest request, Action<ZelkGetNotificationsResult>? callback);
-    void MarkNotificationAsRead(string? instanceID, Action<ZelkModifyNotificationResult>? callback);
-    void ClaimNotificationReward(string? instanceID, Action<ZelkClaimNotificationRewardResult>? callback);
-    void RemoveNotification(string? instanceID, Action<ZelkModifyNotificationResult>? callback);
+    void MarkNotificationAsRead(string instanceID, Action<ZelkModifyNotificationResult>? callback);
+    void ClaimNotificationReward(string instanceID, Action<ZelkClaimNotificationRewardResult>? callback);
+    void RemoveNotification(string instanceID, Action<ZelkModifyNotificationResult>? callback);
     void GetNotificationBadge(Action<ZelkBadgeResult>? callback);
     void SendNotificationToProfile(ZelkSendNotificationRequest request, Action<ZelkSendNotificationResult>? callback);
 }

@@ -21,16 +21,16 @@ public sealed class ZelkNotificationModule : ZelkModule, INotificationCenter
             Profile.ProfileID, NotificationsData.MAX_NOTIFICATIONS_LENGTH, request.SpecificCategory, request.Request,
             Reply(callback, (FunctionGetNotificationsResult answer) => new() { Notifications = answer.Notifications }));
 
-    public void MarkNotificationAsRead(string? instanceID, Action<ZelkModifyNotificationResult>? callback) =>
+    public void MarkNotificationAsRead(string instanceID, Action<ZelkModifyNotificationResult>? callback) =>
         FabNotification.ReadNotification(Profile.ProfileID, instanceID, ModifyReply(callback, read => OnReadNotification?.Invoke(read)));
 
-    public void ClaimNotificationReward(string? instanceID, Action<ZelkClaimNotificationRewardResult>? callback) =>
+    public void ClaimNotificationReward(string instanceID, Action<ZelkClaimNotificationRewardResult>? callback) =>
         FabNotification.ClaimNotificationReward(Profile.ProfileID, instanceID, Reply(callback,
             (FunctionClaimNotificationRewardResult answer) => new() { RewardResult = answer.RewardResult, Notification = answer.Notification },
             before: result => ApplyGrant(result.RewardResult),
             after: result => OnRewardCollected?.Invoke(result.RewardResult)));
 
-    public void RemoveNotification(string? instanceID, Action<ZelkModifyNotificationResult>? callback) =>
+    public void RemoveNotification(string instanceID, Action<ZelkModifyNotificationResult>? callback) =>
         FabNotification.RemoveNotification(Profile.ProfileID, instanceID, ModifyReply(callback, gone => OnRemoveNotification?.Invoke(gone)));
 
     public void GetNotificationBadge(Action<ZelkBadgeResult>? callback) =>
