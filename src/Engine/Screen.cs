@@ -7,6 +7,7 @@ public static class Screen
     private static readonly InstanceLocal<Vector2> displaySize = new(() => new Vector2(1920, 1080));
     private static readonly InstanceLocal<float> renderScale = new(() => 1);
     private static readonly InstanceLocal<int> targetFrameRate = new();
+    private static readonly InstanceLocal<bool> neverSleeps = new();
 
     /// <summary>Set by the host.</summary>
     public static Vector2 Size
@@ -38,5 +39,12 @@ public static class Screen
     {
         get => targetFrameRate.Value;
         set => targetFrameRate.Value = value;
+    }
+
+    /// <summary>Keeps the display awake while the player touches nothing.</summary>
+    public static bool NeverSleeps
+    {
+        get => neverSleeps.Value;
+        set => neverSleeps.Value = value;
     }
 }
