@@ -1,0 +1,47 @@
+namespace Engine.Desktop.Graphics;
+
+/// <summary>A renderer with the world-space box round it in this frame.</summary>
+internal readonly record struct DrawItem(Renderer Renderer, Bounds Box)
+{
+    /// <summary>How far a skinned surface may lie from its nearest bone, in metres.</summary>
+    private const float SkinMargin = 0.4f;
+
+    /// <summary>How far particles and trails may stray from their object, in metres.</summary>
+    private const float QuadReach = 1000;
+
+    /// <summary>Orders the items of one view; lower is drawn first.</summary>
+    public float Order { get; init; }
+
+    /// <summary>Lists every enabled renderer that has something to draw.</summary>
+    public static void Gather(List<DrawItem> items)
+    {
+        items.Clear();
+        foreach (var renderer in Registry<Renderer>.Items)
+        {
+            if (renderer is SkinnedMeshRenderer { IsSkinned: true } skinned)
+                items.Add(AroundBones(skinned));
+            else if (renderer is MeshRenderer { Mesh: { } mesh })
+                items.Add(new DrawItem(renderer, mesh.Bounds.Transformed(renderer.Transform.LocalToWorld)));
+            else if (renderer is QuadRenderer and not ParticleEmitter { Count: 0 })
+                items.Add(new DrawItem(renderer, Bounds.FromCenter(renderer.Transform.Position, new Vector3(QuadReach))));
+        }
+    }
+
+    public float DistanceSquaredTo(Vector3 point) => Vector3.DistanceSquared(Box.ClosestPoint(point), point);
+
+    /// <summary>Whether the box reaches into the view whose transposed view-projection matrix is given.</summary>
+    public bool IsInside(in Matrix4x4 planes) =>
+        IsInside(planes.W + planes.X) && IsInside(planes.W - planes.X) && IsInside(planes.W + planes.Y) && IsInside(planes.W - planes.Y)
+        && IsInside(planes.W + planes.Z) && IsInside(planes.W - planes.Z);
+
+    private static DrawItem AroundBones(SkinnedMeshRenderer renderer)
+    {
+        var box = Bounds.FromCenter(renderer.Bones[0].Position, Vector3.Zero);
+        foreach (var bone in renderer.Bones)
+            box = box.Including(bone.Position);
+        return new DrawItem(renderer, Bounds.FromCenter(box.Center, box.Size + new Vector3(2 * SkinMargin)));
+    }
+
+    private bool IsInside(Vector4 plane) =>
+        Vector3.Dot(plane.AsVector3(), Box.Center) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Box.Extents) >= 0;
+}

@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop.Graphics;
+
+/// <summary>Draws whole frames of the current engine instance: studio cameras, the main camera, post effects, then the UI.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly SceneRenderer scene;
+    private readonly UiLayer ui;
+    private readonly Material post = GlDevice.ScreenMaterial("Post effects", ShaderLibrary.Read("post.glsl"));
+    private readonly Material black = GlDevice.ScreenMaterial("Black", "vec4 fragment(vec2 uv) { return vec4(0.0, 0.0, 0.0, 1.0); }");
+    private readonly Dictionary<(int Width, int Height), RenderTexture> studioTargets = [];
+    private RenderTexture? view;
+    private int scenesHash;
+
+    public FrameRenderer(GL gl)
+    {
+        Device = new GlDevice(gl);
+        scene = new SceneRenderer(Device);
+        ui = new UiLayer(Device);
+    }
+
+    public GlDevice Device { get; }
+
+    public void InvalidateUi() => ui.Invalidate();
+
+    /// <summary>Draws into <paramref name="target"/>, which is a whole multiple of the screen's size, or else into the window.</summary>
+    public void Draw(RenderTexture? target = null)
+    {
+        var scale = target is null ? 1 : target.Width / Screen.Width;
+        scene.BeginFrame();
+        RenderSettings.Current.StartDrawing(scene);
+        DrawStudioCameras();
+        ui.Update();
+
+        var camera = ui.HidesEverything ? null : Camera.Main;
+        if (camera is not null)
+            DrawView(camera, scale);
+
+        if (target is null)
+            Device.Gl.Target(0, Screen.Width, Screen.Height);
+        else
+            Device.Resources.Texture(target).DrawInto();
+        ui.CoverWhereVisible(camera is null ? black : post, scale);
+        ui.Draw(scale);
+        Device.Resources.EndFrame(HaveScenesChanged());
+    }
+
+    /// <summary>Draws a frame at <paramref name="scale"/> times the screen's size and reads it back.</summary>
+    public Picture Capture(int scale)
+    {
+        var target = new RenderTexture("Screenshot", Screen.Width * scale, Screen.Height * scale);
+        Draw(target);
+        var pixels = new byte[target.Width * target.Height * Texture.BytesPerPixel];
+        Device.Gl.Read(target.Width, target.Height, pixels);
+        target.Release();
+        return new Picture(target.Width, target.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        ui.Dispose();
+        scene.Dispose();
+        Device.Dispose();
+    }
+
+    private void DrawStudioCameras()
+    {
+        foreach (var camera in Registry<Camera>.Items)
+        {
+            if (camera.TargetTexture is not { IsReleased: false } target)
+                continue;
+
+            if (!studioTargets.TryGetValue((target.Width, target.Height), out var doubled))
+                studioTargets[(target.Width, target.Height)] = doubled = new RenderTexture("Studio", target.Width * 2, target.Height * 2);
+            scene.DrawStudio(camera, target, doubled);
+        }
+    }
+
+    private void DrawView(Camera camera, int scale)
+    {
+        var size = Vector2.Max(Vector2.Round(Screen.Size * Screen.RenderScale * scale), Vector2.One);
+        if (view is null || view.Width != size.X || view.Height != size.Y)
+        {
+            view?.Release();
+            view = new RenderTexture("View", (int)size.X, (int)size.Y);
+        }
+
+        scene.DrawWorld(camera, view, ui.Hidden);
+
+        var vignette = camera.HasPostProcessing ? Volume.Find<Vignette>() : null;
+        var grading = camera.HasPostProcessing ? Volume.Find<ColorAdjustments>() : null;
+        post.SetColor("_Vignette", vignette?.Color.WithAlpha(MathX.Clamp01(vignette.Intensity)) ?? Color.Clear);
+
+        // The picture is already in gamma 2, where a stop is a factor of the square root of 2.
+        var gain = MathF.Pow(2, (grading?.PostExposure ?? 0) / 2);
+        post.SetVector("_Grading", new Vector4(gain, MathF.Max(0, 1 + (grading?.Saturation ?? 0) / 100), 0, 0));
+        post.SetVector("_TexelSize", new Vector4(Vector2.One / size, 0, 0));
+        Device.Resources.Texture(view).Bind(TextureUnits.BlitSource);
+    }
+
+    private bool HaveScenesChanged()
+    {
+        var hash = 0;
+        for (var i = 0; i < SceneLoader.LoadedScenes.Count; i++)
+            hash = HashCode.Combine(hash, SceneLoader.LoadedScenes[i]);
+        var changed = hash != scenesHash;
+        scenesHash = hash;
+        return changed;
+    }
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop.Graphics;
+
+/// <summary>One OpenGL context with what every pass shares: programs, resources and the view's uniforms.</summary>
+internal sealed class GlDevice : IDisposable
+{
+    private readonly uint viewBuffer;
+    private readonly uint noVertices;
+
+    public GlDevice(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
+        SupportsCompute = new Version(gl.GetInteger(GLEnum.MajorVersion), gl.GetInteger(GLEnum.MinorVersion)) >= new Version(4, 3);
+        Shaders = new ShaderLibrary(gl, IsSoftware);
+        Resources = new GpuResources(gl, IsSoftware);
+        (viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
+        gl.Disable(EnableCap.Dither);
+        gl.DepthFunc(DepthFunction.Lequal);
+        SetView(default);
+    }
+
+    public GL Gl { get; }
+    public string Name { get; }
+    public bool IsSoftware { get; }
+    public bool SupportsCompute { get; }
+    public ShaderLibrary Shaders { get; }
+    public GpuResources Resources { get; }
+    public Material Copy { get; } = ScreenMaterial("Copy", "vec4 fragment(vec2 uv) { return texture(_BlitTexture, uv); }");
+
+    public static Material ScreenMaterial(string name, string source) => new(new Shader(name, source, ShaderKind.Screen));
+
+    public void SetView(in ViewUniforms view) =>
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+
+    /// <summary>Runs a screen shader over the bound target, or only where nothing has been drawn.</summary>
+    public void Cover(Material material, bool backgroundOnly = false)
+    {
+        PrepareCover(material, backgroundOnly);
+        DrawCover();
+    }
+
+    public void PrepareCover(Material material, bool backgroundOnly = false)
+    {
+        Shaders.Get(material.Shader).Use(material, Resources);
+        Gl.SetBlend(material.Blend);
+        Gl.Switch(EnableCap.DepthTest, backgroundOnly);
+        Gl.DepthMask(false);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+    }
+
+    public void DrawCover() => Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+    public void Blit(Texture source, RenderTexture destination, Material material)
+    {
+        Resources.Texture(source).Bind(TextureUnits.BlitSource);
+        Resources.Texture(destination).DrawInto();
+        Cover(material);
+    }
+
+    public void Dispose()
+    {
+        Resources.Dispose();
+        Shaders.Dispose();
+        Gl.DeleteBuffer(viewBuffer);
+        Gl.DeleteVertexArray(noVertices);
+    }
+}
