@@ -8,5 +8,6 @@ public static class GameContent
     {
         Inputs.ControlScheme.Register();
         Configuration.FrameworkSettings.Register();
+        Pipeline.RenderPipeline.Register();
     }
 }

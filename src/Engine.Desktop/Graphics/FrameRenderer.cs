@@ -10,7 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Material post = GlDevice.ScreenMaterial("Post effects", ShaderLibrary.Read("post.glsl"));
     private readonly Material black = GlDevice.ScreenMaterial("Black", "vec4 fragment(vec2 uv) { return vec4(0.0, 0.0, 0.0, 1.0); }");
     private readonly Dictionary<(int Width, int Height), RenderTexture> studioTargets = [];
-    private RenderTexture? view;
+    private RenderTexture? mainView;
     private int scenesHash;
 
     public FrameRenderer(GL gl)
@@ -80,12 +80,7 @@ internal sealed class FrameRenderer : IDisposable
     private void DrawView(Camera camera, int scale)
     {
         var size = Vector2.Max(Vector2.Round(Screen.Size * Screen.RenderScale * scale), Vector2.One);
-        if (view is null || view.Width != size.X || view.Height != size.Y)
-        {
-            view?.Release();
-            view = new RenderTexture("View", (int)size.X, (int)size.Y);
-        }
-
+        var view = RenderTexture.Reallocate(ref mainView, "View", (int)size.X, (int)size.Y, RenderFormat.Display);
         scene.DrawWorld(camera, view, ui.Hidden);
 
         var vignette = camera.HasPostProcessing ? Volume.Find<Vignette>() : null;

@@ -131,10 +131,13 @@ internal sealed unsafe class GlProgram : IDisposable
                 var matrix = values.GetMatrix(uniform.Name);
                 gl.UniformMatrix4(uniform.Location, 1, false, (float*)&matrix);
                 break;
-            case GLEnum.Sampler2D or GLEnum.SamplerCube:
-                resources.Texture(values.GetTexture(uniform.Name) ?? Rendering.Texture.White).Bind(uniform.Unit);
+            case GLEnum.SamplerCube:
+                resources.Texture(values.GetTexture(uniform.Name) ?? Cubemap.Blank).Bind(uniform.Unit);
                 break;
-            case GLEnum.Image2D when values.GetTexture(uniform.Name) is RenderTexture { RandomWrite: true } image:
+            case GLEnum.Sampler2D:
+                resources.Texture(values.GetTexture(uniform.Name) ?? Texture.White).Bind(uniform.Unit);
+                break;
+            case GLEnum.Image2D when values.GetTexture(uniform.Name) is RenderTexture image:
                 resources.Texture(image).BindAsImage(uniform.Unit);
                 break;
         }

@@ -177,7 +177,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         var extent = Vector2.Max(part.Size * size - new Vector2(2 * Margin), Vector2.Zero);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
-        gl.ClearBuffer(BufferKind.Depth, 0, 0f);
+        gl.ClearBuffer(BufferKind.Depth, 0, [0f]);
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -9,6 +9,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(0, 0, 0, 0);
 
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>Scales the brightness and leaves the alpha.</summary>
     public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
