@@ -9,5 +9,7 @@ public static class GameContent
         Inputs.ControlScheme.Register();
         Configuration.FrameworkSettings.Register();
         Pipeline.RenderPipeline.Register();
+        Players.PlayerTemplate.Register();
+        Weapons.Arsenal.Register();
     }
 }

@@ -24,7 +24,8 @@ public sealed class GunAudioClipDefination
 
     internal IEnumerable<Wait> Play(AudioSource source, float volumeFactor)
     {
-        yield return Wait.Seconds(Rng.Range(clipDelay.Min, clipDelay.Max));
+        if (clipDelay.Max > 0)
+            yield return Wait.Seconds(Rng.Range(clipDelay.Min, clipDelay.Max));
         source.Clip = Rng.Pick(clips);
         source.Volume = Rng.Range(volumeRange.Min, volumeRange.Max) * volumeFactor;
         source.Pitch = Rng.Range(pitchRange.Min, pitchRange.Max);

@@ -20,6 +20,7 @@ public abstract class HeldItem : Item, PlayerState
 {
     /// <summary>Seconds of the put-away transition.</summary>
     public float equipTime = 0.35f;
+    public Sprite? icon;
     public ProceduralMotionTransform? proceduralMotion;
     public CameraEffectsSettings cameraEffectsSettings = null!;
     public PlayerIKRigSettings rigSettings = null!;

@@ -17,6 +17,9 @@ public sealed class Throwable : HandItem
     public float throwRate = 0.5f;
     public required Template<ThrowableInstance>? throwObject;
     public SceneObject gameplayObjects = null!;
+
+    /// <summary>The grenade's own mesh, which leaves the hand at the release.</summary>
+    public SceneObject? casing;
     public required MultiuseGameEvent throwEvent;
 
     public PlayerStateHandler? throwingPlayer;
@@ -73,6 +76,7 @@ public sealed class Throwable : HandItem
         yield return Wait.Seconds(0.5f * delayThrow);
 
         thrown = true;
+        casing?.SetActive(false);
         throwEvent.Raise(new ThrowData { networkId = Id, velocity = Controller?.rb.Velocity ?? Vector3.Zero });
         yield return Wait.Seconds(throwRate);
         throwing = false;

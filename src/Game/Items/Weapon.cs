@@ -74,7 +74,10 @@ public sealed partial class Weapon : HeldItem
         BeginPutAway();
         isFiring = false;
         AimOut();
-        StartRoutine(PutAway());
+        if (SceneObject.IsActive)
+            StartRoutine(PutAway());
+        else
+            FinishPutAway();
     }
 
     /// <summary>Mounts an optic, and folds the iron sights out of its way.</summary>
@@ -87,6 +90,7 @@ public sealed partial class Weapon : HeldItem
         if (frontIronSite is not null && rearIronSite is not null)
             (frontIronSite.LocalEulerAngles, rearIronSite.LocalEulerAngles) = (new Vector3(90, 0, 0), new Vector3(-89, 0, 0));
         scope.AttachTo(scopeAttachmentSlot);
+        scope.SceneObject.SetActive(true);
         (activeAimPoint, currentAimFov) = (scope.aimPoint, scope.aimFov);
     }
 
@@ -156,7 +160,11 @@ public sealed partial class Weapon : HeldItem
 
     public void OnStopSprint() => animator.Play("Empty");
 
-    protected override void OnCreate() => (currentAmmo, currentAimSpeed, activeAimPoint) = (roundsInMag, defaultAimSpeed, defaultAimPoint);
+    protected override void OnCreate()
+    {
+        (currentAmmo, currentAimSpeed) = (roundsInMag, defaultAimSpeed);
+        activeAimPoint = currentOptic?.aimPoint ?? defaultAimPoint;
+    }
 
     protected override void OnUpdate()
     {

@@ -151,6 +151,13 @@ public sealed partial class PlayerStateHandler
             Log.Info("null hotbar item");
     }
 
+    /// <summary>What a number key does: equips a position, unless its item is the active one already.</summary>
+    public void SelectHotbarSlot(int position)
+    {
+        if (position < hotbarSlots.Count && hotbarSlots[position] != activeHotbarSlot)
+            EquipHotbarSlot(position);
+    }
+
     /// <summary>Toggles between the first two slots.</summary>
     public void CycleItemsInputSystem(InputContext context)
     {

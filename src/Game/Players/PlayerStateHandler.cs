@@ -39,6 +39,9 @@ public sealed partial class PlayerStateHandler : NetworkComponent
         playerController.animator.SetBool("Dead", true);
         playerController.animator.SetInteger("DeathType", Rng.Range(0, DeathAnimations));
         ClearAllItems();
+
+        // A mode may arm a dead player ahead of the respawn; nothing must float over the body meanwhile.
+        weaponHolder.SceneObject.SetActive(false);
         if (IsDedicatedServer)
             return;
 
@@ -52,6 +55,7 @@ public sealed partial class PlayerStateHandler : NetworkComponent
     {
         dead = playerController.isDead = false;
         health = FullHealth;
+        weaponHolder.SceneObject.SetActive(true);
         if (IsDedicatedServer)
             return;
 

@@ -1,0 +1,68 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Items;
+
+namespace Game.Players;
+
+/// <summary>The owner's view, between the look target and the camera: it rides the gun's recoil, and backs away to watch a death.</summary>
+public sealed class FirstPersonView : Component
+{
+    private const float RecoilRollShare = 0.35f;
+    private const float DeathDistance = 2.6f;
+    private const float DeathPitch = 38;
+
+    public required PlayerStateHandler player;
+
+    /// <summary>The bone that the view follows after a death.</summary>
+    public required Transform corpse;
+
+    private (Item? Item, Item? Optic, bool Dead) shown;
+
+    protected override void OnLateUpdate()
+    {
+        var gun = player.ActiveItem as Weapon;
+        if (shown != (player.ActiveItem, gun?.currentOptic, player.dead))
+            Dress((player.ActiveItem, gun?.currentOptic, player.dead));
+
+        if (player.dead)
+            WatchCorpse();
+        else
+            RideRecoil(gun);
+    }
+
+    private void Dress((Item? Item, Item? Optic, bool Dead) state)
+    {
+        if (shown.Dead && !state.Dead)
+            Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        shown = state;
+        Renderer.SetDrawsInFront(player.Transform, !state.Dead);
+        foreach (var part in player.playerController.headObjects)
+            part.SetActive(state.Dead);
+    }
+
+    private void RideRecoil(Weapon? gun)
+    {
+        player.mouseLook.targetPosition.Rotation = player.playerController.lookTarget.Rotation;
+        if (gun is not { equipped: true })
+        {
+            Transform.LocalRotation = MathX.Slerp(Transform.LocalRotation, Quaternion.Identity, 10 * Time.Delta);
+            return;
+        }
+
+        var kick = gun.recoil.LocalEulerAngles;
+        Transform.LocalEulerAngles = kick with { Z = MathX.DeltaAngle(0, kick.Z) * RecoilRollShare };
+    }
+
+    private void WatchCorpse()
+    {
+        var (look, camera) = (player.playerController.lookTarget, player.firstPersonCamera);
+        var deathAim = player.mouseLook.targetPosition;
+        deathAim.Rotation = MathX.Slerp(deathAim.Rotation, Rotations.Euler(DeathPitch, player.Transform.EulerAngles.Y, 0), 5 * Time.Delta);
+
+        var blocked = PhysicsWorld.Current.SphereCast(look.Position, 0.2f, -look.Forward, out var wall, DeathDistance, Layers.Scenery);
+        var room = blocked ? wall.Distance : DeathDistance;
+        Transform.LocalPosition = -Vector3.Forward * MathF.Min(MathX.Ease(-Transform.LocalPosition.Z, room, 6), room);
+        Transform.Rotation = MathX.Slerp(Transform.Rotation, Rotations.Look(corpse.Position - Transform.Position), 4 * Time.Delta);
+        camera.FieldOfView = MathX.Ease(camera.FieldOfView, player.defaultFirstPersonFov, 10);
+    }
+}
