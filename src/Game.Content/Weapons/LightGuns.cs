@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Game.Content.Characters;
 using Game.Content.Sounds;
 using Game.Items;

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Game.Content.Sounds;
 using Game.Items;
 using static Game.Content.Weapons.Gunsmithing;
