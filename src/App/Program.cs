@@ -1,1 +1,12 @@
-return 0; // PENDING
+using App;
+using Engine.Desktop;
+
+try
+{
+    return AppArguments.Parse(args, arguments => ClientProcess.Run(arguments));
+}
+catch (Exception error) when (error is UsageException or SettingsException or DesktopException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -3,6 +3,9 @@ namespace Game.Content;
 /// <summary>Everything the game ships with. Registering is cheap: scenes and assets are built when first asked for.</summary>
 public static class GameContent
 {
+    /// <summary>Where the client starts.</summary>
+    public const string FirstScene = "SignIn";
+
     /// <summary>Registers every scene and asset with the current engine instance.</summary>
     public static void Install()
     {
@@ -11,5 +14,6 @@ public static class GameContent
         Pipeline.RenderPipeline.Register();
         Players.PlayerTemplate.Register();
         Weapons.Arsenal.Register();
+        Maps.MapCatalog.Register();
     }
 }

@@ -1,0 +1,156 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Content.Weapons;
+using Game.Items;
+using Game.Players;
+using Game.Sounds;
+
+namespace Game.Content.Maps;
+
+/// <summary>
+/// Lays out a map. Every solid is placed by the middle of its underside and gets its collider and its share of a batched
+/// mesh from one call, so what a player sees and what stops them can't drift apart.
+/// </summary>
+public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
+{
+    private const float StairRise = 0.22f;
+
+    private readonly Dictionary<Surface, List<Action<MeshBuilder>>> batches = [];
+    private readonly bool isSeen = !root.Engine.Options.IsHeadless;
+    private Vector3 origin;
+    private Quaternion heading = Quaternion.Identity;
+    private bool isSecondSide;
+
+    /// <summary>Lays out a group in its own frame, turned by <paramref name="yaw"/> degrees.</summary>
+    public void At(Vector3 position, float yaw, Action group)
+    {
+        var outer = (origin, heading);
+        (origin, heading) = (ToWorld(position), heading * Rotations.Euler(0, yaw, 0));
+        group();
+        (origin, heading) = outer;
+    }
+
+    public void At(float x, float z, float yaw, Action group) => At(new Vector3(x, 0, z), yaw, group);
+
+    /// <summary>Lays out the first team's half, and again turned about the centre for the second's, which makes a duel fair.</summary>
+    public void BothSides(Action half)
+    {
+        half();
+        isSecondSide = true;
+        At(Vector3.Zero, 180, half);
+        isSecondSide = false;
+    }
+
+    /// <summary>Lets the halves differ in what doesn't affect play, so that players can tell where they are.</summary>
+    public T BySide<T>(T first, T second) => isSecondSide ? second : first;
+
+    public void Block(Finish finish, Vector3 position, Vector3 size, float bevel = 0.03f)
+    {
+        Solid(finish.Surface, position, new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+        Trim(finish, position, size, bevel);
+    }
+
+    /// <summary>A box that is only seen.</summary>
+    public void Trim(Finish finish, Vector3 position, Vector3 size, float bevel = 0) =>
+        Detail(finish, mesh => mesh.Box(position + Vector3.Up * size.Y / 2, size, bevel));
+
+    public void Column(Finish finish, Vector3 position, float radius, float height, int sides = 12)
+    {
+        Solid(finish.Surface, position, new CylinderCollider { Center = Vector3.Up * height / 2, Radius = radius, Height = height });
+        Detail(finish, mesh => mesh.Cylinder(position, position + Vector3.Up * height, radius, sides));
+    }
+
+    /// <summary>Rises toward +z.</summary>
+    public void Ramp(Finish finish, Vector3 position, Vector3 size)
+    {
+        Slope(finish.Surface, position, size);
+        Detail(finish, mesh => mesh.Wedge(position + Vector3.Up * size.Y / 2, size));
+    }
+
+    /// <summary>Rise toward +z, and are walked as a ramp so that the view doesn't judder.</summary>
+    public void Stairs(Finish finish, Vector3 position, Vector3 size)
+    {
+        Slope(finish.Surface, position, size);
+        int count = (int)MathF.Ceiling(size.Y / StairRise);
+        var step = size with { Y = size.Y / count, Z = size.Z / count };
+        for (int i = 0; i < count; i++)
+        {
+            var place = position + Vector3.Forward * (step.Z * (i + 0.5f) - size.Z / 2);
+            Trim(finish.Shade(i % 2 == 0 ? 1 : 0.95f), place, step with { Y = step.Y * (i + 0.6f) });
+        }
+    }
+
+    /// <summary>Anything that is only seen.</summary>
+    public void Detail(Finish finish, Action<MeshBuilder> parts)
+    {
+        if (!isSeen)
+            return;
+
+        if (!batches.TryGetValue(finish.Surface, out var batch))
+            batches[finish.Surface] = batch = [];
+        var (position, rotation) = (origin, heading);
+        batch.Add(mesh => mesh.At(position, rotation, placed => parts(placed.Paint(finish.Color))));
+    }
+
+    /// <summary>A collider for something that <see cref="Detail"/> draws.</summary>
+    public void Solid(Surface surface, Vector3 position, Collider collider)
+    {
+        var solid = Marker(surface.Name, position);
+        solid.Add(collider);
+        solid.Add(new Hittable { hitEffect = Impacts.Surface });
+        solid.Add(new FootstepsSurface { clips = surface.Steps });
+    }
+
+    /// <summary>Invisible walls round the origin that keep players and props in.</summary>
+    public void Enclose(Vector2 size)
+    {
+        const float Thickness = 4, Height = 40;
+        BothSides(() =>
+        {
+            Wall(new Vector3((size.X + Thickness) / 2, 0, 0), new Vector3(Thickness, Height, size.Y + Thickness * 2));
+            Wall(new Vector3(0, 0, (size.Y + Thickness) / 2), new Vector3(size.X + Thickness * 2, Height, Thickness));
+        });
+
+        void Wall(Vector3 position, Vector3 extent)
+        {
+            var wall = Marker("Boundary", position);
+            wall.Layer = Layers.Boundary;
+            wall.Add(new BoxCollider { Size = extent });
+        }
+    }
+
+    /// <summary>A spawn point of the side that is being laid out.</summary>
+    public void Spawn(float x, float z, float yaw) =>
+        BySide(gameplay.team1Spawns, gameplay.team2Spawns).Add(Marker("Spawn", new Vector3(x, 0, z), yaw).Transform);
+
+    public void Grenade(Vector3 position) => gameplay.grenadeSpawns.Add(Marker("Grenade spawn", position + Vector3.Up * 0.5f).Transform);
+
+    public void Place(Template template, Vector3 position, float yaw = 0) =>
+        template.Instantiate(ToWorld(position), heading * Rotations.Euler(0, yaw, 0));
+
+    /// <summary>An empty object in the current frame, for a light or an emitter.</summary>
+    public SceneObject Marker(string name, Vector3 position, float yaw = 0)
+    {
+        var marker = root.CreateChild(name);
+        marker.Transform.SetLocalPose(ToWorld(position), heading * Rotations.Euler(0, yaw, 0));
+        return marker;
+    }
+
+    internal void AddMeshes()
+    {
+        foreach (var (surface, parts) in batches)
+        {
+            var renderer = root.AddMesh(Mesh.Build(surface.Name, mesh => parts.ForEach(part => part(mesh))), surface.Material);
+            renderer.IsStatic = true;
+            renderer.Shadows = surface.CastsShadow ? ShadowCasting.On : ShadowCasting.Off;
+        }
+    }
+
+    private Vector3 ToWorld(Vector3 local) => origin + heading * local;
+
+    private void Slope(Surface surface, Vector3 position, Vector3 size)
+    {
+        var (x, z) = (size.X / 2, size.Z / 2);
+        Solid(surface, position, new ConvexCollider { Points = [new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, size.Y, z), new(x, size.Y, z)] });
+    }
+}

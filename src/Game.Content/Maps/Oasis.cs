@@ -1,0 +1,116 @@
+using Engine.Rendering;
+using Game.Content.Scenery;
+using Game.Content.Sounds;
+using static Game.Content.Maps.OasisPieces;
+
+namespace Game.Content.Maps;
+
+/// <summary>A desert market square: a fountain pavilion in the middle, and a terrace that overlooks it on either side.</summary>
+internal static class Oasis
+{
+    public static MapDefinition Map { get; } = new("Oasis", new Vector2(32, 48), Lay)
+    {
+        Sky = SkyStyle.Desert with { FogDensity = 0.003f },
+        Accent = Color.Hex(0xF0B060),
+        Ambience = SoundBank.Wind,
+    };
+
+    private static void Lay(MapBuilder map)
+    {
+        map.Ground(Surface.Sand.In(0xE0C08E), new Vector2(50, 66), seen: new Vector2(600));
+        map.Block(Surface.Tiles.In(0xD8BFA0), default, new(16, 0.04f, 20), bevel: 0);
+        map.Skyline(0xC98F66, distance: 170, height: 62, count: 14);
+        Pavilion(map);
+        map.BothSides(() =>
+        {
+            TownWall(map);
+            Yard(map);
+            Terrace(map);
+            Market(map);
+        });
+    }
+
+    private static void Pavilion(MapBuilder map)
+    {
+        map.Column(Sandstone, default, 1.9f, 0.6f, sides: 8);
+        map.Detail(Surface.Water.In(0x3FB5C0), mesh => mesh.Cylinder(default, Vector3.Up * 0.62f, 1.6f, 8));
+        map.Column(Teal.As(Surface.Tiles), default, 0.75f, 4.4f, sides: 8);
+        map.Detail(Coping, mesh => mesh.Lathe(default, Vector3.Up, [new(0.8f, 1.3f), new(1.2f, 1.6f), new(1.2f, 1.7f), new(0.7f, 1.7f)], 8));
+        for (int side = 0; side < 4; side++)
+        {
+            bool spansCorners = side % 2 == 0;
+            map.At(0, 0, side * 90, () => map.At(0, 3.3f, 0, () => map.Arch(spansCorners ? 7.2f : 6, spansCorners ? 5 : 4.98f, opening: 4.4f, thickness: 0.6f)));
+        }
+
+        map.Block(Cream, Vector3.Up * 4.7f, new(6.4f, 0.6f, 6.4f));
+        map.Dome(Vector3.Up * 5.3f, 2.5f);
+    }
+
+    private static void TownWall(MapBuilder map)
+    {
+        (Finish Wall, float Width, float Height)[] end = [(Ochre, 9, 7), (Cream, 7, 9), (Clay, 8, 6.2f), (Cream, 8, 7.4f)];
+        (Finish Wall, float Width, float Height)[] flank = [(Cream, 9, 6.4f), (Clay, 7, 8.6f), (Ochre, 8, 7), (Cream, 8, 9.4f), (Ochre, 7, 6.2f), (Clay, 9, 7.2f)];
+        map.At(-16, -27, 0, () => Row(end));
+        map.At(19, -24, -90, () => Row(flank));
+
+        map.At(20, -28, 0, () =>
+        {
+            map.Block(Sandstone, default, new(8, 8, 8));
+            map.Detail(Cream, mesh => mesh.Lathe(default, Vector3.Up, [new(2, 8), new(1.7f, 15), new(2.4f, 15.6f), new(2.4f, 16.4f), new(1.3f, 16.4f), new(1.3f, 19)], 8));
+            map.Dome(Vector3.Up * 19, 1.4f);
+        });
+        map.Block(Sandstone, new(-20, 0, -28), new(8, 7, 8));
+
+        void Row((Finish Wall, float Width, float Height)[] houses)
+        {
+            float along = 0;
+            foreach (var (wall, width, height) in houses)
+            {
+                map.At(along + width / 2, 0, 0, () => map.House(wall, new(width, height, 6), domed: height > 8.8f));
+                along += width;
+            }
+        }
+    }
+
+    private static void Yard(MapBuilder map)
+    {
+        map.Spawn(-10, -21.5f, 4);
+        map.Spawn(2.5f, -21.5f, 35);
+        map.Spawn(-3, -21.5f, -40);
+        map.At(0, -14, 0, () => map.House(map.BySide(Cream, Ochre), new(9, 6.2f, 5), freeStanding: true));
+        map.At(-10.25f, -14, 0, () => map.Arch(11.5f, 4.8f, opening: 3.6f, thickness: 0.9f));
+        map.Palm(-14.2f, -17, 6, seed: 1);
+        map.Palm(13.6f, -21.6f, 7, seed: 2);
+        map.Urn(-6.2f, -15.1f);
+        map.Urn(-7, -15, 0.75f);
+        map.CaseStack(8, -22.8f, 4);
+    }
+
+    private static void Terrace(MapBuilder map)
+    {
+        const float Height = 2.4f;
+        map.Block(Sandstone, new(13, 0, -4), new(6, Height - 0.06f, 10), bevel: 0);
+        map.Block(Surface.Tiles.In(0xC98F6C), new(13, Height - 0.06f, -4), new(6.1f, 0.06f, 10), bevel: 0);
+        map.Stairs(Coping.Shade(0.9f), new(14.4f, 0, -11.5f), new(3.2f, Height, 5));
+        map.At(14.4f, 3.5f, 180, () => map.Stairs(Coping.Shade(0.9f), default, new(3.2f, Height, 5)));
+        map.Parapet(new(10.25f, Height, -7.2f), 90, 3.6f);
+        map.Parapet(new(10.25f, Height, -0.8f), 90, 3.6f);
+        map.Case(new(9.3f, 0, -4), 0, 1.15f);
+        map.Grenade(new(13, Height, -4));
+    }
+
+    private static void Market(MapBuilder map)
+    {
+        map.Stall(-6.2f, -7.4f, 24);
+        map.Parapet(new(4.6f, 0, -7.6f), 0, 3.6f);
+        map.CaseStack(-11.6f, -9.4f, -20);
+        map.Palm(8.4f, -10.6f, 6.4f, seed: 3);
+        map.Urn(10.6f, -9.6f);
+        map.Urn(3.7f, -11, 0.85f);
+        map.Bunting(new(-4.4f, 6, -11.6f), new(-16, 6.2f, -4));
+        map.Bunting(new(4.4f, 6, -11.6f), new(3.4f, 5.1f, -3.5f));
+        map.Grenade(new(-0.5f, 0, -8.5f));
+        // PROPS map.Place(PropTemplates.Crate, new(6.4f, 0.05f, -2.4f), 20);
+        // PROPS map.Place(PropTemplates.Barrel, new(-13.6f, 0, -12));
+    }
+}
