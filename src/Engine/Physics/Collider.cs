@@ -40,7 +40,7 @@ public abstract class Collider : Component
 
     internal bool IsSensor => IsTrigger || FollowsTransform;
 
-    internal Vector3 WorldCenter => Transform.TransformPoint(Center);
+    public Vector3 WorldCenter => Transform.TransformPoint(Center);
 
     /// <summary>Takes a change of size, or of a static collider's place, into account.</summary>
     public void Refresh()
