@@ -1,0 +1,128 @@
+using static Zelk.Contracts.AzureFunctions;
+
+namespace LocalBackend.Clans;
+
+/// <summary>The three ways into a clan: walking into an open one, an accepted request, and an accepted invitation.</summary>
+internal sealed class ClanJoinFeature : IFeature
+{
+    private const int MaxWaiting = 100;
+    private static readonly TimeSpan Lifetime = TimeSpan.FromDays(7);
+
+    private enum Candidacy
+    {
+        Request,
+        Invitation,
+    }
+
+    public void Install(Setup setup)
+    {
+        setup.Function<FunctionClanRequest>(JoinToClanMethod, Rights.Owner, (call, request) => Clan.Require(call, request.ClanID) is { IsOpen: true } clan
+            ? Join(call, clan)
+            : throw new Refusal(ErrorCode.CLAN_IS_CLOSED, "That clan admits players on request only."));
+
+        setup.Command<FunctionClanRequest>(SendClanJoinRequestMethod, Rights.Owner, (call, request) =>
+            Propose(call, Clan.Require(call, request.ClanID), call.ProfileId, Candidacy.Request));
+        setup.Function<FunctionGetClanProfilesRequest>(GetClanJoinRequestListMethod, Rights.Owner, ListRequests);
+        setup.Function<FunctionAcceptJoinRequest>(AcceptClanJoinRequestMethod, Rights.Owner, AcceptRequest);
+        setup.Command<FunctionAcceptJoinRequest>(DeclineClanJoinRequestMethod, Rights.Owner, (call, request) => TakeRequest(call, request));
+
+        setup.Function<FunctionIDRequest>(InviteToClanMethod, Rights.Owner, Invite);
+        setup.Function<FunctionGetInvationsRequest>(GetProfileInvationsMethod, Rights.Owner, ListInvitations);
+        setup.Function<FunctionClanRequest>(AcceptClanInvationMethod, Rights.Owner, (call, request) => Join(call, TakeInvitation(call, request)));
+        setup.Command<FunctionClanRequest>(DeclineClanInvationMethod, Rights.Owner, (call, request) => TakeInvitation(call, request));
+
+        setup.Function(GetClanBadgeMethod, Rights.Owner, Badge);
+        setup.Every(TimeSpan.FromHours(1), call => call.Db.Execute("DELETE FROM clan_candidates WHERE expires <= @Now", new { call.Now }));
+    }
+
+    private static FunctionAcceptInvationResult Join(Call call, Clan clan)
+    {
+        clan.Admit(call.ProfileId);
+        return new FunctionAcceptInvationResult { ClanID = clan.Id, ClanEntity = clan.Entity(ZelkClanConstraints.Full()) };
+    }
+
+    private static FunctionGetJoinRequestListResult ListRequests(Call call, FunctionGetClanProfilesRequest request) => new()
+    {
+        RequestList = RequestsTo(call, Clan.Permitted(call, request.ClanID).Id).ConvertAll(waiting => new ClanRequestInfo
+        {
+            ProfileID = waiting.Id,
+            Expires = waiting.Expires,
+            ProfileEntity = call.Profiles.Entity(waiting.Id, request.Constraints),
+        }),
+    };
+
+    private static FunctionAcceptJoinRequestResult AcceptRequest(Call call, FunctionAcceptJoinRequest request)
+    {
+        Clan clan = TakeRequest(call, request);
+        clan.Admit(request.ProfileIDToJoin!);
+
+        // Nothing else tells the applicant: a client reads its membership when it signs in.
+        call.Hooks.SendToInbox?.Invoke(call, request.ProfileIDToJoin!, new ZelkNotification
+        {
+            ID = "clan_request_accepted",
+            Title = $"Welcome to {clan.Name}",
+            Message = "The clan has accepted your request. Its chat, tasks and inventory are yours from your next sign-in.",
+        });
+        return new FunctionAcceptJoinRequestResult { ProfileEntity = call.Profiles.Entity(request.ProfileIDToJoin, null) };
+    }
+
+    private static FunctionInviteToClanResult Invite(Call call, FunctionIDRequest request)
+    {
+        Clan clan = Clan.Permitted(call, Clan.MembershipOf(call, call.ProfileId)?.ClanId, ClanRolePermission.SEND_INVITE);
+        Propose(call, clan, call.Profiles.Require(request.ID), Candidacy.Invitation);
+        return new FunctionInviteToClanResult { ProfileID = request.ID, RoleId = ClanMetaData.MemberRoleID, Expires = call.Now + Lifetime };
+    }
+
+    private static FunctionGetInvationsResult ListInvitations(Call call, FunctionGetInvationsRequest request) => new()
+    {
+        Invitations = InvitationsFor(call, call.ProfileId).ConvertAll(waiting => new ClanInvitationInfo
+        {
+            ClanID = waiting.Id,
+            Expires = waiting.Expires,
+            ClanEntity = Clan.Require(call, waiting.Id).Entity(request.Constraints),
+        }),
+    };
+
+    private static FunctionGetClanBadgeResult Badge(Call call)
+    {
+        Membership? member = Clan.MembershipOf(call, call.ProfileId);
+        bool mayAnswer = call.Content<ClanMetaData>().HasPermissionForAction(member?.RoleId, ClanRolePermission.ACCEPT_JOIN_REQUEST);
+        return new FunctionGetClanBadgeResult
+        {
+            InvationsCount = InvitationsFor(call, call.ProfileId).Count,
+            RequestsCount = mayAnswer ? RequestsTo(call, member!.ClanId).Count : 0,
+        };
+    }
+
+    /// <summary>Stores a request or an invitation; one that is already waiting starts its time anew.</summary>
+    private static void Propose(Call call, Clan clan, string profileId, Candidacy kind)
+    {
+        clan.CheckRoomFor(profileId);
+        int waiting = (kind == Candidacy.Request ? RequestsTo(call, clan.Id) : InvitationsFor(call, profileId)).Count;
+        Refusal.Unless(waiting < MaxWaiting, ErrorCode.ACTION_BLOCKED, "Too many are waiting for an answer already.");
+        call.Db.Execute(
+            "REPLACE INTO clan_candidates VALUES (@Id, @profileId, @kind, @expires)", new { clan.Id, profileId, kind, expires = call.Now + Lifetime });
+    }
+
+    private static Clan TakeRequest(Call call, FunctionAcceptJoinRequest request) =>
+        Take(call, Clan.Permitted(call, request.ClanID, ClanRolePermission.ACCEPT_JOIN_REQUEST), request.ProfileIDToJoin, Candidacy.Request);
+
+    private static Clan TakeInvitation(Call call, FunctionClanRequest request) =>
+        Take(call, Clan.Require(call, request.ClanID), call.ProfileId, Candidacy.Invitation);
+
+    private static Clan Take(Call call, Clan clan, string? profileId, Candidacy kind)
+    {
+        int taken = call.Db.Execute(
+            "DELETE FROM clan_candidates WHERE clan_id = @Id AND profile_id = @profileId AND kind = @kind AND expires > @Now",
+            new { clan.Id, profileId, kind, call.Now });
+        return taken > 0 ? clan : throw Refusal.Forbidden($"That {(kind == Candidacy.Request ? "request" : "invitation")} is no longer open.");
+    }
+
+    private static List<(string Id, DateTime Expires)> RequestsTo(Call call, string clanId) => call.Db.Query<(string, DateTime)>(
+        "SELECT profile_id, expires FROM clan_candidates WHERE clan_id = @clanId AND kind = @kind AND expires > @Now ORDER BY expires",
+        new { clanId, kind = Candidacy.Request, call.Now });
+
+    private static List<(string Id, DateTime Expires)> InvitationsFor(Call call, string profileId) => call.Db.Query<(string, DateTime)>(
+        "SELECT clan_id, expires FROM clan_candidates WHERE profile_id = @profileId AND kind = @kind AND expires > @Now ORDER BY expires",
+        new { profileId, kind = Candidacy.Invitation, call.Now });
+}
