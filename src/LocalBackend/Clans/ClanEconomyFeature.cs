@@ -17,7 +17,7 @@ internal sealed class ClanEconomyFeature : IFeature
             Transfer(call, request, ClanRolePermission.CLAIM_CLAN_INVENTORY_ITEM));
 
         setup.Function<FunctionIDRequest>(GetClanCurrencyMethod, Rights.Owner, (call, request) =>
-            new FunctionCurrenciesResult { TargetID = request.ID, Currencies = call.WalletOf(Clan.Permitted(call, request.ID).Id).All() });
+            new FunctionCurrenciesResult { TargetID = request.ID!, Currencies = call.WalletOf(Clan.Permitted(call, request.ID).Id).All() });
         setup.Function<FunctionChangeClanCurrencyRequest>(AddClanCurrencyMethod, Rights.Privileged, (call, request) =>
             Changed(request, request.Amount, Treasury(call, request).Add(request.Code, request.Amount)));
         setup.Function<FunctionChangeClanCurrencyRequest>(SubtractClanCurrencyMethod, Rights.Owner, (call, request) =>
@@ -38,5 +38,5 @@ internal sealed class ClanEconomyFeature : IFeature
         call.WalletOf(Clan.Permitted(call, request.ClanID, ClanRolePermission.CLAIM_CLAN_INVENTORY_ITEM).Id);
 
     private static FunctionChangeCurrencyResult Changed(FunctionClanRequest request, int change, ZelkCurrency balance) =>
-        new() { TargetID = request.ClanID, BalanceChange = change, UpdatedCurrency = balance };
+        new() { TargetID = request.ClanID!, BalanceChange = change, UpdatedCurrency = balance };
 }

@@ -56,6 +56,14 @@ public readonly struct Inventory(Call call, string ownerId)
         return instance;
     }
 
+    /// <summary><see cref="Take"/> for an item that is to change hands, which not every item may.</summary>
+    public ItemInstance TakeToGiveAway(string? instanceId)
+    {
+        ItemInstance instance = Take(instanceId);
+        Refusal.Unless(call.Catalog.Find(instance.ItemId)?.Tradable == true, ErrorCode.ITEM_NOT_AVAILABLE, "That item cannot be given away.");
+        return instance;
+    }
+
     /// <summary>Adds a copy of an instance under a new id, unequipped, or adds its uses to the stack of that item.</summary>
     public ItemInstance Put(ItemInstance item)
     {

@@ -18,6 +18,7 @@ internal sealed class StatisticFeature : IFeature
             WriteClan(call, request, ModifyMethod.ADD));
         setup.Command<FunctionBaseRequest>(ResetProfileStatisticsMethod, Rights.Owner, (call, _) => ResetOwn(call));
 
+        setup.Hooks.AccountCreated += (call, profileId) => call.StatisticsOf(profileId).Set(Statistics.PlayerExperience, 0);
         setup.Hooks.StatisticChanged += CountForFollowers;
     }
 

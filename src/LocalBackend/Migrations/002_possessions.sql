@@ -38,10 +38,10 @@ CREATE TABLE statistics (
     name     TEXT NOT NULL,
     kind     INTEGER NOT NULL,
     value    INTEGER NOT NULL CHECK (value BETWEEN -2147483648 AND 2147483647),
-    updated  INTEGER NOT NULL,
+    rank_key INTEGER NOT NULL,
     PRIMARY KEY (owner_id, name)
 ) WITHOUT ROWID;
-CREATE INDEX statistics_by_rank ON statistics (kind, name, value DESC, updated, owner_id);
+CREATE INDEX statistics_by_rank ON statistics (kind, name, rank_key);
 
 CREATE TABLE owner_data (
     owner_id TEXT NOT NULL REFERENCES owners ON DELETE CASCADE,

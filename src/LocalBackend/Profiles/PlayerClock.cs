@@ -20,6 +20,9 @@ public sealed class PlayerClock
 
     public DateOnly Today { get; }
 
+    /// <summary>The days of what belongs to no one player, such as a clan or a leaderboard.</summary>
+    public static PlayerClock Utc(Call call) => new(DateOnly.FromDateTime(call.Now).DayNumber, 0, 0);
+
     /// <summary>A number for the current period that grows by one with each; weeks begin on Monday, and all time is 0.</summary>
     public int PeriodNumber(DatePeriod period) => period switch
     {
@@ -58,7 +61,7 @@ public sealed class PlayerClock
             "SELECT day_number, day_offset, reported_offset FROM player_days WHERE profile_id = @profileId", new { profileId });
         if (stored is null && reported is null)
         {
-            return new PlayerClock(DayAt(0), 0, 0);
+            return Utc(call);
         }
 
         long offset = reported ?? stored!.Value.Reported;

@@ -60,6 +60,14 @@ public readonly struct ProfileDirectory(Call call)
 
     public void Rename(string id, string? name, bool checkProfanity = false)
     {
+        name = CheckName(call, name, checkProfanity);
+        Refusal.Unless((FindByName(name)?.Id ?? id) == id, ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That name is already taken.");
+        call.Db.Execute("UPDATE accounts SET display_name = @name WHERE id = @id", new { name, id });
+    }
+
+    /// <summary>Answers the trimmed name if a player or a clan could bear it.</summary>
+    internal static string CheckName(Call call, string? name, bool checkProfanity)
+    {
         name = name?.Trim();
         Refusal.Unless(
             name is { Length: >= MinNameLength and <= MaxNameLength } && name.All(IsVisible),
@@ -67,8 +75,7 @@ public readonly struct ProfileDirectory(Call call)
             $"A name has {MinNameLength} to {MaxNameLength} visible characters.");
         Refusal.Unless(
             !checkProfanity || !call.Content<WordFilter>().Finds(name), ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That name is not allowed.");
-        Refusal.Unless((FindByName(name)?.Id ?? id) == id, ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That name is already taken.");
-        call.Db.Execute("UPDATE accounts SET display_name = @name WHERE id = @id", new { name, id });
+        return name;
     }
 
     internal static Refusal NotFound() => new(ErrorCode.INVALID_INPUT, "There is no such player.", PlayFabErrorCode.AccountNotFound);

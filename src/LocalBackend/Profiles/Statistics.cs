@@ -1,6 +1,12 @@
+using LocalBackend.Leaderboards;
+
 namespace LocalBackend.Profiles;
 
-public sealed record StatisticChange(string OwnerId, ZelkEntityType Kind, string Name, int Before, int After);
+public sealed record StatisticChange(string OwnerId, ZelkEntityType Kind, string Name, int Before, int After)
+{
+    /// <summary>How much the value rose; 0 when it fell.</summary>
+    public int Gain => (int)Math.Clamp((long)After - Before, 0, int.MaxValue);
+}
 
 /// <summary>The statistics of a player or a clan. Among equal values, who got there first ranks first.</summary>
 public readonly struct Statistics(Call call, string ownerId)
@@ -15,14 +21,7 @@ public readonly struct Statistics(Call call, string ownerId)
         call.Db.Find<int>("SELECT value FROM statistics WHERE owner_id = @ownerId AND name = @name", new { ownerId, name });
 
     /// <summary>The place on that leaderboard, counted from 0; none without a value.</summary>
-    public int? Position(string? name) => call.Db.Find<int?>(
-        """
-        SELECT (SELECT count(*) FROM statistics WHERE kind = own.kind AND name = own.name AND value > own.value)
-             + (SELECT count(*) FROM statistics WHERE kind = own.kind AND name = own.name AND value = own.value
-                AND (updated, owner_id) < (own.updated, own.owner_id))
-        FROM statistics AS own WHERE owner_id = @ownerId AND name = @name
-        """,
-        new { ownerId, name });
+    public int? Position(string? name) => new Ranking(call, call.Owners.KindOf(ownerId), name ?? "").RowOf(ownerId)?.Place;
 
     public StatisticsInfo WithPositions()
     {
@@ -44,10 +43,10 @@ public readonly struct Statistics(Call call, string ownerId)
         var change = new StatisticChange(ownerId, call.Owners.KindOf(ownerId), name, Get(name), value);
         call.Db.Execute(
             """
-            INSERT INTO statistics VALUES (@ownerId, @name, @Kind, @value, @Now)
-            ON CONFLICT DO UPDATE SET value = @value, updated = @Now WHERE value <> @value
+            DELETE FROM statistics WHERE owner_id = @ownerId AND name = @name AND value <> @value;
+            INSERT INTO statistics VALUES (@ownerId, @name, @Kind, @value, @key) ON CONFLICT DO NOTHING
             """,
-            new { ownerId, name, change.Kind, value, call.Now });
+            new { ownerId, name, change.Kind, value, key = new Ranking(call, change.Kind, name).NextKey(value) });
         if (change.Before != value)
         {
             call.Hooks.StatisticChanged?.Invoke(call, change);

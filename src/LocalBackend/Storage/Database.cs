@@ -72,6 +72,28 @@ public sealed class Database : IDisposable
 
     public bool Exists(string sql, object? parameters = null) => connection.ExecuteScalar(sql, parameters) is not null;
 
+    /// <summary>How many instructions SQLite runs for the work: a measure of cost that no other load on the machine disturbs.</summary>
+    public long CountSteps(Action work)
+    {
+        long steps = 0;
+        SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, 1, Count, null);
+        try
+        {
+            work();
+            return steps;
+        }
+        finally
+        {
+            SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, 0, null, null);
+        }
+
+        int Count(object _)
+        {
+            steps++;
+            return SQLitePCL.raw.SQLITE_OK;
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)

@@ -1,0 +1,74 @@
+using TestKit;
+using static Zelk.Contracts.AzureFunctions;
+
+namespace LocalBackend.Tests;
+
+public sealed class ClanTests : SocialTest
+{
+    [Fact]
+    public void InvitationsExpireAndTheMemberLimitHolds()
+    {
+        Backend.Instance.Content.Get<ClanMetaData>().ClanMemberCount = 2;
+        var clan = new { ClanID = Found(Alice, "Wolves") };
+        Alice.Call(InviteToClanMethod, new { ID = Bob.Id });
+        Wait(TimeSpan.FromDays(8));
+        Bob.Refused(AcceptClanInvationMethod, clan);
+
+        Alice.Call(InviteToClanMethod, new { ID = Bob.Id });
+        Alice.Call(InviteToClanMethod, new { ID = Carol.Id });
+        Bob.Call(AcceptClanInvationMethod, clan);
+        Assert.Equal(ErrorCode.MAX_MEMBER_REACHED, Carol.Refused(AcceptClanInvationMethod, clan));
+        Assert.Equal("Player Bob has joined the clan", Read(Bob, clan.ClanID)[^1].ContentRawData);
+    }
+
+    [Fact]
+    public void DisbandingLosesNoItemAndFreesTheName()
+    {
+        string clan = Found(Alice, "Wolves", Bob);
+        Bob.Call(TransferItemFromProfileToClanMethod, new { ClanID = clan, ItemInstanceID = InstanceOf(Bob.Id, "combat_knife") });
+        Gift(Bob, clan, "medkit");
+        Alice.Call(DisbandClanMethod, new { ClanID = clan });
+
+        Assert.Equal((2, 3), (Backend.CountOf(Alice.Id, "combat_knife"), Backend.CountOf(Bob.Id, "medkit")));
+        Found(Bob, "Wolves");
+        Assert.Equal(0, Assert.Single(ClanBoard("ClanExp")).StatisticPosition);
+    }
+
+    [Fact]
+    public void TasksCountMembersKillsAndPayEachGoalOnceAPeriod()
+    {
+        Backend.Instance.Content.Get<ClanTaskData>().Tasks.RemoveAll(task => task.ID != "clan_campaign");
+        var clan = new { ClanID = Found(Alice, "Wolves", Bob), TaskID = "clan_campaign", Points = 0, Method = "UPDATE" };
+        Score(Bob.Id, 22);
+
+        ZelkClanTask task = TaskOf(Alice, clan);
+        Assert.Equal((2, 2, 30, false), (task.TierIndex, task.CurrentStep, task.Steps, task.IsComplete));
+        Assert.Equal(200 + 80 + 160, Backend.Balance(clan.ClanID, "GD"));
+        Assert.Equal(22, ClanBoard("Clan Kills")[0].StatisticValue);
+        Assert.Equal(2, Shares(Alice));
+
+        Alice.Call(AddClanTaskPointsMethod, clan);
+        Alice.Call(ResetClanTasksMethod, clan);
+        Score(Bob.Id, 22);
+        Assert.Equal(2, Shares(Alice));
+
+        Bob.Call(LeaveClanMethod, clan);
+        Found(Bob, "Foxes");
+        Score(Bob.Id, 22);
+        Assert.Equal(2, Shares(Bob));
+
+        Wait(TimeSpan.FromDays(1));
+        Assert.Equal(0, TaskOf(Alice, clan).TierIndex);
+        Score(Alice.Id, 50);
+        Assert.True(TaskOf(Alice, clan).IsComplete);
+        Assert.Equal(5, Shares(Alice));
+        Assert.Equal(3, Alice.Call<LevelInfo>(GetClanExperienceMethod, clan).CurrentLevel);
+    }
+
+    private static ZelkClanTask TaskOf(TestCaller member, object clan) => member.Call<FunctionClanTasksResult>(GetTasksForClanMethod, clan).Tasks[0];
+
+    private static int Shares(TestCaller member) => InboxOf(member).Count(notification => notification.Title == "Clan task completed");
+
+    private List<ClanLeaderboardEntry> ClanBoard(string name) =>
+        Carol.Call<FunctionGetClanLeaderboardResult>(GetClanLeaderboardMethod, new { StatisticName = name }).Leaderboard;
+}
