@@ -36,7 +36,7 @@ public class ScrollView : Element, IPointerDownHandler, IBeginDragHandler, IDrag
     /// <summary>Also scrolls across <see cref="Axis"/>.</summary>
     public bool ScrollsBothWays { get; set => SetLayout(ref field, value); }
 
-    public float Spacing { get => Content.Spacing; set => Content.Spacing = value; }
+    public virtual float Spacing { get => Content.Spacing; set => Content.Spacing = value; }
 
     public bool ShowsBar { get; set => SetLayout(ref field, value); } = true;
 
@@ -118,9 +118,12 @@ public class ScrollView : Element, IPointerDownHandler, IBeginDragHandler, IDrag
 
         var range = Range;
         Move(TakeStep(Time.RealDelta), range);
-        if (Change(ref reportedPosition, ContentPosition) | Change(ref reportedRange, range))
+        if (reportedPosition != ContentPosition || reportedRange != range)
         {
             Scrolled?.Invoke(NormalizedPosition);
+
+            // What a listener does to the position in answer is not reported back to it.
+            (reportedPosition, reportedRange) = (ContentPosition, Range);
         }
 
         verticalBar.Follow(ShowsBar && FreeAxes.Y > 0);

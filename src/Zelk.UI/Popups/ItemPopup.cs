@@ -1,0 +1,28 @@
+namespace Zelk.UI.Popups;
+
+/// <summary>Presents one item that the player has gained.</summary>
+public sealed class ItemPopup : Popup
+{
+    public static readonly Template<ItemPopup> Template = Ui.Template<ItemPopup>("ItemPopup", popup => new Dialog("", onClose: popup.OnOk)
+    {
+        Children =
+        [
+            popup.ItemIcon = new Image { Height = 192, Padding = Theme.GapLarge, Fill = Theme.Well, FillEnd = Theme.Raised, Radius = Theme.Radius },
+            new PrimaryButton("OK", popup.OnOk),
+        ],
+    });
+
+    private Action? CurrentAction;
+
+    public Image ItemIcon { get; private set; } = null!;
+
+    public void Setup(string itemId, string title, Action? onOk)
+    {
+        Clear();
+        (Title.Text, ItemIcon.Sprite, CurrentAction) = (title, AvatarUtils.Find<ItemsIcons>(itemId), onOk);
+    }
+
+    public void Clear() => (Title.Text, ItemIcon.Sprite, CurrentAction) = ("", null, null);
+
+    public void OnOk() => Close(CurrentAction);
+}

@@ -1,0 +1,32 @@
+namespace Zelk.UI.Popups;
+
+/// <summary>Shows what a reward holds.</summary>
+public sealed class RewardPopup : Popup
+{
+    public static readonly Template<RewardPopup> Template = Ui.Template<RewardPopup>("RewardPopup", popup => new Dialog("Reward", Glyphs.Gift)
+    {
+        Children =
+        [
+            new ScrollList
+            {
+                Axis = Axis.Horizontal, Height = 104, Padding = (Theme.GapSmall, 0), Fill = Theme.Well, Radius = Theme.Radius,
+                Content = { Justify = Align.Center },
+                Children = [popup.drawer = new RewardDrawer(), popup.note = new Strong()],
+            },
+            new PrimaryButton("OK", () => popup.Close(null)),
+        ],
+    });
+
+    private RewardDrawer drawer = null!;
+    private Label note = null!;
+
+    public void Setup(RewardObject? reward)
+    {
+        drawer.Display(reward);
+
+        // Experience has no icon.
+        note.Text = reward is { AddExpirience: true, ExpirienceValue: > 0 } ? $"+{reward.ExpirienceValue} XP"
+            : reward is null || reward.IsEmpty() ? "No reward" : "";
+        note.Visible = note.Text.Length > 0;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Zelk.UI.Popups;
+
+/// <summary>A message with an OK button.</summary>
+public sealed class SimplePopup : Popup
+{
+    public static readonly Template<SimplePopup> Template = Ui.Template<SimplePopup>("SimplePopup", popup => new Dialog("", onClose: popup.OnOk)
+    {
+        Children =
+        [
+            popup.Body = new Body { MinHeight = 48, MaxLines = 16, Radius = Theme.RadiusSmall },
+            new PrimaryButton("OK", popup.OnOk) { Width = 128, AlignSelf = Align.End },
+        ],
+    });
+
+    private Action? CurrentAction;
+
+    public Label Body { get; private set; } = null!;
+
+    public void Setup(PopupRequest request)
+    {
+        Clear();
+        Title.Text = request.Title;
+        Body.Text = request.Body;
+        Body.IsRich = request.IsLetter;
+        (Body.Fill, Body.Color, Body.Padding) = request.IsLetter ? (Theme.Silver, Theme.Control, Theme.Gap) : (Color.Clear, Theme.Text, 0);
+        CurrentAction = request.OnOkAction;
+    }
+
+    public void Clear() => (Title.Text, Body.Text, CurrentAction) = ("", "", null);
+
+    public void OnOk() => Close(CurrentAction);
+}

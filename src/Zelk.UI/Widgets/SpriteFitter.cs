@@ -1,0 +1,16 @@
+namespace Zelk.UI.Widgets;
+
+/// <summary>Stretches the sprite on its object over the view of an orthographic main camera.</summary>
+public sealed class SpriteFitter : Component
+{
+    public void ResizeSpriteToScreen()
+    {
+        if (Get<SpriteRenderer>() is { } sprite && Camera.Main is { } camera)
+        {
+            var view = new Vector2(Screen.Size.X / Screen.Size.Y, 1) * camera.OrthographicSize * 2;
+            Transform.LocalScale = new Vector3(view / sprite.Size, 0);
+        }
+    }
+
+    protected override void OnStart() => ResizeSpriteToScreen();
+}
