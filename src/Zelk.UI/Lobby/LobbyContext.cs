@@ -1,0 +1,33 @@
+namespace Zelk.UI.Lobby;
+
+/// <summary>Opens the lobby's standing windows, and leaves for the sign-in scene when the player signs out.</summary>
+public sealed class LobbyContext : Component
+{
+    private IAuth? ZelkAuth;
+
+    public required string LoginScene { get; init; }
+
+    protected override void OnStart()
+    {
+        UIView.ShowWindow(ZelkScriptable.Get<CommonPrefabs>().IconsPanel);
+        UIView.ShowWindow(ZelkScriptable.Get<ProfilePrefabs>().ProfileIcon);
+        // PENDING: ZelkScriptable.Get once the currency panel is registered.
+        if (ZelkScriptable.Find<CurrencyPrefabs>() is { } currencies)
+        {
+            UIView.ShowWindow(currencies.CurrencyPanel);
+        }
+
+        ZelkAuth = ZelkModule.Get<ZelkAuthModule>();
+        ZelkAuth.OnLogoutEvent += OnUserLogout;
+    }
+
+    protected override void OnDestroy() => ZelkAuth?.OnLogoutEvent -= OnUserLogout;
+
+    private void OnUserLogout(BaseAuthResult result) => SceneLoader.Load(LoginScene);
+}
+
+/// <summary>Opens the one window that the game configures for scenes outside the lobby.</summary>
+public sealed class GameContext : Component
+{
+    protected override void OnStart() => UIView.ShowWindow(ZelkScriptable.Get<CommonPrefabs>().GameContext);
+}
