@@ -68,6 +68,16 @@ public sealed class Sketch
         return this;
     }
 
+    /// <summary>Draws flipped about the vertical line at <paramref name="x"/>.</summary>
+    public Sketch Mirrored(float x, Action<Sketch> draw)
+    {
+        canvas.Save();
+        canvas.Scale(-1, 1, x, 0);
+        draw(this);
+        canvas.Restore();
+        return this;
+    }
+
     /// <summary>Draws only inside a path.</summary>
     public Sketch Within(string path, Action<Sketch> draw)
     {

@@ -10,6 +10,8 @@ public static class GameContent
     public static void Install()
     {
         Inputs.ControlScheme.Register();
+        Interface.SharedWindows.Register();
+        Interface.SignInScene.Register();
         Configuration.FrameworkSettings.Register();
         Pipeline.RenderPipeline.Register();
         Players.PlayerTemplate.Register();

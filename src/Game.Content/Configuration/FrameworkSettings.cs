@@ -27,6 +27,7 @@ public static class FrameworkSettings
             OnlineUpdateBehavior = OnlineStatusBehavior.LOOP_UPDATE,
             AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_SPRITE,
             UseCacheForAvatars = true,
+            DefaultAvatar = Interface.AvatarPictures.Default,
         });
     }
 }

@@ -23,7 +23,7 @@ public sealed class ChangeRolePopup : Popup
     {
         Clear();
         (Roles, SelectAction, CancelAction) = (request.Roles ?? [], request.SelectAction, request.CancelAction);
-        RoleDropdown.Options = Roles.ConvertAll(role => role.DisplayName);
+        RoleDropdown.Options = Roles.ConvertAll(role => role.DisplayName ?? "");
         RoleDropdown.Value = Roles.FindIndex(role => role.RoleID == request.CurrentRoleID);
     }
 

@@ -1,0 +1,69 @@
+using Engine.Rendering;
+using Engine.UI;
+using Game.Scenery;
+using Zelk.UI.SignIn;
+using Zelk.UI.Theming;
+
+namespace Game.Content.Interface;
+
+/// <summary>The client's first scene.</summary>
+public static class SignInScene
+{
+    public const string Name = "SignIn";
+
+    private const string LobbySceneName = "VersusLobby";
+
+    private static readonly Template Background = Ui.Template("Background", () => new Image(SignInArt.Landscape)
+    {
+        Fit = ImageFit.Cover, Fill = Theme.Backdrop,
+        Children =
+        [
+            new Column
+            {
+                Anchor = Anchor.TopLeft, Margin = (88, 96, 0, 0), Spacing = Theme.GapSmall,
+                Children =
+                [
+                    new Row
+                    {
+                        Spacing = Theme.GapLarge,
+                        Children =
+                        [
+                            new Image(SignInArt.Emblem, 84),
+                            new Label("TOVRIN") { FontSize = 84, Weight = FontWeight.Black, LetterSpacing = 6 },
+                        ],
+                    },
+                    new Heading("One rival. One arena. No excuses.") { FontSize = 22, Weight = FontWeight.Medium, Color = Theme.Silver },
+                ],
+            },
+            new Caption($"Version {EngineInstance.Current.Options.Version}") { Anchor = Anchor.BottomLeft, Margin = Theme.Gap, Color = Theme.TextFaint },
+        ],
+    });
+
+    public static void Register()
+    {
+        SceneLoader.Register(Name, Build);
+        ZelkScriptable.Register(() => new AuthPrefabs
+        {
+            LoginForm = LoginForm.Template,
+            RegisterForm = RegistrationForm.Template,
+            RecoveryForm = RecoveryForm.Template,
+            Background = Background,
+        });
+    }
+
+    private static void Build()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Theme.Backdrop, HasPostProcessing = false });
+
+        var curtain = new Element();
+        new Canvas { Name = "Fade", SortOrder = Theme.WindowOrder + 1, Children = [curtain] }.Mount();
+
+        var context = new SceneObject("Sign-in");
+        context.Add(new CursorUnlock());
+        context.Add(new AuthContext
+        {
+            LobbyScene = LobbySceneName,
+            fadeOut = context.Add(new TweenPlayer { Duration = 0.9f, Apply = opacity => curtain.Fill = Theme.Backdrop.WithAlpha(opacity) }),
+        });
+    }
+}
