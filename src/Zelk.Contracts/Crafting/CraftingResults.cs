@@ -6,12 +6,9 @@ public sealed class FunctionGetRecipeDepencencyState
     public CraftStateContainer? DependencyState { get; set; }
 }
 
-public sealed class FunctionCraftFromRecipeResult
+public sealed class FunctionCraftFromRecipeResult : FunctionPayForDependencyResult
 {
     public ItemInstance? CraftedInstance { get; set; }
-    public List<string> SpendedInstanesIDs { get; set; } = [];
-    public Dictionary<string, uint> SpendedCurrencies { get; set; } = [];
-    public Dictionary<string, uint> ConsumedItems { get; set; } = [];
 }
 
 public sealed class FunctionGetNextUpgradeStateResult
@@ -26,12 +23,9 @@ public sealed class FunctionGetNextUpgradeStateResult
     public CraftStateContainer? DependencyState { get; set; }
 }
 
-public sealed class FunctionUpgradeItemResult
+public sealed class FunctionUpgradeItemResult : FunctionPayForDependencyResult
 {
     public string? ProfileID { get; set; }
     public int UpgradedLevelIndex { get; set; }
     public ItemInstance? UpgradedItem { get; set; }
-    public List<string> SpendedInstanesIDs { get; set; } = [];
-    public Dictionary<string, uint> SpendedCurrencies { get; set; } = [];
-    public Dictionary<string, uint> ConsumedItems { get; set; } = [];
 }
