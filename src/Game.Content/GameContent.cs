@@ -13,6 +13,7 @@ public static class GameContent
         Interface.SharedWindows.Register();
         Interface.SignInScene.Register();
         Configuration.FrameworkSettings.Register();
+        Economy.EconomyAssets.Register();
         Pipeline.RenderPipeline.Register();
         Players.PlayerTemplate.Register();
         Weapons.Arsenal.Register();
