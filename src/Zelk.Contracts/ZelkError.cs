@@ -25,6 +25,8 @@ public class ZelkError
 
     public static ZelkError ItemNotFound() => Create(PlayFabErrorCode.ItemNotFound, "Item not found", ErrorCode.ITEM_NOT_FOUND);
 
+    public static ZelkError NotForSale() => Create(PlayFabErrorCode.ItemNotFound, "That is not for sale", ErrorCode.ITEM_NOT_AVAILABLE);
+
     public static ZelkError UnreadableAnswer() => Create(PlayFabErrorCode.JsonParseError, "The server's answer could not be read");
 
     public static ZelkError SignedOut() => Create(PlayFabErrorCode.NotAuthenticated, "The player has signed out");

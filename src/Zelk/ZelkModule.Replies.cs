@@ -54,6 +54,16 @@ public abstract partial class ZelkModule
             purchase.UpdateCaches();
         });
 
+    /// <summary>The callback for the step after a payment: whatever becomes of that step, the balance has changed.</summary>
+    protected static Action<TResult> AfterPaying<TResult>(ZelkPrice price, Action<TResult>? callback, Action<TResult> announce)
+        where TResult : ZelkBaseResult => result =>
+        {
+            Get<ZelkCurrencyModule>().ChangeRequest([price.CurrencyID]);
+            if (result.IsSuccess)
+                announce(result);
+            callback?.Invoke(result);
+        };
+
     /// <summary>The failure handler of a direct call.</summary>
     protected static Action<PlayFabError> FailWith<TResult>(Action<TResult>? callback) where TResult : ZelkBaseResult, new() =>
         error => Fail(callback, ZelkError.FromTemplate(error));
@@ -76,13 +86,16 @@ public abstract partial class ZelkModule
     }
 
     /// <summary>Brings the balances and the inventory in step with a reward that the backend has granted.</summary>
-    protected static void ApplyGrant(GrantRewardResult? reward)
+    /// <param name="reward">Nothing happens without one.</param>
+    /// <param name="announce">Runs once the balances are asked for and before the items are added.</param>
+    protected static void ApplyGrant(GrantRewardResult? reward, Action<GrantRewardResult>? announce = null)
     {
         if (reward is null)
             return;
 
         if (reward.GrantedCurrencies.Count > 0)
             Get<ZelkCurrencyModule>().ChangeRequest(reward.GrantedCurrencies.Keys);
+        announce?.Invoke(reward);
         Get<ZelkInventoryModule>().AddRequest(reward.GrantedInstances.ToZelkInventoryItems());
     }
 }
