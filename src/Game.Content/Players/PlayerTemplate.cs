@@ -54,7 +54,7 @@ public static class PlayerTemplate
 
     private static PlayerControllerTovrin AddController(SceneObject root, Transform look, Camera camera)
     {
-        root.Layer = Layers.Player;
+        (root.Layer, root.Tag) = (Layers.Player, "Player");
         root.Add(new RigidBody { IsKinematic = true, Mass = 75 });
         var capsule = root.Add(new CapsuleCollider { Radius = 0.35f, Height = Height, Center = Vector3.Up * Height / 2 });
         return root.Add(new PlayerControllerTovrin

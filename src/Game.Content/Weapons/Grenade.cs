@@ -79,6 +79,7 @@ internal sealed class Grenade
         root.Layer = Layers.Grenade;
         root.Add(new NetworkObject());
         root.Add(new NetworkTransform());
+        root.Add(new BounceSound { clips = SoundBank.GrenadeBounces });
         root.Add(new SphereCollider { Radius = 0.06f, Bounciness = 0.3f, Friction = 0.9f });
         root.Add(new RigidBody { IsKinematic = true, IsContinuous = true, LinearDamping = 0.25f, AngularDamping = 22 });
 
@@ -113,6 +114,7 @@ internal sealed class Grenade
             throwableName = root.Name,
             throwObject = Flying,
             throwEvent = MatchChannels.Current.Throw,
+            pickupSound = SoundBank.Pickup,
             delayThrow = 0.4f,
         };
         grenade.gameplayObjects = HeldItemFrame.AddAim(root, grenade,

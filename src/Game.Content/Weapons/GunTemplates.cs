@@ -6,6 +6,7 @@ using Game.Content.Sounds;
 using Game.Events;
 using Game.Inputs;
 using Game.Items;
+using Game.Sounds;
 using static Game.Content.Weapons.Gunsmithing;
 
 namespace Game.Content.Weapons;
@@ -36,6 +37,10 @@ internal static class GunTemplates
             var model = Assemble(root, gun, design);
             sights?.Fit(gun, model);
             design.Fit?.Invoke(gun, model);
+
+            // Occlusion holds its source at full volume, which would undo a suppressor.
+            if (gun.currentBarrel is null && !root.Engine.Options.IsHeadless)
+                MuffleBehindWalls(gun.playerGunshotBase);
         });
     }
 
@@ -73,6 +78,16 @@ internal static class GunTemplates
 
     private static AudioSource Speaker(SceneObject parent, string name, float carry) =>
         parent.CreateChild(name).Add(new AudioSource { MinDistance = carry, MaxDistance = 250 });
+
+    private static void MuffleBehindWalls(AudioSource source) => source.SceneObject.Add(new SoundOcclusion
+    {
+        audioSource = source,
+        lowPassFilter = source.SceneObject.Add(new LowPassFilter()),
+        radius = 0.3f,
+        updateInterval = 0.2f,
+        maxDistance = 150,
+        volumeAdjustmentStep = 0.5f,
+    });
 
     private static GunAudioData Audio(GunSounds sounds) => new()
     {

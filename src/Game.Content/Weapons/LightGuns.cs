@@ -117,7 +117,7 @@ internal static class LightGuns
             defaultAimSpeed = 15,
         },
         Sounds = GunSounds.Shotgun,
-        Eye = Point(-19, 12.2f),
+        Eye = Point(-19, 12.7f),
         IronSights = (Point(0, 10.3f), Point(55, 10.3f)),
         Support = Point(29, 4.6f),
         Muzzle = Point(61, 8.4f),

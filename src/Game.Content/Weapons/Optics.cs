@@ -7,29 +7,29 @@ namespace Game.Content.Weapons;
 /// <summary>The sights that go on a rail. Their origin is the top of the rail.</summary>
 internal static class Optics
 {
-    private const float Axis = 3.6f;
+    private const float Axis = 4.8f;
 
     private static readonly Color Glow = Color.Hex(0xFF3A2A);
     private static readonly Material Lens = Material.Transparent(Color.Hex(0x7FD0E0, 0.08f));
 
     public static Template<GunAttachment> Reflex { get; } = Optic("Reflex Sight", fieldOfView: 50, eyeRelief: 21,
         Model("Reflex sight", b => b
-            .Block(Polymer, 3.2f, (-3.5f, 3), (0, 1.1f))
-            .Block(Blued, 2.2f, (-3.2f, -1.4f), (1, 1.7f))
-            .Block(Amber, 0.5f, (-1, 0.4f), (0.25f, 0.9f), x: -1.7f)
-            .At(Vector3.UnitZ * 2, hood => hood.MirrorX(side => side.Paint(Blued).ExtrudeZ(
+            .Block(Polymer, 2.4f, (-2.4f, 2.6f), (0, 1.4f))
+            .Block(Blued, 3, (-2.8f, 3), (1.2f, 2.3f))
+            .Block(Amber, 0.5f, (-1, 0.4f), (1.45f, 2.1f), x: -1.6f)
+            .At(new Vector3(0, 1.2f, 2), hood => hood.MirrorX(side => side.Paint(Blued).ExtrudeZ(
                 [new(0, 1), new(1.7f, 1), new(2.5f, 2), new(2.5f, 4.9f), new(1.6f, 5.8f), new(0, 5.8f),
                     new(0, 5.5f), new(1.45f, 5.5f), new(2.2f, 4.75f), new(2.2f, 2.2f), new(1.55f, 1.5f), new(0, 1.5f)], 1.4f)))),
-        Model("Reflex lens", b => b.Box(new Vector3(0, 3.5f, 2), new Vector3(4.3f, 3.9f, 0.02f))),
+        Model("Reflex lens", b => b.Box(new Vector3(0, 4.7f, 2), new Vector3(4.3f, 3.9f, 0.02f))),
         Model("Reflex dot", b => b.Paint(Glow)
-            .Sphere(new Vector3(0, Axis, 1.9f), 0.055f, 8)
-            .Tube(new Vector3(0, Axis, 1.9f), new Vector3(0, Axis, 1.91f), 0.52f, 0.485f, 24)));
+            .Sphere(new Vector3(0, Axis, 1.9f), 0.07f, 8)
+            .Tube(new Vector3(0, Axis, 1.9f), new Vector3(0, Axis, 1.91f), 0.62f, 0.57f, 24)));
 
-    public static Template<GunAttachment> Prism { get; } = Optic("Prism Scope", fieldOfView: 34, eyeRelief: 11,
+    public static Template<GunAttachment> Prism { get; } = Optic("Prism Scope", fieldOfView: 34, eyeRelief: 12,
         Model("Prism scope", b => b
-            .Block(Polymer, 2.8f, (-2.6f, 2.6f), (0, 1.5f))
+            .Block(Polymer, 2.4f, (-2.6f, 1.6f), (0, 2.35f))
             .Paint(Blued).Lathe(new Vector3(0, Axis, -4), Vector3.UnitZ,
-                [new(1.55f, 0), new(1.85f, 0), new(1.85f, 1.6f), new(2.5f, 3.4f), new(2.5f, 5), new(3.3f, 7), new(3.3f, 8.4f), new(3.1f, 8.4f),
+                [new(1.55f, 0), new(1.75f, 0), new(1.85f, 1.6f), new(2.5f, 3.4f), new(2.7f, 5), new(3.3f, 7), new(3.3f, 8.4f), new(3.1f, 8.4f),
                     new(1.55f, 0)], 24)
             .Paint(Steel).Cylinder(new Vector3(0, Axis + 2.4f, 0), new Vector3(0, Axis + 3.4f, 0), 0.8f, 10)
             .Cylinder(new Vector3(2.4f, Axis, 0), new Vector3(3.4f, Axis, 0), 0.8f, 10)),

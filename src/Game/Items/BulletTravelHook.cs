@@ -34,6 +34,9 @@ public sealed class BulletTravelHook : Component
     public bool hitSomething;
     public Vector3 hitPos;
 
+    /// <summary>Where <see cref="ReturnTrail"/> leaves the trail, for bullets that come from a pool.</summary>
+    public SceneObject? poolReturn;
+
     private LayerMask layerMask;
     private float m_time = -1;
     private float currentTime;
@@ -54,6 +57,16 @@ public sealed class BulletTravelHook : Component
     public Vector3 BulletDropPoint(float time) => startPos + startDir * (bulletMeterPerSecond * time) - Vector3.UnitY * (Drop * time * time);
 
     public void OnBulletDie() => SceneObject.Destroy();
+
+    public void ReturnTrail()
+    {
+        var trailReturn = trailRender.Transform;
+        if (trailReturn.Parent != Transform)
+            return;
+        trailReturn.SetParent(poolReturn?.Transform);
+        trailReturn.LocalPosition = Vector3.Zero;
+        trailRender.Clear();
+    }
 
     protected override void OnFixedStep()
     {

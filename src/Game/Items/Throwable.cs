@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Inputs;
 using Game.Events;
 using Game.Players;
@@ -20,6 +21,7 @@ public sealed class Throwable : HandItem
 
     /// <summary>The grenade's own mesh, which leaves the hand at the release.</summary>
     public SceneObject? casing;
+    public AudioClip? pickupSound;
     public required MultiuseGameEvent throwEvent;
 
     public PlayerStateHandler? throwingPlayer;
@@ -34,6 +36,8 @@ public sealed class Throwable : HandItem
     public override void OnStateAdded(PlayerStateHandler player)
     {
         throwingPlayer = player;
+        if (pickupSound is not null)
+            AudioSource.PlayAt(pickupSound, player.Transform.Position);
         base.OnStateAdded(player);
     }
 
