@@ -3,7 +3,7 @@ using Engine.Desktop;
 
 try
 {
-    return AppArguments.Parse(args, arguments => ClientProcess.Run(arguments));
+    return AppArguments.Parse(args, arguments => arguments.IsServer ? ServerProcess.Run(arguments) : ClientProcess.Run(arguments));
 }
 catch (Exception error) when (error is UsageException or SettingsException or DesktopException or IOException or UnauthorizedAccessException)
 {

@@ -75,8 +75,8 @@ public abstract class NetworkComponent : Component
     protected ClientCall RegisterClientCall(Action handler, CallOptions options = default) =>
         Enlist(Calls, new ClientCall(handler, options));
 
-    /// <param name="apply">Puts a client's copy into the state that the server had.</param>
-    protected ReconcileCall<T> RegisterReconcile<T>(Action<T> apply) where T : IEquatable<T> =>
+    /// <param name="apply">Puts a client's copy into the state that the server had at one of the client's ticks.</param>
+    protected ReconcileCall<T> RegisterReconcile<T>(Action<T, uint> apply) where T : IEquatable<T> =>
         Enlist(Reconciles, new ReconcileCall<T>(apply));
 
     private TMember Enlist<TKind, TMember>(List<TKind> members, TMember member) where TKind : NetworkMember where TMember : TKind

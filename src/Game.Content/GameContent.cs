@@ -18,5 +18,6 @@ public static class GameContent
         Players.PlayerTemplate.Register();
         Weapons.Arsenal.Register();
         Maps.MapCatalog.Register();
+        Match.MatchScene.Register();
     }
 }

@@ -18,13 +18,13 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
     private const int RepeatsAtRest = 3;
     private const int TicksBetweenReminders = 50;
 
-    private readonly Action<T> apply;
+    private readonly Action<T, uint> apply;
     private T? lastSent;
     private int ticksAtRest;
     private uint? newestServerTick;
     private (T State, uint Tick)? pending;
 
-    internal ReconcileCall(Action<T> apply) => this.apply = apply;
+    internal ReconcileCall(Action<T, uint> apply) => this.apply = apply;
 
     /// <summary>On the server, offers the state after this tick to every client, unreliably.</summary>
     public void Send(T state)
@@ -42,14 +42,12 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
         }
     }
 
-    /// <summary>On a client, applies the newest state that has arrived since the last time, if any, and tells its tick.</summary>
-    public bool TryApply(out uint tick)
+    /// <summary>On a client, applies the newest state that has arrived since the last time, if any.</summary>
+    public void ApplyNewest()
     {
-        tick = pending?.Tick ?? 0;
-        if (pending is not { } newest) return false;
+        if (pending is not { } newest) return;
         pending = null;
-        apply(newest.State);
-        return true;
+        apply(newest.State, newest.Tick);
     }
 
     internal override void Receive(NetworkReader payload)

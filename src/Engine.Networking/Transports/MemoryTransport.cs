@@ -1,9 +1,11 @@
 namespace Engine.Networking.Transports;
 
 /// <summary>The ports of an imaginary machine, shared by the memory transports that can reach each other.</summary>
-public sealed class MemoryNetwork
+public sealed class MemoryNetwork : ITransportSource
 {
     internal Dictionary<ushort, QueuedEndpoint> Servers { get; } = [];
+
+    public Transport CreateTransport() => new MemoryTransport(this);
 }
 
 /// <summary>Carries packets inside one process: between a host's two sides, or between the engines of a test.</summary>

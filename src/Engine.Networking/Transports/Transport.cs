@@ -41,6 +41,12 @@ public interface IEndpoint : IDisposable
     void Flush() { }
 }
 
+/// <summary>Provided on an engine instance, it takes the place of real sockets.</summary>
+public interface ITransportSource
+{
+    Transport CreateTransport();
+}
+
 /// <summary>A way of carrying packets between a server and its clients.</summary>
 public abstract class Transport
 {

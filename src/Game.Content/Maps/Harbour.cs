@@ -1,3 +1,4 @@
+using Game.Content.Props;
 using Game.Content.Scenery;
 using Game.Content.Sounds;
 using static Game.Content.Maps.HarbourPieces;
@@ -76,8 +77,8 @@ internal static class Harbour
         map.CaseStack(14.6f, -17.5f, 80);
         map.Floodlight(-15, -20, 60, Lamp);
         map.Grenade(new(-10.6f, 0.08f, -13));
-        // PROPS map.Place(PropTemplates.Crate, new(6, 0, -4.4f), 15);
-        // PROPS map.Place(PropTemplates.Barrel, new(-13, 0, -6.4f));
+        map.Place(PropTemplates.Crate, new(6, 0, -4.4f), 15);
+        map.Place(PropTemplates.Barrel, new(-13, 0, -6.4f));
 
         map.Marking(0xE0B23C, new(0, 0, -18.6f), 30, 0.16f);
         map.Marking(0x4A4E58, new(10.5f, 0, 0), 0.22f, 11);

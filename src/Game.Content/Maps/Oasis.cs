@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Game.Content.Props;
 using Game.Content.Scenery;
 using Game.Content.Sounds;
 using static Game.Content.Maps.OasisPieces;
@@ -110,7 +111,7 @@ internal static class Oasis
         map.Bunting(new(-4.4f, 6, -11.6f), new(-16, 6.2f, -4));
         map.Bunting(new(4.4f, 6, -11.6f), new(3.4f, 5.1f, -3.5f));
         map.Grenade(new(-0.5f, 0, -8.5f));
-        // PROPS map.Place(PropTemplates.Crate, new(6.4f, 0.05f, -2.4f), 20);
-        // PROPS map.Place(PropTemplates.Barrel, new(-13.6f, 0, -12));
+        map.Place(PropTemplates.Crate, new(6.4f, 0.05f, -2.4f), 20);
+        map.Place(PropTemplates.Barrel, new(-13.6f, 0, -12));
     }
 }

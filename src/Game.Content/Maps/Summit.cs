@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Game.Content.Props;
 using Game.Content.Scenery;
 using Game.Content.Sounds;
 using static Game.Content.Maps.CommonPieces;
@@ -88,8 +89,8 @@ internal static class Summit
         map.Pine(14.6f, -7.4f, 8.6f);
         map.Floodlight(6, -14, -20, Beacon);
         map.Grenade(new(13.4f, 0, 2.4f));
-        // PROPS map.Place(PropTemplates.Crate, new(-1, 0.07f, -4.4f), 30);
-        // PROPS map.Place(PropTemplates.Barrel, new(9.2f, 0, -13));
+        map.Place(PropTemplates.Crate, new(-1, 0.07f, -4.4f), 30);
+        map.Place(PropTemplates.Barrel, new(9.2f, 0, -13));
     }
 
     private static void Snowfall(SceneObject sky)

@@ -1,0 +1,41 @@
+using Engine.Rendering;
+using Game.MatchScreens;
+using Zelk.UI.Theming;
+
+namespace Game.Content.Match;
+
+/// <summary>Where the two players stand between rounds: a small set, far enough below the map that neither sees the other.</summary>
+internal static class DuelStage
+{
+    private const float Spacing = 1.02f;
+
+    private static readonly Vector3 Place = new(0, -300, 0);
+
+    private static readonly Mesh Wall = Mesh.Build("Backdrop", wall =>
+    {
+        foreach (var uv in (Vector2[])[new(0, 0), new(0, 1), new(1, 1), new(1, 0)]) wall.AddVertex(new(uv * 2 - Vector2.One, 0), -Vector3.Forward, uv);
+        wall.AddTriangle(0, 1, 2);
+        wall.AddTriangle(0, 2, 3);
+    });
+
+    public static OneVersusOneUI Build(SceneObject stage)
+    {
+        stage.Transform.Position = Place;
+
+        // The whole set hangs under the camera's object, so that nothing of it runs while a round is played.
+        var set = stage.CreateChild("Camera", new Vector3(0, 1.22f, -3.3f));
+        var camera = set.Add(new Camera { FieldOfView = 34, FarClip = 20, Order = 20, Background = Theme.Backdrop });
+        var backdrop = Material.Unlit(Color.White);
+        set.AddMesh(Wall, backdrop, Vector3.Forward * 7).Transform.LocalScale = new Vector3(5.2f, 2.9f, 1);
+        set.CreateChild("Key light", new Vector3(0, 1, 1.2f)).Add(new Light { Intensity = 1.6f, Range = 8 });
+
+        var hud = new OneVersusOneUI
+        {
+            uiRenderCam = camera,
+            uiMapBackLight = set.CreateChild("Back light", new Vector3(0, 0.9f, 4.4f)).Add(new Light { Intensity = 5, Range = 5 }),
+            backdrop = backdrop,
+        };
+        // PENDING figures
+        return hud;
+    }
+}

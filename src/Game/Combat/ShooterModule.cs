@@ -1,0 +1,111 @@
+using Engine.Networking;
+using Game.Events;
+using Game.Items;
+using Game.Players;
+using Game.Session;
+
+namespace Game.Combat;
+
+/// <summary>Relays shots, so that the other players see and hear them, and executes throws on the server.</summary>
+public sealed class ShooterModule : NetworkComponent
+{
+    /// <summary>In metres a second.</summary>
+    private const float MostInheritedSpeed = 6;
+    private const float HotbarRemovalDelay = 0.2f;
+
+    public MultiuseGameEvent gunFiredEvent = MatchChannels.Current.GunFired;
+    public MultiuseGameEvent throwEvent = MatchChannels.Current.Throw;
+
+    private readonly ServerCall<(int ItemId, int PlayerId)> networkShot;
+    private readonly ServerCall<(int ItemId, int PlayerId, Vector3 Velocity)> networkThrow;
+    private readonly ClientCall<(int OwnerId, int ItemId)> removeItem;
+    private readonly ClientCall<(int ItemId, int OwnerId)> broadcastShot;
+
+    public ShooterModule()
+    {
+        networkShot = RegisterServerCall<(int ItemId, int PlayerId)>((sender, shot) =>
+        {
+            if (shot.PlayerId == sender.ClientId) NetworkShot(shot.ItemId, shot.PlayerId);
+        });
+        networkThrow = RegisterServerCall<(int ItemId, int PlayerId, Vector3 Velocity)>((sender, call) =>
+        {
+            if (call.PlayerId == sender.ClientId) NetworkThrow(call.ItemId, call.PlayerId, call.Velocity);
+        });
+        removeItem = RegisterClientCall<(int OwnerId, int ItemId)>(call => RemoveItem(call.OwnerId, call.ItemId), CallOptions.RunOnServer);
+        broadcastShot = RegisterClientCall<(int ItemId, int OwnerId)>(shot => BroadcastShot(shot.ItemId, shot.OwnerId));
+    }
+
+    private static MultiplayerHandler? mh => MultiplayerHandler.instance;
+
+    protected override void OnEnable()
+    {
+        gunFiredEvent.onEventRaised += OnLocalGunFired;
+        throwEvent.onEventRaised += OnLocalThrow;
+    }
+
+    protected override void OnDisable()
+    {
+        gunFiredEvent.onEventRaised -= OnLocalGunFired;
+        throwEvent.onEventRaised -= OnLocalThrow;
+    }
+
+    private static PlayerStateHandler? HubOf(int playerId) => mh?.GetPlayer(playerId)?.Hub;
+
+    private static void RemoveItem(int ownerId, int itemId)
+    {
+        if (HubOf(ownerId) is not { } hub || hub.GetItem(itemId) is not { } item)
+        {
+            Log.Info("item is null on remove");
+            return;
+        }
+
+        // Only the thrower's client saw the throw; elsewhere the spent grenade would be handed the next free slot.
+        if (item is Throwable throwable) throwable.thrown = true;
+        hub.RemoveItem(item, destroy: false, hotbarOnly: true);
+    }
+
+    private void OnLocalGunFired(EventData data)
+    {
+        if (data is GunFiredData shot) networkShot.Send((shot.networkId, LocalClientId));
+    }
+
+    private void OnLocalThrow(EventData data)
+    {
+        if (data is ThrowData release) networkThrow.Send((release.networkId, LocalClientId, release.velocity));
+    }
+
+    private void NetworkShot(int itemId, int playerId)
+    {
+        if (HubOf(playerId) is not null) broadcastShot.Send((itemId, playerId));
+    }
+
+    private void BroadcastShot(int itemId, int ownerId)
+    {
+        if (HubOf(ownerId)?.GetNetworkGun(itemId) is { } gun && gun.networkData?.ownerId != LocalClientId) gun.RemoteFire();
+    }
+
+    private void NetworkThrow(int itemId, int playerId, Vector3 velocity)
+    {
+        if (HubOf(playerId) is not { } hub || hub.GetNetworkThrowable(itemId) is not { } throwable)
+        {
+            Log.Error("Throwable is null");
+            return;
+        }
+
+        if (throwable.throwObject is not { } template)
+        {
+            Log.Error("Throwable object is null");
+            return;
+        }
+
+        // Doubling an enormous velocity overflows, and each throwable is thrown once.
+        var inherited = (2 * velocity).ClampLength(MostInheritedSpeed);
+        if (!float.IsFinite(inherited.LengthSquared()) || throwable.thrownInstance is not null) return;
+
+        var eye = hub.firstPersonCamera.Transform;
+        var grenade = Network.Server.Spawn(template, eye.Position + 0.35f * eye.Forward, Quaternion.Identity).Require<ThrowableInstance>();
+        (throwable.thrownInstance, throwable.thrown, grenade.source) = (grenade, true, throwable);
+        grenade.StartThrow(eye.Position + 0.5f * eye.Forward, eye.Forward, inherited);
+        After(HotbarRemovalDelay, () => removeItem.Send((playerId, itemId)));
+    }
+}

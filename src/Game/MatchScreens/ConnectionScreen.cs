@@ -1,0 +1,82 @@
+using Engine.Networking;
+using Engine.UI;
+using Game.Session;
+using Game.Startup;
+using Zelk.UI.Theming;
+
+namespace Game.MatchScreens;
+
+/// <summary>Covers the match while this client has no server: local play's keys, the wait for a connection, and its loss.</summary>
+public sealed class ConnectionScreen(NetworkManager network) : Component
+{
+    /// <summary>Present in local play only.</summary>
+    public InputToStartServerOrClient? keys;
+
+    private NoticePanel localPlay = null!;
+    private NoticePanel connecting = null!;
+    private NoticePanel lost = null!;
+    private Element modeChoice = null!;
+    private Label problem = null!;
+    private bool wasConnected;
+
+    public Canvas BuildTree() => new Canvas
+    {
+        SortOrder = MatchLayers.Connection,
+        Children =
+        [
+            localPlay = new NoticePanel(
+                new IconTile(Glyphs.Device, 56),
+                "Local play",
+                "One window starts the server. Then every player on this machine joins it, the host last.",
+                modeChoice = new TabBar { Children = [ModeTab("Duel", MatchMode.Duel), ModeTab("Weapon ladder", MatchMode.Ladder)] },
+                KeyHint("9", "Start the server", () => keys?.StartServer()),
+                KeyHint("0", "Join as a player", MatchNetwork.StartClient),
+                problem = new Body { Align = Align.Center, Color = Theme.Danger, Visible = false },
+                NoticePanel.LeaveButton()),
+            connecting = new NoticePanel(new Spinner(40), "Joining the match", "Connecting to the server…", NoticePanel.LeaveButton("Cancel")),
+            lost = new NoticePanel(
+                new IconTile(Glyphs.Warning, 56, Theme.Danger), "", "", new PrimaryButton("Back to lobby", MatchExit.ToLobby)),
+        ],
+    }.With(this);
+
+    public void ShowProblem(string message) => (problem.Text, problem.Visible) = (message, true);
+
+    protected override void OnEnable() => network.Client.ConnectionLost += OnConnectionLost;
+
+    protected override void OnDisable() => network.Client.ConnectionLost -= OnConnectionLost;
+
+    protected override void OnUpdate()
+    {
+        wasConnected |= network.Client.IsStarted;
+        bool isWaiting = !wasConnected && !lost.Visible;
+        localPlay.Visible = isWaiting && keys is not null && network.Client.State == ConnectionState.Stopped;
+        connecting.Visible = isWaiting && !localPlay.Visible;
+        if (!localPlay.Visible || !network.Server.IsStarted || !modeChoice.Visible) return;
+
+        (modeChoice.Visible, problem.Visible) = (false, false);
+        localPlay.Text.Text = "The server is running. Let the others join, then join it yourself.";
+    }
+
+    private static Tab ModeTab(string text, MatchMode mode) => new(text, () => MatchNetwork.Mode = mode) { IsOn = MatchNetwork.Mode == mode };
+
+    private static CardButton KeyHint(string key, string text, Action action) => new(action)
+    {
+        Width = Length.Fill, Spacing = 12, Justify = Align.Start,
+        Children =
+        [
+            new Heading(key) { Size = 32, Align = Align.Center, Fill = Theme.Control, Border = Theme.LineStrong, Radius = Theme.RadiusSmall },
+            new Strong(text),
+        ],
+    };
+
+    private void OnConnectionLost()
+    {
+        // A match that has ended is already on its way back to the lobby.
+        if (MultiplayerHandler.instance?.activeGameMode is { HasEnded: true }) return;
+        (lost.Title.Text, lost.Text.Text) = wasConnected
+            ? ("Connection lost", "The match server closed the connection or stopped answering.")
+            : ("Could not connect", "The match server did not answer.");
+        lost.Visible = true;
+        Cursor.IsLocked = false;
+    }
+}

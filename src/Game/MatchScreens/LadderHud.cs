@@ -1,0 +1,162 @@
+using Engine.UI;
+using Game.Items;
+using Game.Modes;
+using Game.Session;
+using Game.Settings;
+using Zelk.UI.Theming;
+using static Game.Modes.GunGame;
+
+namespace Game.MatchScreens;
+
+/// <summary>The weapon ladder's overlay: everyone's place on the ladder, and the panels before and after the match.</summary>
+public sealed class LadderHud(GunGame mode) : Component
+{
+    private const float AbortedReturnDelay = 7;
+    private const float WinnerDelay = 2;
+
+    private readonly List<Standing> standings = [];
+    private Column board = null!;
+    private Banner banner = null!;
+    private NoticePanel waitingPanel = null!;
+    private NoticePanel winnerPanel = null!;
+    private NoticePanel abortedPanel = null!;
+
+    public Canvas BuildTree() => new Canvas
+    {
+        SortOrder = MatchLayers.Mode,
+        Children =
+        [
+            board = new GlassPanel
+            {
+                Anchor = Anchor.TopLeft, Margin = Theme.Gap, Padding = 12, Visible = false, IgnoresPointer = true,
+                Children = [new Overline("Weapon ladder")],
+            },
+            banner = new Banner(),
+            waitingPanel = new NoticePanel(
+                new Spinner(40), "Weapon ladder", "Every kill hands you the next gun. A kill with the last one wins.") { Visible = true },
+            winnerPanel = new NoticePanel(new IconTile(Glyphs.Crown, 72, Theme.Gold), "", ""),
+            abortedPanel = NoticePanel.MatchAborted(),
+        ],
+    }.With(this);
+
+    public void ShowMap(VersusSceneDefination map) =>
+        waitingPanel.Picture.Sprite = winnerPanel.Picture.Sprite = abortedPanel.Picture.Sprite = map.UIBackground;
+
+    public void Show(GunGameState state, int winner)
+    {
+        if (state == GunGameState.PlayerWon)
+        {
+            After(WinnerDelay, () => ShowWinner(winner));
+            return;
+        }
+
+        board.Visible = state == GunGameState.InGame;
+        waitingPanel.Visible = !board.Visible;
+        SettingsSingleton.instance?.SetTouchInputByPlatform(board.Visible);
+    }
+
+    public void MatchAborted()
+    {
+        End(abortedPanel);
+        After(AbortedReturnDelay, MatchExit.ToLobby);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (standings.Count < mode.mh.players.Count) AddNewcomers();
+        foreach (var standing in standings)
+        {
+            int rung = RungOf(standing.Record);
+            if (rung < 0 || rung == standing.Rung) continue;
+            standing.Climb(rung, mode.weapons[rung].Name);
+            if (standing.IsOwn) Announce(rung);
+        }
+    }
+
+    private static void End(NoticePanel panel)
+    {
+        panel.Visible = true;
+        Cursor.IsLocked = false;
+        SettingsSingleton.instance?.SetTouchInputByPlatform(false);
+    }
+
+    private void ShowWinner(int winnerId)
+    {
+        var winner = standings.Find(standing => standing.Record.ClientId == winnerId);
+        winnerPanel.Title.Text = winner is { IsOwn: true } ? "You win!" : $"{winner?.PlayerName} wins";
+        winnerPanel.Text.Text = "The top of the ladder is reached. You return to the lobby in a few seconds.";
+        End(winnerPanel);
+    }
+
+    private void Announce(int rung)
+    {
+        bool isLast = rung == mode.weapons.Count - 1;
+        string detail = isLast ? "One more kill wins" : $"Gun {rung + 1} of {mode.weapons.Count}";
+        banner.Show(mode.weapons[rung].Name.ToUpperInvariant(), detail, isLast ? Theme.Gold : Theme.Text, 1.6f);
+    }
+
+    private void AddNewcomers()
+    {
+        foreach (var player in mode.mh.players)
+        {
+            if (!mode.versusPlayers.TryGetValue(player.ClientId, out var record) || record.controller is null || IsListed(record)) continue;
+            standings.Add(board.Add(new Standing(record, mode.weapons.Count)));
+            PlayerProfile.Load(record, this, standings[^1].Show);
+        }
+    }
+
+    private bool IsListed(GunGamePlayerData record)
+    {
+        foreach (var standing in standings)
+        {
+            if (standing.Record == record) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Only the server counts rungs, but the gun in a player's hands tells theirs; -1 when they hold none.</summary>
+    private int RungOf(GunGamePlayerData record) =>
+        record.player.Hub?.playerItems is [Weapon { networkData.itemType: { } type }, ..] ? mode.weapons.IndexOf(type) : -1;
+
+    /// <summary>One player's row: name, a pip for each rung, and their gun.</summary>
+    private sealed class Standing : Row
+    {
+        private readonly Label name;
+        private readonly Label gun;
+        private readonly Element[] pips;
+
+        public Standing(GunGamePlayerData record, int rungs)
+        {
+            (Record, IsOwn, Spacing) = (record, record.controller!.IsOwner, 12);
+            pips = [.. Enumerable.Range(0, rungs).Select(_ => new Element { Width = 14, Height = 6, Radius = 3, Fill = Theme.LineStrong })];
+            Children =
+            [
+                name = new Strong(record.player.username) { Width = 104, Color = Tint },
+                new Row { Spacing = 3, Children = pips },
+                gun = new Caption { MinWidth = 72 },
+            ];
+        }
+
+        public GunGamePlayerData Record { get; }
+
+        public bool IsOwn { get; }
+
+        public int Rung { get; private set; } = -1;
+
+        public string PlayerName => name.Text;
+
+        private Color Tint => IsOwn ? Theme.AccentLight : Theme.Text;
+
+        public void Show(PlayerProfile profile)
+        {
+            if (profile.Name.Length > 0) name.Text = profile.Name;
+        }
+
+        public void Climb(int rung, string gunName)
+        {
+            (Rung, gun.Text) = (rung, gunName);
+            for (int i = 0; i <= rung; i++) pips[i].Fill = Tint;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Net;
+using Engine.Networking;
+using Engine.Networking.Transports;
+
+namespace Game.Session;
+
+public enum MatchMode
+{
+    Duel,
+    Ladder,
+}
+
+/// <summary>How this process takes part in a match: its transports, the mode it would host, and the roles of local play.</summary>
+public static class MatchNetwork
+{
+    public const string SceneName = "NetworkInitilize";
+
+    private static readonly InstanceLocal<MatchMode> mode = new();
+    private static readonly InstanceLocal<ServiceSettings?> hostSettings = new();
+
+    /// <summary>What a server started in this process plays. A client learns the mode from its server.</summary>
+    public static MatchMode Mode
+    {
+        get => mode.Value;
+        set => mode.Value = value;
+    }
+
+    /// <summary>The process's own settings, or the server settings that a local host has read.</summary>
+    public static ServiceSettings Settings => hostSettings.Value ?? EngineInstance.Current.FindService<ServiceSettings>() ?? new();
+
+    /// <summary>Real sockets, unless the engine instance was given a network of its own.</summary>
+    public static MultiplexTransport CreateTransport() => EngineInstance.Current.FindService<ITransportSource>() is { } source
+        ? new MultiplexTransport(source.CreateTransport())
+        : new MultiplexTransport(new UdpTransport(), new WebSocketTransport());
+
+    /// <summary>Starts a server for players on this machine, with the server settings in the data folder.</summary>
+    /// <exception cref="IOException">The port is taken.</exception>
+    /// <exception cref="SettingsException">This machine has no server settings.</exception>
+    public static void StartServer()
+    {
+        if (NetworkManager.Current is not { Server.IsStarted: false, Client.State: ConnectionState.Stopped } network) return;
+        hostSettings.Value = RequireServerKeys(FindServerSettings());
+        network.Transport.Udp.BindAddress = IPAddress.Loopback;
+        network.Server.Start();
+    }
+
+    /// <summary>Joins this process's own server if one runs, else the one on this machine.</summary>
+    public static void StartClient() => NetworkManager.Current?.Client.Start();
+
+    internal static ServiceSettings RequireServerKeys(ServiceSettings? settings) =>
+        settings is { SecretKey.Length: > 0, JoinPrivateKey.Length: > 0 }
+            ? settings
+            : throw new SettingsException($"A server needs the secret key and the join private key of {ServiceSettings.ServerFileName}.");
+
+    /// <summary>Each player's folder lies within the backend's, so the search goes up two levels.</summary>
+    private static ServiceSettings FindServerSettings()
+    {
+        var options = EngineInstance.Current.Options;
+        string[] folders = options.DataFolder is { } data ? [data, Path.Combine(data, ".."), Path.Combine(data, "..", "..")] : [];
+        string? file = folders.Select(folder => Path.Combine(folder, ServiceSettings.ServerFileName)).FirstOrDefault(File.Exists);
+        return file is null ? Settings : ServiceSettings.Load(file, options.Environment);
+    }
+}
