@@ -8,7 +8,7 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
         Padding = 12, Spacing = 12,
         Children =
         [
-            view.Avatar = new Image { Size = 104, Radius = Theme.GapLarge, AlignSelf = Align.Center },
+            view.Avatar = new Image { Size = 88, Radius = 20, AlignSelf = Align.Center },
             new Element
             {
                 Height = 36,

@@ -1,0 +1,119 @@
+using System.Net;
+using Engine.Rendering;
+using Engine.UI;
+using TestKit;
+using Zelk.UI.Popups;
+using Zelk.UI.Profile;
+using Zelk.UI.Widgets;
+
+namespace Zelk.UI.Tests;
+
+public sealed class ProfileTests : LobbyJourney
+{
+    [Fact]
+    public void ThePlayerRenamesThemselvesAndAnEmptyNameIsRefused()
+    {
+        Ui.SavePicture("lobby-frame");
+        Ui.Click("Profile");
+        Ui.Click("Rename");
+        Ui.Type("New name", "");
+        Ui.Click("Save");
+        Ui.See("Invalid inputs");
+        Ui.Click("OK");
+        Ui.Type("New name", "Alicia");
+        Ui.Click("Save");
+
+        Ui.In<ProfileIcon>().See("Alicia");
+        Ui.In<AccountInfoForm>().See(Player.ProfileId());
+        Ui.SavePicture("profile-account");
+    }
+
+    [Fact]
+    public void ThePlayerBuysAndChoosesAnAvatar()
+    {
+        Screen.Size = new Vector2(1920, 1080);
+        var before = Balance("GD");
+        Ui.Click("Profile");
+        Ui.Click("Avatar");
+        Ui.See("avatar available at level 3");
+        var fox = Ui.Within(Ui.Find<AvatarStateDrawer>(view => view.AvatarState.ID == "avatar_fox"));
+
+        Ui.Click(fox.Find<AvatarStateDrawer>().PurchaseButton);
+        fox.Click("Select");
+        fox.See("Selected");
+
+        Assert.Equal(before - 300, Balance("GD"));
+        Assert.Equal("avatar_fox", Ui.Find<ProfileIcon>().Avatar.AvatarImage.Sprite!.Name);
+        Ui.SavePicture("profile-avatars-1080");
+    }
+}
+
+public sealed class AvatarByAddressTests() : LobbyJourney(() => ZelkScriptable.Get<ProfileConfigData>().AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_URL)
+{
+    private const string Address = "https://pictures.example/me.png";
+
+    private readonly List<HttpRequestMessage> fetches = [];
+
+    [Fact]
+    public void APictureSetByAddressComesThroughTheProxyOnceAndIsCached()
+    {
+        Serve(Png(8, 8));
+        Ui.Click("Profile");
+        Ui.Click("Avatar");
+        Ui.Type("https://", Address);
+        Ui.Click("Use this picture");
+
+        var drawer = Ui.Find<ProfileIcon>(icon => icon.Avatar.AvatarImage.Sprite is not VectorSprite).Avatar;
+        Assert.Equal(new Color(1, 0, 0), drawer.AvatarImage.Sprite!.Texture.GetPixel(4, 4));
+        drawer.LoadAvatarFromUrl(Address, "someone");
+        Ui.Wait(0.1f);
+
+        var fetch = Assert.Single(fetches);
+        Assert.Equal(Backend.ClientSettings.AvatarProxyUrl + Address, fetch.RequestUri!.OriginalString);
+        Assert.Equal([Backend.ClientSettings.AvatarProxyKey], fetch.Headers.GetValues("x-cors-api-key"));
+        Assert.IsNotType<VectorSprite>(drawer.AvatarImage.Sprite);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd", "picture", 0)]
+    [InlineData("@evil.example/me.png", "picture", 0)]
+    [InlineData(Address, "no picture", 1)]
+    [InlineData(Address, "too many pixels", 1)]
+    [InlineData(Address, "too many bytes", 1)]
+    [InlineData(Address, "replaced", 1)]
+    public void WhatCannotBeTrustedOrIsNoLongerWantedLeavesTheDefault(string address, string answer, int expectedFetches)
+    {
+        Serve(answer switch
+        {
+            "no picture" => [1, 2, 3],
+            "too many pixels" => Png(2100, 2100),
+            "too many bytes" => [.. Png(8, 8), .. new byte[3_000_000]],
+            _ => Png(8, 8),
+        });
+        var drawer = Ui.Find<AvatarDrawer>();
+
+        drawer.LoadAvatarFromUrl(address, "first");
+        if (answer == "replaced")
+        {
+            drawer.LoadAvatarFromUrl("", "second");
+        }
+
+        Ui.Wait(0.2f);
+        Assert.Equal("avatar_default", drawer.AvatarImage.Sprite!.Name);
+        Assert.Equal(expectedFetches, fetches.Count);
+        Assert.Empty(Ui.All<SimplePopup>());
+    }
+
+    private static byte[] Png(int width, int height) => ImageCodec.EncodePng(new Texture("Red", width, height, _ => new Color(1, 0, 0)));
+
+    private void Serve(byte[] file) => Backend.Intercept = request =>
+    {
+        if (request.Method != HttpMethod.Get)
+        {
+            return null;
+        }
+
+        fetches.Add(request);
+        return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(file) };
+    };
+}

@@ -1,0 +1,114 @@
+using Engine.Inputs;
+using Game.Content;
+using Game.Content.Interface;
+using TestKit;
+using Zelk.UI.Popups;
+
+namespace Zelk.UI.Tests;
+
+public sealed class SignInTests : IDisposable
+{
+    private const string Lobby = "VersusLobby";
+
+    private readonly TestWorld world = new();
+    private readonly TestBackend backend;
+    private EngineInstance engine = null!;
+    private UiDriver ui = null!;
+
+    public SignInTests()
+    {
+        backend = new TestBackend(world);
+        StartGame();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ThePlayerSignsInOnceIsRememberedAndCanSignOut()
+    {
+        ui.See("Welcome");
+        ui.SavePicture("sign-in");
+        ui.Click("Play on this device");
+        AwaitScene(Lobby);
+        var name = engine.Module<ZelkProfileModule>().DisplayName;
+
+        world.Remove(engine);
+        StartGame();
+        ui.See(name);
+
+        ui.Click("Profile");
+        ui.Click("Sign out");
+        AwaitScene(SignInScene.Name);
+        ui.Type("Custom id", "someone-else");
+        ui.Press(Key.Enter);
+        AwaitScene(Lobby);
+        Assert.NotEqual(name, engine.Module<ZelkProfileModule>().DisplayName);
+    }
+
+    [Fact]
+    public void ARegisteredPlayerCanRecoverTheirPasswordAndSignInByMail()
+    {
+        ui.Click("Create account");
+        ui.Click("Register");
+        Dismiss("Invalid inputs");
+        ui.Type("Display name", "Ada");
+        ui.Type("E-mail", "ada@example.com");
+        ui.Type("Password", "correct horse");
+        ui.Type("Repeat password", "Correct horse");
+        ui.Click("Register");
+        Dismiss("Passwords are not the same");
+        ui.Type("Repeat password", "correct horse");
+        ui.SavePicture("register");
+        ui.Click("Register");
+        AwaitScene(Lobby);
+        ui.Click("Profile");
+        ui.Click("Sign out");
+
+        ui.Click("Forgot password?");
+        ui.Type("E-mail", "ada@example.com");
+        ui.Click("Send");
+        ui.SavePicture("recovery");
+        Dismiss("Compilation instructions sent by mail ada@example.com");
+        ui.Click("Back to sign-in");
+
+        ui.Type("E-mail", "ada@example.com");
+        ui.Press(Key.Tab);
+        ui.Type("wrong horse");
+        ui.Press(Key.Enter);
+        Dismiss("Error");
+        ui.Type("Password", "correct horse");
+        ui.Click("Sign in");
+        AwaitScene(Lobby);
+        ui.See("Ada");
+    }
+
+    [Fact]
+    public void WithTheBackendDownTheFormSaysSoAndWorksOnceItIsBack()
+    {
+        backend.Stop();
+        ui.Click("Play on this device");
+        Dismiss("Error");
+        Assert.Empty(ui.All<LoadingScreen>());
+
+        backend.Start();
+        ui.Click("Play on this device");
+        AwaitScene(Lobby);
+    }
+
+    private void StartGame()
+    {
+        engine = backend.AddClient("player", options => options with { DataFolder = world.Folder("player") });
+        GameContent.Install();
+        SceneLoader.Register(Lobby, LobbyJourney.BuildBareLobby);
+        SceneLoader.Load(SignInScene.Name);
+        ui = new UiDriver(world, engine);
+    }
+
+    private void AwaitScene(string name) => world.RunUntil(() => SceneLoader.ActiveScene.Name == name);
+
+    private void Dismiss(string text)
+    {
+        ui.In<SimplePopup>().See(text);
+        ui.Click("OK");
+    }
+}
