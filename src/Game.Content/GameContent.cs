@@ -18,6 +18,7 @@ public static class GameContent
         Players.PlayerTemplate.Register();
         Weapons.Arsenal.Register();
         Maps.MapCatalog.Register();
+        Sounds.InterfaceSounds.Register();
         Match.MatchScene.Register();
     }
 }

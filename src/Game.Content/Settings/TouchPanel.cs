@@ -16,7 +16,7 @@ internal static class TouchPanel
     /// <summary>With the default look sensitivity, a swipe across a third of the screen turns the player a quarter round.</summary>
     private const float LookPadSensitivity = 0.07f;
 
-    private static readonly VectorSprite Bullet = Glyph("Fire", "M9 21V10q0-4.5 3-7 3 2.500 3 7v11ZM9 10h6M8 21h8M9 18h6");
+    private static readonly VectorSprite Bullet = Glyph("Fire", "M9 21V10q0-4.5 3-7 3 2.5 3 7v11ZM9 10h6M8 21h8M9 18h6");
     private static readonly VectorSprite Leap = Glyph("Jump", "M6 11l6-6 6 6M12 5v11M6 20h12");
     private static readonly VectorSprite Duck = Glyph("Crouch", "M6 10l6 6 6-6M12 5v11M6 20h12");
     private static readonly VectorSprite Swap = Glyph("Swap", "M4 8h15l-4-4M20 16H5l4 4");
@@ -41,17 +41,16 @@ internal static class TouchPanel
                     Pad(Crouch, Duck, Small, Anchor.BottomRight, new(Right: 284, Bottom: 132)),
                     Pad(Reload, Glyphs.Refresh, Small, Anchor.BottomRight, new(Right: 290, Bottom: 240)),
                     Pad(Cycle, Swap, Small, Anchor.BottomRight, new(Right: 176, Bottom: 330)),
-                    Pad(Slot(2), Glyphs.Flame, Small, Anchor.BottomRight, new(Right: 48, Bottom: 396)),
                     Pad(PushToTalk, Glyphs.Microphone, Small, Anchor.TopLeft, new(Left: 96, Top: 24)),
-                    Pad(ToggleSettings, Glyphs.Menu, Small, Anchor.TopLeft, new(Left: 24, Top: 24), id: null),
+                    Pad(ToggleSettings, Glyphs.Menu, Small, Anchor.TopLeft, new(Left: 24, Top: 24)),
                 ],
             },
             controls.customzationHUD = new GlassPanel
             {
-                Visible = false, Anchor = Anchor.Top, Margin = new(Top: Theme.GapLarge), Align = Align.Center,
+                Visible = false, Anchor = Anchor.Top, Margin = new(Top: Theme.GapLarge), Width = 440,
                 Children =
                 [
-                    new Heading("Drag the buttons to where your thumbs are"),
+                    new Heading("Drag the buttons to where your thumbs are") { Align = Align.Center },
                     new ButtonRow(
                         new SecondaryButton("Reset", controls.ResetToDefault),
                         new SecondaryButton("Cancel", () => controls.EndCustomization(saveChanges: false)),
@@ -71,19 +70,13 @@ internal static class TouchPanel
         ],
     }.With(stick.sprintButton = new SimulatedButton(VirtualPath(Sprint)));
 
-    private static Element Pad(string action, Sprite icon, float size, Anchor anchor, Insets margin) => Pad(action, icon, size, anchor, margin, action);
-
-    /// <summary>A round button; one without an id stays where it is.</summary>
-    private static Element Pad(string action, Sprite icon, float size, Anchor anchor, Insets margin, string? id)
-    {
-        var pad = new Button
+    private static Button Pad(string action, Sprite icon, float size, Anchor anchor, Insets margin, string? id = null) =>
+        new Button
         {
-            Name = id ?? action, Size = size, Anchor = anchor, Pivot = Anchor.Center, Margin = margin, Justify = Align.Center, Alpha = 0.85f,
+            Name = id ?? action, Size = size, Anchor = anchor, Margin = margin, Justify = Align.Center, Alpha = 0.85f,
             Radius = Theme.Round, Fill = Theme.Backdrop.WithAlpha(0.45f), Border = Theme.Text.WithAlpha(0.5f), BorderWidth = 2,
             Children = [new Image(icon, size / 2)],
-        }.With(new OnScreenButton(VirtualPath(action)));
-        return id is null ? pad : pad.With(new OnScreenControl(id));
-    }
+        }.With(new OnScreenButton(VirtualPath(action)), new OnScreenControl(id ?? action));
 
     private static Element Disc(float size, Anchor anchor, Color fill) =>
         new() { Size = size, Anchor = anchor, Radius = Theme.Round, Fill = fill, Border = Theme.Text.WithAlpha(0.4f), BorderWidth = 2 };

@@ -47,7 +47,7 @@ public sealed class OnScreenControl(string id) : Component, IBeginDragHandler, I
     public void OnDrag(PointerEvent pointer)
     {
         if (isDraggable)
-            rectTransform.ScreenPosition = Vector2.Clamp(pointer.Position, Vector2.Zero, Screen.Size);
+            rectTransform.ScreenPosition += Vector2.Clamp(pointer.Position, Vector2.Zero, Screen.Size) - rectTransform.ScreenRect.Center;
     }
 
     public void OnEndDrag(PointerEvent pointer) => onScreenButton?.Enabled = true;

@@ -1,6 +1,6 @@
 using Engine.Storage;
 using Engine.UI;
-using Game.Settings;
+using Game.Session;
 
 namespace Game.MobileControls;
 
@@ -70,7 +70,7 @@ public sealed class TouchControls : Component
     public void EndCustomization(bool saveChanges)
     {
         SetCustomizing(false);
-        if (SceneLoader.ActiveScene.Name == SettingsSingleton.LobbyScene)
+        if (SceneLoader.ActiveScene.Name == MatchExit.LobbyScene)
             mainControlsPanel.Visible = false;
 
         if (saveChanges)

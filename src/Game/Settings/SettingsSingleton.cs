@@ -15,8 +15,6 @@ public sealed class SettingsSingleton : Component
 {
     public const string VoiceVolumeParameter = "VoiceVolume";
 
-    internal const string LobbyScene = "VersusLobby";
-
     /// <summary>The resolution slider counts in tenths.</summary>
     private const float ResolutionSteps = 10;
 
@@ -73,7 +71,8 @@ public sealed class SettingsSingleton : Component
 
     public void SettingsButtonInput(InputContext context)
     {
-        if (!context.Performed)
+        // While the controls are being arranged, the on-screen settings button is only there to be dragged.
+        if (!context.Performed || (touchControls.isCustomizing && context.Device == DeviceKind.Virtual))
             return;
 
         if (touchControls.isCustomizing)
