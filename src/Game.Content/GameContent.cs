@@ -17,6 +17,7 @@ public static class GameContent
         Pipeline.RenderPipeline.Register();
         Players.PlayerTemplate.Register();
         Weapons.Arsenal.Register();
+        Lobby.LobbyScene.Register();
         Maps.MapCatalog.Register();
         Sounds.InterfaceSounds.Register();
         Match.MatchScene.Register();

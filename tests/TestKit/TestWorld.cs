@@ -22,6 +22,9 @@ public sealed class TestWorld : IDisposable
     // Frames block on requests, whose continuations must not queue behind the test's own thread.
     public TestWorld() => SynchronizationContext.SetSynchronizationContext(null);
 
+    /// <summary>Raised between frames, where engines may be added and removed.</summary>
+    public event Action? Stepped;
+
     public VirtualClock Clock { get; } = new(new DateTimeOffset(2030, 3, 13, 12, 0, 0, TimeSpan.Zero));
 
     public float FrameLength { get; set; } = 1f / 60;
@@ -84,6 +87,7 @@ public sealed class TestWorld : IDisposable
             }
 
             ThrowSwallowed();
+            Stepped?.Invoke();
         }
     }
 
