@@ -33,7 +33,7 @@ need_packages() {
 build_if_needed() {
   local project=$1 stamp output
   stamp=artifacts/built-$(basename "$project")
-  if [ -f "$stamp" ] && [ -z "$(find src "$project" Directory.* -newer "$stamp" -print -quit)" ]; then
+  if [ -f "$stamp" ] && [ -z "$(find src tests/TestKit "$project" Directory.* -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
 
