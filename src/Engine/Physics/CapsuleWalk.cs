@@ -55,7 +55,7 @@ internal sealed class CapsuleWalk
         Obstacle = wall;
     }
 
-    /// <summary>Finds the ground under the capsule and lowers it there. One that walked follows the ground down stairs and slopes.</summary>
+    /// <summary>Lowers the capsule onto the ground under it, if any. One that walked follows stairs and slopes down.</summary>
     public Collider? SettleOnGround(bool wasGrounded, float verticalSpeed)
     {
         var start = center;
@@ -130,7 +130,8 @@ internal sealed class CapsuleWalk
         var above = hit.Point - hit.Normal.Flat.Normalized * 0.02f + Vector3.UnitY * 0.1f;
         foreach (var shape in shapes)
         {
-            if (shape.Collider == hit.Collider && shape.Raycast(above, -Vector3.UnitY, 0.2f, out var top) && top.Normal.Y >= minGroundNormalY)
+            if (shape.Collider == hit.Collider && shape.Raycast(above, -Vector3.UnitY, 0.2f, out var top)
+                && top.Normal.Y >= minGroundNormalY)
                 return true;
         }
 

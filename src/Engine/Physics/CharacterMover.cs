@@ -62,7 +62,7 @@ public sealed class CharacterMover : Component
     /// <summary>Changes the velocity at once, by metres a second.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += impulse;
 
-    /// <summary>Accelerates toward a horizontal velocity, or brakes when it is zero, and moves for <paramref name="delta"/> seconds.</summary>
+    /// <summary>Accelerates toward a horizontal velocity, or brakes when it is zero, and moves for one step.</summary>
     public void SimpleMove(Vector3 desiredVelocity, in MoveRates rates, float delta)
     {
         var horizontal = Steer(Velocity with { Y = 0 }, desiredVelocity with { Y = 0 }, rates, delta);

@@ -11,7 +11,8 @@ public sealed partial class PhysicsWorld
     private readonly List<IDynamicTreeProxy> proxies = [];
     private readonly List<PlacedShape> candidates = [];
 
-    public bool Raycast(Vector3 origin, Vector3 direction, out CastHit hit, float distance, LayerMask? layers = null, Transform? ignore = null)
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, out CastHit hit, float distance, LayerMask? layers = null, Transform? ignore = null)
     {
         hit = default;
         if (!TryNormalize(ref direction))
@@ -28,15 +29,16 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
-    public bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out CastHit hit, float distance, LayerMask? layers = null, Transform? ignore = null)
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out CastHit hit, float distance,
+        LayerMask? layers = null, Transform? ignore = null)
     {
         hit = default;
         if (!TryNormalize(ref direction))
             return false;
 
         var probe = new Probe(radius);
-        return Sweep(Near(origin, origin + direction * distance, probe.Extents, layers, ignore), probe, origin, direction, distance, out hit);
+        var shapes = Near(origin, origin + direction * distance, probe.Extents, layers, ignore);
+        return Sweep(shapes, probe, origin, direction, distance, out hit);
     }
 
     /// <summary>Replaces the contents of <paramref name="results"/> with the colliders that reach into the sphere.</summary>

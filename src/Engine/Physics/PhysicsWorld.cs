@@ -16,7 +16,13 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public PhysicsWorld()
     {
-        Native = new Jitter2.World { Gravity = new Vector3(0, -9.81f, 0), SubstepCount = 2, SolverIterations = (8, 4), BroadPhaseFilter = this };
+        Native = new Jitter2.World
+        {
+            Gravity = Vector3.Down * 9.81f,
+            SubstepCount = 2,
+            SolverIterations = (8, 4),
+            BroadPhaseFilter = this,
+        };
         contacts = new ContactTracker(this);
 
         var engine = EngineInstance.Current;

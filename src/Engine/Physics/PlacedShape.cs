@@ -64,17 +64,19 @@ internal readonly record struct PlacedShape(Collider Collider, RigidBodyShape Sh
     /// <summary>The free distance between probe and shape, negative when they overlap, with the shape's nearest point and normal.</summary>
     public float Gap(Probe probe, Vector3 center, out Vector3 point, out Vector3 normal)
     {
-        if (NarrowPhase.Distance(Shape, probe, Rotation, JQuaternion.Identity, Position, center, out var on, out _, out var away, out var gap))
+        var upright = JQuaternion.Identity;
+        if (NarrowPhase.Distance(Shape, probe, Rotation, upright, Position, center, out var on, out _, out var away, out var gap))
         {
             (point, normal) = (on, away);
             return gap - probe.Radius;
         }
 
         var whole = SupportPrimitives.CreateCapsule(probe.Radius, probe.HalfLength);
-        var solved = NarrowPhase.MprEpa(Shape, whole, Rotation, JQuaternion.Identity, Position, center, out on, out _, out away, out var depth);
+        var solved = NarrowPhase.MprEpa(Shape, whole, Rotation, upright, Position, center, out on, out _, out away, out var depth);
         (point, normal) = solved ? ((Vector3)on, (Vector3)away) : (center, Vector3.UnitY);
         return solved ? -depth : -probe.Radius;
     }
 
-    public bool Overlaps(in PlacedShape other) => NarrowPhase.Overlap(Shape, other.Shape, Rotation, other.Rotation, Position, other.Position);
+    public bool Overlaps(in PlacedShape other) =>
+        NarrowPhase.Overlap(Shape, other.Shape, Rotation, other.Rotation, Position, other.Position);
 }

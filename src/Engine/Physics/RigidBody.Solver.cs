@@ -114,8 +114,10 @@ public sealed partial class RigidBody
 
     private void CreateNative()
     {
-        var parts = SceneObject.GetAllInChildren<Collider>().Where(part => !part.IsSensor && part.SceneObject.GetInParent<RigidBody>() == this);
-        var centers = parts.Select(LocalCenterOf).ToList();
+        var centers = SceneObject.GetAllInChildren<Collider>()
+            .Where(part => !part.IsSensor && part.SceneObject.GetInParent<RigidBody>() == this)
+            .Select(LocalCenterOf)
+            .ToList();
         centerOfMass = centers.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(centers.Count, 1);
 
         native = world!.Native.CreateRigidBody();

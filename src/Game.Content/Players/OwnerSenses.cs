@@ -57,7 +57,8 @@ internal static class OwnerSenses
             hitSounds = senses.Add(new AudioSource { SpatialBlend = 0 }),
             deathSounds = senses.Add(new AudioSource { SpatialBlend = 0 }),
             hitCrySource = senses.Add(new AudioSource { SpatialBlend = 0 }),
-            heartBeatSounds = senses.Add(new AudioSource { SpatialBlend = 0, Clip = SoundBank.Heartbeat, Loop = true, PlayOnEnable = true, Volume = 0 }),
+            heartBeatSounds = senses.Add(
+                new AudioSource { SpatialBlend = 0, Clip = SoundBank.Heartbeat, Loop = true, PlayOnEnable = true, Volume = 0 }),
         });
         hub.cameraEffects.cameraEffectsSettings.Add(feedback.Effects.cameraEffects);
     }

@@ -78,6 +78,7 @@ public static class PlayerTemplate
     private static PlayerStateHandler AddHub(SceneObject root, PlayerControllerTovrin controller, CharacterRig body)
     {
         var (look, camera) = (controller.lookTarget.SceneObject, controller.actualCamera);
+        var deathAim = root.CreateChild("Death aim").Transform;
         var holder = look.CreateChild("Weapon holder").Transform;
         return root.Add(new PlayerStateHandler
         {
@@ -86,7 +87,7 @@ public static class PlayerTemplate
             defaultFirstPersonFov = FieldOfView,
             audioListener = camera.SceneObject.Add(new AudioListener { Enabled = false }),
             cameraEffects = camera.SceneObject.Add(new CameraEffectsAnimator { Enabled = false, ourCamera = camera }),
-            mouseLook = look.Add(new SimpleMouseLook { Enabled = false, player = controller, targetPosition = root.CreateChild("Death aim").Transform }),
+            mouseLook = look.Add(new SimpleMouseLook { Enabled = false, player = controller, targetPosition = deathAim }),
             playerIsHit = MatchChannels.Current.ConfirmedHit,
             playerIsDead = MatchChannels.Current.PlayerDead,
             ragdoll = body.Ragdoll,
@@ -108,11 +109,13 @@ public static class PlayerTemplate
             new(PlayerControls.Crouch, hub.playerController.CrouchInputSystem),
             new(PlayerControls.Jump, hub.playerController.JumpInputSystem),
             new(PlayerControls.Cycle, hub.CycleItemsInputSystem),
-            .. Enumerable.Range(0, PlayerControls.HotbarSize).Select(position => new ActionEventBinding(PlayerControls.Slot(position), context =>
-            {
-                if (context.Performed)
-                    hub.SelectHotbarSlot(position);
-            })),
+            .. Enumerable.Range(0, PlayerControls.HotbarSize).Select(position => SlotKey(hub, position)),
         ],
     };
+
+    private static ActionEventBinding SlotKey(PlayerStateHandler hub, int position) => new(PlayerControls.Slot(position), context =>
+    {
+        if (context.Performed)
+            hub.SelectHotbarSlot(position);
+    });
 }

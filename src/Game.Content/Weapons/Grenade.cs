@@ -16,6 +16,7 @@ namespace Game.Content.Weapons;
 /// <summary>One kind of grenade, as the item that lies on the map and is held, and as the object that flies.</summary>
 internal sealed class Grenade
 {
+    private static readonly Vector3 Hip = new(0.18f, -0.16f, 0.36f);
     private static readonly Mesh Halo = Mesh.Build("Pickup halo", b => b.Tube(Vector3.Zero, Vector3.UnitY * 0.01f, 0.42f, 0.37f, 28));
 
     private readonly Mesh shape;
@@ -119,7 +120,7 @@ internal sealed class Grenade
         };
         grenade.gameplayObjects = HeldItemFrame.AddAim(root, grenade,
             new(PlayerControls.Fire, grenade.ThrowInputSystem), new(PlayerControls.Throw, grenade.ThrowInputSystem));
-        var rig = HeldItemFrame.AddHands(grenade, grenade.gameplayObjects, new Vector3(0.18f, -0.16f, 0.36f), new ItemHold(HoldStyle.Grenade));
+        var rig = HeldItemFrame.AddHands(grenade, grenade.gameplayObjects, Hip, new ItemHold(HoldStyle.Grenade));
         grenade.casing = rig.Model.SceneObject.AddMesh(shape, Finish).SceneObject;
         grenade.gameplayObjects.SetActive(false);
         grenade.pickupPrefab = BuildPickup(root.CreateChild("Pickup"), grenade);

@@ -8,8 +8,11 @@ namespace Game.Content.Weapons;
 internal static class GunFittings
 {
     private static readonly Color Beam = Color.Hex(0xFF3B2E);
-    private static readonly Mesh LaserBox = Model("Laser", b => b.Block(Polymer, 1.8f, (-5, 0), (-1.1f, 1.1f)).Rod(Signal, 0.5f, (0, 0.2f), 0));
     private static readonly Sprite LaserDot = new(EffectMaterials.SoftDot);
+
+    private static readonly Mesh LaserBox = Model("Laser", b => b
+        .Block(Polymer, 1.8f, (-5, 0), (-1.1f, 1.1f))
+        .Rod(Signal, 0.5f, (0, 0.2f), 0));
 
     /// <summary>What the eye sees in the scope, 6 cm away: a black surround with a fine cross and four posts.</summary>
     private static readonly Mesh Reticle = Model("Scope reticle", b =>
@@ -28,8 +31,8 @@ internal static class GunFittings
 
     public static void SuppressorAndLaser(Weapon gun, SceneObject model)
     {
-        gun.currentBarrel = model.CreateChild("Suppressor")
-            .Add(new BarrelAttachment { hideFlash = true, audioBaseMultiplier = 0.55f, audioTailMultiplier = 0.3f, audioMechMultiplier = 1.5f });
+        gun.currentBarrel = model.CreateChild("Suppressor").Add(
+            new BarrelAttachment { hideFlash = true, audioBaseMultiplier = 0.55f, audioTailMultiplier = 0.3f, audioMechMultiplier = 1.5f });
 
         var laser = model.AddMesh(LaserBox, Finish, Point(28, 9, -3.1f)).SceneObject;
         var dot = laser.CreateChild("Dot");
@@ -46,6 +49,7 @@ internal static class GunFittings
     {
         var reticle = gun.recoil.SceneObject.AddMesh(Reticle, Luminous, Point(6, 0));
         (reticle.Enabled, reticle.Shadows) = (false, ShadowCasting.Off);
-        model.Add(new ScopeEyepiece { weapon = gun, reticle = reticle, housing = model.GetAllInChildren<MeshRenderer>(includeInactive: true) });
+        var housing = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
+        model.Add(new ScopeEyepiece { weapon = gun, reticle = reticle, housing = housing });
     }
 }

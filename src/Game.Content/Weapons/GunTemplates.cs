@@ -97,5 +97,6 @@ internal static class GunTemplates
         tail = Layer(sounds.Tail),
     };
 
-    private static GunAudioClipDefination Layer(AudioClip[] clips) => new() { clips = clips, pitchRange = (0.95f, 1.05f), clipDelay = (0, 0) };
+    private static GunAudioClipDefination Layer(AudioClip[] clips) =>
+        new() { clips = clips, pitchRange = (0.95f, 1.05f), clipDelay = (0, 0) };
 }

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Game.Content.Weapons;
 
-/// <summary>The finishes and the shapes that weapons are modelled from: in centimetres, seen from the side, with the muzzle toward +z.</summary>
+/// <summary>The finishes and shapes that weapons are modelled from: in centimetres, from the side, the muzzle toward +z.</summary>
 internal static class Gunsmithing
 {
     public const float Centimetre = 0.01f;

@@ -19,13 +19,15 @@ public static class Impacts
     public static Template Impulse { get; } = Audible(EffectTemplates.Impulse, carry: 10, SoundBank.Impulse);
 
     /// <summary>Starts the effect and one of the sounds, which both outlive it.</summary>
-    private static Template Audible(Template effect, float carry, params AudioClip[] sounds) => new(effect.Name, root => root.Add(new EventOnEnable
+    private static Template Audible(Template effect, float carry, params AudioClip[] sounds) => new(effect.Name, root =>
     {
-        OnEnableEvent = () =>
+        root.Add(new EventOnEnable { OnEnableEvent = Play });
+
+        void Play()
         {
             effect.Instantiate(root.Transform.Position, Rotations.Look(root.Transform.Up));
             AudioSource.PlayAt(Rng.Pick(sounds), root.Transform.Position, pitch: Rng.Range(0.92f, 1.08f), minDistance: carry);
             root.Destroy();
-        },
-    }));
+        }
+    });
 }

@@ -31,7 +31,8 @@ internal sealed class IronSights(Vector3 eye, Vector3 rear, Vector3 front)
         if (height < LeastRingHeight)
         {
             var gap = size.Unit * 1.1f;
-            b.MirrorX(side => side.ExtrudeZ([new(0, 0), new(1.2f, 0), new(1, height), new(gap, height), new(gap, 0.3f), new(0, 0.3f)], 0.6f));
+            b.MirrorX(side => side.ExtrudeZ(
+                [new(0, 0), new(1.2f, 0), new(1, height), new(gap, height), new(gap, 0.3f), new(0, 0.3f)], 0.6f));
             return;
         }
 

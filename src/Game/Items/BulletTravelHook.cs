@@ -54,7 +54,8 @@ public sealed class BulletTravelHook : Component
         StartRoutine(CheckForHits(gun));
     }
 
-    public Vector3 BulletDropPoint(float time) => startPos + startDir * (bulletMeterPerSecond * time) - Vector3.UnitY * (Drop * time * time);
+    public Vector3 BulletDropPoint(float time) =>
+        startPos + startDir * (bulletMeterPerSecond * time) - Vector3.UnitY * (Drop * time * time);
 
     public void OnBulletDie() => SceneObject.Destroy();
 
@@ -77,7 +78,7 @@ public sealed class BulletTravelHook : Component
         else if (hitSomething)
         {
             var left = Math.Clamp(Vector3.Distance(Transform.Position, hitPos), 0.01f, 1000);
-            Transform.Position = Vector3.Lerp(Transform.Position, hitPos, MathX.Clamp01(Time.FixedDelta * currentGun.muzzleVelocity * 0.5f / left));
+            Transform.Position = MathX.Lerp(Transform.Position, hitPos, Time.FixedDelta * currentGun.muzzleVelocity * 0.5f / left);
         }
         else
         {

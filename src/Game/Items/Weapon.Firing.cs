@@ -105,7 +105,8 @@ public sealed partial class Weapon
 
     public void CreateBullet(bool isRemote)
     {
-        playerGunshotBase.Transform.Position = playerGunshotMech.Transform.Position = playerGunshotKick.Transform.Position = firePoint.Position;
+        var origin = firePoint.Position;
+        playerGunshotBase.Transform.Position = playerGunshotMech.Transform.Position = playerGunshotKick.Transform.Position = origin;
         StartRoutine(gunAudio.main.Play(playerGunshotBase, currentBarrel?.audioBaseMultiplier ?? 1));
         StartRoutine(gunAudio.kick.Play(playerGunshotKick, currentBarrel?.audioKickMultiplier ?? 1));
         StartRoutine(gunAudio.mech.Play(playerGunshotMech, currentBarrel?.audioMechMultiplier ?? 1));
@@ -114,7 +115,7 @@ public sealed partial class Weapon
         if (!multiBullet)
             bulletCount = 1;
         for (var i = 0; i < bulletCount; i++)
-            bulletPrefab.Instantiate().StartBullet(firePoint.Position, multiBullet ? Scatter() : firePoint.Forward, shootMask, isRemote, this);
+            bulletPrefab.Instantiate().StartBullet(origin, multiBullet ? Scatter() : firePoint.Forward, shootMask, isRemote, this);
     }
 
     private IEnumerable<Wait> Fire()

@@ -10,7 +10,7 @@ public enum FireMode
     Auto,
 }
 
-/// <summary>A gun. This half takes it in hand, aims and reloads it; the other fires it. It deals no damage itself: the server does.</summary>
+/// <summary>A gun. This half takes it in hand, aims and reloads it; the other fires it. Damage is the server's business.</summary>
 public sealed partial class Weapon : HeldItem
 {
     private const float AimDelayFromSprint = 0.15f;

@@ -4,7 +4,7 @@ using Game.Motion;
 
 namespace Game.Players;
 
-/// <summary>Sums the weighted contributions on top of the map's own look, into its volume, the field of view and the camera shake.</summary>
+/// <summary>Sums weighted contributions on top of the map's look, into its volume, the field of view and the camera shake.</summary>
 public sealed class CameraEffectsAnimator : Component
 {
     /// <summary>Whoever adds an entry also removes it.</summary>
@@ -59,7 +59,8 @@ public sealed class CameraEffectsAnimator : Component
     private bool FindVolume()
     {
         var found = SceneGameplayData.instance?.volume;
-        if (!found.Exists() || !found.Profile.TryGet(out Vignette? foundVignette) || !found.Profile.TryGet(out ColorAdjustments? foundColors))
+        if (!found.Exists() || !found.Profile.TryGet(out Vignette? foundVignette)
+            || !found.Profile.TryGet(out ColorAdjustments? foundColors))
         {
             Log.Warning("Vignette effect not found on the volume");
             return false;

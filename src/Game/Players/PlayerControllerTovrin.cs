@@ -75,7 +75,7 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
 
     public override int ExecutionOrder => Order;
 
-    /// <summary>Strafe and forward, each −1 to 1. Like the five below, it ignores writes on a peer that does not own the player.</summary>
+    /// <summary>Strafe and forward, each −1 to 1. Like the five below, it ignores writes on any peer but the owner.</summary>
     public Vector2 MovementInput { get => movementInput.Copy.Value; set => movementInput.Report.Send(value); }
 
     public Vector3 ClientPosition { get => clientPosition.Copy.Value; set => clientPosition.Report.Send(value); }

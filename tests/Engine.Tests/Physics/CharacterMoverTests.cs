@@ -99,7 +99,7 @@ public sealed class CharacterMoverTests : PhysicsScene
         for (var side = 0; side < 4; side++)
             Box(Rotations.Euler(0, side * 90, 0) * new Vector3(0, 0, 6), new Vector3(13, 400, 0.05f), new Vector3(0, side * 90, 0));
         for (var rock = 0; rock < 25; rock++)
-            Box(new Vector3(Rng.Range(-6f, 6f), Rng.Value, Rng.Range(-6f, 6f)), Vector3.One * Rng.Range(0.3f, 1.6f), Rng.InsideUnitSphere * 90);
+            Box(Rng.InsideUnitSphere * new Vector3(7, 1, 7), Vector3.One * Rng.Range(0.3f, 1.6f), Rng.InsideUnitSphere * 90);
         mover.Position = Vector3.Up * 4;
 
         List<Collider> touched = [];

@@ -49,8 +49,9 @@ public sealed class FeedbackTests : FiringRange
         var colors = Volume.Find<ColorAdjustments>()!;
         var (exposure, saturation) = (colors.PostExposure, colors.Saturation);
         var source = new SceneObject("Effects");
+        var contributions = Me.cameraEffects.cameraEffectsSettings;
         foreach (var weight in new[] { 2, 0.5f, -1 })
-            Me.cameraEffects.cameraEffectsSettings.Add(source.Add(new CameraEffectsSettings { globalWeight = weight, exposureIntensity = 2 }));
+            contributions.Add(source.Add(new CameraEffectsSettings { globalWeight = weight, exposureIntensity = 2 }));
         Me.health = 50;
         World.Step(2);
         Assert.Equal((exposure + 3, 0.125f), (colors.PostExposure, Effects.heartBeatSounds.Volume));

@@ -8,8 +8,8 @@ namespace Game.Tests.Players;
 
 public sealed class GunTests : FiringRange
 {
-    private Vector3 TargetHead =>
-        TargetOn(Shooter).SceneObject.GetAllInChildren<HittableBodyPart>().Single(part => part.SceneObject.Name == "head.x").Require<Collider>().WorldCenter;
+    private Vector3 TargetHead => TargetOn(Shooter).SceneObject.GetAllInChildren<HittableBodyPart>()
+        .Single(part => part.SceneObject.Name == "head.x").Require<Collider>().WorldCenter;
 
     [Fact]
     public void AnAutomaticEmptiesItsMagazineAtItsRateThenReloadsAndCannotAimMeanwhile()
@@ -106,7 +106,8 @@ public sealed class GunTests : FiringRange
 
         Tap(Key.Q);
         World.Run(0.5f);
-        Assert.Equal((Me.defaultFirstPersonFov, 1, false), (Me.firstPersonCamera.FieldOfView, Me.mouseLook.intensityMultiplier, Me.playerController.aiming));
+        Assert.Equal(Me.defaultFirstPersonFov, Me.firstPersonCamera.FieldOfView);
+        Assert.Equal((1, false), (Me.mouseLook.intensityMultiplier, Me.playerController.aiming));
     }
 
     [Fact]
@@ -131,7 +132,10 @@ public sealed class GunTests : FiringRange
     {
         AddWall(new Vector3(0, 2, 20), new Vector3(30, 4, 1));
         List<(Template<Weapon> Gun, Template<GunAttachment>? Optic)> loadouts =
-            [.. Arsenal.Guns.Select(gun => (gun, (Template<GunAttachment>?)null)), .. Arsenal.Optics.Select(optic => (Arsenal.Rifle, optic))];
+        [
+            .. Arsenal.Guns.Select(gun => (gun, (Template<GunAttachment>?)null)),
+            .. Arsenal.Optics.Select(optic => (Arsenal.Rifle, optic)),
+        ];
         foreach (var (type, optic) in loadouts)
         {
             OnEveryPeer(peer => ShooterOn(peer).ClearAllItems());

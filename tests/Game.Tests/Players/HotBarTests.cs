@@ -14,7 +14,8 @@ public sealed class HotBarTests : FiringRange
         Give(Arsenal.Frag);
         AssertInHand(Arsenal.Rifle);
 
-        (Key Key, Template Item)[] presses = [(Key.Q, Arsenal.Knife), (Key.Digit3, Arsenal.Frag), (Key.Digit5, Arsenal.Frag), (Key.Q, Arsenal.Rifle)];
+        (Key Key, Template Item)[] presses =
+            [(Key.Q, Arsenal.Knife), (Key.Digit3, Arsenal.Frag), (Key.Digit5, Arsenal.Frag), (Key.Q, Arsenal.Rifle)];
         foreach (var (key, item) in presses)
         {
             Tap(key);
@@ -77,6 +78,7 @@ public sealed class HotBarTests : FiringRange
         Assert.Equal((1, optic.aimPoint), (Shots, rifle.activeAimPoint));
     }
 
-    private void AssertInHand(Template type) => Assert.All(World.Engines, peer =>
-        Assert.Equal([type.Name], ShooterOn(peer).playerItems.Where(item => item.SceneObject.IsActive).Select(item => item.SceneObject.Name)));
+    private void AssertInHand(Template type) => Assert.All(World.Engines, peer => Assert.Equal(
+        [type.Name],
+        ShooterOn(peer).playerItems.Where(item => item.SceneObject.IsActive).Select(item => item.SceneObject.Name)));
 }

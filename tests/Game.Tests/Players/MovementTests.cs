@@ -26,7 +26,8 @@ public sealed class MovementTests : FiringRange
 
         World.Run(0.5f);
         Assert.InRange(Me.Transform.Position.X, 8.4f, 9);
-        Assert.All([Server, Target], peer => Assert.True(Vector3.Distance(ShooterOn(peer).Transform.Position, Me.Transform.Position) < 0.05f));
+        Assert.All([Server, Target], peer =>
+            Assert.True(Vector3.Distance(ShooterOn(peer).Transform.Position, Me.Transform.Position) < 0.05f));
         Assert.Equal(90, ShooterOn(Target).Transform.EulerAngles.Y, 0.1f);
     }
 
@@ -68,7 +69,8 @@ public sealed class MovementTests : FiringRange
             peak = MathF.Max(peak, ShooterOn(Target).Transform.Position.Y);
 
         Assert.Equal(height, peak, 0.1f);
-        Assert.All(World.Engines, peer => Assert.True(ShooterOn(peer).playerController is { JumpInput: false, characterMovement.IsGrounded: true }));
+        Assert.All(World.Engines, peer =>
+            Assert.True(ShooterOn(peer).playerController is { JumpInput: false, characterMovement.IsGrounded: true }));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using static Engine.UI.Anchor;
 
 namespace Game.Players.Hud;
 
-/// <summary>A dot and four ticks that stand as far apart as the gun scatters. It gives way to the sights, and tells of an empty gun.</summary>
+/// <summary>A dot and four ticks, as far apart as the gun scatters. It gives way to the sights, and tells of an empty gun.</summary>
 internal sealed class Crosshair : Element
 {
     private const float LeastGap = 9;
@@ -51,7 +51,7 @@ internal sealed class Crosshair : Element
     }
 
     private static Element Mark(float width, float height) =>
-        new() { Anchor = Center, Width = width, Height = height, Fill = Theme.Text, Border = Theme.TextShadow, Radius = 1 };
+        new() { Anchor = Center, Width = width, Height = height, Fill = Color.White, Border = Theme.Backdrop };
 
     private float RestingGap(Weapon? gun)
     {

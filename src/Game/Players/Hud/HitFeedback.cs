@@ -12,7 +12,7 @@ public sealed class HitFeedback : Element
     private const float BadgeSeconds = 1.8f;
     private const float ArcSeconds = 1.2f;
     private const float ArcRadius = 130;
-    private const float HurtVignette = 0.35f;
+    private const float HurtVignette = 0.22f;
 
     private static readonly VectorSprite Cross = new("Hit marker", 48, sketch =>
     {

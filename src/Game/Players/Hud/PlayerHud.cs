@@ -10,7 +10,8 @@ public static class PlayerHud
     /// <summary>Under every other canvas: a mode's panels and the settings cover it.</summary>
     private const int SortOrder = -10;
 
-    private static readonly string[] Numbers = [.. Enumerable.Range(0, 101).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+    private static readonly string[] Numbers =
+        [.. Enumerable.Range(0, 101).Select(number => number.ToString(CultureInfo.InvariantCulture))];
 
     public static Canvas Build(PlayerStateHandler player, HealthReport health, HitFeedback feedback) => new()
     {
