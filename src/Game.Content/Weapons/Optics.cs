@@ -29,7 +29,7 @@ internal static class Optics
         Model("Prism scope", b => b
             .Block(Polymer, 2.4f, (-2.6f, 1.6f), (0, 2.35f))
             .Paint(Blued).Lathe(new Vector3(0, Axis, -4), Vector3.UnitZ,
-                [new(1.55f, 0), new(1.75f, 0), new(1.85f, 1.6f), new(2.5f, 3.4f), new(2.7f, 5), new(3.3f, 7), 
+                [new(1.55f, 0), new(1.75f, 0), new(1.85f, 1.6f), new(2.5f, 3.4f), new(2.7f, 5), new(3.3f, 7),
                     new(3.3f, 8.4f), new(3.1f, 8.4f), new(1.55f, 0)], 24)
             .Paint(Steel).Cylinder(new Vector3(0, Axis + 2.4f, 0), new Vector3(0, Axis + 3.4f, 0), 0.8f, 10)
             .Cylinder(new Vector3(2.4f, Axis, 0), new Vector3(3.4f, Axis, 0), 0.8f, 10)),

@@ -1,4 +1,5 @@
 using Engine.Networking;
+using Engine.Physics;
 using Game.Events;
 using Game.Items;
 using Game.Players;
@@ -105,7 +106,10 @@ public sealed class ShooterModule : NetworkComponent
         var eye = hub.firstPersonCamera.Transform;
         var grenade = Network.Server.Spawn(template, eye.Position + 0.35f * eye.Forward, Quaternion.Identity).Require<ThrowableInstance>();
         (throwable.thrownInstance, throwable.thrown, grenade.source) = (grenade, true, throwable);
-        grenade.StartThrow(eye.Position + 0.5f * eye.Forward, eye.Forward, inherited);
+
+        // Half a metre is further than a wall that the thrower leans on.
+        bool isBlocked = PhysicsWorld.Current.SphereCast(eye.Position, 0.1f, eye.Forward, out var wall, 0.5f, Layers.Scenery);
+        grenade.StartThrow(eye.Position + (isBlocked ? wall.Distance : 0.5f) * eye.Forward, eye.Forward, inherited);
         After(HotbarRemovalDelay, () => removeItem.Send((playerId, itemId)));
     }
 }
