@@ -51,7 +51,7 @@ public sealed class NetworkServer : ILinkListener
     {
         if (!IsStarted) return;
         if (hostEndpoint is not null) network.Client.Stop();
-        foreach (var connection in connections) connection.Disconnect();
+        foreach (var connection in connections.ToArray()) connection.Disconnect();
         foreach (var endpoint in endpoints) endpoint.Dispose();
         connections.Clear();
         connectionsByLink.Clear();
