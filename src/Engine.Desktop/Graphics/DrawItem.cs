@@ -36,9 +36,9 @@ internal readonly record struct DrawItem(Renderer Renderer, Bounds Box)
 
     private static DrawItem AroundBones(SkinnedMeshRenderer renderer)
     {
-        var box = Bounds.FromCenter(renderer.Bones[0].Position, Vector3.Zero);
+        var box = Bounds.FromCenter((renderer.Bones[0] ?? renderer.Transform).Position, Vector3.Zero);
         foreach (var bone in renderer.Bones)
-            box = box.Including(bone.Position);
+            box = box.Including((bone ?? renderer.Transform).Position);
         return new DrawItem(renderer, Bounds.FromCenter(box.Center, box.Size + new Vector3(2 * SkinMargin)));
     }
 

@@ -79,7 +79,7 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
         var count = Math.Min(Math.Min(bindPoses.Length, renderer.Bones.Length), SkinnedMeshRenderer.MaxBones);
         for (var i = 0; i < count; i++)
         {
-            var rows = Matrix4x4.Transpose(bindPoses[i] * renderer.Bones[i].LocalToWorld);
+            var rows = Matrix4x4.Transpose(bindPoses[i] * (renderer.Bones[i] ?? renderer.Transform).LocalToWorld);
             (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
         }
 

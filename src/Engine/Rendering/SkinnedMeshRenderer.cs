@@ -7,8 +7,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     private float[] weights = [];
 
-    /// <summary>One for each bind pose of the mesh.</summary>
-    public Transform[] Bones { get; set; } = [];
+    /// <summary>One for each bind pose of the mesh. The renderer's own object stands in for an absent one.</summary>
+    public Transform?[] Bones { get; set; } = [];
 
     /// <summary>Rises whenever a blend-shape weight changes; 0 while none has been set.</summary>
     public int ShapeVersion { get; private set; }

@@ -23,6 +23,9 @@ public sealed partial class CharacterCustomization : Component
     /// <summary>Replaced by this character's own copies when it is created.</summary>
     public required Material skinMaterial, bodySkinMaterial, hairMaterial, browMaterial, eyeMaterial;
 
+    /// <summary>Worn from creation until another is loaded.</summary>
+    public CharacterOnlySaveData? startingAppearance;
+
     public bool female;
     public Color primarySkinColor, lipColor, hairColor, browHairColor;
     public float currentAge;
@@ -166,6 +169,8 @@ public sealed partial class CharacterCustomization : Component
         browMesh.Material = browMaterial = new Material(browMaterial);
         eyeLeft.Require<MeshRenderer>().Material = eyeRight.Require<MeshRenderer>().Material = eyeMaterial = new Material(eyeMaterial);
         hairMaterial = new Material(hairMaterial);
+        if (startingAppearance is not null)
+            LoadFromCharacterData(startingAppearance);
     }
 
     private void ShapeBySex(SkinnedMeshRenderer renderer)

@@ -1,0 +1,116 @@
+using Engine.Physics;
+
+namespace Game.Motion;
+
+/// <summary>Plants the two foot targets in turn as the character travels, lifts each along an arc, and dips and rolls the pelvis.</summary>
+public sealed class ProceduralLocomotion : Component
+{
+    private const float TravelPerStep = 0.5f;
+    private const float ShortestStep = 0.05f;
+    private const float RayLength = 10;
+
+    public LayerMask terrainLayer;
+    public required Transform leftLegRaycastPoint, rightLegRaycastPoint;
+    public required Transform leftFootTarget, rightFootTarget;
+    public required Transform pelvisTarget;
+
+    /// <summary>How fast a planted foot lines up with the ground, per second.</summary>
+    public float rotationSpeed = 5;
+
+    /// <summary>Steps a second for each metre of a step's length, kept between the two bounds.</summary>
+    public float speedFactor = 1, minSpeed = 1, maxSpeed = 10;
+    public float stepHeight = 0.15f;
+
+    /// <summary>Degrees.</summary>
+    public float maxPelvisTilt = 10;
+    public float pelvisTiltSpeed = 2;
+
+    /// <summary>The foot's lift over a step's progress, 0..1.</summary>
+    public required Curve footArcHeight;
+
+    private Step left, right;
+    private Vector3 lastPos;
+    private float distanceTraveled;
+    private Vector3 pelvisStart;
+    private Quaternion pelvisStartRotation;
+    private bool isLeftStep = true;
+
+    /// <summary>Starts walking afresh from where the foot targets now stand: the first movement takes a step.</summary>
+    public void Plant()
+    {
+        left = new Step { Last = leftFootTarget.Position, Next = leftFootTarget.Position };
+        right = new Step { Last = rightFootTarget.Position, Next = rightFootTarget.Position };
+        lastPos = Transform.Position;
+        distanceTraveled = TravelPerStep;
+    }
+
+    protected override void OnStart()
+    {
+        pelvisStart = pelvisTarget.LocalPosition;
+        pelvisStartRotation = pelvisTarget.LocalRotation;
+        Plant();
+        distanceTraveled = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        distanceTraveled += Vector3.Distance(Transform.Position, lastPos);
+        if (distanceTraveled > TravelPerStep)
+        {
+            if (isLeftStep)
+                TakeStep(ref left, leftLegRaycastPoint, leftFootTarget);
+            else
+                TakeStep(ref right, rightLegRaycastPoint, rightFootTarget);
+            distanceTraveled = 0;
+            isLeftStep = !isLeftStep;
+        }
+
+        MoveFoot(ref left, leftFootTarget);
+        MoveFoot(ref right, rightFootTarget);
+        MovePelvis(MathF.Max(left.Progress, right.Progress));
+        lastPos = Transform.Position;
+    }
+
+    private void TakeStep(ref Step step, Transform rayOrigin, Transform foot)
+    {
+        Log.Error("taking step");
+        step.Last = step.Next;
+        if (!PhysicsWorld.Current.Raycast(rayOrigin.Position, -Vector3.UnitY, out var hit, RayLength, terrainLayer))
+            return;
+
+        step.Progress = 0;
+        step.Next = hit.Point + 40 * (Transform.Position - lastPos).ClampLength(0.015f);
+        var flat = Rotations.FromTo(Vector3.UnitY, hit.Normal);
+        foot.Rotation = Quaternion.Slerp(foot.Rotation, flat, MathX.Clamp01(rotationSpeed * Time.Delta));
+    }
+
+    private void MoveFoot(ref Step step, Transform foot)
+    {
+        var length = Vector3.Distance(step.Last, step.Next);
+        step.Progress += Time.Delta * Math.Clamp(length * speedFactor, minSpeed, maxSpeed);
+        if (step.Progress >= 1 || length < ShortestStep)
+        {
+            step.Progress = 1;
+            foot.Position = step.Next;
+            return;
+        }
+
+        foot.Position = Vector3.Lerp(step.Last, step.Next, step.Progress) + Vector3.UnitY * (footArcHeight.Evaluate(step.Progress) * stepHeight);
+    }
+
+    private void MovePelvis(float progress)
+    {
+        if (progress <= 0)
+            return;
+
+        pelvisTarget.LocalPosition = pelvisStart - Vector3.UnitY * (progress * MathF.Sin(progress) * stepHeight);
+        var tilt = Rotations.Euler(new Vector3(0, 0, progress * (isLeftStep ? -maxPelvisTilt : maxPelvisTilt)));
+        pelvisTarget.LocalRotation = Quaternion.Slerp(pelvisStartRotation, tilt, MathX.Clamp01(pelvisTiltSpeed * Time.Delta));
+    }
+
+    private struct Step
+    {
+        public Vector3 Last, Next;
+        public float Progress;
+    }
+}
