@@ -4,7 +4,15 @@ namespace LocalBackend.Items;
 /// What a seller asks for something, by currency code, and how it is handed over once it is paid. A seller that will not sell
 /// (a limit reached, a store closed) throws a refusal instead.
 /// </summary>
-public sealed record Offer(IReadOnlyDictionary<string, uint> Prices, Func<GrantRewardResult> Deliver);
+public sealed record Offer(IReadOnlyDictionary<string, uint> Prices, Func<GrantRewardResult> Deliver)
+{
+    /// <summary>The offer of a right, such as a ticket, which puts nothing into the inventory.</summary>
+    public static Offer ForRight(ZelkPrice price, Action give) => new(new Dictionary<string, uint> { [price.CurrencyID] = (uint)price.CurrencyValue }, () =>
+    {
+        give();
+        return new GrantRewardResult();
+    });
+}
 
 /// <summary>A recorded purchase. <see cref="StoreId"/> is empty for one straight from a catalog.</summary>
 public sealed record Purchase(string ProfileId, string Catalog, string StoreId, string ItemId, ZelkPrice Price, GrantRewardResult Granted);

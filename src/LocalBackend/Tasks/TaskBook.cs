@@ -74,7 +74,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
         }
 
         var stored = call.Db.Find<(int Period, string Ids)?>($"SELECT period, task_ids FROM task_draws WHERE {ThisBook}", new { ownerId, scope });
-        if (stored is { } draw && draw.Period >= Draw.Period)
+        if (stored is { } draw && (draw.Period >= Draw.Period || !Draw.RollsOver))
         {
             List<string> ids = JsonPlugin.FromJson<List<string>>(draw.Ids);
             return table.Tasks.FindAll(task => ids.Contains(task.ID));
@@ -142,7 +142,11 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
 }
 
 /// <summary>How many tasks are drawn, and how likely each is. When the period's number grows, selection and progress start anew.</summary>
-public sealed record TaskDraw<T>(int Period, int Count, Func<T, int> WeightOf);
+public sealed record TaskDraw<T>(int Period, int Count, Func<T, int> WeightOf)
+{
+    /// <summary>Off for a call that does not say what day it is for the player: it works on the selection that stands.</summary>
+    public bool RollsOver { get; init; } = true;
+}
 
 /// <summary>A task after a change of its points, and the goals that the change reached.</summary>
 public sealed record TaskChange<T>(T Task, List<int> ReachedGoals)

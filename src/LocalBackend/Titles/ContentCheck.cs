@@ -38,6 +38,12 @@ public sealed class ContentCheck(TitleContent content, string fileName)
     public void Currency(string? id, string? code) =>
         That(Content<CurrencyTable>().Find(code) is not null, id, $"names the unknown currency \"{code}\"");
 
+    public void Price(string? id, ZelkPrice? price)
+    {
+        That(price is { CurrencyValue: >= 0 }, id, "has no price");
+        Currency(id, price.CurrencyID);
+    }
+
     /// <summary>Prices or amounts by currency code.</summary>
     public void Amounts(string? id, IReadOnlyDictionary<string, uint>? amounts)
     {

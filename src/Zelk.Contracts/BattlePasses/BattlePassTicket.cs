@@ -21,6 +21,7 @@ public class BattlePassInstanceAccess
 /// <summary>A set of rights in one pass, free or for sale.</summary>
 public sealed class BattlePassTicket : BattlePassInstanceAccess
 {
+    public const string Catalog = "ZelkBattlePass";
     public const string CatalogPrefix = "zelkbp.";
 
     public string ID { get; set; } = "";

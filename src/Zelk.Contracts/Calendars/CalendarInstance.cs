@@ -20,6 +20,9 @@ public enum ActivationType
 /// <summary>A calendar of daily rewards: its definition together with one profile's progress in it.</summary>
 public sealed class CalendarInstance : CustomDataCarrier<ZelkCalendarCustomData>
 {
+    /// <summary>The catalog that sells calendars, each under its id.</summary>
+    public const string Catalog = "ZelkCalendar";
+
     public string ID { get; set; } = "";
     public string? InstanceID { get; set; }
     public string? DisplayName { get; set; }

@@ -102,7 +102,7 @@ public sealed class FabBattlePass : FabExecuter, IFabBattlePass
             ItemId = ticketCatalogID,
             VirtualCurrency = currencyCode,
             Price = currencyValue,
-            CatalogVersion = "ZelkBattlePass",
+            CatalogVersion = BattlePassTicket.Catalog,
         };
         WebApi.Current.PurchaseItem(request, onSuccess, onFailure);
     }

@@ -59,7 +59,7 @@ public sealed class FabCalendar : FabExecuter, IFabCalendar
             ItemId = calendarID,
             VirtualCurrency = currencyCode,
             Price = currencyValue,
-            CatalogVersion = "ZelkCalendar",
+            CatalogVersion = CalendarInstance.Catalog,
         };
         WebApi.Current.PurchaseItem(request, onSuccess, onFailure);
     }
