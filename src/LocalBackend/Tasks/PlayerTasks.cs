@@ -8,7 +8,7 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
 
     public List<T> List() => book.Tasks();
 
-    public FunctionBadgeResult Badge() => new() { Count = List().Count(task => task.IsRewardAvailable()) };
+    public FunctionBadgeResult Badge() => new() { Count = List().Count(task => HasReachedGoal(task) && task.IsRewardAvailable()) };
 
     public FunctionModifyTaskResult<T> Modify(string? taskId, int points, ModifyMethod method)
     {
@@ -22,7 +22,7 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     public FunctionModifyTaskResult<T> Pickup(string? taskId)
     {
         T task = book.Task(taskId);
-        Refusal.Unless(task.IsComplete || task.TierIndex > 0, ErrorCode.TASK_NOT_COMPLETE, "That task is not completed yet.");
+        Refusal.Unless(HasReachedGoal(task), ErrorCode.TASK_NOT_COMPLETE, "That task is not completed yet.");
         Refusal.Unless(!task.Rewarded, ErrorCode.TASK_ALREADY_REWARDED, "That reward was already collected.");
         return new FunctionModifyTaskResult<T> { RewardResult = Pay(task), Task = book.Task(taskId) };
     }
@@ -50,6 +50,8 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
 
     /// <summary>Offers points to every task that is tagged with a deed.</summary>
     public void Count(string deed, int points) => table.Tasks.FindAll(task => task.Tag == deed).ForEach(task => Offer(task.ID, points));
+
+    private static bool HasReachedGoal(T task) => task.IsComplete || task.TierIndex > 0;
 
     private int PaidBeforeReset(T task) => call.Db.Find<int>(
         "SELECT paid FROM task_resets WHERE profile_id = @profileId AND scope = @scope AND task_id = @ID", new { profileId, scope, task.ID });
