@@ -116,7 +116,7 @@ internal sealed class Grenade
             throwObject = Flying,
             throwEvent = MatchChannels.Current.Throw,
             pickupSound = SoundBank.Pickup,
-            delayThrow = 0.4f,
+            delayThrow = 0.28f,
         };
         grenade.gameplayObjects = HeldItemFrame.AddAim(root, grenade,
             new(PlayerControls.Fire, grenade.ThrowInputSystem), new(PlayerControls.Throw, grenade.ThrowInputSystem));

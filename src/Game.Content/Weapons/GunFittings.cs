@@ -49,7 +49,6 @@ internal static class GunFittings
     {
         var reticle = gun.recoil.SceneObject.AddMesh(Reticle, Luminous, Point(6, 0));
         (reticle.Enabled, reticle.Shadows) = (false, ShadowCasting.Off);
-        var housing = model.GetAllInChildren<MeshRenderer>(includeInactive: true);
-        model.Add(new ScopeEyepiece { weapon = gun, reticle = reticle, housing = housing });
+        model.Add(new ScopeEyepiece { weapon = gun, reticle = reticle });
     }
 }

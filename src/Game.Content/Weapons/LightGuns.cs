@@ -72,7 +72,7 @@ internal static class LightGuns
         Eye = Point(-21, 13.6f),
         IronSights = (Point(-4, 11), Point(25, 11)),
         OpticMount = Point(5, 11),
-        Support = Point(21, 5.5f),
+        Support = Point(21, 4.6f),
         Muzzle = Point(45, 7.6f),
         MagazineWell = Point(12, 1),
         Kick = 0.6f,

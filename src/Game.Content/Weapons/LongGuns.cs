@@ -27,7 +27,7 @@ internal static class LongGuns
         Eye = Point(-19, 14.2f),
         IronSights = (Point(-3, 11.4f), Point(39, 11.4f)),
         OpticMount = Point(6, 11.4f),
-        Support = Point(27, 7),
+        Support = Point(27, 5.6f),
         Muzzle = Point(57, 8),
         MagazineWell = Point(12.6f, 0.5f),
         Body = Model("Rifle", b => b
@@ -71,7 +71,7 @@ internal static class LongGuns
         Eye = Point(-18, 13.2f),
         IronSights = (Point(-2, 10.8f), Point(62, 10.8f)),
         OpticMount = Point(7, 10.8f),
-        Support = Point(28, 6),
+        Support = Point(28, 5),
         Muzzle = Point(73, 8),
         MagazineWell = Point(13.5f, 2.5f),
         Kick = 1.5f,

@@ -34,6 +34,6 @@ public sealed class FirstPersonBody : Component
             arm.Give = 0.35f;
         Renderer.SetDrawsInFront(Transform, Motion.IsAlive);
         foreach (var part in Motion.Head.SceneObject.GetAllInChildren<MeshRenderer>())
-            part.Shadows = ShadowCasting.ShadowsOnly;
+            part.Shadows = Motion.IsAlive ? ShadowCasting.ShadowsOnly : ShadowCasting.On;
     }
 }

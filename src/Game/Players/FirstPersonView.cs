@@ -35,7 +35,7 @@ public sealed class FirstPersonView : Component
         if (shown.Dead && !state.Dead)
             Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         shown = state;
-        Renderer.SetDrawsInFront(player.Transform, !state.Dead);
+        Renderer.SetDrawsInFront(player.weaponHolder, true);
         foreach (var part in player.playerController.headObjects)
             part.SetActive(state.Dead);
     }

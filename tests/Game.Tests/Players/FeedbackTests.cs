@@ -35,7 +35,7 @@ public sealed class FeedbackTests : FiringRange
         Assert.Equal((false, "GotHit"), (Effects.hitMarker.IsActive, Effects.cameraFeedbackAnimations.CurrentState()));
         Assert.Null(TargetOn(Shooter).lastHit);
 
-        Hit(TargetOn(Shooter), "root.x");
+        Hit(TargetOn(Shooter), "head.x");
         Assert.Equal((true, "HitPlayer"), (Effects.hitMarker.IsActive, Effects.cameraFeedbackAnimations.CurrentState()));
         Assert.InRange(TargetOn(Shooter).ragdoll.Blend, 0.05f, 0.5f);
 

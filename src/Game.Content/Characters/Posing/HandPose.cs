@@ -20,7 +20,7 @@ internal sealed record HandPose((Vector3 Base, Vector3 Tip) Thumb, Vector2 Index
         new((new(-0.6f, -0.15f, 0.78f), new(-0.35f, -0.1f, 0.93f)), new(42, 52), new(46, 54), new(-0.004f, -0.04f, 0.066f));
 
     public static HandPose OnHandguard { get; } =
-        new((new(-0.72f, -0.55f, 0.4f), new(-0.62f, -0.62f, 0.48f)), new(38, 48), new(46, 50), new(0, -0.04f, 0.068f));
+        new((new(-0.62f, -0.25f, 0.74f), new(-0.4f, 0.15f, 0.9f)), new(38, 48), new(46, 50), new(0, -0.04f, 0.068f));
 
     public static HandPose Fist { get; } =
         new((new(-0.5f, -0.65f, 0.57f), new(0.05f, -0.5f, 0.86f)), new(58, 78), new(66, 80), new(0, -0.027f, 0.08f));

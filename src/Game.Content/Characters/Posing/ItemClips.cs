@@ -40,9 +40,9 @@ internal static class ItemClips
     private static readonly AnimationClip Slash = Move("Slash", 0.5f,
     [
         (0, default, default),
-        (0.08f, new(0.08f, 0.08f, 0), new(10, 40, -50)),
-        (0.24f, new(-0.1f, 0.06f, 0.2f), new(45, -25, -70)),
-        (0.42f, new(-0.3f, -0.06f, 0.06f), new(50, -75, -70)),
+        (0.08f, new(0.08f, 0.08f, 0), new(0, 15, -35)),
+        (0.24f, new(-0.1f, 0.08f, 0.14f), new(10, -15, 50)),
+        (0.42f, new(-0.3f, -0.04f, 0.04f), new(15, -40, 85)),
         (1, default, default),
     ]) with
     { Events = [new(0, Sound, "Swing")] };

@@ -8,7 +8,7 @@ namespace Game.Players.Hud;
 /// <summary>A dot and four ticks, as far apart as the gun scatters. It gives way to the sights, and tells of an empty gun.</summary>
 internal sealed class Crosshair : Element
 {
-    private const float LeastGap = 9;
+    private const float LeastGap = 11;
     private const float ShotBloom = 7;
 
     private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
