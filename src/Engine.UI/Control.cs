@@ -15,7 +15,9 @@ public abstract class Control : Flow, IPointerDownHandler, IPointerUpHandler, IP
     /// <summary>Whether hover and press tint the control's rectangle. Off for one that shows them in its own way.</summary>
     public bool ShowsVeil { get; init; } = true;
 
-    private protected override float Dimming => Interactable ? 1 : 0.4f;
+    public bool DimsWhenDisabled { get; init; } = true;
+
+    private protected override float Dimming => Interactable || !DimsWhenDisabled ? 1 : 0.4f;
 
     private protected override bool HasContent => ShowsVeil && Interactable && (IsHovered || IsPressed);
 

@@ -38,7 +38,7 @@ public sealed class ProfileTests : LobbyJourney
         Ui.See("avatar available at level 3");
         var fox = Ui.Within(Ui.Find<AvatarStateDrawer>(view => view.AvatarState.ID == "avatar_fox"));
 
-        Ui.Click(fox.Find<AvatarStateDrawer>().PurchaseButton);
+        fox.Click("300");
         fox.Click("Select");
         fox.See("Selected");
 

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Zelk.UI.Currencies;
 using Zelk.UI.Lobby;
 using Zelk.UI.Popups;
 using Zelk.UI.Profile;
@@ -18,6 +19,7 @@ public static class SharedWindows
             Canvas = CanvasRoot.Template,
             BaseTab = Ui.Template("BaseTab", () => new Tab()),
             IconsPanel = IconsPanel.Template,
+            PurchaseButton = PurchaseButton.Template,
             SimpleIcon = SimpleIcon.Template,
             GameContext = ProfileIcon.Template,
         });

@@ -1,3 +1,6 @@
+using Zelk.UI.Badges;
+using Zelk.UI.BattlePasses;
+
 namespace Zelk.UI.Lobby;
 
 /// <summary>The launcher: a button for every window of the lobby.</summary>
@@ -18,21 +21,23 @@ public sealed class IconsPanel : Component
                 [
                     Entry("Store", Glyphs.Store, Theme.AccentLight, panel.ShowStore),
                     Entry("Inventory", Glyphs.Inventory, Theme.AccentLight, panel.ShowInvertory),
-                    Entry("Loot boxes", Glyphs.LootBox, Theme.AccentLight, panel.ShowLootBox),
+                    Entry("Loot boxes", Glyphs.LootBox, Theme.AccentLight, panel.ShowLootBox, new LootBoxBadge()),
                     Entry("Forge", Glyphs.Forge, Theme.Gold, panel.ShowForge),
                     Entry("Roulette", Glyphs.Roulette, Theme.Gold, panel.ShowRoulette),
-                    Entry("Daily bonus", Glyphs.Calendar, Theme.Gold, panel.ShowDailyBonus),
-                    Entry("Tasks", Glyphs.Tasks, Theme.Success, panel.ShowDailyTasks),
-                    Entry("Achievements", Glyphs.Trophy, Theme.Success, panel.ShowAchievements),
-                    Entry("Events", Glyphs.Events, Theme.Success, panel.ShowEvents),
-                    Entry("Friends", Glyphs.Friends, Theme.Info, panel.ShowFriends),
-                    Entry("Clan", Glyphs.Clan, Theme.Info, panel.ShowClan),
+                    Entry("Daily bonus", Glyphs.Calendar, Theme.Gold, panel.ShowDailyBonus, new CalendarBadge()),
+                    Entry("Tasks", Glyphs.Tasks, Theme.Success, panel.ShowDailyTasks, new ProfileTasksBadge()),
+                    Entry("Achievements", Glyphs.Trophy, Theme.Success, panel.ShowAchievements, new AchievementsBadge()),
+                    Entry("Events", Glyphs.Events, Theme.Success, panel.ShowEvents, new EventsBadge()),
+                    Entry("Friends", Glyphs.Friends, Theme.Info, panel.ShowFriends,
+                        new FriendsBadge { UpdateLogic = BadgeUpdateType.UPDATE_WITH_INTERVAL, IntervalMiliseconds = 5000 }),
+                    Entry("Clan", Glyphs.Clan, Theme.Info, panel.ShowClan, new ClanBadge()),
                     Entry("Chat", Glyphs.Chat, Theme.Info, panel.ShowChat),
                     Entry("Leaderboards", Glyphs.Leaderboard, Theme.Premium, panel.ShowLeaderboards),
                     Entry("Matchmaking", Glyphs.Matchmaking, Theme.Premium, panel.ShowMatchmaking),
-                    Entry("Notifications", Glyphs.Bell, Theme.Premium, panel.ShowNotification),
+                    Entry("Notifications", Glyphs.Bell, Theme.Premium, panel.ShowNotification, new NotificationBadge()),
                 ],
             },
+            new ScrollList { Height = Length.Fit, MaxHeight = 190, Children = [new Column { Spacing = Theme.GapSmall }.With(new BattlePassFrameLoader())] },
         ],
     });
 

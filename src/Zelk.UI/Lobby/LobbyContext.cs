@@ -11,12 +11,7 @@ public sealed class LobbyContext : Component
     {
         UIView.ShowWindow(ZelkScriptable.Get<CommonPrefabs>().IconsPanel);
         UIView.ShowWindow(ZelkScriptable.Get<ProfilePrefabs>().ProfileIcon);
-        // PENDING: ZelkScriptable.Get once the currency panel is registered.
-        if (ZelkScriptable.Find<CurrencyPrefabs>() is { } currencies)
-        {
-            UIView.ShowWindow(currencies.CurrencyPanel);
-        }
-
+        UIView.ShowWindow(ZelkScriptable.Get<CurrencyPrefabs>().CurrencyPanel);
         ZelkAuth = ZelkModule.Get<ZelkAuthModule>();
         ZelkAuth.OnLogoutEvent += OnUserLogout;
     }

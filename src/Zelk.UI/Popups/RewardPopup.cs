@@ -11,22 +11,21 @@ public sealed class RewardPopup : Popup
             {
                 Axis = Axis.Horizontal, Height = 104, Padding = (Theme.GapSmall, 0), Fill = Theme.Well, Radius = Theme.Radius,
                 Content = { Justify = Align.Center },
-                Children = [popup.drawer = new RewardDrawer(), popup.note = new Strong()],
+                Children = [popup.drawer = new RewardDrawer(), popup.experience = new SimpleIcon(), popup.note = new Strong("No reward")],
             },
             new PrimaryButton("OK", () => popup.Close(null)),
         ],
     });
 
     private RewardDrawer drawer = null!;
+    private SimpleIcon experience = null!;
     private Label note = null!;
 
     public void Setup(RewardObject? reward)
     {
         drawer.Display(reward);
-
-        // Experience has no icon.
-        note.Text = reward is { AddExpirience: true, ExpirienceValue: > 0 } ? $"+{reward.ExpirienceValue} XP"
-            : reward is null || reward.IsEmpty() ? "No reward" : "";
-        note.Visible = note.Text.Length > 0;
+        experience.Visible = reward is { AddExpirience: true, ExpirienceValue: > 0 };
+        experience.DrawExperience(reward?.ExpirienceValue ?? 0);
+        note.Visible = reward is null || reward.IsEmpty();
     }
 }

@@ -1,3 +1,5 @@
+using Zelk.UI.Currencies;
+
 namespace Zelk.UI.Profile;
 
 /// <summary>One avatar of the table: selected, selectable, for sale, or locked by level.</summary>
@@ -8,15 +10,15 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
         Padding = 12, Spacing = 12,
         Children =
         [
-            view.Avatar = new Image { Size = 88, Radius = 20, AlignSelf = Align.Center },
+            view.Avatar = new Image { Size = 84, Radius = 20, AlignSelf = Align.Center },
             new Element
             {
-                Height = 36,
+                Height = Theme.ControlHeight,
                 Children =
                 [
                     view.SelectedState = new Chip("Selected", Theme.Success, Glyphs.Check) { Size = Length.Fill, Radius = Theme.RadiusSmall, Justify = Align.Center },
                     view.AvailableState = new SecondaryButton("Select", view.SelectClick) { Height = Length.Fill },
-                    view.PurchaseState = view.PurchaseButton = new PrimaryButton("", view.PurchaseClick) { Height = Length.Fill }, // PENDING: price button
+                    view.PurchaseState = Ui.Part(view.PurchaseButton, PurchaseButton.Tree),
                     view.LockState = new Row
                     {
                         Spacing = Theme.GapSmall,
@@ -42,7 +44,7 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
 
     public Label LockLabel { get; private set; } = null!;
 
-    public PrimaryButton PurchaseButton { get; private set; } = null!;
+    public PurchaseButton PurchaseButton { get; } = new();
 
     public ZelkAvatarState AvatarState { get; private set; } = null!;
 
@@ -58,7 +60,7 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
         else if (state is { HasPriсe: true, Purchased: false, Price: { } price })
         {
             PurchaseState.Visible = true;
-            PurchaseButton.Text = $"{price.CurrencyValue} {price.CurrencyID}";
+            PurchaseButton.Display(price, (_, _) => PurchaseClick());
         }
         else if (state is { LockedByLevel: true, HasLevelLimit: true })
         {

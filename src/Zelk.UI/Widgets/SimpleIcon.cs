@@ -5,6 +5,10 @@ public class SimpleIcon : Element
 {
     public static readonly Template<SimpleIcon> Template = Ui.Template("SimpleIcon", () => new SimpleIcon());
 
+    private static readonly VectorSprite Experience = new("Experience", 64, sketch => sketch
+        .Star(32, 32, 30, 23, Brush.Vertical(Theme.Info, Theme.Info * 0.65f), points: 10)
+        .Text("XP", 32, 32, 22, Theme.Text));
+
     public SimpleIcon(float size = 72)
     {
         (Size, Fill, Radius) = (size, Theme.Control, Theme.Radius);
@@ -23,6 +27,12 @@ public class SimpleIcon : Element
     public void DrawItem(string itemId) => DrawSprite(AvatarUtils.Find<ItemsIcons>(itemId));
 
     public void DrawCurrency(string code) => DrawSprite(AvatarUtils.Find<CurrencyIcons>(code));
+
+    public void DrawExperience(int amount)
+    {
+        DrawSprite(Experience);
+        DrawValue($"{amount}");
+    }
 
     public void DrawSprite(Sprite? sprite) => (Icon.Sprite, Icon.Visible) = (sprite, true);
 

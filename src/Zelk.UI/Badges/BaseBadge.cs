@@ -1,0 +1,74 @@
+namespace Zelk.UI.Badges;
+
+public enum BadgeUpdateType
+{
+    UPDATE_ONCE,
+    UPDATE_WITH_INTERVAL,
+}
+
+/// <summary>A counter on the top right corner of its parent, seen only while the count is above zero.</summary>
+public abstract class BaseBadge : Element
+{
+    private Routine? polling;
+
+    protected BaseBadge()
+    {
+        (Anchor, IgnoresPointer) = (Engine.UI.Anchor.TopRight, true);
+        Back = Add(new BadgeDot());
+    }
+
+    public BadgeDot Back { get; }
+
+    public Label Count => Back.Count;
+
+    public BadgeUpdateType UpdateLogic { get; init; }
+
+    public int IntervalMiliseconds { get; init; } = 1000;
+
+    public bool ActiveUpdate => polling is { IsRunning: true };
+
+    public void UpdateCount(int count) => (Back.Visible, Count.Text) = (count > 0, $"{count}");
+
+    protected virtual void OnUpdateInterval()
+    {
+    }
+
+    protected void StartUpdateInterval()
+    {
+        if (UpdateLogic == BadgeUpdateType.UPDATE_WITH_INTERVAL && !ActiveUpdate)
+        {
+            polling = StartRoutine(Poll());
+        }
+    }
+
+    protected void StopUpdateInterval() => polling?.Stop();
+
+    /// <summary>A failed answer leaves the last count.</summary>
+    protected void OnGetBadge(ZelkBadgeResult result)
+    {
+        if (result.IsSuccess)
+        {
+            UpdateCount(result.Count);
+        }
+    }
+
+    private IEnumerable<Wait> Poll()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(IntervalMiliseconds / 1000f);
+            OnUpdateInterval();
+        }
+    }
+}
+
+/// <summary>A badge whose count its window supplies.</summary>
+public sealed class ManualUpdateBadge : BaseBadge
+{
+    public void UpdateManual(int count) => UpdateCount(count);
+}
+
+public sealed class BattlePassBadge : BaseBadge
+{
+    public void UpdatePassBadge(int count) => UpdateCount(count);
+}

@@ -1,0 +1,73 @@
+using Zelk.UI.Badges;
+
+namespace Zelk.UI.BattlePasses;
+
+/// <summary>The lobby's summary of one pass. A click opens its window.</summary>
+public sealed class BattlePassFrame : Component
+{
+    public static readonly Template<BattlePassFrame> Template = Ui.Template<BattlePassFrame>("BattlePassFrame", frame => new Button(frame.OpenPassWindow)
+    {
+        Name = "Battle pass", Axis = Axis.Vertical, Padding = 14, Spacing = 10, Radius = Theme.RadiusLarge,
+        Fill = Color.Lerp(Theme.Glass, Theme.Premium, 0.3f), FillEnd = Theme.Glass, Border = Theme.Premium.WithAlpha(0.5f),
+        Children =
+        [
+            new Row
+            {
+                Spacing = 12,
+                Children =
+                [
+                    new LevelMedal(52) { Children = [frame.CurrentLevel = LevelMedal.Number(52), frame.Badge = new BattlePassBadge()] },
+                    new Column
+                    {
+                        Width = Length.Fill, Spacing = 2,
+                        Children = [new Overline("Battle pass") { Color = Theme.Premium }, frame.Title = new Heading { FontSize = 16 }],
+                    },
+                    frame.LockBlock = new Image(Glyphs.Lock, 22) { Color = Theme.TextMuted },
+                ],
+            },
+            frame.progress = new ProgressBar { BarColor = Theme.Premium },
+            new Row { Children = [frame.Time = new Countdown(Theme.Silver), new Spacer(), frame.CurrentExp = new Caption()] },
+        ],
+    });
+
+    private Slider progress = null!;
+
+    public Label Title { get; private set; } = null!;
+
+    public Countdown Time { get; private set; } = null!;
+
+    public Label CurrentLevel { get; private set; } = null!;
+
+    public Label CurrentExp { get; private set; } = null!;
+
+    public BattlePassBadge Badge { get; private set; } = null!;
+
+    public Element LockBlock { get; private set; } = null!;
+
+    public string BattlePassID { get; private set; } = "";
+
+    public void Draw(BattlePassUserInfo state)
+    {
+        BattlePassID = state.BattlePassID;
+        Title.Text = state.BattlePassName;
+        CurrentLevel.Text = $"{state.PlayerLevel}";
+        CurrentExp.Text = $"{state.ExpOfCurrentLevel}/{state.ExpStep}";
+        (progress.Maximum, progress.Value) = (state.ExpStep, state.ExpOfCurrentLevel);
+        Time.Start(state.EndDate, BattlePassUtils.GetFrameTimeLabel);
+        Badge.UpdatePassBadge(state.RewardBadgeCount);
+        LockBlock.Visible = !state.IsActive;
+        Transform.SetAsFirstSibling();
+    }
+
+    public void OpenPassWindow() => UIView.ShowWindow<BattlePassWindow>(ZelkScriptable.Get<BattlePassPrefabs>().BattlePassWindow).Load(BattlePassID);
+}
+
+/// <summary>The hexagon on which a pass level is written.</summary>
+internal sealed class LevelMedal(float size) : Image(Hexagon, size)
+{
+    private static readonly VectorSprite Hexagon = new("Pass level", 100, sketch => sketch
+        .Fill("M50 1 93 25v50L50 99 7 75V25Z", Brush.Vertical(Theme.Premium, Theme.Premium * 0.6f))
+        .Fill("M50 9 86 29v42L50 91 14 71V29Z", Brush.Vertical(Theme.Premium * 0.5f, Theme.Premium * 0.28f)));
+
+    public static Label Number(float medalSize) => new Headline { FontSize = MathF.Round(medalSize * 0.4f), Weight = FontWeight.Black, Align = Align.Center };
+}

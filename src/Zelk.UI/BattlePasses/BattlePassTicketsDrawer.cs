@@ -1,0 +1,93 @@
+using Zelk.UI.Currencies;
+
+namespace Zelk.UI.BattlePasses;
+
+/// <param name="PurchaseRequest">Takes the ticket's id, and the currency and amount on its button.</param>
+public sealed record TicketUIRequest(BattlePassTicket Ticket, bool Puchased, Action<string, string, int> PurchaseRequest);
+
+public sealed class TicketScroller : PreloadScroller<TicketUIRequest>
+{
+    public override float DeltaToPreload => 0.7f;
+}
+
+/// <summary>The tickets tab: what can be bought for this pass.</summary>
+public sealed class BattlePassTicketsDrawer : Component
+{
+    private string BattlePassID = "";
+
+    public TicketScroller TicketScroller { get; private set; } = null!;
+
+    public Action? ReloadRequest { get; set; }
+
+    public static Element Tree(BattlePassTicketsDrawer drawer) => drawer.TicketScroller = new TicketScroller
+    {
+        Direction = ScrollerSide.HORISONTAL, Spacing = Theme.Gap, PoolCount = 10, EmptyText = "This pass has no tickets", Visible = false,
+        Content = { Justify = Align.Center },
+    };
+
+    public void Draw(BattlePassInstance instance, BattlePassUserInfo state)
+    {
+        BattlePassID = instance.ID;
+        var rows = instance.GetPaidTickets()
+            .Select(ticket => new TicketUIRequest(ticket, state.PurchasedTickets.Contains(ticket.GetCatalogID()), PurchaseTicketRequest));
+        TicketScroller.Spawn(ZelkScriptable.Get<BattlePassPrefabs>().TicketSlot, rows);
+    }
+
+    // The module charges the ticket's own price, whatever the button showed.
+    private void PurchaseTicketRequest(string ticketId, string code, int value) =>
+        ZelkModule.Get<ZelkBattlePassModule>().PurchaseTicket(BattlePassID, ticketId, OnPurchaseTicket);
+
+    private void OnPurchaseTicket(ZelkPurchaseTicketResult result)
+    {
+        if (PopupViewer.Succeeded(result))
+        {
+            ReloadRequest?.Invoke();
+            PopupViewer.ShowSimplePopup(BattlePassTXTHandler.PurchaseTitle, BattlePassTXTHandler.PurchaseBody);
+        }
+    }
+}
+
+public sealed class TicketSlot : Component, IScrollableItem<TicketUIRequest>
+{
+    public static readonly Template<TicketSlot> Template = Ui.Template<TicketSlot>("TicketSlot", slot => new Card
+    {
+        Width = 320, Height = 440, Padding = Theme.GapLarge, Spacing = 12, Fill = Color.Lerp(Theme.Raised, Theme.Premium, 0.2f), FillEnd = Theme.Raised,
+        Children =
+        [
+            slot.picture = new Image { Height = 150 },
+            slot.DisplayName = new Headline { Align = Align.Center },
+            slot.Description = new Body { Height = Length.Fill, Color = Theme.TextMuted, Align = Align.Center, VerticalAlign = Align.Start },
+            slot.ownedMark = new Chip("Owned", Theme.Success, Glyphs.Check) { AlignSelf = Align.Center },
+            Ui.Part(slot.Button, PurchaseButton.Tree),
+        ],
+    });
+
+    private Action<string, string, int>? PurchaseAction;
+    private Image picture = null!;
+    private Element ownedMark = null!;
+
+    public Label DisplayName { get; private set; } = null!;
+
+    public Label Description { get; private set; } = null!;
+
+    public PurchaseButton Button { get; } = new();
+
+    public BattlePassTicket Ticket { get; private set; } = null!;
+
+    public void Display(TicketUIRequest request)
+    {
+        (Ticket, PurchaseAction) = (request.Ticket, request.PurchaseRequest);
+        DisplayName.Text = Ticket.DisplayName;
+        Description.Text = Ticket.Description;
+        picture.Sprite = TicketPictures.Of(Ticket);
+        ownedMark.Visible = request.Puchased;
+        Button.SetActivity(!request.Puchased);
+        Button.Button.Visible = Ticket.Price is not null;
+        if (Ticket.Price is { } price)
+        {
+            Button.Display(price, OnPurchasePress);
+        }
+    }
+
+    private void OnPurchasePress(string code, int value) => PurchaseAction?.Invoke(Ticket.ID, code, value);
+}
