@@ -17,7 +17,7 @@ public sealed class DuelTests
     {
         using var rig = MatchRig.InDuel(overAPoorLine ? LineQuality.Poor : null);
         var (alice, bob, duel) = (rig.Players[0], rig.Players[1], rig.Duel);
-        var firstMap = duel.currentMapData;
+        var firstMap = rig.OnServer(() => SceneGameplayData.instance);
         string aliceId = alice.Engine.ProfileId();
 
         for (int round = 0; round < 5; round++)

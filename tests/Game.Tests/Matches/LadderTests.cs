@@ -1,0 +1,72 @@
+using Game.Content.Weapons;
+using Game.Events;
+using Game.Items;
+using Game.Modes;
+using Game.Session;
+using TestKit.Matches;
+
+namespace Game.Tests.Matches;
+
+public sealed class LadderTests
+{
+    [Fact]
+    public void Three_players_climb_the_ladder_to_its_winner_though_one_came_late()
+    {
+        using var rig = new MatchRig(MatchMode.Ladder);
+        var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));
+        rig.AwaitRound();
+        bob.Kill(alice);
+        var carol = rig.Join("Carol");
+        rig.AwaitRound();
+        Assert.Equal(Arsenal.Guns[1].Name, carol.ViewOf(bob)!.ActiveItem!.SceneObject.Name);
+
+        foreach (var (rung, gun) in Arsenal.Guns.Index())
+        {
+            rig.AwaitRound();
+            Assert.Equal(gun.Name, alice.Hub.ActiveItem!.SceneObject.Name);
+            Assert.Equal(Arsenal.Guns[1].Name, bob.Hub.ActiveItem!.SceneObject.Name);
+            foreach (var player in rig.Players) Assert.InRange(Vector3.Distance(player.Position, rig.HubOf(player).Transform.Position), 0, 1);
+            alice.Kill(rung % 2 == 0 ? bob : carol);
+        }
+
+        Assert.Equal(GunGame.GunGameState.PlayerWon, rig.Ladder.State);
+        alice.Ui.See("You win!");
+        carol.Ui.See("Alice wins");
+        rig.World.RunUntil(() => rig.Players.All(player => player.SceneName == MatchExit.LobbyScene));
+        rig.World.RunUntil(() => rig.Server.IsDisposed, seconds: 16);
+    }
+
+    [Fact]
+    public void A_grenade_kill_moves_nobody_up_but_its_victim_comes_back_armed()
+    {
+        using var rig = new MatchRig(MatchMode.Ladder);
+        var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));
+        rig.AwaitRound();
+        var ladder = rig.Ladder;
+        rig.OnServer(() =>
+        {
+            ladder.ServerCreateItemAndAssignToPlayer(Arsenal.Frag, ladder.versusPlayers[alice.ClientId]);
+            var frag = (Throwable)rig.HubOf(alice).playerItems[^1];
+            frag.thrownInstance = frag.throwObject!.Instantiate(rig.HubOf(bob).Transform.Position, Quaternion.Identity);
+            MatchChannels.Current.ServerHit.Raise(
+                new ServerHitData { networkItemId = frag.Id, attackingPlayerId = alice.ClientId, hitPlayerId = bob.ClientId });
+        });
+
+        rig.World.RunUntil(() => bob.Hub.dead);
+        rig.AwaitRound();
+        Assert.All(rig.Players, player => Assert.Equal(Arsenal.Guns[0].Name, player.Hub.ActiveItem!.SceneObject.Name));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_sends_the_others_back_to_the_lobby()
+    {
+        using var rig = new MatchRig(MatchMode.Ladder);
+        var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));
+        rig.AwaitRound();
+
+        bob.Do(MatchExit.ToLobby);
+
+        alice.Ui.See("Match aborted");
+        rig.World.RunUntil(() => alice.SceneName == MatchExit.LobbyScene);
+    }
+}

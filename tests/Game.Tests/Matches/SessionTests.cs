@@ -1,0 +1,141 @@
+using System.Net;
+using Engine.Inputs;
+using Engine.Networking;
+using Game.Modes;
+using Game.Session;
+using Services;
+using TestKit;
+using TestKit.Matches;
+
+namespace Game.Tests.Matches;
+
+public sealed class SessionTests
+{
+    public static TheoryData<string> Intruders => ["another's id", "unknown ticket", "expired ticket", "wrong key"];
+
+    [Theory]
+    [MemberData(nameof(Intruders))]
+    public void Someone_who_fails_the_ticket_check_neither_plays_nor_ends_the_match_by_leaving(string trick)
+    {
+        using var rig = new MatchRig();
+        var intruder = rig.SignIn("Mallory");
+        var identity = intruder.Read(() => WebApi.Current.Context!);
+        if (trick == "another's id") identity.PlayFabId = rig.Backend.SignIn("Alice").Id;
+        if (trick == "unknown ticket") identity.ClientSessionTicket = "made up";
+        if (trick == "expired ticket") rig.World.Clock.Advance(TimeSpan.FromDays(1001));
+        if (trick == "wrong key")
+        {
+            using var rsa = System.Security.Cryptography.RSA.Create(1024);
+            intruder.Engine.Provide(rig.Backend.ClientSettings with { JoinPublicKey = rsa.ToXmlString(false) });
+        }
+
+        intruder.Connect(rig.Port);
+        var alice = rig.Join("Alice");
+        rig.World.Run(7);
+        Assert.Equal(OneVersusOne.VersusGameState.WaitingForPlayers, rig.Duel.State);
+        Assert.Single(rig.Session.players, player => player.authenticatedUser);
+
+        intruder.Ui.Click(intruder.Ui.Shows("Connection lost") ? "Back to lobby" : "Leave");
+        rig.Players.Remove(intruder);
+        var bob = rig.Join("Bob");
+        rig.AwaitRound();
+
+        // The gap in the ids leaves nobody unspawned.
+        Assert.Equal((1, 2), (alice.ClientId, bob.ClientId));
+        Assert.True(Vector3.Distance(alice.Position, bob.Position) > 10);
+        Assert.True(Vector3.Distance(alice.Position, bob.ViewOf(alice)!.Transform.Position) < 1);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_aborts_the_duel_and_the_server_deletes_its_deployment_and_quits()
+    {
+        var environment = new Dictionary<string, string> { ["ARBITRIUM_DELETE_URL"] = "http://host.test/self", ["ARBITRIUM_DELETE_TOKEN"] = "t" };
+        using var rig = new MatchRig(configureServer: options => options with { Environment = environment.GetValueOrDefault });
+        var deletions = new List<string>();
+        rig.Backend.Intercept = request =>
+        {
+            if (request.Method != HttpMethod.Delete) return null;
+            deletions.Add($"{request.RequestUri} {request.Headers.GetValues("Authorization").Single()}");
+            return new HttpResponseMessage(HttpStatusCode.OK);
+        };
+        var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));
+        rig.AwaitRound();
+
+        var latecomer = rig.SignIn("Carol");
+        latecomer.Connect(rig.Port);
+        latecomer.Ui.See("Connection lost");
+        Assert.False(rig.Duel.HasEnded);
+
+        rig.World.Remove(bob.Engine);
+        alice.Ui.See("Match aborted");
+        rig.World.Run(14);
+        Assert.Equal(MatchExit.LobbyScene, alice.SceneName);
+        Assert.Empty(alice.Read(() => NetworkObject.All));
+        Assert.Empty(deletions);
+
+        rig.World.Run(10);
+        Assert.Equal("http://host.test/self t", deletions[0]);
+        Assert.False(rig.Server.IsDisposed);
+        rig.World.RunUntil(() => rig.Server.IsDisposed, seconds: 2);
+    }
+
+    [Fact]
+    public void A_duel_whose_second_player_never_comes_is_given_up()
+    {
+        using var rig = new MatchRig();
+        var alice = rig.Join("Alice");
+        rig.World.Run(41);
+        Assert.True(alice.Ui.Shows("Waiting for your opponent"));
+        alice.Ui.See("Match aborted");
+    }
+
+    [Fact]
+    public void Nobody_is_stranded_by_a_server_that_is_missing_or_dies()
+    {
+        using var rig = MatchRig.InDuel();
+        var alice = rig.Players[0];
+        int port = rig.Port;
+
+        rig.World.Remove(rig.Server);
+        alice.Ui.See("Connection lost");
+        Assert.False(alice.Read(() => Cursor.IsLocked));
+        alice.Ui.Click("Back to lobby");
+        rig.World.RunUntil(() => alice.SceneName == MatchExit.LobbyScene);
+
+        foreach (int unreachable in (int[])[port, 70_000])
+        {
+            alice.Connect(unreachable);
+            alice.Ui.See("Could not connect");
+            alice.Ui.Click("Back to lobby");
+            rig.World.RunUntil(() => alice.SceneName == MatchExit.LobbyScene);
+            Assert.Null(alice.Read(() => NetworkManager.Current));
+        }
+    }
+
+    [Fact]
+    public void In_local_play_one_player_hosts_with_the_settings_in_the_data_folder()
+    {
+        using var rig = new MatchRig();
+        var host = rig.SignIn("Alice", options => options with { DataFolder = Path.Combine(rig.Backend.DataFolder, "player-1") });
+        var guest = rig.SignIn("Bob");
+        foreach (var player in rig.Players) player.Do(() => new SceneObject("Local").Add<LocalPlayFromLobby>().StartNetworkInitScene());
+
+        guest.Ui.See("Local play");
+        guest.Ui.Press(Key.Digit9);
+        guest.Ui.SeePart("server-settings.json");
+
+        host.Ui.Press(Key.Digit9);
+        host.Ui.SeePart("The server is running");
+        guest.Ui.Press(Key.Digit0);
+        host.Ui.Press(Key.Digit0);
+        rig.AwaitRound();
+
+        guest.Kill(host);
+        rig.World.Run(1);
+        rig.AwaitRound();
+        host.Kill(guest);
+        host.Ui.See("Alice takes round 2");
+        Assert.Equal(2, host.Read(() => MultiplayerHandler.instance!.players.Count));
+        Assert.DoesNotContain("failed to add leaderboard statistic point", rig.World.LogLines);
+    }
+}
