@@ -114,6 +114,12 @@ public sealed class MatchRig : IDisposable
         return read();
     }
 
+    public void OnServer(Action action)
+    {
+        using var scope = Server.Enter();
+        action();
+    }
+
     public void Dispose() => World.Dispose();
 
     private void UseNetwork(EngineInstance engine)
