@@ -11,6 +11,7 @@ public sealed partial class WebApi
 
     private readonly EngineInstance engine = EngineInstance.Current;
     private EntityTokenResponse? titleToken;
+    private bool actsAsTitle;
 
     /// <summary>Raised once for every request, as it is sent.</summary>
     public event Action<ApiProcessingEventArgs>? ApiProcessingEventHandler;
@@ -20,9 +21,28 @@ public sealed partial class WebApi
     /// <summary>The signed-in player's credentials.</summary>
     public PlayFabAuthenticationContext? Context { get; private set; }
 
+    /// <summary>The server settings that a client has read in order to host a match itself.</summary>
+    public ServiceSettings? HostSettings { get; set; }
+
     public bool IsClientLoggedIn => Context is not null;
 
     private ServiceSettings? Settings => engine.FindService<ServiceSettings>();
+
+    private string? SecretKey => HostSettings?.SecretKey ?? Settings?.SecretKey;
+
+    /// <summary>Makes the calls of a match server, which are the title's even where a signed-in player hosts it.</summary>
+    public void AsTitle(Action calls)
+    {
+        actsAsTitle = true;
+        try
+        {
+            calls();
+        }
+        finally
+        {
+            actsAsTitle = false;
+        }
+    }
 
     public void ForgetAllCredentials()
     {
@@ -49,9 +69,9 @@ public sealed partial class WebApi
                 SendWith(ServiceHeaders.SessionTicket, Context?.ClientSessionTicket);
                 break;
             case "Server" or "Authentication":
-                SendWith(ServiceHeaders.SecretKey, Settings?.SecretKey);
+                SendWith(ServiceHeaders.SecretKey, SecretKey);
                 break;
-            case var _ when Context is null && !string.IsNullOrEmpty(Settings?.SecretKey):
+            case var _ when (Context is null || actsAsTitle) && !string.IsNullOrEmpty(SecretKey):
                 WithTitleToken(token => SendWith(ServiceHeaders.EntityToken, token), onFailure);
                 break;
             default:

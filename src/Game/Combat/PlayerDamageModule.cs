@@ -4,6 +4,7 @@ using Game.Items;
 using Game.Modes;
 using Game.Players;
 using Game.Session;
+using Services;
 
 namespace Game.Combat;
 
@@ -40,11 +41,12 @@ public sealed class PlayerDamageModule : NetworkComponent
 
     private static ILeaderboard LeaderboardModule => ZelkModule.Get<ZelkLeaderboardModule>();
 
-    public static void AddLeaderboardKill(string playfabId) => LeaderboardModule.AddStatisticPoint(playfabId, KillStatistic, 1, result =>
-    {
-        if (result.IsSuccess) Log.Info("Sucess updated player kills");
-        else Log.Error("failed to add leaderboard statistic point");
-    });
+    public static void AddLeaderboardKill(string playfabId) => WebApi.Current.AsTitle(() =>
+        LeaderboardModule.AddStatisticPoint(playfabId, KillStatistic, 1, result =>
+        {
+            if (result.IsSuccess) Log.Info("Sucess updated player kills");
+            else Log.Error("failed to add leaderboard statistic point");
+        }));
 
     protected override void OnEnable()
     {

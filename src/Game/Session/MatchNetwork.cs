@@ -1,6 +1,7 @@
 using System.Net;
 using Engine.Networking;
 using Engine.Networking.Transports;
+using Services;
 
 namespace Game.Session;
 
@@ -16,7 +17,6 @@ public static class MatchNetwork
     public const string SceneName = "NetworkInitilize";
 
     private static readonly InstanceLocal<MatchMode> mode = new();
-    private static readonly InstanceLocal<ServiceSettings?> hostSettings = new();
 
     /// <summary>What a server started in this process plays. A client learns the mode from its server.</summary>
     public static MatchMode Mode
@@ -26,7 +26,7 @@ public static class MatchNetwork
     }
 
     /// <summary>The process's own settings, or the server settings that a local host has read.</summary>
-    public static ServiceSettings Settings => hostSettings.Value ?? EngineInstance.Current.FindService<ServiceSettings>() ?? new();
+    public static ServiceSettings Settings => WebApi.Current.HostSettings ?? EngineInstance.Current.FindService<ServiceSettings>() ?? new();
 
     /// <summary>Real sockets, unless the engine instance was given a network of its own.</summary>
     public static MultiplexTransport CreateTransport() => EngineInstance.Current.FindService<ITransportSource>() is { } source
@@ -39,7 +39,7 @@ public static class MatchNetwork
     public static void StartServer()
     {
         if (NetworkManager.Current is not { Server.IsStarted: false, Client.State: ConnectionState.Stopped } network) return;
-        hostSettings.Value = RequireServerKeys(FindServerSettings());
+        WebApi.Current.HostSettings = RequireServerKeys(FindServerSettings());
         network.Transport.Udp.BindAddress = IPAddress.Loopback;
         network.Server.Start();
     }
