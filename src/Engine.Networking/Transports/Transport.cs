@@ -16,7 +16,7 @@ public interface ILink
 {
     void Send(ReadOnlySpan<byte> packet, Channel channel);
 
-    /// <summary>Tells the other end, after what was already sent.</summary>
+    /// <summary>Tells the other end. Both listeners hear of it when they next receive.</summary>
     void Close();
 }
 

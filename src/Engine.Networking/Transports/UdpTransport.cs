@@ -36,10 +36,13 @@ public sealed class UdpTransport : Transport
         /// <summary>A frame that loads a map is long; it must not count as silence from the other side.</summary>
         private const float LongestUpdateMilliseconds = 250;
 
+        /// <summary>The library raises events from within any of its calls and swallows what they throw, so they wait here.</summary>
+        private readonly QueuedEndpoint queue;
         private long lastUpdate = Stopwatch.GetTimestamp();
 
         public Endpoint(ILinkListener listener, bool acceptsClients)
         {
+            queue = new QueuedEndpoint(listener);
             var events = new EventBasedLiteNetListener();
             events.ConnectionRequestEvent += request =>
             {
@@ -50,13 +53,13 @@ public sealed class UdpTransport : Transport
             {
                 var link = new Link(peer);
                 peer.Tag = link;
-                listener.Opened(link);
+                queue.Opened(link);
             };
-            events.PeerDisconnectedEvent += (peer, _) => listener.Closed(peer.Tag as Link);
+            events.PeerDisconnectedEvent += (peer, _) => queue.Closed(peer.Tag as Link);
             events.NetworkReceiveEvent += (peer, packet, method) =>
             {
                 var channel = method == DeliveryMethod.ReliableOrdered ? Channel.Reliable : Channel.Unreliable;
-                if (peer.Tag is Link link) listener.Received(link, packet.GetRemainingBytesSpan(), channel);
+                if (peer.Tag is Link link) queue.Received(link, packet.GetRemainingBytesSpan(), channel);
             };
             Socket = new LiteNetManager(events)
             {
@@ -72,7 +75,11 @@ public sealed class UdpTransport : Transport
 
         public LiteNetManager Socket { get; }
 
-        public void Receive() => Socket.PollEvents();
+        public void Receive()
+        {
+            Socket.PollEvents();
+            queue.Receive();
+        }
 
         public void Flush()
         {
@@ -85,6 +92,7 @@ public sealed class UdpTransport : Transport
         {
             if (Socket.IsRunning) Flush();
             Socket.Stop(sendDisconnectMessages: true);
+            queue.Dispose();
         }
     }
 

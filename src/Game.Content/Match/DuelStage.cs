@@ -25,7 +25,7 @@ internal static class DuelStage
         // The whole set hangs under the camera's object, so that nothing of it runs while a round is played.
         var set = stage.CreateChild("Camera", new Vector3(0, 1.22f, -3.3f));
         var camera = set.Add(new Camera { FieldOfView = 34, FarClip = 20, Order = 20, Background = Theme.Backdrop });
-        var backdrop = Material.Unlit(Color.White);
+        var backdrop = Material.Unlit(Color.White, Texture.White);
         set.AddMesh(Wall, backdrop, Vector3.Forward * 7).Transform.LocalScale = new Vector3(5.2f, 2.9f, 1);
         set.CreateChild("Key light", new Vector3(0, 1, 1.2f)).Add(new Light { Intensity = 1.6f, Range = 8 });
 

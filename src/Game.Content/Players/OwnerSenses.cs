@@ -39,7 +39,7 @@ internal static class OwnerSenses
         owner.enableObjects.Add(senses);
 
         var feedback = new HitFeedback(hub);
-        PlayerHud.Build(hub, health, feedback).Mount(senses.Transform);
+        senses.Add(new ShownWithCamera(hub.firstPersonCamera, PlayerHud.Build(hub, health, feedback).Mount(senses.Transform)));
         feedback.Effects = senses.Add(new PlayerHitEffectsHandler
         {
             states = hub,

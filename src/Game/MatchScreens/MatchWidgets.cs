@@ -60,14 +60,15 @@ public sealed class Banner : Column
 
     public Banner()
     {
-        (Anchor, Align, Visible, IgnoresPointer) = (new Anchor(0.5f, 0.7f), Engine.UI.Align.Center, false, true);
-        headline = Add(new Headline { FontSize = 56, Weight = FontWeight.Black, LetterSpacing = 2, TextShadow = Theme.TextShadow });
-        detail = Add(new Heading { TextShadow = Theme.TextShadow });
+        (Anchor, Align, Visible, IgnoresPointer) = (new Anchor(0.5f, 0.78f), Engine.UI.Align.Center, false, true);
+        (Fill, Radius, Padding) = (Theme.Scrim, Theme.RadiusLarge, (32, Theme.GapSmall));
+        headline = Add(new Headline { FontSize = 44, Weight = FontWeight.Black, LetterSpacing = 2 });
+        detail = Add(new Strong { Color = Theme.TextMuted });
     }
 
     public void Show(string text, string small, Color color, float seconds)
     {
-        (headline.Text, headline.Color, detail.Text) = (text, color, small);
+        (headline.Text, headline.Color, detail.Text, detail.Visible) = (text, color, small, small.Length > 0);
         (age, lifetime, Alpha, Visible) = (0, seconds, 0, true);
     }
 

@@ -23,6 +23,9 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
     private const float RespawnDelay = 3;
     private const float RestockInterval = 30;
 
+    /// <summary>In metres from a spawn point.</summary>
+    private const float OccupiedWithin = 2;
+
     public MultiuseGameEvent serverPlayerIsDead = MatchChannels.Current.ServerPlayerDead;
 
     /// <summary>Absent on a dedicated server.</summary>
@@ -220,9 +223,12 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
         if (rung.attachment is not null) ServerCreateItemAndAssignToPlayer(rung.attachment, record);
     }
 
+    /// <summary>Any spawn point is as likely as any other, but nobody is put inside another player while there is a free one.</summary>
     private void RespawnAtRandom(GunGamePlayerData record)
     {
-        record.controller?.SetPlayerPositionOnServer(StandingPoint(Rng.Pick(Spawns)));
+        var others = Admitted.Where(other => other != record).Select(other => other.controller!.ServerPlayerPosition).ToList();
+        var free = Spawns.FindAll(spawn => others.All(other => Vector3.Distance(other, spawn.Position) > OccupiedWithin));
+        record.controller?.SetPlayerPositionOnServer(StandingPoint(Rng.Pick(free.Count > 0 ? free : Spawns)));
         respawnPlayer.Send(record.ClientId);
     }
 

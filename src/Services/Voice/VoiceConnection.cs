@@ -79,12 +79,18 @@ public sealed class VoiceConnection : Component
         while (line is not null && line.Inbox.TryDequeue(out var message))
         {
             if (message.Type == WebSocketMessageType.Close) Drop(DisconnectCause.ConnectionLost);
-            else if (message.Type == WebSocketMessageType.Text) IsInRoom = Encoding.UTF8.GetString(message.Bytes) == VoiceProtocol.Joined;
+            else if (message.Type == WebSocketMessageType.Text) OnJoinAnswer(Encoding.UTF8.GetString(message.Bytes));
             else if (message.Bytes.Length > 1) SpeakerAt(message.Bytes[0]).Receive(message.Bytes.AsSpan(1));
         }
     }
 
     protected override void OnDestroy() => Hang();
+
+    private void OnJoinAnswer(string answer)
+    {
+        IsInRoom = answer == VoiceProtocol.Joined;
+        if (!IsInRoom) Log.Warning("The voice room is full.");
+    }
 
     private Speaker SpeakerAt(byte seat)
     {

@@ -2,6 +2,7 @@ using System.Net;
 using Engine.Networking;
 using Engine.Networking.Transports;
 using Game.Content;
+using Game.Events;
 using Game.Hosting;
 using Game.Modes;
 using Game.Players;
@@ -106,6 +107,17 @@ public sealed class MatchRig : IDisposable
             (controller.characterMovement.Position, controller.characterMovement.Velocity) = (position, Vector3.Zero);
             controller.SetPlayerPositionOnServer(position);
         }
+    }
+
+    /// <summary>A kill without the walk: the killer's client reports head shots until the victim is dead.</summary>
+    public void Slay(MatchPlayer killer, MatchPlayer victim)
+    {
+        var hit = new LocalHitData { networkItemId = killer.Hub.ActiveItem!.Id, hitPlayerId = victim.ClientId, hitPartName = "head.x" };
+        World.RunUntil(() =>
+        {
+            killer.Do(() => MatchChannels.Current.LocalHit.Raise(hit));
+            return victim.Hub.dead;
+        });
     }
 
     public T OnServer<T>(Func<T> read)

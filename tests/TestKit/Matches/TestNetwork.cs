@@ -22,8 +22,8 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
     /// <summary>The clients' ends of their connections, oldest first: a test can send raw bytes on one, or cut it.</summary>
     public List<ILink> ClientLinks { get; } = [];
 
-    /// <summary>Sees each packet that a client sends.</summary>
-    public Action<ILink, byte[]>? SentByClient { get; set; }
+    /// <summary>Sees each packet that a server gets, with the number of the connection in the order they were opened.</summary>
+    public Action<int, byte[]>? SentByClient { get; set; }
 
     private LineQuality Quality { get; } = quality ?? LineQuality.Perfect;
 
@@ -31,9 +31,25 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
 
     public Transport CreateTransport() => new LossyTransport(this);
 
+    /// <summary>Connects with no engine behind it, sends one packet and hangs up.</summary>
+    public void SendAsStranger(int port, byte[] packet)
+    {
+        using var endpoint = new MemoryTransport(ports) { Port = (ushort)port }.Connect(new Stranger(packet));
+        endpoint.Receive();
+    }
+
     private double Transit() => Quality.RoundTrip / 2 + (random.NextSingle() * 2 - 1) * Quality.Jitter;
 
     private bool IsLost() => random.NextSingle() < Quality.Loss;
+
+    private sealed class Stranger(byte[] packet) : ILinkListener
+    {
+        public void Opened(ILink link) => link.Send(packet, Channel.Reliable);
+
+        public void Received(ILink link, ReadOnlySpan<byte> answer, Channel channel) { }
+
+        public void Closed(ILink? link) { }
+    }
 
     private sealed class LossyTransport(TestNetwork network) : Transport
     {
@@ -59,6 +75,7 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
     {
         private readonly PriorityQueue<Action, (double Due, long Order)> held = new();
         private readonly Dictionary<ILink, double> lastReliable = [];
+        private readonly Dictionary<ILink, int> numbers = [];
         private long arrivals;
         private bool isDisposed;
 
@@ -79,13 +96,14 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
         public void Opened(ILink link)
         {
             if (isClient) network.ClientLinks.Add(link);
+            else numbers[link] = numbers.Count;
             HoldInOrder(link, () => listener.Opened(link));
         }
 
         public void Received(ILink link, ReadOnlySpan<byte> packet, Channel channel)
         {
             byte[] copy = packet.ToArray();
-            if (!isClient) network.SentByClient?.Invoke(link, copy);
+            if (!isClient) network.SentByClient?.Invoke(numbers[link], copy);
             void Deliver() => listener.Received(link, copy, channel);
             if (channel == Channel.Reliable) HoldInOrder(link, Deliver);
             else if (!network.IsLost()) held.Enqueue(Deliver, (network.Now + network.Transit(), arrivals++));
