@@ -4,11 +4,10 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>A sprite drawn by code, on demand and at whatever size it is shown, so it is always sharp and costs nothing until seen.</summary>
-public sealed class VectorSprite(string name, float width, float height, Action<Sketch> draw)
-    : Sprite(name, () => ToTexture(name, new Vector2(width, height), draw))
+/// <param name="textureSize">The longer side, in pixels, of the texture that a material gets.</param>
+public sealed class VectorSprite(string name, float width, float height, Action<Sketch> draw, int textureSize = 256)
+    : Sprite(name, () => ToTexture(name, new Vector2(width, height), draw, textureSize))
 {
-    private const int TextureSize = 256;
-
     /// <summary>A square sprite whose drawing runs from (0, 0) at the top left to (size, size).</summary>
     public VectorSprite(string name, float size, Action<Sketch> draw) : this(name, size, size, draw)
     {
@@ -31,9 +30,9 @@ public sealed class VectorSprite(string name, float width, float height, Action<
         return bitmap;
     }
 
-    private static Texture ToTexture(string textureName, Vector2 viewSize, Action<Sketch> drawing)
+    private static Texture ToTexture(string textureName, Vector2 viewSize, Action<Sketch> drawing, int longestSide)
     {
-        var pixels = viewSize * (TextureSize / MathF.Max(viewSize.X, viewSize.Y));
+        var pixels = viewSize * (longestSide / MathF.Max(viewSize.X, viewSize.Y));
         using var bitmap = Rasterise(viewSize, drawing, (int)pixels.X, (int)pixels.Y);
         return ImageCodec.ToTexture(textureName, bitmap);
     }

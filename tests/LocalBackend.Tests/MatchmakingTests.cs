@@ -81,7 +81,7 @@ public sealed class MatchmakingTests : BackendTest
 
         TestServerProcess server = Assert.Single(Backend.Servers);
         var environment = server.Plan.Environment;
-        Assert.Equal(("ladder", "2"), (server.Plan.Mode, environment["TOVRIN_EXPECTED_PLAYERS"]));
+        Assert.Equal("ladder", server.Plan.Mode);
         server.IsListening = true;
         Wait(TimeSpan.FromSeconds(1));
         Assert.All(tickets[..2], ticket => Assert.Equal($"127.0.0.1:{server.Plan.Port}", Assignment(ticket)));

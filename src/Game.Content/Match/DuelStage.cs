@@ -1,4 +1,6 @@
 using Engine.Rendering;
+using Game.Characters;
+using Game.Content.Characters;
 using Game.MatchScreens;
 using Zelk.UI.Theming;
 
@@ -7,13 +9,19 @@ namespace Game.Content.Match;
 /// <summary>Where the two players stand between rounds: a small set, far enough below the map that neither sees the other.</summary>
 internal static class DuelStage
 {
-    private const float Spacing = 1.02f;
+    private const float Spacing = 0.96f;
+    private const float EyeHeight = 1.28f;
+    private const float Distance = 3.1f;
 
     private static readonly Vector3 Place = new(0, -300, 0);
 
     private static readonly Mesh Wall = Mesh.Build("Backdrop", wall =>
     {
-        foreach (var uv in (Vector2[])[new(0, 0), new(0, 1), new(1, 1), new(1, 0)]) wall.AddVertex(new(uv * 2 - Vector2.One, 0), -Vector3.Forward, uv);
+        foreach (var uv in (Vector2[])[new(0, 1), new(0, 0), new(1, 0), new(1, 1)])
+        {
+            wall.AddVertex(new Vector3(2 * uv.X - 1, 1 - 2 * uv.Y, 0), -Vector3.Forward, uv);
+        }
+
         wall.AddTriangle(0, 1, 2);
         wall.AddTriangle(0, 2, 3);
     });
@@ -23,10 +31,10 @@ internal static class DuelStage
         stage.Transform.Position = Place;
 
         // The whole set hangs under the camera's object, so that nothing of it runs while a round is played.
-        var set = stage.CreateChild("Camera", new Vector3(0, 1.22f, -3.3f));
+        var set = stage.CreateChild("Camera", new Vector3(0, EyeHeight, -Distance));
         var camera = set.Add(new Camera { FieldOfView = 34, FarClip = 20, Order = 20, Background = Theme.Backdrop });
         var backdrop = Material.Unlit(Color.White, Texture.White);
-        set.AddMesh(Wall, backdrop, Vector3.Forward * 7).Transform.LocalScale = new Vector3(5.2f, 2.9f, 1);
+        set.AddMesh(Wall, backdrop, Vector3.Forward * 7).Transform.LocalScale = new Vector3(4.6f, 2.6f, 1);
         set.CreateChild("Key light", new Vector3(0, 1, 1.2f)).Add(new Light { Intensity = 1.6f, Range = 8 });
 
         var hud = new OneVersusOneUI
@@ -35,7 +43,12 @@ internal static class DuelStage
             uiMapBackLight = set.CreateChild("Back light", new Vector3(0, 0.9f, 4.4f)).Add(new Light { Intensity = 5, Range = 5 }),
             backdrop = backdrop,
         };
-        // PENDING figures
+        hud.player1.Character = AddFigure(set, side: -1);
+        hud.player2.Character = AddFigure(set, side: 1);
         return hud;
     }
+
+    /// <summary>Facing the camera, turned a little toward the other player.</summary>
+    private static CharacterCustomization AddFigure(SceneObject set, int side) =>
+        CharacterBody.AddOnShow(set.CreateChild("Stand", new Vector3(side * Spacing, -EyeHeight, Distance), new Vector3(0, 180 + side * 32, 0)));
 }

@@ -30,6 +30,8 @@ public sealed class OrbelNetworkServer : Component
     /// <summary>The agent's session.</summary>
     public string? LobbyId;
 
+    private readonly Dictionary<int, OrbelNetworkConnection> recordsById = [];
+
     public event PlayerEvent? OnPlayerAdded;
 
     public event PlayerEvent? OnPlayerRemoved;
@@ -38,7 +40,7 @@ public sealed class OrbelNetworkServer : Component
 
     public NetworkServer serverManager => netManager.Server;
 
-    public List<OrbelNetworkConnection> Connections { get; } = [];
+    public IReadOnlyCollection<OrbelNetworkConnection> Connections => recordsById.Values;
 
     /// <exception cref="IOException">The port is taken.</exception>
     public void StartListen()
@@ -64,8 +66,7 @@ public sealed class OrbelNetworkServer : Component
         serverManager.RemoteConnectionChanged += OnServerConnect;
     }
 
-    private OrbelNetworkConnection? RecordOf(NetworkConnection connection) =>
-        Connections.Find(record => record.ConnectionId == connection.ClientId);
+    private OrbelNetworkConnection? RecordOf(NetworkConnection connection) => recordsById.GetValueOrDefault(connection.ClientId);
 
     private void OnServerConnect(NetworkConnection connection, ConnectionState state)
     {
@@ -73,7 +74,8 @@ public sealed class OrbelNetworkServer : Component
         var known = RecordOf(connection);
         if (state == ConnectionState.Started && known is null)
         {
-            Connections.Add(new() { IsAuthenticated = true, Connection = connection, ConnectionId = connection.ClientId, LobbyId = LobbyId });
+            int id = connection.ClientId;
+            recordsById[id] = new() { IsAuthenticated = true, Connection = connection, ConnectionId = id, LobbyId = LobbyId };
         }
         else if (state == ConnectionState.Stopped && known?.PlayFabId is { } leaver)
         {

@@ -7,7 +7,7 @@ using Zelk.UI.Widgets;
 namespace Game.MatchScreens;
 
 /// <summary>One side of the duel's screen: the player's name, bio, avatar and marks, under their character on the stage.</summary>
-public sealed class DuelCard : Column
+public sealed class DuelCard : ListRow
 {
     private readonly Label username;
     private readonly Label bio;
@@ -17,34 +17,24 @@ public sealed class DuelCard : Column
 
     public DuelCard(Anchor anchor)
     {
-        (Anchor, Width, Margin, Spacing) = (anchor, 400, (96, 40), Theme.GapSmall);
+        (Anchor, Width, Height, Margin, Padding) = (anchor, 440, 104, (72, 40), Theme.Gap);
+        (Fill, Border, Radius, Shadow) = (Theme.Surface, Theme.LineStrong, Theme.RadiusLarge, 16);
         Children =
         [
-            new Row
+            avatar = new AvatarDrawer(72),
+            new Column
             {
-                Spacing = Theme.GapSmall, Height = 28, Justify = Engine.UI.Align.Center,
-                Children =
-                [
-                    Winner = Mark("Winner", Theme.Gold, Glyphs.Crown),
-                    Dead = Mark("Eliminated", Theme.Danger, Glyphs.Skull),
-                ],
+                Width = Length.Fill, Spacing = Theme.GapTiny,
+                Children = [username = new Headline("Player"), bio = new Caption { Wraps = true, MaxLines = 2, Visible = false }],
             },
-            new ListRow
+            new Column
             {
-                Fill = Theme.Glass, Border = Theme.LineStrong, Radius = Theme.RadiusLarge, Padding = Theme.Gap, Height = 104,
+                Spacing = Theme.GapSmall, Align = Engine.UI.Align.End,
                 Children =
                 [
-                    avatar = new AvatarDrawer(72),
-                    new Column
-                    {
-                        Width = Length.Fill, Spacing = Theme.GapTiny,
-                        Children =
-                        [
-                            username = new Headline("Player"),
-                            bio = new Caption { Wraps = true, MaxLines = 2 },
-                        ],
-                    },
                     ownMark = new Chip("You", Theme.AccentLight) { Visible = false },
+                    Winner = new Chip("Winner", Theme.Gold, Glyphs.Crown) { Visible = false },
+                    Dead = new Chip("Eliminated", Theme.Danger, Glyphs.Skull) { Visible = false },
                 ],
             },
         ];
@@ -84,9 +74,9 @@ public sealed class DuelCard : Column
         PlayerProfile.Load(record, this, profile =>
         {
             if (profile.Name.Length > 0) username.Text = ShortName.Text = profile.Name;
-            bio.Text = profile.Bio ?? bio.Text;
+            if (profile.Bio is { Length: > 0 } text) (bio.Text, bio.Visible) = (text, true);
             avatar.LoadAvatarFromUrl(profile.AvatarUrl, record.player.playfabId ?? "");
-            if (profile.Appearance is { } look) Character?.LoadFromCharacterData(look);
+            if (profile.Appearance is { } look) Character.LoadFromCharacterData(look);
         });
     }
 
@@ -95,7 +85,4 @@ public sealed class DuelCard : Column
         RoundCount++;
         foreach (var label in roundCountTexts) label.Text = $"{RoundCount}";
     }
-
-    private static Chip Mark(string text, Color tint, Engine.Rendering.Sprite glyph) =>
-        new(text, tint, glyph) { Height = 28, Fill = Theme.Glass, Border = tint, Visible = false };
 }

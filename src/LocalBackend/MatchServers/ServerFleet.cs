@@ -46,11 +46,10 @@ internal sealed class ServerFleet : IDisposable
     });
 
     /// <summary>A ladder server, which deletes its own deployment; none when it cannot be started.</summary>
-    public MatchServer? StartLadder(Call call, int players) => Start(call, "ladder", null, (server, _) => new()
+    public MatchServer? StartLadder(Call call) => Start(call, "ladder", null, (server, _) => new()
     {
         ["ARBITRIUM_DELETE_URL"] = backend.Options.Url + DeploymentPath + server.Id,
         ["ARBITRIUM_DELETE_TOKEN"] = server.DeleteToken,
-        ["TOVRIN_EXPECTED_PLAYERS"] = $"{players}",
     });
 
     public void Update(DateTime now)

@@ -47,7 +47,7 @@ internal sealed class HostedMatchmaker
             bool gathered = group.Exists(ticket => (call.Now - ticket.WaitingSince).TotalSeconds >= profile.GatherSeconds);
             if (fleet.HasRoom && (gathered || group.Count == profile.MaxPlayers))
             {
-                MatchServer? server = fleet.StartLadder(call, group.Count);
+                MatchServer? server = fleet.StartLadder(call);
                 group.ForEach(ticket => (ticket.Server, ticket.WaitingSince) = (server, call.Now));
             }
         }
