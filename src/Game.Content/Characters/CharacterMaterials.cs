@@ -20,14 +20,14 @@ internal static class CharacterMaterials
         {
             s.albedo *= colour;
             s.emission = s.albedo * vec3(0.26, 0.17, 0.14);
-            s.gloss = 0.16;
+            s.gloss = 0.08;
         }
 
         """;
 
     // The pickers' hair colours are greyish; this deepens the dark ones and enriches the rest.
     private const string HairTone = """
-        vec3 hairTone(vec3 picked) { return picked * mix(vec3(0.62), vec3(1.28), picked.r) * mix(vec3(1.0), picked / picked.r, 0.6); }
+        vec3 hairTone(vec3 picked) { return picked * mix(vec3(0.66), vec3(1.5), picked.r) * mix(vec3(1.0), picked / picked.r, 0.6); }
 
         """;
 
@@ -64,7 +64,8 @@ internal static class CharacterMaterials
         {
             s.albedo *= hairTone(_Color.rgb) * texture(_MainTex, s.uv).rgb;
             s.normal = normalize(s.normal + cross(s.normal, vec3(0.0, 1.0, 0.0)) * (texture(_BumpMap, s.uv).r - 0.5));
-            s.gloss = 0.22;
+            s.emission = s.albedo * 0.15;
+            s.gloss = 0.08;
         }
         """);
 

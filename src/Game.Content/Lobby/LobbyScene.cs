@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Characters;
+using Game.Content.Characters;
 using Game.Lobby;
 using Game.Session;
 using Game.Startup;
@@ -21,7 +22,7 @@ public static class LobbyScene
 
     private static readonly Vector3 Stand = new(0, 0, -5);
     private static readonly Vector3 WideView = new(0.28f, 1.2f, -9.2f);
-    private static readonly Vector3 CloseView = new(0.14f, 1.56f, -6.5f);
+    private static readonly Vector3 CloseView = new(0.02f, 1.63f, -6f);
 
     public static void Register()
     {
@@ -34,7 +35,9 @@ public static class LobbyScene
         Settings.SettingsPanel.Ensure();
         SkyDeck.Build(Stand);
         Interface.LobbyIslands.Build();
-        CharacterCustomization preview = null!; // PENDING
+        var stand = new SceneObject("Stand");
+        stand.Transform.SetPose(Stand, Rotations.Euler(0, 174, 0));
+        CharacterCustomization preview = CharacterBody.AddOnShow(stand);
 
         var menu = new MainMenu();
         var eye = new SceneObject("Menu camera");
@@ -42,7 +45,7 @@ public static class LobbyScene
         eye.Transform.EulerAngles = new Vector3(2, 0, 0);
         menu.menuCamera = eye.Add(new Camera { FieldOfView = 35, FarClip = 600 });
         eye.Add(new AudioListener());
-        eye.Add(new MenuCamera { menu = menu, closeUp = () => menu.customizePanel.Visible ? CloseView : null });
+        eye.Add(new MenuCamera { menu = menu, closeUp = () => menu.customizePanel.Visible && !menu.charUi.IsOnClothes ? CloseView : null });
 
         var systems = new SceneObject("Lobby");
         systems.Add(new LobbyContext { LoginScene = Interface.SignInScene.Name });

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Game.Characters;
+using Game.Content.Characters;
 using Game.Events;
 using Game.Lobby;
 using Zelk.UI.Theming;
@@ -37,7 +38,7 @@ internal static class MainMenuLayout
                 Children =
                 [
                     menu.lobbyMatchmakingPanel = PlayPanel.Create(fadeOut),
-                    menu.customizePanel = Hidden(new Element()), // PENDING
+                    menu.customizePanel = Hidden(AppearanceEditor.Create(preview)),
                     menu.leaderboardPanel = Hidden(SidePanels.Leaderboard()),
                     menu.itemsPanel = Hidden(SidePanels.Items()),
                     menu.roadmapPanel = Hidden(SidePanels.Roadmap()),

@@ -44,6 +44,10 @@ public sealed class CharacterElementsDefination
 {
     public HairElement? hairElement;
     public ClothingElement? headElement, faceElement, torsoElement, handsElement, legsElement, feetElement;
+
+    public bool Includes(CharacterElement element) =>
+        element == hairElement || element == headElement || element == faceElement || element == torsoElement
+        || element == handsElement || element == legsElement || element == feetElement;
 }
 
 /// <summary>A clothing slot: one renderer for each level of detail.</summary>

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
-using Game.Characters;
+using Game.Characters.Editor;
 
 namespace Game.Lobby;
 
@@ -31,7 +31,7 @@ public sealed class MainMenu : Component
 
     public Camera menuCamera = null!;
     public Vector3 startCameraPosition;
-    // PENDING public CharacterCustomizationUI charUi = null!;
+    public CharacterCustomizationUI charUi = null!;
 
     public void PressLobbyButton() => Open(lobbyButton, lobbyMatchmakingPanel);
 
@@ -46,9 +46,9 @@ public sealed class MainMenu : Component
     protected override void OnStart()
     {
         startCameraPosition = menuCamera.Transform.Position;
-        // PENDING charUi = customizePanel.Require<CharacterCustomizationUI>();
-        // PENDING charUi.Init();
-        // PENDING charUi.LoadData(FirstSlot);
+        charUi = customizePanel.Require<CharacterCustomizationUI>();
+        charUi.Init();
+        charUi.LoadData(FirstSlot);
     }
 
     private void Open(MainMenuButton tab, Element panel)

@@ -16,17 +16,17 @@ internal sealed class Figure(float build)
 
     public Loft Torso => field ??= new(
         new(0.825f, 0.010f, 0.010f, 0.010f),
-        new(0.850f, 0.100f, 0.060f, 0.078f),
-        new(0.920f, 0.166f, 0.088f, 0.114f),
+        new(0.850f, 0.090f, 0.052f, 0.078f),
+        new(0.920f, 0.160f, 0.080f, 0.114f),
         new(0.990f, 0.156f, 0.092f, 0.102f),
         new(1.075f, 0.134f, 0.090f, 0.082f),
         new(1.170f, 0.142f, 0.096f, 0.090f),
         new(1.235f, 0.152f, 0.104f, 0.100f),
         new(1.290f, 0.160f, 0.108f, 0.106f),
         new(1.350f, 0.168f, 0.100f, 0.108f),
-        new(1.405f, 0.172f, 0.078f, 0.098f),
-        new(1.442f, 0.152f, 0.057f, 0.084f),
-        new(1.468f, 0.098f, 0.044f, 0.072f),
+        new(1.405f, 0.182f, 0.078f, 0.098f),
+        new(1.440f, 0.160f, 0.057f, 0.084f),
+        new(1.470f, 0.100f, 0.044f, 0.072f),
         new(1.492f, 0.058f, 0.038f, 0.062f),
         new(1.530f, 0.048f, 0.037f, 0.056f),
         new(1.610f, 0.050f, 0.040f, 0.058f))
@@ -35,7 +35,7 @@ internal sealed class Figure(float build)
         Side = Vector3.UnitX,
         Front = Vector3.UnitZ,
         Squareness = 2.35f,
-        Girth = height => 1 + build * (0.085f * Bump(height, 1.34f, 0.22f) + 0.10f * Bump(height, 1.1f, 0.15f)
+        Girth = height => 1 + build * (0.085f * Bump(height, 1.34f, 0.25f) + 0.10f * Bump(height, 1.1f, 0.15f)
             - 0.04f * Bump(height, 0.92f, 0.1f) + 0.12f * Bump(height, 1.55f, 0.14f)),
         Swell = (height, angle) =>
             (1 - build) * 0.019f * Bump(height, 1.283f, 0.095f) * Bump(MathF.Abs(MathX.DeltaAngle(0, angle)), 24, 48),
@@ -51,10 +51,10 @@ internal sealed class Figure(float build)
 
     /// <summary>90 degrees is the outside of the arm.</summary>
     public Loft Arm(Side side) => new(
-        Section.Round(-0.046f, 0.001f),
-        new(-0.032f, 0.034f, 0.038f, 0.038f),
-        new(0.000f, 0.049f, 0.054f, 0.054f),
-        new(0.060f, 0.051f, 0.053f, 0.053f),
+        Section.Round(-0.040f, 0.001f),
+        new(-0.028f, 0.025f, 0.034f, 0.036f),
+        new(0.004f, 0.042f, 0.051f, 0.053f),
+        new(0.060f, 0.049f, 0.053f, 0.053f),
         new(0.125f, 0.044f, 0.048f, 0.049f),
         new(0.190f, 0.041f, 0.048f, 0.045f),
         new(0.255f, 0.037f, 0.038f, 0.039f),
@@ -65,7 +65,7 @@ internal sealed class Figure(float build)
         new(0.530f, 0.020f, 0.027f, 0.027f),
         new(0.565f, 0.017f, 0.026f, 0.026f))
     {
-        Centre = along => side.Arm.ToBody(new(0, 0, along)),
+        Centre = along => side.Arm.ToBody(new(0, (build - 1) * 0.005f * MathX.SmoothStep(0.25f, 0, along), along)),
         Side = side.Arm.Rotation * Vector3.UnitY,
         Front = Vector3.UnitZ,
         Girth = along => 1 + build * 0.12f * MathX.SmoothStep(Wrist, 0.35f, along),
@@ -84,7 +84,7 @@ internal sealed class Figure(float build)
         new(0.680f, 0.072f, 0.076f, 0.072f),
         new(0.800f, 0.081f, 0.085f, 0.086f),
         new(0.880f, 0.081f, 0.083f, 0.098f),
-        new(0.940f, 0.068f, 0.070f, 0.086f),
+        new(0.940f, 0.071f, 0.074f, 0.088f),
         new(0.990f, 0.035f, 0.040f, 0.045f))
     {
         Centre = height => side.Thigh.Position with { Y = height },

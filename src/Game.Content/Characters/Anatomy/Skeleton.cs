@@ -39,7 +39,7 @@ internal sealed class Side
         var (sin, cos) = MathF.SinCos(ArmSpread * MathX.DegToRad);
         var hanging = Rotations.Look(Mirror(new(sin, -cos, 0)), Mirror(new(cos, sin, 0)));
         Shoulder = Add("shoulder", chest, Mirror(new(0.03f, 1.42f, -0.01f)), Quaternion.Identity);
-        Arm = Add("arm_stretch", Shoulder, Mirror(new(0.172f, 1.398f, -0.012f)), hanging);
+        Arm = Add("arm_stretch", Shoulder, Mirror(new(0.168f, 1.390f, -0.012f)), hanging);
         Forearm = Add("forearm_stretch", Arm, Arm.ToBody(new(0, 0, UpperArmLength)), hanging);
         Twist = Add("forearm_twist", Forearm, Forearm.ToBody(new(0, 0, ForearmLength / 2)), hanging);
         Hand = Add("hand", Forearm, Forearm.ToBody(new(0, 0, ForearmLength)), hanging);

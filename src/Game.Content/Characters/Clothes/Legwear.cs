@@ -33,7 +33,7 @@ internal static class Legwear
             sculpt.Tube(leg, cut.LimbSides,
                 new(0.118f, 0, Dark), new(0.12f, lift - 0.003f, Dark), new(0.16f, lift - 0.003f), new(0.185f, lift + 0.002f),
                 new(0.88f, lift), new(leg.End, 0.003f));
-            sculpt.Panel(leg, (0.19f, 0.94f), (76, 100), lift, 0.002f, Light);
+            sculpt.Panel(leg, (0.19f, 0.93f), (74, 102), lift + 0.003f, 0.001f, Light);
         }
     }
 
@@ -76,7 +76,7 @@ internal static class Legwear
             // The lower half of the foot's loft is the sole, and it is pressed flat on the ground.
             sculpt.Sheet(stations.Length - 1, Sides, (row, column) =>
             {
-                var vertex = foot.At(stations[row], 360f * (column % Sides) / Sides, lift);
+                var vertex = foot.At(stations[row], 360f * (column % Sides) / Sides, row == 0 || row == stations.Length - 1 ? 0 : lift);
                 return column is > 3 and < 9 ? vertex with { Position = vertex.Position with { Y = 0 } } : vertex;
             }, (_, column) => column is >= 3 and < 9 ? sole : Main);
 

@@ -35,7 +35,9 @@ internal static class FaceTextures
     ];
 
     public static IReadOnlyList<Texture> Irises { get; } =
-        [Iris(0x6B4020), Iris(0x3F7FC0), Iris(0x4E8F4A), Iris(0x9A7A2E), Iris(0x7C8C98), Iris(0x33201A)];
+    [
+        Iris("Brown", 0x6B4020), Iris("Blue", 0x3F77AE), Iris("Green", 0x4E8248), Iris("Hazel", 0x8A6E2E), Iris("Grey", 0x74838E), Iris("Black", 0x33201A),
+    ];
 
     public static IReadOnlyList<Texture> Brows { get; } =
     [
@@ -53,7 +55,7 @@ internal static class FaceTextures
     private static Vector2 Half(Vector3 p) => new(MathF.Abs(p.X), p.Y);
 
     // The corners turn up a little, so that the face at rest looks at ease.
-    private static float AboveMouth(Vector3 p) => p.Y - MouthHeight - 0.0022f * MathF.Pow(p.X / MouthHalfWidth, 2);
+    private static float AboveMouth(Vector3 p) => p.Y - MouthHeight - 0.0034f * MathF.Pow(p.X / MouthHalfWidth, 2);
 
     private static float Lips(Vector3 p)
     {
@@ -96,9 +98,9 @@ internal static class FaceTextures
     private static float Beard(Vector3 p)
     {
         var x = MathF.Abs(p.X);
-        var upperEdge = -0.0465f - 0.009f * Bump(x, 0.036f, 0.03f) + 0.04f * MathX.SmoothStep(0.052f, 0.072f, x);
+        var upperEdge = -0.0465f - 0.009f * Bump(x, 0.04f, 0.03f) + 0.04f * MathX.SmoothStep(0.05f, 0.008f, p.Z);
         var bareAroundLips = Blob(p, new(0, -0.0695f, p.Z), new(0.029f, 0.0145f, 1), 0.75f) * Facing(p);
-        return MathX.SmoothStep(0.003f, -0.004f, p.Y - upperEdge) * MathX.SmoothStep(0.002f, 0.016f, p.Z) * (1 - bareAroundLips);
+        return MathX.SmoothStep(0.003f, -0.003f - x * 0.12f, p.Y - upperEdge) * MathX.SmoothStep(0.002f, 0.016f, p.Z) * (1 - bareAroundLips);
     }
 
     private static float Bristles(Vector3 p) => 0.82f + 0.18f * Noise.Hash((int)MathF.Floor(p.X * 1100), (int)MathF.Floor(p.Y * 450));
@@ -122,9 +124,9 @@ internal static class FaceTextures
 
     private static Color Liner(Vector3 p) => Stain(0x9A7A78, 0.7f * Blob(p, new(0.04f, 0.007f, 0.078f), new(0.02f, 0.009f, 0.04f), 0.2f));
 
-    private static Texture Iris(uint colour) => new("Iris", 128, 128, uv =>
+    private static Texture Iris(string name, uint colour) => new(name, 128, 128, uv =>
     {
-        const float Radius = 0.37f;
+        const float Radius = 0.39f;
         var at = uv * 2 - Vector2.One;
         var distance = at.Length() / Radius;
         var fibres = Noise.Value(new Vector2(MathF.Atan2(at.Y, at.X) / MathF.Tau + 0.5f, 0), 28, 1);
@@ -140,7 +142,7 @@ internal static class FaceTextures
     // u runs from the nose outward.
     private static Texture Brow(string name, float thickness, float arch, float notch = -1) => new(name, 96, 48, uv =>
     {
-        var centre = 0.6f - arch * Bump(uv.X, 0.62f, 0.75f) + 0.16f * MathX.SmoothStep(0.65f, 1, uv.X);
+        var centre = 0.72f - arch * Bump(uv.X, 0.66f, 0.7f) - 0.12f * uv.X + 0.14f * MathX.SmoothStep(0.65f, 1, uv.X);
         var half = thickness * MathF.Sqrt(MathX.SmoothStep(0.02f, 0.14f, uv.X)) * (1 - MathF.Pow(MathX.InverseLerp(0.45f, 0.98f, uv.X), 2));
         var cover = MathX.SmoothStep(0.02f, -0.035f, MathF.Abs(uv.Y - centre) - half) * (1 - MathX.Clamp01(2 * Bump(uv.X, notch, 0.04f)));
         var hairs = Noise.Value(new Vector2(uv.X + uv.Y * 0.3f, uv.Y), 40, 3);

@@ -77,9 +77,11 @@ internal static class HairStyles
 
     private static float TailTip(Vector3 point) => 0.02f * MathX.SmoothStep(-0.05f, -0.2f, point.Y);
 
+    private static bool IsInTail(Vector3 point) => point is { Z: < -0.125f, Y: < 0.065f };
+
     private static Vector3 PressedFlat(Vector3 point)
     {
-        var underHat = MathX.SmoothStep(-0.03f, -0.008f, point.Y - 0.03f - 0.2f * point.Z) * MathX.SmoothStep(-0.135f, -0.12f, point.Z - MathF.Max(0, point.Y - 0.06f) * -9);
+        var underHat = MathX.SmoothStep(-0.03f, -0.008f, point.Y - 0.03f - 0.2f * point.Z) * (IsInTail(point) ? 0 : 1);
         return (Skull.Surface((point - Skull.Core).Normalized, 0.002f) - point) * underHat;
     }
 
@@ -101,10 +103,10 @@ internal static class HairStyles
             sculpt,
             t => Skull.Surface(Vector3.Lerp(start, end, t).Normalized, 0.004f + arch * MathF.Sin(MathF.PI * t) + tipLift * t * t),
             t => width * MathF.Sqrt(1 - t * t * t) * (0.6f + 0.4f * MathX.SmoothStep(0, 0.4f, t)),
-            flatness: 0.5f);
+            flatness: 0.42f, rows: 6);
     }
 
-    private static void Strand(Sculpt sculpt, Func<float, Vector3> path, Func<float, float> radius, float flatness, int rows = 5, int sides = 4, bool swings = false) =>
+    private static void Strand(Sculpt sculpt, Func<float, Vector3> path, Func<float, float> radius, float flatness, int rows, int sides = 4, bool swings = false) =>
         sculpt.Sheet(rows, sides, (row, column) =>
         {
             var t = (float)row / rows;
@@ -121,7 +123,7 @@ internal static class HairStyles
         Cap(sculpt, Edge, (azimuth, elevation) => Skull.Surface(azimuth, elevation, 0.004f + 0.009f * MathX.SmoothStep(15, 60, elevation)));
         for (var i = -3; i <= 3; i++)
         {
-            Lock(sculpt, new(i * 13, 46), new(i * 24 + 18, 69), 0.017f, 0.022f - Math.Abs(i) * 0.002f, 0.03f - Math.Abs(i) * 0.004f);
+            Lock(sculpt, new(i * 13, 46), new(i * 24 + 18, 69), 0.019f, 0.02f - Math.Abs(i) * 0.003f, 0.03f - i * i * 0.0024f);
             Lock(sculpt, new(i * 24, 68 - Math.Abs(i) * 4), new(180 - i * 20, 66 - Math.Abs(i) * 4), 0.02f, 0.013f, 0.014f);
         }
     }
@@ -132,8 +134,8 @@ internal static class HairStyles
         for (var i = 0; i < 7; i++)
         {
             var parting = new Vector2(-28 - i * 19, 52 + 11 * MathF.Sin(i * 0.52f));
-            Lock(sculpt, parting, new(34 + i * 21, 33 - i * 1.5f), 0.025f, 0.019f, 0.007f);
-            Lock(sculpt, parting, new(-60 - i * 17, 20 - i * 2), 0.02f, 0.012f, 0.005f);
+            Lock(sculpt, parting, new(34 + i * 21, 33 - i * 1.5f), 0.027f, 0.013f, 0.006f);
+            Lock(sculpt, parting, new(-60 - i * 17, 20 - i * 2), 0.022f, 0.008f, 0.004f);
         }
 
         Lock(sculpt, new(-26, 54), new(12, 33), 0.016f, 0.013f, 0.005f);
@@ -171,13 +173,26 @@ internal static class HairStyles
         Strand(sculpt, t => TailRoot + tail.Evaluate(t), thickness.Evaluate, flatness: 0.85f, rows: 9, sides: 7, swings: true);
     }
 
-    private static void Curls(Sculpt sculpt) => Cap(sculpt, Edge, (azimuth, elevation) =>
+    private static void Curls(Sculpt sculpt)
     {
-        var direction = Skull.Direction(azimuth, elevation) * 15;
-        var lumps = MathF.Sin(direction.X + 1) * MathF.Sin(direction.Y * 1.2f) * MathF.Sin(direction.Z);
-        var depth = MathF.Sqrt(MathX.InverseLerp(0, 28, elevation - Edge(azimuth)));
-        return Skull.Surface(azimuth, elevation, depth * (0.022f + 0.012f * MathX.SmoothStep(0, 60, elevation) + 0.006f * lumps));
-    }, rows: 12, columns: 44);
+        const int Candidates = 130;
+        const float GoldenAngle = 137.508f;
+        static float Depth(float azimuth, float elevation) => 0.004f + 0.018f * MathX.SmoothStep(0, 45, elevation - Edge(azimuth));
+
+        Cap(sculpt, Edge, (azimuth, elevation) => Skull.Surface(azimuth, elevation, Depth(azimuth, elevation) + 0.003f), columns: 24);
+        for (var i = 0; i < Candidates; i++)
+        {
+            var (azimuth, elevation) = (MathX.DeltaAngle(0, i * GoldenAngle), MathF.Asin(1 - 1.45f * (i + 0.5f) / Candidates) * MathX.RadToDeg);
+            if (elevation < Edge(azimuth) + 4)
+                continue;
+
+            var (centre, outward) = (Skull.Surface(azimuth, elevation, Depth(azimuth, elevation)), Rotations.Euler(-elevation, azimuth, i * 50));
+            var radius = 0.017f + 0.006f * Noise.Hash(i, 0);
+            sculpt.Sheet(2, 6, (row, column) => new Vertex(
+                centre + outward * (Rotations.Euler(0, 0, column * 60) * (Rotations.Euler(row * 54, 0, 0) * new Vector3(0, 0, radius))),
+                OnHead, new(column / 48f, 0), Shade: 1 - 0.07f * row * row));
+        }
+    }
 
     private static void Crest(Sculpt sculpt)
     {

@@ -18,8 +18,8 @@ internal static class HeadMeshes
 
     private static readonly float[] Elevations =
     [
-        90, 72, 57, 45, 36, 29, 23.5f, 18, 13, 8, 3, -1, -4.5f, -7.5f, -10, -12.5f, -15, -18.5f, -21.5f, -24, -26.3f, -28.5f, -31, -34,
-        -38, -43, -48, -53, -59, -68, -90,
+        90, 76, 61, 47, 37, 29, 23.5f, 18, 13, 8, 3, -1, -4.5f, -7.5f, -10, -12.5f, -15, -18.5f, -21.5f, -24, -26.3f, -28.5f, -31, -34,
+        -38, -42, -46, -50, -54, -58, -64, -74, -90,
     ];
 
     private static readonly int Middle = Azimuths.Length - 1;
@@ -88,8 +88,8 @@ internal static class HeadMeshes
             var (closure, clearance, upperShade, lowerShade) = rings[ring];
             var from = edge.Position with { X = MathF.Abs(edge.Position.X) } - Eye;
             var around = new Vector2(from.X / 0.021f, from.Y / 0.017f).Normalized;
-            var height = around.Y * MathF.Pow(MathF.Abs(around.Y), 0.25f) * (around.Y > 0 ? 0.0076f : 0.0056f);
-            var flat = Vector2.Lerp(new(from.X, from.Y), new(around.X * 0.0152f + 0.0008f, height + around.X * 0.0012f - 0.0005f), closure);
+            var height = around.Y * MathF.Pow(MathF.Abs(around.Y), 0.25f) * (around.Y > 0 ? 0.0069f : 0.005f);
+            var flat = Vector2.Lerp(new(from.X, from.Y), new(around.X * 0.0152f + 0.0008f, height + around.X * 0.0016f - 0.0005f), closure);
             var onBall = MathF.Sqrt(MathF.Max(0, MathF.Pow(EyeRadius + clearance, 2) - flat.LengthSquared()));
             var depth = closure >= 1 ? onBall : MathF.Max(onBall, float.Lerp(from.Z, onBall, closure * closure));
             var point = Eye + new Vector3(flat, depth);

@@ -29,13 +29,14 @@ internal static class Skull
     {
         var p = point with { X = MathF.Abs(point.X) };
         var cranium = Ellipsoid(p, new(0, 0.026f, -0.006f), new(0.077f, 0.090f, 0.097f));
-        var form = Blend(cranium, Ellipsoid(p, new(0, -0.030f, 0.018f), new(0.065f, 0.070f, 0.069f)), 0.016f);
+        var form = Blend(cranium, Ellipsoid(p, new(0, -0.034f, 0.018f), new(0.064f, 0.076f, 0.068f)), 0.016f);
 
-        var jaw = Limb(p, new(0.038f, -0.058f, 0.006f), 0.019f, new(0.007f, -0.097f, 0.064f), 0.0165f);
-        var cheek = Ellipsoid(p, new(0.040f, -0.028f, 0.052f), new(0.024f, 0.021f, 0.025f));
+        var chin = Ellipsoid(p, new(0, -0.094f, 0.060f), new(0.024f, 0.021f, 0.023f));
+        var jaw = Blend(Limb(p, new(0.036f, -0.056f, 0.008f), 0.019f, new(0.014f, -0.086f, 0.046f), 0.017f), chin, 0.012f);
+        var cheek = Ellipsoid(p, new(0.037f, -0.031f, 0.050f), new(0.024f, 0.024f, 0.026f));
         var muzzle = Ellipsoid(p, new(0, -0.064f, 0.063f), new(0.030f, 0.028f, 0.026f));
         var brow = Limb(p, new(0.012f, 0.023f, 0.077f), 0.012f, new(0.043f, 0.023f, 0.063f), 0.012f);
-        form = Blend(Blend(Blend(Blend(form, jaw, 0.022f), cheek, 0.012f), muzzle, 0.01f), brow, 0.012f);
+        form = Blend(Blend(Blend(Blend(form, jaw, 0.018f), cheek, 0.014f), muzzle, 0.01f), brow, 0.012f);
 
         var socket = Ellipsoid(p, new(0.032f, 0.001f, 0.094f), new(0.022f, 0.014f, 0.015f));
         form = -Blend(-form, socket, 0.012f);
