@@ -12,6 +12,7 @@ public static class GameContent
         Inputs.ControlScheme.Register();
         Interface.SharedWindows.Register();
         Interface.ProgressionWindows.Register();
+        Interface.ProgressionArt.Register();
         Interface.SignInScene.Register();
         Configuration.FrameworkSettings.Register();
         Economy.EconomyAssets.Register();

@@ -9,7 +9,7 @@ namespace Game.Content.Interface;
 /// <summary>The windows of the battle pass, the calendars, tasks, achievements and timed events.</summary>
 public static class ProgressionWindows
 {
-    private const string DailyPool = "daily";
+    internal const string DailyPool = "daily";
 
     public static void Register()
     {

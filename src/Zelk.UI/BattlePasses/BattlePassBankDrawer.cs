@@ -16,7 +16,7 @@ public sealed class BattlePassBankDrawer : Component
         Children =
         [
             new Body("With bank access, the rewards of the levels you reach are saved up and sent to you when the pass ends.") { Color = Theme.TextMuted },
-            drawer.Scroller = new BattlePassBankScroller { Columns = 2, PoolCount = 20, EmptyText = "This pass banks no rewards" },
+            drawer.Scroller = new BattlePassBankScroller { EmptyText = "This pass banks no rewards" },
         ],
     };
 
@@ -27,7 +27,7 @@ public sealed class BattlePassBankSlot : Component, IScrollableItem<BattlePassBa
 {
     public static readonly Template<BattlePassBankSlot> Template = Ui.Template<BattlePassBankSlot>("BankSlot", slot => new ListRow
     {
-        Height = 96,
+        Height = 88,
         Children =
         [
             new IconTile(Glyphs.Bank, 56, Theme.Premium),

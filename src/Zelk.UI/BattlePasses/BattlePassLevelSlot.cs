@@ -34,7 +34,7 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
                         slot.TimeLocker = new Countdown(Theme.AccentLight) { Anchor = Anchor.Top, Fill = Theme.Backdrop, AnchoredPosition = new(0, 40) },
                     ],
                 },
-                slot.PremuimGroup = Track(Color.Lerp(Theme.Raised, Theme.Gold, 0.14f), slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
+                slot.PremuimGroup = Track(Color.Lerp(Theme.Raised, Theme.Premium, 0.22f), slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
             ],
         };
     });

@@ -77,7 +77,7 @@ public sealed class BattlePassLevelTreeDrawer : Component
                     new Column
                     {
                         Width = 88, Height = Length.Fill, Spacing = BattlePassLevelSlot.LineHeight, Padding = new Insets(Bottom: 12),
-                        Children = [TrackName("Free", Glyphs.Gift, Theme.Info), TrackName("Premium", Glyphs.Crown, Theme.Gold)],
+                        Children = [TrackName("Free", Glyphs.Gift, Theme.Info), TrackName("Premium", Glyphs.Crown, Theme.Premium)],
                     },
                     drawer.Scroller = new BattlePassScroller { Direction = ScrollerSide.HORISONTAL, Content = { Align = Align.Stretch } },
                 ],

@@ -11,7 +11,7 @@ public sealed class CalendarSlot : Component, IScrollableItem<CalendarPosition>
         [
             slot.Active = new Element { Anchor = Anchor.Center, Size = Length.Fill, Fill = Theme.AccentSoft, Radius = Theme.Radius },
             slot.Title = new Caption { Weight = FontWeight.SemiBold },
-            slot.RewardDrawer = new SimpleIcon(76) { Fill = Color.Clear },
+            slot.RewardDrawer = new SimpleIcon { Size = Length.Fill, MaxWidth = 120, Fill = Color.Clear },
             slot.Rewarded = Stamp(Glyphs.Check, Theme.Success),
             slot.Missed = Stamp(Glyphs.Close, Theme.Danger),
         ],

@@ -101,6 +101,14 @@ public sealed class CalendarWindow : Component
 
     protected override void OnDisable() => request.Cancel();
 
+    /// <summary>The fewer the days, the larger their cards, so that any calendar fills the panel.</summary>
+    private static (int Columns, float Height) DayCards(int days) => days switch
+    {
+        <= 8 => (4, 192),
+        <= 15 => (5, 124),
+        _ => (7, 108),
+    };
+
     private void LoadAllCalendars() => Calendar.GetAllAvailableCalendars(request.Begin<ZelkGetAllCalendarsResult>(OnGetCalendar));
 
     private void OnGetCalendar(ZelkGetAllCalendarsResult result)
@@ -150,11 +158,13 @@ public sealed class CalendarWindow : Component
     private void DrawPositions(CalendarInstance calendar)
     {
         var positions = calendar.Positions ?? [];
-        PositionScroller.PoolCount = positions.Count;
+        var (columns, height) = DayCards(positions.Count);
+        (PositionScroller.Columns, PositionScroller.PoolCount) = (columns, positions.Count);
         PositionScroller.Spawn(Prefabs.CalendarSlot, positions);
         PositionGroup.AllowsAllOff = !calendar.IsAvailable;
         foreach (var slot in PositionScroller.Views<CalendarSlot>().Take(positions.Count))
         {
+            slot.Toggle.Height = height;
             slot.SetSelectionAction(calendar.IsAvailable ? DrawPosition : null);
             if (calendar.IsAvailable)
             {

@@ -12,8 +12,8 @@ public enum ScrollerSide
 /// <summary>A scroll view that shows a list of any length through a fixed pool of views, sliding a window over it.</summary>
 public abstract partial class PreloadScroller<T> : ScrollView
 {
-    private readonly Grid? grid;
     private readonly EmptyNote emptyNote;
+    private Grid? grid;
     private int spawnCount;
     private int droppedCount;
 
@@ -36,11 +36,11 @@ public abstract partial class PreloadScroller<T> : ScrollView
         }
     }
 
-    /// <summary>Makes a vertical list a grid, which slides a whole line at a time.</summary>
+    /// <summary>Makes a vertical list a grid, which slides a whole line at a time. Declare it in the template; change it only before a spawn.</summary>
     public int Columns
     {
         get => grid?.Columns ?? 1;
-        init => grid = Content.Add(new Grid { Columns = value, Spacing = Spacing });
+        set => (grid ??= Content.Add(new Grid { Spacing = Spacing })).Columns = value;
     }
 
     public override float Spacing
