@@ -11,6 +11,7 @@ public sealed class DesktopAudio : IAudioOutput, IMicrophone, IDisposable
 
     public DesktopAudio(EngineInstance engine)
     {
+        AlsaMessages.Silence();
         engine.Provide<IMicrophone>(this);
         speakers = SdlAudioStream.Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, channels: 2);
         if (speakers is null)
