@@ -27,8 +27,8 @@ public static class EffectTemplates
 
     public static Template Explosion { get; } = OneShot("Explosion", seconds: 2.5f, root =>
     {
-        root.Add(Puffs(10, Color.Hex(0x3D3935, 0.8f), size: 1.5f, speed: 8, lifetime: 2, spread: 180));
-        var fire = root.CreateChild("Fire", Vector3.Up * 0.3f).Add(Puffs(12, Color.Hex(0xFFE08A), 1.3f, speed: 10, lifetime: 0.5f, spread: 180));
+        root.Add(Puffs(10, Color.Hex(0x3D3935, 0.8f), size: 2.1f, speed: 10, lifetime: 2, spread: 180));
+        var fire = root.CreateChild("Fire", Vector3.Up * 0.3f).Add(Puffs(12, Color.Hex(0xFFE08A), 1.9f, speed: 14, lifetime: 0.5f, spread: 180));
         fire.EndColor = ember.WithAlpha(0);
         root.Add(Sparks(36, flame, speed: 20, lifetime: 0.8f, spread: 180));
         root.Add(Bloom(EffectMaterials.Glow, flame, size: 4, growth: 2, lifetime: 0.16f));

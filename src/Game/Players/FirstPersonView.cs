@@ -9,7 +9,7 @@ public sealed class FirstPersonView : Component
 {
     private const float RecoilRollShare = 0.35f;
     private const float DeathDistance = 2.6f;
-    private const float DeathPitch = 38;
+    private const float DeathPitch = 12;
 
     public required PlayerStateHandler player;
 

@@ -1,18 +1,30 @@
 namespace Game.Players;
 
-/// <summary>Keeps the look target at the height of the eyes, standing or crouched.</summary>
+/// <summary>Keeps the look target at the height of the eyes, standing or crouched, and lets it glide where the feet take stairs.</summary>
 public sealed class PlayerEyes : Component
 {
     public const float StandingHeight = 1.64f;
     public const float CrouchedHeight = 1.12f;
 
+    private const float MostLag = 0.2f;
+
     public required PlayerControllerTovrin controller;
+
+    private float height = StandingHeight;
+
+    /// <summary>How far the eyes still trail the feet's last rise or drop, in metres.</summary>
+    private float lag;
+    private float? lastGroundLevel;
 
     public override int ExecutionOrder => PlayerControllerTovrin.Order;
 
     protected override void OnUpdate()
     {
-        var height = controller.poseState == FPSPoseState.Crouching ? CrouchedHeight : StandingHeight;
-        Transform.LocalPosition = Vector3.Up * MathX.Ease(Transform.LocalPosition.Y, height, 10);
+        float? groundLevel = controller.IsGrounded() ? controller.Transform.Position.Y : null;
+        lag = MathX.Ease(Math.Clamp(lag + (groundLevel - lastGroundLevel ?? 0), -MostLag, MostLag), 0, 18);
+        lastGroundLevel = groundLevel;
+
+        height = MathX.Ease(height, controller.poseState == FPSPoseState.Crouching ? CrouchedHeight : StandingHeight, 10);
+        Transform.LocalPosition = Vector3.Up * (height - lag);
     }
 }

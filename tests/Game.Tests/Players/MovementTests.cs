@@ -74,6 +74,23 @@ public sealed class MovementTests : FiringRange
     }
 
     [Fact]
+    public void TheViewGlidesUpStairs()
+    {
+        for (var step = 1; step <= 12; step++)
+            OnEveryPeer(_ => AddWall(new Vector3(0, step * 0.125f, 21 + step * 0.4f), new Vector3(4, step * 0.25f, 40)));
+        Devices.SetKey(Key.W, true);
+        World.Run(0.6f);
+
+        var eye = Me.firstPersonCamera.Transform;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = eye.Position.Y;
+            World.Step();
+            Assert.InRange(eye.Position.Y - before, 0.02f, 0.07f);
+        }
+    }
+
+    [Fact]
     public void AClientThatTeleportsItselfIsSnappedBackAndNobodyElseSeesIt()
     {
         Controller.characterMovement.Position = new Vector3(30, 0, 0);

@@ -8,7 +8,7 @@ namespace Game.Players.Hud;
 /// <summary>A dot and four ticks, as far apart as the gun scatters. It gives way to the sights, and tells of an empty gun.</summary>
 internal sealed class Crosshair : Element
 {
-    private const float LeastGap = 11;
+    private const float LeastGap = 13;
     private const float ShotBloom = 7;
 
     private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
@@ -23,10 +23,10 @@ internal sealed class Crosshair : Element
     public Crosshair(PlayerStateHandler player)
     {
         this.player = player;
-        ticks = [.. Directions.Select(direction => direction.X != 0 ? Mark(10, 4) : Mark(4, 10))];
+        ticks = [.. Directions.Select(direction => direction.X != 0 ? Mark(12, 4) : Mark(4, 12))];
         Children =
         [
-            marks = new Element { Anchor = Center, Children = [Mark(4, 4), .. ticks] },
+            marks = new Element { Anchor = Center, Children = [Mark(6, 6), .. ticks] },
             note = new Strong { Anchor = Center, AnchoredPosition = new Vector2(0, -64), TextShadow = Theme.TextShadow },
         ];
     }
@@ -51,7 +51,7 @@ internal sealed class Crosshair : Element
     }
 
     private static Element Mark(float width, float height) =>
-        new() { Anchor = Center, Width = width, Height = height, Fill = Color.White, Border = Theme.Backdrop };
+        new() { Anchor = Center, Width = width, Height = height, Fill = Color.White, Border = Theme.Backdrop, Radius = 3 };
 
     private float RestingGap(Weapon? gun)
     {
