@@ -35,8 +35,6 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     public LayerRules Layers { get; } = new();
 
-    public Vector3 Gravity => Native.Gravity;
-
     internal Jitter2.World Native { get; }
 
     internal List<CharacterMover> Movers { get; } = [];

@@ -121,7 +121,7 @@ public sealed partial class RigidBody
         centerOfMass = centers.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(centers.Count, 1);
 
         native = world!.Native.CreateRigidBody();
-        (native.Tag, native.AffectedByGravity, native.EnableCcd) = (this, UseGravity, IsContinuous);
+        (native.Tag, native.EnableCcd) = (this, IsContinuous);
         native.Damping = (MathF.Min(LinearDamping * Time.FixedDelta, 1), MathF.Min(AngularDamping * Time.FixedDelta, 1));
         ApplyMotionType();
         (native.Velocity, native.AngularVelocity) = (velocity, angularVelocity);

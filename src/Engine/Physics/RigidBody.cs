@@ -26,16 +26,6 @@ public sealed partial class RigidBody : Component
     /// <summary>Keeps a small, fast body from passing through walls.</summary>
     public bool IsContinuous { get; init; }
 
-    public bool UseGravity
-    {
-        get;
-        set
-        {
-            field = value;
-            native?.AffectedByGravity = value;
-        }
-    } = true;
-
     public bool IsKinematic
     {
         get;

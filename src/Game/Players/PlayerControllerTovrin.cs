@@ -41,6 +41,7 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
     public CharacterCustomization character = null!;
     public List<SceneObject> headObjects = [];
     public RigidBody rb = null!;
+    public MultiplayerHandler? multiplayerHandler;
 
     public bool freezeInput;
     public bool isDead;
@@ -159,6 +160,7 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
 
     protected override void OnClientStart()
     {
+        multiplayerHandler = MultiplayerHandler.instance;
         if (!IsOwner)
             return;
 

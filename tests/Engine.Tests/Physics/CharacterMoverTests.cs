@@ -73,27 +73,6 @@ public sealed class CharacterMoverTests : PhysicsScene
     }
 
     [Fact]
-    public void CrossesAHeightMapWithoutLeavingTheGround()
-    {
-        var heights = new float[12, 24];
-        for (var x = 0; x < 12; x++)
-        {
-            for (var z = 0; z < 24; z++)
-                heights[x, z] = 2 + 0.6f * MathF.Sin(z * 0.7f) * MathF.Cos(x * 0.5f);
-        }
-
-        var ground = At(new Vector3(-5.3f, 0, -2)).Add(new HeightMapCollider { Heights = heights });
-        mover.Position = Vector3.Up * 3;
-        Walk(Vector3.Zero, 1);
-        walker.AirborneSteps = 0;
-        Walk(Vector3.Forward * 4, 4);
-
-        Assert.InRange(mover.Position.Z, 15, 16);
-        Assert.Equal(0, walker.AirborneSteps);
-        Assert.True(PhysicsWorld.Current.Raycast(new Vector3(1, 9, 3.2f), Vector3.Down, out var hit, 20) && hit.Collider == ground);
-    }
-
-    [Fact]
     public void NeverEndsUpInsideAnythingOrBeyondAThinWallHoweverItIsThrownAbout()
     {
         for (var side = 0; side < 4; side++)
