@@ -1,5 +1,4 @@
 using Engine.Inputs;
-using Game.Content.Lobby;
 using Game.Players;
 
 namespace TestKit;
@@ -7,23 +6,22 @@ namespace TestKit;
 /// <summary>A client that goes from the lobby into matches and back.</summary>
 public sealed record LobbyPlayer(EngineInstance Engine, UiDriver Ui)
 {
-    public bool IsInLobby => Read(() => SceneLoader.ActiveScene.Name == LobbyScene.Name);
-
     /// <summary>How many players' characters this client has.</summary>
     public int PlayersSeen => Read(() => SceneObject.FindComponents<PlayerControllerTovrin>().Count);
 
-    public bool CanMove => Controller is { freezeInput: false };
+    /// <summary>Armed and free to move.</summary>
+    public bool CanFight => Read(() => Hub is { playerController.freezeInput: false, ActiveItem: not null });
 
-    private PlayerControllerTovrin? Controller => Read(() => SceneObject.FindComponents<PlayerControllerTovrin>().FirstOrDefault(player => player.IsOwner));
+    private static PlayerStateHandler? Hub => SceneObject.FindComponents<PlayerStateHandler>().Find(hub => hub.IsOwner);
 
     /// <summary>Holds the forward key while time passes, and fails unless the character moves.</summary>
     public void AssertWalks(Action letTimePass)
     {
-        Vector3 start = Read(() => Controller!.Transform.Position);
+        Vector3 start = Read(() => Hub!.playerController.Transform.Position);
         SetForward(true);
         letTimePass();
         SetForward(false);
-        Vector3 moved = Read(() => Controller!.Transform.Position) - start;
+        Vector3 moved = Read(() => Hub!.playerController.Transform.Position) - start;
         Assert.True(new Vector2(moved.X, moved.Z).Length() > 0.5f, $"{Engine.Options.Name} moved by only {moved}.");
     }
 

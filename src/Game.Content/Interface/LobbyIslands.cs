@@ -8,7 +8,7 @@ namespace Game.Content.Interface;
 /// <summary>Six floating islands either side of the lobby's character; each opens a window.</summary>
 public static class LobbyIslands
 {
-    private const float Scale = 0.5f;
+    private const float Scale = 0.42f;
 
     private static readonly Color Wood = Color.Hex(0x9A6A42);
     private static readonly Color Stone = Color.Hex(0x8C93A8);
@@ -18,12 +18,12 @@ public static class LobbyIslands
 
     private static readonly Island[] Islands =
     [
-        new(WindowID.SHOP, "Store", new(-2.05f, 3.15f), Stall),
-        new(WindowID.FORGE, "Forge", new(-1.75f, 1.85f), Anvil),
-        new(WindowID.EVENTS, "Events", new(-2.05f, 0.6f), Tent),
-        new(WindowID.CLAN, "Clan", new(1.75f, 3.15f), Tower),
-        new(WindowID.FRIENDS, "Friends", new(2.3f, 1.85f), Campfire),
-        new(WindowID.MATCHMAKING, "Matchmaking", new(1.75f, 0.6f), Target),
+        new(WindowID.SHOP, "Store", new(-1.5f, 2.42f), Stall),
+        new(WindowID.FORGE, "Forge", new(-1.9f, 1.25f), Anvil),
+        new(WindowID.EVENTS, "Events", new(-1.55f, 0.1f), Tent),
+        new(WindowID.CLAN, "Clan", new(1.3f, 2.42f), Tower),
+        new(WindowID.FRIENDS, "Friends", new(1.7f, 1.25f), Campfire),
+        new(WindowID.MATCHMAKING, "Matchmaking", new(1.35f, 0.1f), Target),
     ];
 
     /// <summary>Places them in the plane z = 0, to be seen along +z.</summary>

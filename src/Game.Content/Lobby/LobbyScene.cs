@@ -21,8 +21,8 @@ public static class LobbyScene
     private const float FadeSeconds = 0.5f;
 
     private static readonly Vector3 Stand = new(0, 0, -5);
-    private static readonly Vector3 WideView = new(0.28f, 1.2f, -9.2f);
     private static readonly Vector3 CloseView = new(0.02f, 1.63f, -6f);
+    private static readonly Vector3 WideView = new(0.09f, 1.2f, -9.2f);
 
     public static void Register()
     {

@@ -20,7 +20,7 @@ internal static class MainMenuLayout
         [
             new Row
             {
-                Anchor = Anchor.Top, Margin = (0, 20), AnchoredPosition = new Vector2(-28, 0), Padding = Theme.GapTiny,
+                Anchor = Anchor.Top, Margin = (0, 20), AnchoredPosition = new Vector2(-24, 0), Padding = Theme.GapTiny,
                 Fill = Theme.Glass, Border = Theme.Line, Radius = Theme.RadiusLarge,
                 Children =
                 [

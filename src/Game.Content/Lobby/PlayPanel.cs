@@ -29,6 +29,7 @@ internal static class PlayPanel
 
         // A search goes on while another tab is open, so its components stay off the panel.
         var searches = new SceneObject("Searches");
+        searches.Add(new MenuManager());
         searches.Add(duel);
         searches.Add(ladder);
 
@@ -46,11 +47,11 @@ internal static class PlayPanel
 
     private static Element Bio() => Ui.Part(new UpdatePlayerBio(), bio =>
     {
-        var save = new IconButton(Glyphs.Save, bio.UpdateBio) { Fill = Theme.Control };
+        var save = new IconButton(Glyphs.Check, bio.UpdateBio) { Name = "Save", Fill = Theme.Control };
         bio.saved = () =>
         {
-            (save.Icon.Sprite, save.Icon.Color) = (Glyphs.Check, Theme.Success);
-            bio.After(SavedNoteSeconds, () => (save.Icon.Sprite, save.Icon.Color) = (Glyphs.Save, Theme.TextMuted));
+            (save.Fill, save.Icon.Color) = (Theme.Success, Theme.OnAccent);
+            bio.After(SavedNoteSeconds, () => (save.Fill, save.Icon.Color) = (Theme.Control, Theme.TextMuted));
         };
         return FieldRow(bio.bio = new Field("Your bio", Glyphs.Edit) { MaxLength = MaxBioLength, OnSubmit = bio.UpdateBio }, save);
     });
@@ -70,9 +71,9 @@ internal static class PlayPanel
         Padding = 12,
         Children =
         [
-            new Labelled("Duel region", new TabBar { Children = Regions.Select(choice => RegionTab(choice.Region, choice.Name)) }),
+            new Labelled("Preferred region", new TabBar { Children = Regions.Select(choice => RegionTab(choice.Region, choice.Name)) }),
             duel.customFilter = new Field("Room code, to duel a friend", Glyphs.Key) { MaxLength = 32 },
-            Mode("Duel", "One against one, round by round", ModeArt.Duel, duel.FindMatchExample, isMain: true),
+            Mode("Duel", "One against one, in rounds", ModeArt.Duel, duel.FindMatchExample, isMain: true),
             Mode("Ladder", "Every kill earns the next weapon", ModeArt.Ladder, ladder.CreateTicket, isMain: false),
             new CardButton(local.StartNetworkInitScene)
             {
@@ -80,7 +81,7 @@ internal static class PlayPanel
                 Children =
                 [
                     new Strong("Local play"),
-                    new Caption("Press 9 to host, 0 to join") { Width = Length.Fill, Align = Align.End },
+                    new Caption("Started with keys 9 and 0") { Width = Length.Fill, Align = Align.End },
                 ],
             },
         ],
@@ -89,7 +90,7 @@ internal static class PlayPanel
     private static Tab RegionTab(Region region, string name)
     {
         var choice = new UI_RegionToggle { region = region };
-        return new Tab(name) { Width = Length.Fill, Height = Theme.CompactHeight, Padding = 0, OnChanged = choice.TogglePing }.With(choice);
+        return new Tab(name) { Width = Length.Fill, Height = Theme.CompactHeight, Padding = 0, Justify = Align.Center, OnChanged = choice.TogglePing }.With(choice);
     }
 
     private static Button Mode(string name, string pitch, Sprite art, Action play, bool isMain) => new(play)
@@ -98,7 +99,7 @@ internal static class PlayPanel
         Fill = isMain ? Theme.AccentLight : Theme.Control, FillEnd = isMain ? Theme.Accent : Theme.Raised, Border = Theme.LineStrong,
         Children =
         [
-            new Image(art, isMain ? 104 : 84) { Anchor = Anchor.Right, Margin = (-20, 0), Color = isMain ? Theme.OnAccent.WithAlpha(0.3f) : Theme.Info },
+            new Image(art, isMain ? 84 : 64) { Anchor = Anchor.Right, Margin = (isMain ? 6 : 16, 0), Color = isMain ? Theme.OnAccent : Theme.Info },
             new Column
             {
                 Children =

@@ -16,6 +16,7 @@ internal static class SkyDeck
     private static readonly Color DarkSteel = Color.Hex(0x232941);
     private static readonly Color Rock = Color.Hex(0x3A3666);
     private static readonly Color Snow = Color.Hex(0xC9B8DC);
+    private static readonly Color Mist = Color.Hex(0xB58CB4);
     private static readonly Color Lamp = Color.Hex(0xFF9440);
 
     private static readonly SkyStyle Sky = SkyStyle.Dusk with
@@ -58,6 +59,18 @@ internal static class SkyDeck
         }
     });
 
+    private static readonly Mesh CloudSea = Mesh.Build(nameof(CloudSea), mesh =>
+    {
+        mesh.Paint(Mist).Box(new(0, CloudLevel, 200), new(900, 1, 400));
+        for (int i = 0; i < 70; i++)
+        {
+            float distance = 42 + (Noise.Hash(i, 5) * 70);
+            float size = 2.5f + (Noise.Hash(i, 6) * 4);
+            var centre = new Vector3(((Noise.Hash(i, 7) * 2) - 1) * distance * 0.8f, CloudLevel + 0.5f + (distance * 0.02f), distance);
+            mesh.Ellipsoid(centre, new Vector3(size * 1.7f, size * 0.5f, size), 8);
+        }
+    });
+
     private static readonly Mesh Planet = Mesh.Build(nameof(Planet), mesh =>
     {
         mesh.Smooth().Paint(Color.Hex(0x8FA6FF)).Sphere(Vector3.Zero, 3.2f, 40);
@@ -75,7 +88,8 @@ internal static class SkyDeck
         deck.AddMesh(Deck, Material.Lit(Color.White, gloss: 0.45f)).IsStatic = true;
         deck.AddMesh(DeckLamps, Material.Unlit(Color.White)).Shadows = ShadowCasting.Off;
         deck.AddMesh(Peaks).Shadows = ShadowCasting.Off;
-        deck.AddMesh(Planet, null, new Vector3(11, 15, 90)).Shadows = ShadowCasting.Off;
+        deck.AddMesh(CloudSea).Shadows = ShadowCasting.Off;
+        deck.AddMesh(Planet, null, new Vector3(4.6f, 21, 115)).Shadows = ShadowCasting.Off;
 
         MeshRenderer marks = deck.AddMesh(PadMarks, Material.Unlit(Color.White));
         marks.Shadows = ShadowCasting.Off;

@@ -80,6 +80,7 @@ public sealed partial class TovrinMatchmaking : Component
     public void ForceCancelMatchmaking()
     {
         StopAllRoutines();
+        createdTicket = false;
         Matchmaking?.CancelMatch(QueueName, CancelMatch);
     }
 
@@ -105,7 +106,7 @@ public sealed partial class TovrinMatchmaking : Component
 
     private void OnStartFindMatch(ZelkFindMatchResult result)
     {
-        if (!this.Exists() || (!result.IsSuccess && !searching.Visible))
+        if (!this.Exists() || (!result.IsSuccess && !createdTicket))
         {
             return;
         }

@@ -11,10 +11,7 @@ internal sealed class ChatFeature : IFeature
     {
         setup.Content<ChatConfigData>("chat.json", (config, check) => check.Unique(config.Stiсkers.Select(sticker => sticker.ID)));
 
-        setup.Function<GetChatMessagesRequest>(GetMessagesFromChatMethod, Rights.Anyone, (call, request) => new FunctionChatMessagesResult
-        {
-            Messages = ChatRoom.Enter(call, request.ChatID).Latest(Math.Clamp(request.Count, 0, ChatConfigData.MAX_HISTORY_LENGTH)),
-        });
+        setup.Function<GetChatMessagesRequest>(GetMessagesFromChatMethod, Rights.Anyone, Poll);
         setup.Function(GetChatStickersPackMethod, Rights.Anyone, call =>
             new FunctionGetStickersPackResult { Stickers = call.Content<ChatConfigData>().Stiсkers });
         setup.Function<FunctionSendChatMessageRequest>(SendMessageToChatMethod, Rights.Owner, Send);
@@ -24,6 +21,15 @@ internal sealed class ChatFeature : IFeature
 
         setup.OnTitleEvent<TaskSendMessageToChatEvent>(TaskEventType.SEND_MESSAGE_TO_CHAT, (call, command) =>
             ChatRoom.Enter(call, command.ChatID).Post(null, MessageContent.MESSAGE, command.ChatMessage));
+    }
+
+    /// <summary>Everyone in a chat asks the same twice a second, so one answer serves them all until something is written.</summary>
+    private static WrittenAnswer Poll(Call call, GetChatMessagesRequest request)
+    {
+        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
+        int count = Math.Clamp(request.Count, 0, ChatConfigData.MAX_HISTORY_LENGTH);
+        return call.Db.Remember(
+            (nameof(Poll), room.Id, count), () => new WrittenAnswer(new FunctionChatMessagesResult { Messages = room.Latest(count) }));
     }
 
     private static object Send(Call call, FunctionSendChatMessageRequest request)

@@ -39,18 +39,17 @@ public sealed class CloudFunctions(Backend backend)
         bool signedIn = false;
         try
         {
-            // The answer is written inside the transaction and compressed outside it.
-            string? json = backend.Run(context, Credential.EntityToken, call =>
+            WrittenAnswer? answer = backend.Run(context, Credential.EntityToken, call =>
             {
                 signedIn = true;
-                return function is null ? null : Write(function.Invoke(call, function.Read(request.FunctionParameter as JsonElement?)));
+                return function is null ? null : WrittenAnswer.Of(function.Invoke(call, function.Read(request.FunctionParameter as JsonElement?)));
             });
-            result.FunctionResult = json is null ? null : Compressor.Compress(json);
-            result.Error = json is null ? HostError("CloudScriptNotFound", $"There is no function named {request.FunctionName}.") : null;
+            result.FunctionResult = answer?.Compressed;
+            result.Error = answer is null ? HostError("CloudScriptNotFound", $"There is no function named {request.FunctionName}.") : null;
         }
         catch (Refusal refusal) when (signedIn)
         {
-            result.FunctionResult = Compressor.Compress(Write(refusal));
+            result.FunctionResult = new WrittenAnswer(refusal).Compressed;
         }
         catch (Exception error) when (signedIn)
         {
@@ -63,10 +62,6 @@ public sealed class CloudFunctions(Backend backend)
     }
 
     private static FunctionExecutionError HostError(string error, string message) => new() { Error = error, Message = message };
-
-    private static string Write(object answer) => JsonPlugin.ToJson(answer is Refusal refusal
-        ? new { Error = new ZelkError { FabCode = refusal.ServiceCode, ZelkCode = refusal.Code, Message = refusal.Message } }
-        : answer);
 
     private sealed record Function(Rights Rights, Type RequestType, Func<Call, object, object> Run)
     {

@@ -82,6 +82,7 @@ internal sealed class ServerFleet : IDisposable
         {
             int slot = Enumerable.Range(1, servers.Count + 1).First(number => !servers.Exists(server => server.Slot == number));
             string folder = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "servers", $"{slot}")).FullName;
+            Array.ForEach(Directory.GetFiles(folder), File.Delete);
             string settingsFile = Path.Combine(backend.Options.DataFolder, ServiceSettings.ServerFileName);
             var server = new MatchServer(slot, FreePort(), call.Now) { SessionId = sessionId };
             server.Process = backend.Options.StartServer!(new ServerPlan(mode, server.Port, settingsFile, folder, environment(server, folder)));

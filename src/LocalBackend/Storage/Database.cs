@@ -9,8 +9,14 @@ namespace LocalBackend.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    private const int MaxRemembered = 256;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+    private readonly Dictionary<object, object?> remembered = [];
+    private int changesWhenRemembered;
 
     static Database()
     {
@@ -23,6 +29,8 @@ public sealed class Database : IDisposable
     public Database(string path)
     {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
+        begin = new SqliteCommand("BEGIN", connection);
+        commit = new SqliteCommand("COMMIT", connection);
         try
         {
             connection.Open();
@@ -43,15 +51,16 @@ public sealed class Database : IDisposable
     {
         lock (gate)
         {
-            Execute("BEGIN TRANSACTION");
+            begin.ExecuteNonQuery();
             try
             {
                 T result = work();
-                Execute("COMMIT TRANSACTION");
+                commit.ExecuteNonQuery();
                 return result;
             }
             catch
             {
+                remembered.Clear();
                 if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 {
                     Execute("ROLLBACK TRANSACTION");
@@ -60,6 +69,22 @@ public sealed class Database : IDisposable
                 throw;
             }
         }
+    }
+
+    /// <summary>
+    /// What the read gave for that key before, if no row has changed since. For what is polled: the read must depend on
+    /// nothing but the key and the database, and its result must not be changed.
+    /// </summary>
+    public T Remember<T>(object key, Func<T> read)
+    {
+        int changes = SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+        if (changes != changesWhenRemembered || remembered.Count >= MaxRemembered)
+        {
+            remembered.Clear();
+            changesWhenRemembered = changes;
+        }
+
+        return (T)(remembered.TryGetValue(key, out object? known) ? known : remembered[key] = read())!;
     }
 
     /// <summary>Answers the number of rows changed.</summary>
@@ -98,6 +123,8 @@ public sealed class Database : IDisposable
     {
         lock (gate)
         {
+            begin.Dispose();
+            commit.Dispose();
             connection.Dispose();
         }
     }

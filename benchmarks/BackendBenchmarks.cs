@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Text;
+using LocalBackend.Frame;
+using TestKit;
+using Xunit;
+
+namespace Benchmarks;
+
+/// <summary>Chat polls a second against the real backend process, as a share of its emptiest endpoint's rate.</summary>
+internal sealed class BackendReadBenchmark : IBenchmark
+{
+    private const int Connections = 16;
+    private const int WarmUpRounds = 3;
+    private const int Rounds = 5;
+
+    private static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(1);
+
+    public IEnumerable<Figure> Run()
+    {
+        using var world = new TestWorld();
+        using var backend = new BackendProcess(world.Folder("backend"));
+        TestCaller player = backend.SignIn("reader");
+        for (int i = 0; i < ZelkConstants.ChatCompareCount; i++)
+        {
+            backend.SignIn($"writer {i}").Call(
+                AzureFunctions.SendMessageToChatMethod, new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"Anyone for a duel? Round {i}." });
+        }
+
+        var poll = new { ChatID = ZelkConstants.ChatGlobalID, Count = ZelkConstants.ChatCompareCount };
+        Assert.Equal(poll.Count, player.Call<FunctionChatMessagesResult>(AzureFunctions.GetMessagesFromChatMethod, poll).Messages.Count);
+        byte[] body = Encoding.UTF8.GetBytes(JsonPlugin.ToJson(new { FunctionName = AzureFunctions.GetMessagesFromChatMethod, FunctionParameter = poll }));
+
+        HttpRequestMessage Empty() => new(HttpMethod.Get, SettingsFiles.IpEchoPath);
+        HttpRequestMessage Poll() => new(HttpMethod.Post, "CloudScript/ExecuteFunction")
+        {
+            Content = new ByteArrayContent(body),
+            Headers = { { ServiceHeaders.EntityToken, player.EntityToken } },
+        };
+
+        // In turns, and the median, so that other load on the machine falls on both alike.
+        List<double> shares = [.. Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Rate(backend.Http, Poll) / Rate(backend.Http, Empty))];
+        return [Figure.AtLeast("backend-read", shares.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2) * 100, "%", 20)];
+    }
+
+    private static double Rate(HttpClient http, Func<HttpRequestMessage> request)
+    {
+        var watch = Stopwatch.StartNew();
+        int[] counts = Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Task.Run(async () =>
+        {
+            int count = 0;
+            for (; watch.Elapsed < RoundLength; count++)
+            {
+                using HttpResponseMessage response = await http.SendAsync(request());
+                response.EnsureSuccessStatusCode();
+            }
+
+            return count;
+        }))).Result;
+        return counts.Sum() / watch.Elapsed.TotalSeconds;
+    }
+}
+
+/// <summary>A chat poll and a leaderboard page with 100,000 players and messages, against 100. The slower of the two counts.</summary>
+internal sealed class BackendGrowthBenchmark : IBenchmark
+{
+    private const string Statistic = "1v1 Most Kills";
+    private const int Chats = 10;
+    private const int Samples = 2000;
+
+    public IEnumerable<Figure> Run()
+    {
+        using TestWorld smallWorld = new(), largeWorld = new();
+        Action[] small = Reads(smallWorld, 100);
+        Action[] large = Reads(largeWorld, 100_000);
+        return [Figure.AtMost("backend-growth", small.Zip(large, Ratio).Max(), "x", 2)];
+    }
+
+    /// <summary>Fills a backend, and gives its two reads: the last ten messages, and ten rows from the middle of the board.</summary>
+    private static Action[] Reads(TestWorld world, int players)
+    {
+        var backend = new TestBackend(world);
+        TestCaller reader = backend.SignIn("Reader");
+        var random = new Random(1);
+        backend.Run(call =>
+        {
+            for (int i = 0; i < players; i++)
+            {
+                string id = i == players / 2 ? reader.Id : call.Owners.Create(ZelkEntityType.PLAYER);
+                var row = new { id, name = $"Player {i}", chat = $"room {i % Chats}", call.Now };
+                call.Db.Execute("INSERT OR IGNORE INTO accounts (id, entity_id, display_name, created) VALUES (@id, @id, @name, @Now)", row);
+                call.Db.Execute("INSERT INTO chat_messages (chat_id, sender_id, kind, content, created) VALUES (@chat, @id, 0, @name, @Now)", row);
+                call.StatisticsOf(id).Set(Statistic, 1 + random.Next(500));
+            }
+        });
+
+        var page = new { StatisticName = Statistic, StartPostion = players / 2, MaxCount = 10 };
+        Assert.Equal(10, reader.Call<FunctionGetLeaderboardResult>(AzureFunctions.GetLeaderboardMethod, page).Leaderboard.Count);
+        return
+        [
+            () => reader.Execute(AzureFunctions.GetMessagesFromChatMethod, new { ChatID = "room 0", Count = 10 }),
+            () => reader.Execute(AzureFunctions.GetLeaderboardMethod, page),
+        ];
+    }
+
+    private static double Ratio(Action small, Action large)
+    {
+        static double Time(Action read)
+        {
+            long started = Stopwatch.GetTimestamp();
+            read();
+            return Stopwatch.GetElapsedTime(started).TotalSeconds;
+        }
+
+        return Enumerable.Range(0, Samples).Select(_ => Time(large) / Time(small)).Order().ElementAt(Samples / 2);
+    }
+}
