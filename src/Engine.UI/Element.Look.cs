@@ -114,45 +114,6 @@ public partial class Element
         needsRefresh = placementChanged = lookChanged = false;
     }
 
-    internal void Paint(Painter painter, Box region)
-    {
-        if (!TreePixels.Overlaps(region))
-        {
-            return;
-        }
-
-        if (ownPixels.Overlaps(region))
-        {
-            painter.Begin(placement);
-            DrawBackground(painter);
-            Draw(painter);
-        }
-
-        if (Clips)
-        {
-            painter.Begin(placement);
-            painter.PushClip(Bounds, Radius);
-        }
-
-        foreach (var child in ChildList)
-        {
-            if (child.IsShown)
-            {
-                child.Paint(painter, region);
-            }
-        }
-
-        if (Clips)
-        {
-            painter.PopClip();
-        }
-    }
-
-    /// <summary>Draws the element's content over its background and under its children.</summary>
-    private protected virtual void Draw(Painter painter)
-    {
-    }
-
     private protected void SetLook<T>(ref T field, T value)
     {
         if (Change(ref field, value))
@@ -179,25 +140,6 @@ public partial class Element
     {
         placementChanged = true;
         RequestRefresh();
-    }
-
-    private void DrawBackground(Painter painter)
-    {
-        if (Shadow > 0)
-        {
-            painter.DropShadow(Bounds, Radius, Shadow);
-        }
-
-        if (FillEnd is { } end)
-        {
-            painter.Gradient(Bounds, Radius, Fill, end, GradientAxis);
-        }
-        else
-        {
-            painter.Fill(Bounds, Radius, Fill);
-        }
-
-        painter.Outline(Bounds, Radius, Border, BorderWidth);
     }
 
     private void RequestRefresh()

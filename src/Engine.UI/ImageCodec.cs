@@ -27,14 +27,14 @@ public static class ImageCodec
 
     public static byte[] EncodePng(Texture texture)
     {
-        using var image = SKImage.FromPixelCopy(SkiaValues.Format(texture.Width, texture.Height, SKAlphaType.Unpremul), texture.Pixels);
+        using var image = SKImage.FromPixelCopy(SkiaValues.TextureFormat(texture.Width, texture.Height), texture.Pixels);
         using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
     }
 
     internal static unsafe Texture ToTexture(string name, SKBitmap bitmap)
     {
-        var format = SkiaValues.Format(bitmap.Width, bitmap.Height, SKAlphaType.Unpremul);
+        var format = SkiaValues.TextureFormat(bitmap.Width, bitmap.Height);
         var pixels = new byte[format.BytesSize];
         using var source = bitmap.PeekPixels();
         fixed (byte* target = pixels)

@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>The picture of all canvases. It is valid until the next call of <see cref="UISystem.Paint"/>.</summary>
 public readonly ref struct UIFrame
 {
-    /// <summary>Premultiplied sRGB, four bytes (RGBA) a pixel, top row first, no padding.</summary>
+    /// <summary>Premultiplied sRGB, four bytes (blue, green, red, alpha) a pixel, top row first, no padding.</summary>
     public nint Pixels { get; init; }
 
     public int Width { get; init; }

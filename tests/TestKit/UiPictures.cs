@@ -13,9 +13,14 @@ public static class UiPictures
     {
         var pixels = new byte[frame.Width * frame.Height * 4];
         Marshal.Copy(frame.Pixels, pixels, 0, pixels.Length);
-        for (var i = 0; i < pixels.Length; i++)
+        for (var i = 0; i < pixels.Length; i += 4)
         {
-            pixels[i] += (byte)(Backdrop[i % 4] * (255 - pixels[i | 3]) / 255);
+            (pixels[i], pixels[i + 2]) = (pixels[i + 2], pixels[i]);
+            var uncovered = 255 - pixels[i + 3];
+            for (var channel = 0; channel < 4; channel++)
+            {
+                pixels[i + channel] += (byte)(Backdrop[channel] * uncovered / 255);
+            }
         }
 
         return Texture.FromPixels("Screen", frame.Width, frame.Height, pixels);

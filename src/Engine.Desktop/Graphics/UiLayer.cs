@@ -67,7 +67,7 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
         foreach (var (x, y, width, height) in dirty)
         {
             var start = (uint*)frame.Pixels + y * frame.Width + x;
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, start);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Bgra, GLEnum.UnsignedByte, start);
         }
 
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);

@@ -15,6 +15,8 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Top && point.Y < Bottom;
 
+    public bool Contains(Box other) => other.Left >= Left && other.Right <= Right && other.Top >= Top && other.Bottom <= Bottom;
+
     public bool Overlaps(Box other) => !Intersect(other).IsEmpty;
 
     public Box Intersect(Box other) =>

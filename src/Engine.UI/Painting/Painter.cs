@@ -78,11 +78,18 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
         }
     }
 
-    public void DropShadow(Box box, float radius, float reach)
+    public void DropShadow(Box box, float radius, float reach, bool isHiddenInside)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2.5f);
         Pen(ShadowColor).MaskFilter = blur;
+        canvas.Save();
+        if (isHiddenInside)
+        {
+            canvas.ClipRect(box.Grow(-LimitRadius(box, radius) - 1).ToSkia(), SKClipOperation.Difference);
+        }
+
         DrawShape(Box.At(box.Origin + new Vector2(0, reach / 4), box.Size), radius, paint);
+        canvas.Restore();
     }
 
     public void Sprite(Sprite sprite, Box box, Color tint)

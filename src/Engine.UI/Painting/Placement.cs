@@ -3,6 +3,8 @@ namespace Engine.UI.Painting;
 /// <summary>What an element inherits for drawing: its way to screen pixels, the pixels it may touch, and its opacity.</summary>
 internal readonly record struct Placement(Matrix3x2 Matrix, Box Clip, float Alpha)
 {
+    public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0 } && Matrix.M11 == Matrix.M22;
+
     public Placement Nest(Matrix3x2 local, float alpha)
     {
         var matrix = local * Matrix;

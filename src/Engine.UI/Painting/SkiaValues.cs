@@ -4,8 +4,11 @@ namespace Engine.UI.Painting;
 
 internal static class SkiaValues
 {
-    public static SKImageInfo Format(int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
-        new(width, height, SKColorType.Rgba8888, alpha);
+    /// <summary>What is painted into. Skia's fast loops need blue first: any other order is about four times slower.</summary>
+    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>The layout of an engine texture's pixels.</summary>
+    public static SKImageInfo TextureFormat(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     public static SKRect ToSkia(this Box box) => new(box.Left, box.Top, box.Right, box.Bottom);
 

@@ -58,7 +58,7 @@ internal sealed class SpriteCache : IDisposable
         var bitmap = new SKBitmap(SkiaValues.Format(width, height));
         fixed (byte* bytes = texture.Pixels)
         {
-            using var source = SKImage.FromPixels(SkiaValues.Format(texture.Width, texture.Height, SKAlphaType.Unpremul), (nint)bytes);
+            using var source = SKImage.FromPixels(SkiaValues.TextureFormat(texture.Width, texture.Height), (nint)bytes);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.DrawImage(source, new SKRect(0, 0, width, height), Resampling);

@@ -29,10 +29,20 @@ internal sealed class Surface : IDisposable
         canvas.ResetMatrix();
         canvas.Save();
         canvas.ClipRect(region.ToSkia());
-        canvas.Clear();
+        Element? cover = null;
+        for (var i = roots.Count - 1; cover is null && i >= 0; i--)
+        {
+            cover = roots[i].FindCover(region);
+        }
+
+        if (cover is null)
+        {
+            canvas.Clear();
+        }
+
         foreach (var root in roots)
         {
-            root.Paint(painter, region);
+            root.Paint(painter, region, ref cover);
         }
 
         canvas.Restore();
