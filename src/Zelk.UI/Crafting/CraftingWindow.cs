@@ -1,0 +1,148 @@
+using Zelk.UI.Currencies;
+using Zelk.UI.Inventories;
+
+namespace Zelk.UI.Crafting;
+
+/// <summary>The forge: an owned recipe is dragged onto it, shows what it needs, and is crafted.</summary>
+public sealed class CraftingWindow : Component
+{
+    public static readonly Template<CraftingWindow> Template = Ui.Template<CraftingWindow>("CraftWindow", window => new Window("Forge", Glyphs.Forge)
+    {
+        FrameHeight = 636,
+        Header = [CurrencyPanel.ForHeader()],
+        Children = [new Row { Height = Length.Fill, Spacing = Theme.Gap, Align = Align.Stretch, Children = [Shelf(window), Bench(window)] }],
+    });
+
+    private readonly RecipeInventory recipes = new();
+    private readonly RecipeDependencyDrawer DependencyDrawer = new();
+    private readonly CraftDropArea DropArea = new();
+    private DraggableInventorySlot? DroppedSlot;
+
+    public Element RootDrop { get; private set; } = null!;
+    public Element DragAndDropNotification { get; private set; } = null!;
+    public Button CraftButton { get; private set; } = null!;
+
+    public void CraftItem()
+    {
+        if (DroppedSlot?.Item is not { } recipe)
+            return;
+
+        // A second click must not spend a second recipe of the stack.
+        CraftButton.Interactable = false;
+        ZelkModule.Get<ZelkCraftingModule>().CraftItemFromRecipe(recipe.InstanceID, result => OnCrafted(recipe, result));
+    }
+
+    protected override void OnCreate()
+    {
+        DropArea.OnDropSlot += OnDropInventoryItem;
+        DependencyDrawer.OnGetDependency += OnGetRecipeDependency;
+    }
+
+    protected override void OnEnable() => ReleaseSlot();
+
+    private static Element Shelf(CraftingWindow window) => new Panel
+    {
+        Width = 420,
+        Spacing = Theme.Gap,
+        Children =
+        [
+            new Overline("Your blueprints"),
+            window.recipes.ItemsScroller = new BaseScroller
+            {
+                Height = Length.Fill,
+                Columns = 3,
+                EmptyText = "You have no blueprints. The store sells them, and crates hold some.",
+            },
+        ],
+    }.With(window.recipes);
+
+    private static Column Bench(CraftingWindow window) => new()
+    {
+        Width = Length.Fill,
+        Spacing = Theme.Gap,
+        Children =
+        [
+            window.RootDrop = new Element
+            {
+                Height = Length.Fill,
+                MinHeight = 132,
+                Fill = Theme.Well,
+                FillEnd = Theme.AccentSoft,
+                Border = Theme.Accent.WithAlpha(0.5f),
+                Radius = Theme.Radius,
+                Children = [window.DragAndDropNotification = new EmptyNote("Drag a blueprint onto the forge", Glyphs.Forge)],
+            }.With(window.DropArea),
+            new Column().Holding(window.DependencyDrawer),
+            window.CraftButton = new PrimaryButton("Craft", window.CraftItem) { Icon = Glyphs.Forge },
+        ],
+    };
+
+    private void OnDropInventoryItem(DraggableInventorySlot slot)
+    {
+        ReleaseSlot();
+        DroppedSlot = slot;
+        slot.SetParent(RootDrop.Transform);
+        slot.OnStartDrag += UnloadRecipe;
+        LoadRecipe(slot.Item);
+    }
+
+    private void LoadRecipe(ZelkInventoryItem recipe)
+    {
+        DragAndDropNotification.Visible = false;
+        DependencyDrawer.SceneObject.SetActive(true);
+        DependencyDrawer.Load(recipe.ItemID, fromCache: false);
+    }
+
+    private void UnloadRecipe()
+    {
+        DroppedSlot?.OnStartDrag -= UnloadRecipe;
+        DroppedSlot = null;
+        DragAndDropNotification.Visible = true;
+        DependencyDrawer.SceneObject.SetActive(false);
+        CraftButton.Interactable = false;
+    }
+
+    private void ReleaseSlot()
+    {
+        DroppedSlot?.ReturnToInitialPosition();
+        UnloadRecipe();
+    }
+
+    private void OnGetRecipeDependency(CraftStateContainer state) => CraftButton.Interactable = state.ReadyToGraft();
+
+    private void OnCrafted(ZelkInventoryItem recipe, ZelkCraftResult result)
+    {
+        if (!this.Exists())
+            return;
+
+        var stillDropped = DroppedSlot?.Item.InstanceID == recipe.InstanceID;
+        if (!PopupViewer.Succeeded(result))
+        {
+            CraftButton.Interactable |= stillDropped;
+            return;
+        }
+
+        // The list itself has hidden the slot, or counted it down if more of that recipe are left.
+        if (stillDropped)
+            ReleaseSlot();
+        PopupViewer.ShowItemPopup(result.CraftedItemInstance?.ItemID ?? "", "You are successfully craft item");
+    }
+}
+
+/// <summary>The recipes that the player owns.</summary>
+public sealed class RecipeInventory : OwnedItemList
+{
+    protected override Template SlotTemplate => ZelkScriptable.Get<CraftPrefabs>().RecipeSlot;
+
+    protected override List<ZelkInventoryItem> Select(ZelkGetInventoryResult inventory) => inventory.RecipeItems;
+
+    protected override void OnItemClicked(ZelkInventoryItem item)
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Reload();
+    }
+}

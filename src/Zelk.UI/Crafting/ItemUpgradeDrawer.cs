@@ -1,0 +1,38 @@
+namespace Zelk.UI.Crafting;
+
+/// <summary>What an item's next upgrade brings and what it needs.</summary>
+public sealed class ItemUpgradeDrawer : CostDrawer
+{
+    private Label UpgradeTitle = null!;
+    private Label UpgradeData = null!;
+
+    public void Load(ZelkInventoryItem item, bool fromCache)
+    {
+        DependencyContainer.Visible = false;
+        UpgradeTitle.Text = ItemTXTHandler.GetUpgradeTitle(item.UpgradeIndex + 1, item.IsMaxUpgrade());
+        UpgradeData.Text = item.GetNextUpgradeCustomDataAsReadableText(Theme.TextMuted, Theme.Text);
+
+        var answer = Request.Begin<ZelkGetNextUpgradeStateResult>(OnGetDependencyState);
+        if (fromCache)
+            Crafting.GetItemNextUpgradeStateFromCache(item.InstanceID, answer);
+        else
+            Crafting.GetItemNextUpgradeState(item.InstanceID, answer);
+    }
+
+    internal override Element Subject() => new Column
+    {
+        Spacing = Theme.GapSmall,
+        Children = [UpgradeTitle = new Heading { Color = Theme.Gold }, UpgradeData = new Body { IsRich = true }],
+    };
+
+    private void OnGetDependencyState(ZelkGetNextUpgradeStateResult result)
+    {
+        if (PopupViewer.Succeeded(result))
+            DrawDependency(result.DependencyState);
+    }
+}
+
+public static class ItemTXTHandler
+{
+    public static string GetUpgradeTitle(int nextLevel, bool isMax) => isMax ? "Max level reached!" : $"Next upgrade level - {nextLevel}";
+}

@@ -1,0 +1,116 @@
+using Zelk.UI.Crafting;
+
+namespace Zelk.UI.Inventories;
+
+/// <summary>One owned item in full, with the actions that fit it.</summary>
+public sealed partial class InventoryItemInfo : Component
+{
+    private Chip CountContainer = null!;
+    private Chip UpgradeLevelContainer = null!;
+    private RecipeDependencyDrawer RecipeDrawer = null!;
+    private ItemUpgradeDrawer UpgradeDrawer = null!;
+
+    public Label Name { get; private set; } = null!;
+    public Label Description { get; private set; } = null!;
+    public Label CustomData { get; private set; } = null!;
+    public Image Icon { get; private set; } = null!;
+    public Button EquipButton { get; private set; } = null!;
+    public Button UnEquipButton { get; private set; } = null!;
+    public Button ConsumeButton { get; private set; } = null!;
+    public Button ThrowButton { get; private set; } = null!;
+    public Button UpgradeButton { get; private set; } = null!;
+    public ZelkInventoryItem Item { get; private set; } = null!;
+
+    private static IZelkInventory ZORInventory => ZelkModule.Get<ZelkInventoryModule>();
+
+    /// <summary>Requirements can be counted from the caches only if the sign-in filled them.</summary>
+    private static bool FromCache => ZelkScriptable.Get<AuthData>() is { PreloadCurrency: true, PreloadInventory: true };
+
+    public void Draw(ZelkInventoryItem item)
+    {
+        Item = item;
+        DisplayFields();
+        DisplayCustomData();
+    }
+
+    public void ClickEquip() => ZORInventory.EquipItem(Item.InstanceID, CloseOnAnswer());
+
+    public void ClickUnequip() => ZORInventory.UnEquipItem(Item.InstanceID, CloseOnAnswer());
+
+    public void ClickConsume() => ZORInventory.ConsumeItem(Item.InstanceID, CloseOnAnswer());
+
+    public void ClickThowOut() => ZORInventory.RemoveInventoryItem(Item.InstanceID, CloseOnAnswer());
+
+    public void ClickUpgrade()
+    {
+        var asked = Item;
+
+        // A second click must not buy the step after this one.
+        UpgradeButton.Interactable = false;
+        ZelkModule.Get<ZelkCraftingModule>().UpgradeItemToNextLevel(asked.InstanceID, result =>
+        {
+            if (!this.Exists())
+                return;
+
+            PopupViewer.Succeeded(result);
+            if (Item != asked || !IsActiveAndEnabled)
+                return;
+
+            // The balances are still being read again, so only the backend knows what the next step can be paid with.
+            Draw(result.UpgradedItem ?? asked);
+            UpgradeDrawer.Load(Item, fromCache: false);
+        });
+    }
+
+    public void ClickClose() => SceneObject.SetActive(false);
+
+    protected override void OnCreate() => UpgradeDrawer.OnGetDependency += OnGetUpgadeDependency;
+
+    private void DisplayFields()
+    {
+        Name.Text = Item.DisplayName;
+        Description.Text = Item.Description;
+        Icon.Sprite = Item.GetSprite();
+        CountContainer.Text = $"Uses: {Item.Count}";
+        UpgradeLevelContainer.Text = $"Level {Item.UpgradeIndex}";
+
+        EquipButton.Visible = Item.IsEquippable && !Item.Equipped;
+        UnEquipButton.Visible = Item.Equipped;
+        ConsumeButton.Visible = CountContainer.Visible = Item.IsConsumable;
+        UpgradeButton.Visible = Item.IsUpgradable && !Item.IsMaxUpgrade();
+        UpgradeButton.Interactable = false;
+        UpgradeLevelContainer.Visible = Item.IsUpgradable;
+        UpgradeDrawer.SceneObject.SetActive(Item.IsUpgradable);
+        RecipeDrawer.SceneObject.SetActive(Item.IsRecipe);
+
+        if (Item.IsUpgradable)
+            UpgradeDrawer.Load(Item, FromCache);
+        if (Item.IsRecipe)
+            RecipeDrawer.Load(Item.ItemID, FromCache);
+    }
+
+    private void DisplayCustomData()
+    {
+        CustomData.Text = Item.IsUpgradable
+            ? Item.GetCurrentUpgradeCustomDataAsReadableText(Theme.TextMuted, Theme.Text)
+            : Item.GetCustomDataAsReadableText(Theme.TextMuted, Theme.Text);
+        CustomData.Visible = CustomData.Text != "";
+    }
+
+    private void OnGetUpgadeDependency(CraftStateContainer state) => UpgradeButton.Interactable = state.ReadyToGraft();
+
+    /// <summary>Whatever the outcome the panel closes, unless it has moved on to another item.</summary>
+    private Action<ZelkBaseResult> CloseOnAnswer()
+    {
+        var asked = Item;
+        return result =>
+        {
+            if (!this.Exists())
+                return;
+
+            if (Item == asked)
+                ClickClose();
+            PopupViewer.Succeeded(result);
+        };
+    }
+}

@@ -1,0 +1,11 @@
+namespace Zelk.UI.Inventories;
+
+/// <summary>A sunken stage with an item's picture in its middle.</summary>
+public sealed class Showcase : Element
+{
+    public Showcase(float height, Image picture)
+    {
+        (Height, Radius, Fill, FillEnd) = (height, Theme.RadiusSmall, Theme.Well, Theme.Surface);
+        Add(picture).Anchor = Engine.UI.Anchor.Center;
+    }
+}
