@@ -1,5 +1,10 @@
 using Engine.UI;
+using Zelk.UI.Crafting;
 using Zelk.UI.Currencies;
+using Zelk.UI.Inventories;
+using Zelk.UI.LootBoxes;
+using Zelk.UI.Roulette;
+using Zelk.UI.Stores;
 
 namespace Game.Content.Economy;
 
@@ -20,6 +25,39 @@ public static class EconomyAssets
             CurrencyPanel = CurrencyPanel.Template,
             CurrencyItem = CurrencyItem.Template,
             CurrencySlot = CurrencySlot.Template,
+        });
+        ZelkScriptable.Register(() => new StorePrefabs
+        {
+            StoreWindows = StoreWindow.Template,
+            StoreTitle = StoreTitle.Template,
+            StoreItem = StoreItem.Template,
+            PurchaseButton = StorePurchaseButton.Template,
+            SpecialOfferFrame = SpecialOfferFrame.Template,
+            SpecialOfferWindow = SpecialOfferWindow.Template,
+        });
+        ZelkScriptable.Register(() => new InventoryPrefabs
+        {
+            Inventory = Inventory.Template,
+            InventorySlot = InventorySlot.Template,
+            ItemInfo = InventoryItemInfo.Template,
+            CategoryTab = CategoryTab.Template,
+        });
+        ZelkScriptable.Register(() => new CraftPrefabs
+        {
+            CraftWindow = CraftingWindow.Template,
+            DependencySlot = DependencySlot.Template,
+            RecipeSlot = DraggableInventorySlot.Template,
+        });
+        ZelkScriptable.Register(() => new LootboxPrefabs
+        {
+            LootBoxes = LootBoxWindow.Template,
+            LootBoxSlot = LootBoxSlot.Template,
+            LootBoxResult = LootBoxResult.Template,
+        });
+        ZelkScriptable.Register(() => new RoulettePrefabs
+        {
+            RouletteWindow = RouletteWindow.Template,
+            RouletteSlot = RouletteSlot.Template,
         });
     }
 

@@ -47,8 +47,12 @@ public sealed class Catalog
             CheckContents(entry, check);
             foreach (ZelkItemDependency needs in new ZelkItemDependency?[] { entry.Recipe }.Concat(entry.Upgrades ?? []).OfType<ZelkItemDependency>())
             {
-                check.Items(entry.Id, needs.ItemsDependencies?.Keys);
+                check.Items(entry.Id, needs.ItemsDependencies.Keys);
                 check.Amounts(entry.Id, needs.CurrencyDependecies);
+                check.That(
+                    !needs.ItemsDependencies.Keys.Any(id => Require(id) is { Stackable: true, Consumable: false }),
+                    entry.Id,
+                    "needs a material that stacks without being consumable, so that its whole stack would count as one");
             }
         }
     }

@@ -7,14 +7,6 @@ public enum TaskType
     TIERED,
 }
 
-/// <summary>How a level must compare with a limit.</summary>
-public enum IntFilter
-{
-    EQUAL_OR_GREATER,
-    EQUAL,
-    EQUAL_OR_LESS,
-}
-
 /// <summary>A task or an achievement, with the progress of whoever asked for it.</summary>
 public class ZelkTask : CustomDataCarrier<ZelkTaskCustomData>
 {
@@ -57,12 +49,7 @@ public class ZelkTask : CustomDataCarrier<ZelkTaskCustomData>
 
     public ProfileEventContainer? GetEvents() => IsTiered ? CurrentTier?.Events : Events;
 
-    public bool IsLevelLocking(int level) => IsLockedByLevel && LevelFilter switch
-    {
-        IntFilter.EQUAL_OR_GREATER => level < LockLevel,
-        IntFilter.EQUAL => level != LockLevel,
-        _ => level > LockLevel,
-    };
+    public bool IsLevelLocking(int level) => IsLockedByLevel && !LevelFilter.Passes(level, LockLevel);
 
     public bool IsRewardAvailable() => !Rewarded && GetNotRewardedObject()?.IsEmpty() == false;
 

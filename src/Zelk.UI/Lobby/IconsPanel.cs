@@ -38,6 +38,8 @@ public sealed class IconsPanel : Component
                 ],
             },
             new ScrollList { Height = Length.Fit, MaxHeight = 190, Children = [new Column { Spacing = Theme.GapSmall }.With(new BattlePassFrameLoader())] },
+            new Column { Anchor = Anchor.TopLeft, Margin = (ColumnWidth + Theme.GapSmall, 0, 0, 0), Spacing = Theme.GapSmall }
+                .With(new Stores.SpecialOfferFrameLoader()),
         ],
     });
 

@@ -1,0 +1,81 @@
+using TestKit;
+
+namespace Zelk.Tests;
+
+public sealed class PossessionCacheTests : ClientTest
+{
+    [Fact]
+    public void ABoughtPackReachesTheCallerTheListenersAndThenTheCaches()
+    {
+        List<string> heard = [];
+        Items.OnItemPurchased += _ => heard.Add("event");
+        Inventory.OnItemAdded += item => heard.Add(item.ItemID);
+        Currency.OnCurrencyUpdated += balance => heard.Add($"{balance.Code} {balance}");
+
+        Items.PurchaseZelkItemWithCurrency("pack_rookie", "GM", 20, _ => heard.Add("callback"));
+        World.Step(5);
+
+        Assert.Equal(["callback", "event", "grip_gloves", "sprint_boots", "medkit", "GM 30", "GD 1200"], heard);
+        Assert.Equal(5, Owned("medkit")!.Count);
+    }
+
+    [Theory]
+    [InlineData(false, """{"code":200,"data":{"Error":{"Message":"Crashed"}}}""")]
+    [InlineData(true, """{"code":200,"data":{"Error":{"Message":"Crashed"}}}""")]
+    [InlineData(true, """{"code":503,"errorCode":1123,"errorMessage":"Crashed"}""")]
+    public void WhenTheStepAfterPaymentFailsTheBuyerHearsOfItAndTheCachesStillFollow(bool inStore, string answer)
+    {
+        List<string> announced = [];
+        Currency.OnCurrencyUpdated += balance => announced.Add($"{balance.Code} {balance}");
+        Replace(inStore ? AzureFunctions.PostStorePurchaseProccessMethod : AzureFunctions.PostPurchaseProccessMethod, answer);
+
+        var error = inStore
+            ? World.Fail<ZelkPurchaseStoreItemResult>(done => Alice.Module<ZelkStoreModule>().PurchaseStoreItem("pack_rookie", "crates", "GM", 20, done))
+            : World.Fail<ZelkPurchaseItemWithCurrencyResult>(done => Items.PurchaseZelkItemWithCurrency("pack_rookie", "GM", 20, done));
+
+        Assert.Equal("Crashed", error.Message);
+        Assert.Equal(["GM 30", "GD 1200"], announced);
+        Assert.NotNull(Owned("grip_gloves"));
+    }
+
+    [Fact]
+    public void WhatTheCatalogCacheLacksIsNeverPaidFor()
+    {
+        Items.ItemsDictionary.Remove("medkit");
+
+        World.Fail<ZelkPurchaseStoreItemResult>(done => Alice.Module<ZelkStoreModule>().PurchaseStoreItem("medkit", "daily", "GD", 60, done));
+
+        Assert.Empty(Sent);
+    }
+
+    [Fact]
+    public void TheLastUseRemovesAnInstanceBeforeTheChangeIsAnnounced()
+    {
+        var medkit = Owned("medkit")!.InstanceID;
+        List<string> heard = [];
+        Inventory.OnItemRemoved += _ => heard.Add("removed");
+        Inventory.OnItemUsageCountChange += change => heard.Add($"{change.UsesLeft} {change.Removed} {change.ChangedItem?.Count}");
+
+        World.Succeed<ZelkConsumeInventoryItemResult>(done => Inventory.ConsumeItem(medkit, done));
+        World.Succeed<ZelkConsumeInventoryItemResult>(done => Inventory.ConsumeItem(medkit, 2, done));
+
+        Assert.Equal(["2 False 2", "removed", "0 True "], heard);
+        Assert.Null(Owned("medkit"));
+    }
+
+    [Fact]
+    public void RequirementsFromTheCachesAreThoseOfTheBackendAlsoAfterACraft()
+    {
+        var crafting = Alice.Module<ZelkCraftingModule>();
+        World.Succeed<ZelkCraftResult>(done => crafting.CraftItemFromRecipe(Owned("blueprint_helmet")!.InstanceID, done));
+
+        var cached = World.Succeed<ZelkGetRecipeDependencyStateResult>(done => crafting.GetRecipeDependencyStateFromCache("blueprint_baton", done));
+        var answered = World.Succeed<ZelkGetRecipeDependencyStateResult>(done => crafting.GetRecipeDependencyState("blueprint_baton", done));
+
+        Assert.Equal(JsonPlugin.ToJson(answered), JsonPlugin.ToJson(cached));
+        Assert.Equal([2, 0, 0, 950], cached.DependencyState!.GetDependencyList().Select(line => line.PresentCount));
+        Assert.Equal(
+            ErrorCode.RECIPE_NOT_FOUND,
+            World.Fail<ZelkGetRecipeDependencyStateResult>(done => crafting.GetRecipeDependencyStateFromCache("medkit", done)).ZelkCode);
+    }
+}
