@@ -1,6 +1,7 @@
 using Engine.UI;
 using Game.Characters;
 using Game.Characters.Editor;
+using Game.Motion;
 using Game.Transforms;
 using Zelk.UI.Theming;
 using static Game.Characters.StaticConvertUISaveDataToCharacterOnly;
@@ -133,7 +134,8 @@ internal static class AppearanceEditor
     private static Template<CharacterCustomizationUISubCategory> ShapeRow(Color bar) =>
         Ui.Template<CharacterCustomizationUISubCategory>("Shape", row => Line(
             row.subCatTitle = new Body(),
-            row.valueSlider = new ThemedSlider { Minimum = -100, Maximum = 100, BarColor = bar, OnChanged = _ => row.UpdateBlendShape() }));
+            row.valueSlider = new ThemedSlider { Minimum = -100, Maximum = 100, BarColor = bar, OnChanged = _ => row.UpdateBlendShape() }
+                .With(new BlendShapeSliderValue())));
 
     private static Row Textures(string title, CharacterCustomizationUITexturePicker picker, out Slider slider)
     {

@@ -45,6 +45,7 @@ public static class CharacterBody
 
         foreach (var layer in skeleton.MotionLayers)
             layer.controller = controller;
+        body.Add(new ThirdPersonHold { Motion = motion });
         if (controller is not null)
             body.Add(new FirstPersonBody { Controller = controller, Appearance = looks, Motion = motion, Arms = skeleton.Arms });
         return new CharacterRig(skeleton.Animator, looks, skeleton.Stack, ragdoll, [looks.eyeLeft, looks.eyeRight, looks.browMesh.SceneObject]);
@@ -69,6 +70,8 @@ public static class CharacterBody
     private static BodyMotion AddAiming(SceneObject body, PosedSkeleton skeleton, Transform look)
     {
         var pose = AddLayer(body, skeleton, "Aimed pose", "spine1", "spine2", "neck");
+        pose.leftShoulder = pose.spine2!.SceneObject.CreateChild("leftShoulder", localEulerAngles: new(0, 12, 0)).Transform;
+        pose.rightShoulder = pose.spine2.SceneObject.CreateChild("rightShoulder").Transform;
         pose.headLookTarget = pose.SceneObject.CreateChild("Gaze").Transform;
         return body.Add(new BodyMotion
         {

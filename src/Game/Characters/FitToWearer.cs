@@ -15,7 +15,7 @@ public sealed class FitToWearer : Component
 
     public required SkinnedMeshRenderer Renderer { get; init; }
 
-    protected override void OnCreate() => wearer = SceneObject.GetInParent<CharacterCustomization>();
+    protected override void OnStart() => wearer = SceneObject.GetInParent<CharacterCustomization>();
 
     protected override void OnLateUpdate()
     {

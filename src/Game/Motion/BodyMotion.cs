@@ -42,6 +42,9 @@ public sealed class BodyMotion : Component, IRigConstraint
     /// <summary>Metres that the head stays behind the eyes' point of view.</summary>
     public float HeadSetback { get; set; } = 0.04f;
 
+    /// <summary>Metres that the pose has taken the head below the point of view.</summary>
+    public float HeadDrop { get; private set; }
+
     public override int ExecutionOrder => PlayerAnimator.BlendOrder - 1;
 
     public bool IsAlive => !Animator.GetBool("Dead");
@@ -49,8 +52,11 @@ public sealed class BodyMotion : Component, IRigConstraint
     /// <summary>Shifts the hips against the lean of the spine, so that the head is always where its player sees from.</summary>
     public void Solve()
     {
-        if (IsAlive)
-            Legs.Pelvis.Position += (Look.Position - Look.Forward * HeadSetback - Head.Position).Flat;
+        if (!IsAlive)
+            return;
+
+        HeadDrop = Look.Position.Y - Head.Position.Y;
+        Legs.Pelvis.Position += (Look.Position - Look.Forward * HeadSetback - Head.Position).Flat;
     }
 
     protected override void OnEnable() => lastPosition = Transform.Position;

@@ -28,7 +28,9 @@ public sealed class ProceduralLocomotion : Component
     /// <summary>The foot's lift over a step's progress, 0..1.</summary>
     public required Curve footArcHeight;
 
-    private Step left, right;
+    // Where each foot's present step began and ends, and its progress from 0 to 1.
+    private Vector3 lastLeftFootPosition, nextLeftFootPosition, lastRightFootPosition, nextRightFootPosition;
+    private float leftLerpValue, rightLerpValue;
     private Vector3 lastPos;
     private float distanceTraveled;
     private Vector3 pelvisStart;
@@ -38,8 +40,8 @@ public sealed class ProceduralLocomotion : Component
     /// <summary>Starts walking afresh from where the foot targets now stand: the first movement takes a step.</summary>
     public void Plant()
     {
-        left = new Step { Last = leftFootTarget.Position, Next = leftFootTarget.Position };
-        right = new Step { Last = rightFootTarget.Position, Next = rightFootTarget.Position };
+        lastLeftFootPosition = nextLeftFootPosition = leftFootTarget.Position;
+        lastRightFootPosition = nextRightFootPosition = rightFootTarget.Position;
         lastPos = Transform.Position;
         distanceTraveled = TravelPerStep;
     }
@@ -58,44 +60,44 @@ public sealed class ProceduralLocomotion : Component
         if (distanceTraveled > TravelPerStep)
         {
             if (isLeftStep)
-                TakeStep(ref left, leftLegRaycastPoint, leftFootTarget);
+                TakeStep(out lastLeftFootPosition, ref nextLeftFootPosition, ref leftLerpValue, leftLegRaycastPoint, leftFootTarget);
             else
-                TakeStep(ref right, rightLegRaycastPoint, rightFootTarget);
+                TakeStep(out lastRightFootPosition, ref nextRightFootPosition, ref rightLerpValue, rightLegRaycastPoint, rightFootTarget);
             distanceTraveled = 0;
             isLeftStep = !isLeftStep;
         }
 
-        MoveFoot(ref left, leftFootTarget);
-        MoveFoot(ref right, rightFootTarget);
-        MovePelvis(MathF.Max(left.Progress, right.Progress));
+        MoveFoot(lastLeftFootPosition, nextLeftFootPosition, ref leftLerpValue, leftFootTarget);
+        MoveFoot(lastRightFootPosition, nextRightFootPosition, ref rightLerpValue, rightFootTarget);
+        MovePelvis(MathF.Max(leftLerpValue, rightLerpValue));
         lastPos = Transform.Position;
     }
 
-    private void TakeStep(ref Step step, Transform rayOrigin, Transform foot)
+    private void TakeStep(out Vector3 last, ref Vector3 next, ref float progress, Transform rayOrigin, Transform foot)
     {
         Log.Error("taking step");
-        step.Last = step.Next;
+        last = next;
         if (!PhysicsWorld.Current.Raycast(rayOrigin.Position, -Vector3.UnitY, out var hit, RayLength, terrainLayer))
             return;
 
-        step.Progress = 0;
-        step.Next = hit.Point + 40 * (Transform.Position - lastPos).ClampLength(0.015f);
+        progress = 0;
+        next = hit.Point + 40 * (Transform.Position - lastPos).ClampLength(0.015f);
         var flat = Rotations.FromTo(Vector3.UnitY, hit.Normal);
         foot.Rotation = Quaternion.Slerp(foot.Rotation, flat, MathX.Clamp01(rotationSpeed * Time.Delta));
     }
 
-    private void MoveFoot(ref Step step, Transform foot)
+    private void MoveFoot(Vector3 last, Vector3 next, ref float progress, Transform foot)
     {
-        var length = Vector3.Distance(step.Last, step.Next);
-        step.Progress += Time.Delta * Math.Clamp(length * speedFactor, minSpeed, maxSpeed);
-        if (step.Progress >= 1 || length < ShortestStep)
+        var length = Vector3.Distance(last, next);
+        progress += Time.Delta * Math.Clamp(length * speedFactor, minSpeed, maxSpeed);
+        if (progress >= 1 || length < ShortestStep)
         {
-            step.Progress = 1;
-            foot.Position = step.Next;
+            progress = 1;
+            foot.Position = next;
             return;
         }
 
-        foot.Position = Vector3.Lerp(step.Last, step.Next, step.Progress) + Vector3.UnitY * (footArcHeight.Evaluate(step.Progress) * stepHeight);
+        foot.Position = Vector3.Lerp(last, next, progress) + Vector3.UnitY * (footArcHeight.Evaluate(progress) * stepHeight);
     }
 
     private void MovePelvis(float progress)
@@ -106,11 +108,5 @@ public sealed class ProceduralLocomotion : Component
         pelvisTarget.LocalPosition = pelvisStart - Vector3.UnitY * (progress * MathF.Sin(progress) * stepHeight);
         var tilt = Rotations.Euler(new Vector3(0, 0, progress * (isLeftStep ? -maxPelvisTilt : maxPelvisTilt)));
         pelvisTarget.LocalRotation = Quaternion.Slerp(pelvisStartRotation, tilt, MathX.Clamp01(pelvisTiltSpeed * Time.Delta));
-    }
-
-    private struct Step
-    {
-        public Vector3 Last, Next;
-        public float Progress;
     }
 }

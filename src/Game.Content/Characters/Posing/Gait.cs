@@ -15,9 +15,9 @@ namespace Game.Content.Characters.Posing;
 /// <param name="Lean">Degrees forward.</param>
 internal sealed record Gait(string Name, float Speed, float Period, float Stance, float Lift, float Lean)
 {
-    public static Gait Run { get; } = new("Run", 4, 2 * ProceduralFootsteps.Stride / 4, Stance: 0.26f, Lift: 0.2f, Lean: 7);
+    public static Gait Run { get; } = new("Run", 4, 2 * ProceduralFootsteps.Stride / 4, Stance: 0.23f, Lift: 0.16f, Lean: 7);
 
-    public static Gait Sprint { get; } = new("Sprint", 7, 0.58f, Stance: 0.21f, Lift: 0.36f, Lean: 15);
+    public static Gait Sprint { get; } = new("Sprint", 7, 0.58f, Stance: 0.2f, Lift: 0.33f, Lean: 15);
 
     private float Reach => Speed * Period * Stance / 2;
 
@@ -38,12 +38,12 @@ internal sealed record Gait(string Name, float Speed, float Period, float Stance
     private float Swing(float phase) => MathX.InverseLerp(Stance, 1, phase);
 
     // From 1 where the foot lands to -1 where it leaves, then forward again with a little follow-through at both ends.
-    private float Stride(float phase) => phase < Stance ? 1 - 2 * phase / Stance : -Cos(Swing(phase) / 2) - 0.5f * MathF.Sin(MathF.Tau * Swing(phase));
+    private float Stride(float phase) => phase < Stance ? 1 - 2 * phase / Stance : -Cos(Swing(phase) / 2) - 0.32f * MathF.Sin(MathF.Tau * Swing(phase));
 
     // The heel peels off late in the stance and stays up through the start of the swing.
     private float Heel(float phase) => MathX.SmoothStep(Stance * 0.55f, Stance * 1.4f, phase) * MathX.SmoothStep(0.85f, 0.3f, Swing(phase));
 
-    private AnimationTrack[] Bounce() => [new("pelvis", Keyframes.Sampled(phase => new(0, -0.055f - 0.022f * Cos(2 * (phase - Stance / 2)), 0)))];
+    private AnimationTrack[] Bounce() => [new("pelvis", Keyframes.Sampled(phase => new(0, -0.05f - 0.02f * Cos(2 * (phase - Stance / 2)), 0)))];
 
     private AnimationTrack[] FootLift(Side side) =>
     [
@@ -62,7 +62,7 @@ internal sealed record Gait(string Name, float Speed, float Period, float Stance
 
     private AnimationTrack[] ForwardLimbs(Side side) =>
     [
-        new(side.Prefix + "Foot", Cycle(side, phase => new(0, 0, Reach * Stride(phase) - 0.12f - Lean * 0.006f))),
+        new(side.Prefix + "Foot", Cycle(side, phase => new(0, 0, Reach * Stride(phase) - 0.08f - Lean * 0.009f))),
         new(side.Prefix + "Hand", Cycle(side, phase => new Vector3(0, 0.05f, 0.16f) * -Cos(phase))),
     ];
 

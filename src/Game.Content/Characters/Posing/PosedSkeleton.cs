@@ -70,6 +70,8 @@ internal sealed class PosedSkeleton
             new FollowConstraint(this[Skeleton.Chest], Stack.spine2!),
             new FollowConstraint(this[Skeleton.Neck], Stack.neck!),
             new LookConstraint(this[Skeleton.Head], Stack.headLook!, maxAngle: 55),
+            new FollowConstraint(this[Skeleton.Left.Shoulder], Stack.leftShoulder!),
+            new FollowConstraint(this[Skeleton.Right.Shoulder], Stack.rightShoulder!),
             .. beforeLimbs,
             Legs,
             .. Arms,
@@ -87,7 +89,8 @@ internal sealed class PosedSkeleton
         chest.CreateChild("neck", Skeleton.Neck.Position - Skeleton.Chest.Position).CreateChild("Gaze", new(0, 0.1f, 3));
         foreach (var side in Skeleton.Sides)
         {
-            HandPose.Relaxed.Place(chest, side, side.Mirror(new(0.255f, -0.355f, 0.05f)), side.Mirror(new(0.02f, -1, 0.22f)), side.Mirror(new(1, 0, 0.35f)));
+            HandPose.Relaxed.Place(chest, side, side.Mirror(new(0.245f, -0.36f, 0.055f)), side.Mirror(new(0.02f, -1, 0.22f)), side.Mirror(new(1, 0, 0.35f)));
+            chest.CreateChild(side.Prefix + "Shoulder");
             chest.CreateChild(side.Prefix + "Elbow", side.Mirror(new(0.4f, -0.1f, -0.5f)));
             pose.CreateChild(side.Prefix + "Foot", side.Foot.Position);
             pose.CreateChild(side.Prefix + "Knee", side.Mirror(new(0.15f, 0.6f, 1.2f)));
@@ -108,10 +111,12 @@ internal sealed class PosedSkeleton
             spine2 = Target("Chest"),
             neck = Target("Neck"),
             headLook = Target("Gaze"),
+            leftShoulder = Target("Left shoulder"),
             leftHand = Target("Left hand"),
             leftElbow = Target("Left elbow"),
             leftFoot = Target("Left foot"),
             leftKnee = Target("Left knee"),
+            rightShoulder = Target("Right shoulder"),
             rightHand = Target("Right hand"),
             rightElbow = Target("Right elbow"),
             rightFoot = Target("Right foot"),
