@@ -1,0 +1,147 @@
+namespace Zelk.UI.Chat;
+
+/// <summary>What can be done with one message: see its sender, edit or delete it, and for moderators ban its sender.</summary>
+public sealed class MessagePopup : Popup
+{
+    public static readonly Template<MessagePopup> Template = Ui.Template<MessagePopup>("MessagePopup", popup => new Dialog("Message", Glyphs.Chat)
+    {
+        FrameWidth = 520,
+        Children =
+        [
+            new Row { Spacing = 12, Children = [popup.Avatar = new AvatarDrawer(), popup.DisplayName = new Heading { Width = Length.Fill }] },
+            popup.MessageContent = new Body { Fill = Theme.Well, Radius = Theme.RadiusSmall, Padding = 12, MaxLines = 8 },
+            popup.EditField = new Field("Edited message") { MaxLength = ChatConfigData.DefaultMessageLength, OnSubmit = popup.SaveRequest },
+            popup.BanPanel = new Row
+            {
+                Spacing = Theme.GapSmall,
+                Children =
+                [
+                    new Labelled("Hours", popup.HoursField = new Field("Hours")) { Width = 96 },
+                    new Labelled("Reason", popup.ReasonField = new Field("Reason")) { Width = Length.Fill },
+                ],
+            },
+            new ButtonRow(
+                popup.ViewProfileButton = new SecondaryButton("Profile", popup.ViewProfile) { Icon = Glyphs.Profile },
+                popup.EditButton = new SecondaryButton("Edit", popup.EditRequest) { Icon = Glyphs.Edit },
+                popup.SaveButton = new PrimaryButton("Save", popup.SaveRequest),
+                popup.DeleteButton = new DangerButton("Delete", popup.DeleteRequest) { Icon = Glyphs.Trash },
+                popup.BanButton = new DangerButton("Ban", popup.BanRequest) { Icon = Glyphs.Ban },
+                popup.ConfirmBanButton = new DangerButton("Confirm ban", popup.ConfirmBan)),
+        ],
+    });
+
+    private Action<ChatMessage>? ModifyAction;
+
+    public AvatarDrawer Avatar { get; private set; } = null!;
+    public Label DisplayName { get; private set; } = null!;
+    public Label MessageContent { get; private set; } = null!;
+    public InputField EditField { get; private set; } = null!;
+    public InputField HoursField { get; private set; } = null!;
+    public InputField ReasonField { get; private set; } = null!;
+    public Element ViewProfileButton { get; private set; } = null!;
+    public Element EditButton { get; private set; } = null!;
+    public Element SaveButton { get; private set; } = null!;
+    public Element DeleteButton { get; private set; } = null!;
+    public Element BanButton { get; private set; } = null!;
+    public Element ConfirmBanButton { get; private set; } = null!;
+    public Element BanPanel { get; private set; } = null!;
+    public ChatMessage Message { get; private set; } = new();
+    public bool IsEditMode { get; private set; }
+    public bool IsBanMode { get; private set; }
+
+    private static IZelkChat ZelkChat => ZelkModule.Get<ZelkChatModule>();
+
+    private ChatMember? Author => Message.Target == ChatTarget.DEFAULT ? Message.Sender : null;
+
+    public bool IsMine() => Author is { } author && author.ProfileID == ZelkModule.Get<ZelkProfileModule>().ProfileID;
+
+    public void Show(ChatMessage message, Action<ChatMessage>? onModified)
+    {
+        (Message, ModifyAction) = (message, onModified);
+        DisplayPopup();
+    }
+
+    public void EditRequest()
+    {
+        SetMode(editing: true, banning: false);
+        EditField.Text = Message.ContentRawData;
+        EditField.Focus();
+    }
+
+    public void BanRequest()
+    {
+        SetMode(editing: false, banning: true);
+        (HoursField.Text, ReasonField.Text) = ($"{ChatUtils.DefaultBanHours}", ChatUtils.DefaultBanReason);
+    }
+
+    public void SaveRequest() => ZelkChat.ChangeMessageText(Message.MessageID, Message.ChatID, EditField.Text, Modified(DisplayPopup));
+
+    public void DeleteRequest() => ZelkChat.DeleteChatMessage(Message.MessageID, Message.ChatID, Modified(ClosePopup));
+
+    public void ConfirmBan()
+    {
+        if (Message is not { Sender: { } sender } asked)
+        {
+            return;
+        }
+
+        ZelkChat.BanProfile(sender.ProfileID, asked.ChatID, ReasonField.Text, int.TryParse(HoursField.Text, out var hours) ? hours : 0, result =>
+        {
+            if (this.Exists() && PopupViewer.Succeeded(result) && Message == asked)
+            {
+                ClosePopup();
+            }
+        });
+    }
+
+    public void ViewProfile()
+    {
+        if (!IsMine())
+        {
+            Close(() => PopupViewer.ShowUserInfo(Author?.ProfileID));
+        }
+    }
+
+    public void ClosePopup() => Close(null);
+
+    private void DisplayPopup()
+    {
+        Avatar.LoadProfileAvatar(Author?.ProfileID, Author?.Avatar);
+        DisplayName.Text = Message.Target == ChatTarget.SYSTEM ? ChatUtils.SystemMessageTitle : Author?.DisplayName;
+        MessageContent.Text = Message.ContentType == Contracts.Chat.MessageContent.MESSAGE ? Message.ContentRawData : "";
+        SetMode(editing: false, banning: false);
+    }
+
+    private void SetMode(bool editing, bool banning)
+    {
+        (IsEditMode, IsBanMode) = (editing, banning);
+        MessageContent.Visible = !editing && !banning && MessageContent.Text.Length > 0;
+        EditField.Visible = SaveButton.Visible = editing;
+        BanPanel.Visible = ConfirmBanButton.Visible = banning;
+        ViewProfileButton.Visible = Author is not null && !IsMine();
+        EditButton.Visible = IsMine() && Message.ContentType == Contracts.Chat.MessageContent.MESSAGE && !editing;
+        DeleteButton.Visible = IsMine() || ZelkChat.IsModerator;
+        BanButton.Visible = ZelkChat.IsModerator && !IsMine() && !banning;
+    }
+
+    /// <summary>The answer always reaches the list that the message came from, but the popup only while it still shows that message.</summary>
+    private Action<ZelkModifyMessageResult> Modified(Action then)
+    {
+        var (asked, onModified) = (Message, ModifyAction);
+        return result =>
+        {
+            if (!this.Exists() || !PopupViewer.Succeeded(result) || result.ModifiedMessage is not { } modified)
+            {
+                return;
+            }
+
+            if (Message == asked)
+            {
+                Message = modified;
+                then();
+            }
+
+            onModified?.Invoke(modified);
+        };
+    }
+}

@@ -1,0 +1,68 @@
+namespace Zelk.UI.Clans.Emblems;
+
+/// <summary>The emblem editor, in whichever mode the game uses. It edits the record that it is given and sends nothing.</summary>
+public sealed class ClanAvatarSelector : Component
+{
+    public SimpleAvatarSelector SimpleSelector { get; } = new();
+    public ComplexAvatarSelector ComplexSelector { get; } = new();
+
+    private static ClanIcons Icons => ZelkScriptable.Get<ClanIcons>();
+
+    private static bool IsSimple => Icons.DisplayMode == ClanAvatarViewMode.SIMPLE;
+
+    public Element Build() => new Panel
+    {
+        Width = 440, Height = Length.Fill, Justify = Align.Center, Padding = Theme.GapLarge,
+        Children = [SimpleSelector.Build(), ComplexSelector.Build()],
+    }.With(this);
+
+    public void Load(ClanAvatarInfo? info)
+    {
+        SimpleSelector.SceneObject.SetActive(IsSimple);
+        ComplexSelector.SceneObject.SetActive(!IsSimple);
+        if (IsSimple)
+        {
+            SimpleSelector.Load(Icons.AllSprites, info);
+        }
+        else
+        {
+            ComplexSelector.Load(Icons.Backgrounds, Icons.Foregrounds, Icons.Emblems, info);
+        }
+    }
+
+    public ClanAvatarInfo GetAvatarInfo() => IsSimple ? SimpleSelector.GetAvatarInfo() : ComplexSelector.GetAvatarInfo();
+
+    /// <summary>A picture between the arrows that page through its choices.</summary>
+    internal static Row Carousel(Action onLeft, Action onRight, params Image[] layers) => new()
+    {
+        Justify = Align.Center, Spacing = Theme.GapLarge,
+        Children =
+        [
+            new IconButton(Glyphs.ChevronLeft, onLeft) { Fill = Theme.Raised },
+            new Element { Size = 216, Children = layers },
+            new IconButton(Glyphs.ChevronRight, onRight) { Fill = Theme.Raised },
+        ],
+    };
+}
+
+/// <summary>A place in a list of pictures, shown in an image. It stops at both ends.</summary>
+internal sealed class PictureChoice(Image holder)
+{
+    private List<IconData> pictures = [];
+    private int index;
+
+    public string ID => pictures.ElementAtOrDefault(index)?.ID ?? "";
+
+    /// <summary>Starts at the picture with that id, or else at the first.</summary>
+    public void Load(List<IconData> choices, string? id)
+    {
+        (pictures, index) = (choices, 0);
+        Step(choices.FindIndex(picture => picture.ID == id));
+    }
+
+    public void Step(int by)
+    {
+        index = Math.Max(0, Math.Min(index + by, pictures.Count - 1));
+        holder.Sprite = pictures.ElementAtOrDefault(index)?.Sprite;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zelk.UI.Popups;
+
+public static class Answers
+{
+    /// <summary>A callback that shows a failure and acts on a success, unless the component has gone by then.</summary>
+    public static Action<TResult> OnSuccess<TResult>(this Component asker, Action<TResult> then) where TResult : ZelkBaseResult => result =>
+    {
+        if (asker.Exists() && PopupViewer.Succeeded(result))
+        {
+            then(result);
+        }
+    };
+}
