@@ -16,6 +16,7 @@ public static class GameContent
         Interface.SignInScene.Register();
         Configuration.FrameworkSettings.Register();
         Economy.EconomyAssets.Register();
+        Social.SocialAssets.Register();
         Pipeline.RenderPipeline.Register();
         Players.PlayerTemplate.Register();
         Weapons.Arsenal.Register();

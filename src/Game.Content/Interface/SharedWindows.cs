@@ -1,5 +1,8 @@
 using Engine.UI;
+using Zelk.UI.Chat;
+using Zelk.UI.Clans;
 using Zelk.UI.Currencies;
+using Zelk.UI.Friends;
 using Zelk.UI.Lobby;
 using Zelk.UI.Popups;
 using Zelk.UI.Profile;
@@ -32,6 +35,11 @@ public static class SharedWindows
             LoadingPopup = LoadingScreen.Template,
             RewardPopup = RewardPopup.Template,
             ItemPopup = ItemPopup.Template,
+            UserInfoForm = UserInfoForm.Template,
+            ClanInfoForm = ClanInfoForm.Template,
+            MessagePopup = MessagePopup.Template,
+            StickersPopup = SelectStickerPopup.Template,
+            ItemsPopup = SelectItemPopup.Template,
         });
         ZelkScriptable.Register(() => new ProfilePrefabs
         {

@@ -100,14 +100,14 @@ public sealed class ChatView : Component
         var request = new ZelkSendTextMessageRequest { MessageBody = MessageInput.Text, TaggedProfileID = TagDrawer.TagProfileID };
         MessageInput.Text = "";
         RemoveTag();
-        Chat.SendMessage(request, OnSent);
+        Chat.SendMessage(request, this.ShowingFailure());
     }
 
     public void OpenStickerUI() => PopupViewer.ShowStickersPopup(sticker =>
-        Chat?.SendSticker(new() { StickerID = sticker.ID, TaggedProfileID = TagDrawer.TagProfileID }, OnSent));
+        Chat?.SendSticker(new() { StickerID = sticker.ID, TaggedProfileID = TagDrawer.TagProfileID }, this.ShowingFailure()));
 
     public void OpenItemUI() => PopupViewer.ShowItemsPopup(item =>
-        Chat?.SendItem(new() { InstanceID = item.InstanceID, TaggedProfileID = TagDrawer.TagProfileID }, OnSent));
+        Chat?.SendItem(new() { InstanceID = item.InstanceID, TaggedProfileID = TagDrawer.TagProfileID }, this.ShowingFailure()));
 
     public void TagProfile(ChatMember member)
     {
@@ -121,14 +121,6 @@ public sealed class ChatView : Component
     public void RemoveTag() => TagDrawer.SceneObject.SetActive(false);
 
     protected override void OnDisable() => Dispose();
-
-    private void OnSent(ZelkSendChatMessageResult result)
-    {
-        if (this.Exists())
-        {
-            PopupViewer.Succeeded(result);
-        }
-    }
 
     private void OnGetMessages(List<ChatMessage> messages)
     {

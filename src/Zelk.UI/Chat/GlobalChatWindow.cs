@@ -1,10 +1,7 @@
 namespace Zelk.UI.Chat;
 
 /// <summary>A tab whose value is the name of a <see cref="ChatTitle"/>.</summary>
-public sealed class ChatTab : BaseTab<string>
-{
-    public static readonly Template<ChatTab> Template = Ui.Template<ChatTab>("BaseTab", tab => tab.OnNewTab());
-}
+public sealed class ChatTab : BaseTab<string>;
 
 /// <summary>The lobby's chat: a tab for each chat that is open to all.</summary>
 public sealed class GlobalChatWindow : Component
@@ -37,9 +34,8 @@ public sealed class GlobalChatWindow : Component
     {
         foreach (var title in ZelkChat.GetChatTitles())
         {
-            var tab = ZelkScriptable.Get<CommonPrefabs>().BaseTab.Instantiate(TitlesRoot.Transform).Require<ChatTab>();
-            tab.TabObject = title.ToString();
-            tab.SetSelectAction(OnTitleSelected);
+            var view = ZelkScriptable.Get<CommonPrefabs>().BaseTab.Instantiate(TitlesRoot.Transform);
+            var tab = view.Add(new ChatTab { Title = view.Require<Tab>().Caption, TabObject = title.ToString(), SelectAction = OnTitleSelected });
             tab.Toggle.IsOn = ActiveChat is null;
         }
     }

@@ -1,3 +1,5 @@
+using Zelk.UI.Currencies;
+
 namespace Zelk.UI.Clans;
 
 /// <summary>A row of the clan's balances, read every time it is shown.</summary>

@@ -1,3 +1,5 @@
+using Zelk.UI.Badges;
+
 namespace Zelk.UI.Clans;
 
 /// <summary>The clan window's first screen. It offers a member everything: the backend refuses what their role may not do.</summary>
@@ -18,6 +20,7 @@ public sealed class ClanGeneral : Component
     private static IClan Clan => ZelkModule.Get<ZelkClanModule>();
 
     private Element Welcome { get; set; } = null!;
+    private Element Footer { get; set; } = null!;
 
     public Element Build() => new Column
     {
@@ -62,8 +65,6 @@ public sealed class ClanGeneral : Component
         ],
     }.With(this);
 
-    private Element Footer { get; set; } = null!;
-
     public void Load(bool existInClan)
     {
         foreach (var part in (Component[])[ClanMeta, Members, Chat, RequestsIcon, Inventory, Tasks, Footer])
@@ -96,7 +97,7 @@ public sealed class ClanGeneral : Component
         Height = 84, Padding = Theme.Gap, Spacing = Theme.Gap,
         Children =
         [
-            new IconTile(glyph, 52, tint) { Children = [badge is { } mode ? new ClanBadge { DisplayMode = mode }.Dot() : null] },
+            new IconTile(glyph, 52, tint) { Children = [badge is { } mode ? new ClanBadge { DisplayMode = mode } : null] },
             new Column { Width = Length.Fill, Spacing = 2, Children = [new Heading(title), new Caption(note)] },
         ],
     };

@@ -1,4 +1,5 @@
-using Zelk.UI.Items;
+using Zelk.UI.Currencies;
+using Zelk.UI.Inventories;
 
 namespace Zelk.UI.Clans;
 

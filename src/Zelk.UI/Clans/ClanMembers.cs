@@ -95,6 +95,6 @@ public sealed class ClanMemberUI : RowView<ClanMemberUIRequest>
             ClanMetaData.MemberRoleID => Theme.TextMuted,
             _ => Theme.Info,
         };
-        Avatar.Show(profile);
+        Avatar.DrawProfile(profile);
     }
 }

@@ -32,6 +32,6 @@ public sealed class ClanRequestedUser : ClanOfferRow<ClanRequestInfo>
     protected override void Redraw()
     {
         (DisplayName.Text, Expires.Text) = (Item.ProfileEntity?.DisplayName, Item.Expires.ToLocalStamp());
-        Avatar.Show(Item.ProfileEntity ?? new ProfileEntity { ProfileID = Item.ProfileID });
+        Avatar.DrawProfile(Item.ProfileEntity ?? new ProfileEntity { ProfileID = Item.ProfileID });
     }
 }

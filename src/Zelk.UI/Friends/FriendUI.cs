@@ -37,7 +37,7 @@ public class FriendUI : RowView<ProfileEntity>
     protected override void Redraw()
     {
         DisplayName.Text = Item.DisplayName;
-        Avatar.Show(Item);
+        Avatar.DrawProfile(Item);
         DrawOnlineNote(Notification, Item.OnlineStatus);
     }
 }
@@ -51,17 +51,9 @@ public sealed class RequestedFriendUI : FriendUI
 
     private static IFriends Friends => ZelkModule.Get<ZelkFriendsModule>();
 
-    public void AcceptFriend() => Friends.AcceptFriend(CurrentFriend.ProfileID, OnActionWithFriend);
+    public void AcceptFriend() => Friends.AcceptFriend(CurrentFriend.ProfileID, this.ShowingFailure());
 
-    public void DeclineFriend() => Friends.DeclineFriendRequest(CurrentFriend.ProfileID, OnActionWithFriend);
-
-    private void OnActionWithFriend(ZelkActionWithFriendResult result)
-    {
-        if (this.Exists())
-        {
-            PopupViewer.Succeeded(result);
-        }
-    }
+    public void DeclineFriend() => Friends.DeclineFriendRequest(CurrentFriend.ProfileID, this.ShowingFailure());
 }
 
 public sealed class FriendsListScroller : PreloadScroller<ProfileEntity>

@@ -1,3 +1,5 @@
+using Zelk.UI.Badges;
+
 namespace Zelk.UI.Friends;
 
 public enum FriendsTabTitle
@@ -12,6 +14,13 @@ public sealed class BaseFriendsTab : BaseTab<string>
     public required FriendsTabTitle TabTitle { get; init; }
 
     public FriendsTabTitle GetTitle() => TabTitle;
+
+    public Element Build(Element? badge = null)
+    {
+        var tab = new Tab { IsOn = TabTitle == FriendsTabTitle.FRIENDS, Children = [badge] };
+        Title = tab.Caption;
+        return tab.With(this);
+    }
 
     protected override void OnStart() => TabObject = TabTitle.ToString();
 }
@@ -28,9 +37,9 @@ public sealed class FriendsWindow : Component
             {
                 Children =
                 [
-                    window.AllTabes[0].OnNewTab(isOn: true),
-                    window.AllTabes[1].OnNewTab(badge: null), // BADGE
-                    window.AllTabes[2].OnNewTab(),
+                    window.AllTabes[0].Build(),
+                    window.AllTabes[1].Build(new FriendsBadge()),
+                    window.AllTabes[2].Build(),
                 ],
             },
         ],

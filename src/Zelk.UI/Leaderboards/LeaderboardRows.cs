@@ -39,7 +39,7 @@ public sealed class LeaderboardUser : LeaderboardRow<ProfileLeaderboardEntry>
     protected override void Redraw()
     {
         Draw(Item.DisplayName, Item.StatisticPosition, Item.StatisticValue, Item.ProfileID == Profile.ProfileID);
-        Avatar.Show(Item);
+        Avatar.DrawProfile(Item);
     }
 }
 

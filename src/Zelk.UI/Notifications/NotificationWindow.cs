@@ -1,3 +1,4 @@
+using Zelk.UI.Badges;
 using Zelk.UI.Chat;
 
 namespace Zelk.UI.Notifications;
@@ -10,7 +11,7 @@ public sealed class NotificationWindow : Component
     public static readonly Template<NotificationWindow> Template = Ui.Template<NotificationWindow>("NotificationWindow", window =>
         new Window("Notifications", Glyphs.Bell)
         {
-            Header = [window.TabListener.Build(window.MessageBadge.Dot(), new UnreadMessageBadge().Dot())],
+            Header = [window.TabListener.Build(window.MessageBadge, new UnreadMessageBadge())],
             Children =
             [
                 new Row

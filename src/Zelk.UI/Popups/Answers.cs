@@ -10,4 +10,7 @@ public static class Answers
             then(result);
         }
     };
+
+    /// <summary>The callback of an operation whose success shows by itself.</summary>
+    public static Action<ZelkBaseResult> ShowingFailure(this Component asker) => asker.OnSuccess<ZelkBaseResult>(_ => { });
 }

@@ -4,7 +4,7 @@ namespace Zelk.UI.Widgets;
 /// A player's picture with an online dot. Every load starts from the default or that player's cached picture and cancels the
 /// load before it. Until <see cref="SetClickable"/> names a player, clicks pass through to whatever holds the drawer.
 /// </summary>
-public partial class AvatarDrawer : Element
+public class AvatarDrawer : Element
 {
     private static readonly Color Online = new(0, 1, 0);
     private static readonly Color Offline = new(1, 0, 0);
@@ -53,6 +53,14 @@ public partial class AvatarDrawer : Element
         }
     }
 
+    /// <summary>Draws a player of a list: their picture and online dot, with a click that opens their card.</summary>
+    public void DrawProfile(ProfileEntity profile)
+    {
+        LoadProfileAvatar(profile.ProfileID, profile.Avatar);
+        DrawOnlineStatus(profile.OnlineStatus);
+        SetClickable(profile.ProfileID);
+    }
+
     /// <summary>Asks the backend what to draw.</summary>
     public void LoadProfileAvatar(string profileId)
     {
@@ -98,7 +106,7 @@ public partial class AvatarDrawer : Element
     {
         if (ProfileID.Length > 0)
         {
-            ShowUserInfo(ProfileID);
+            PopupViewer.ShowUserInfo(ProfileID);
         }
     }
 
@@ -114,9 +122,6 @@ public partial class AvatarDrawer : Element
         SetClickable(null);
         CancelLoad();
     }
-
-    // PENDING: call PopupViewer.ShowUserInfo here once the user card exists.
-    static partial void ShowUserInfo(string profileId);
 
     private void OnGetProfile(ZelkGetProfileResult result)
     {
