@@ -1,0 +1,159 @@
+using Engine.UI;
+using Game.Content.Social;
+using TestKit;
+using Zelk.UI.Clans;
+using Zelk.UI.Clans.Emblems;
+using Zelk.UI.Leaderboards;
+using static Zelk.Contracts.AzureFunctions;
+
+namespace Zelk.UI.Tests;
+
+public sealed class ClanJourneys : SocialJourney
+{
+    [Fact]
+    public void AClanIsFoundedJoinedOnRequestGivenAnItemAndAMemberKicked()
+    {
+        Alice.Click("Clan");
+        Alice.SavePicture("clan-none");
+        Alice.Click("Create a clan");
+        Alice.Click("Create");
+        Alice.See(ClanTXTHandler.InvalidInput);
+        Alice.Click("OK");
+        Alice.Type("Clan name", "Night Wolves");
+        Alice.Type("What the clan is about", "We duel after dark. <i>Everyone</i> is welcome to ask.");
+        Alice.Click("Open to everyone");
+        PickColor(Alice, 5);
+        Alice.Click("Ornament");
+        Alice.Click("ChevronRight");
+        Alice.Click("Symbol");
+        PickColor(Alice, 11);
+        Alice.SavePicture("clan-create");
+        Alice.Click("Create");
+        Alice.Click("OK");
+        Alice.See("Night Wolves");
+
+        Bob.Click("Clan");
+        Bob.Click("Find a clan");
+        Bob.Type("Clan name", "night wolves");
+        Bob.Click("Search");
+        Bob.SeePart("<i>Everyone</i>");
+        Bob.SavePicture("clan-search");
+        Bob.Click("Ask to join");
+        Bob.See(ClanTXTHandler.ClanSendJoin);
+
+        Alice.Click("Requests");
+        Alice.See("Bob");
+        Alice.SavePicture("clan-requests");
+        Alice.Click("Accept");
+        Alice.See("Nobody is asking to join");
+        Alice.Click("Back");
+        Alice.SavePicture("clan-general");
+
+        var member = new UiDriver(World, Backend.AddPlayer("Bob"));
+        BuildBareLobby();
+        member.Click("Clan");
+        member.Click("Clan inventory");
+        member.Click("Combat Knife");
+        member.Click("Yes");
+        member.In<ClanInventoryDrawer>().See("Combat Knife");
+        member.SavePicture("clan-inventory");
+        member.In<ClanInventoryDrawer>().Click("Combat Knife");
+        member.Click("Yes");
+        member.See("Your role in the clan does not allow that.");
+
+        Alice.Click("Members");
+        Alice.Click("Change role");
+        Alice.Choose(Alice.Find<Dropdown>(), "Officer");
+        Alice.Click("Save");
+        Alice.In<ClanMemberUI>("Bob").See("Officer");
+        Alice.SavePicture("clan-members");
+        Alice.Click("Kick");
+
+        // The list is filled anew under the open question: the answer must still mean Bob.
+        var list = Alice.Find<ClanMembersScroller>();
+        list.Spawn(list.UIPrefab!, list.List.AsEnumerable().Reverse());
+        Alice.Click("Yes");
+        Alice.WaitUntilGone("Bob");
+
+        Alice.Click("Back");
+        Alice.Click("Clan chat");
+        Alice.See("Player Bob has left the clan");
+        Say(Alice, "Just me again, then.");
+        Alice.See("Just me again, then.");
+        Alice.SavePicture("clan-chat");
+    }
+
+    [Fact]
+    public void AnInvitedMemberWorksOnTasksButCannotEditTheClan()
+    {
+        Backend.Instance.Content.Get<ClanTaskData>().DailyTasksCount = 9;
+        var owner = Backend.SignIn("Carol");
+        var emblem = new ClanAvatarInfo
+        {
+            ComplexBackground = new() { AvatarID = "crest", ColorID = 2 },
+            ComplexForeground = new() { AvatarID = "blades", ColorID = -4 },
+            ComplexEmblem = new() { AvatarID = "skull", ColorID = 99 },
+        };
+        owner.Call(CreateClanMethod, new { DisplayName = "Red Tide", Description = "No quarter.", AvatarInfo = emblem });
+        owner.Call(InviteToClanMethod, new { ID = Other.ProfileId() });
+
+        Bob.Click("Clan");
+        Bob.Click("Invitations");
+        Bob.See("Red Tide");
+        Bob.SavePicture("clan-invitations");
+        Bob.Click("Accept");
+        Bob.Click("OK");
+        Bob.Click("Clan tasks");
+        Bob.In<ClanTaskSlotUI>("Roll Call").Click("Add point");
+        Bob.In<ClanTaskSlotUI>("Roll Call").See("Task completed!");
+        Bob.SavePicture("clan-tasks");
+        Bob.Click("Back");
+
+        Bob.Click("Clan page");
+        Bob.See("30/150");
+        Bob.SavePicture("clan-page");
+        Bob.Click("Open to everyone");
+        Bob.Click("OK");
+        Assert.True(Bob.Find<ClanMetaScreen>().IsOpen.IsOn);
+        Bob.Click("Edit emblem");
+        Assert.Equal("skull", Bob.Find<ComplexAvatarSelector>().EmblemHolder.Sprite?.Name);
+        Bob.Click("ChevronRight");
+        Bob.SavePicture("clan-emblem");
+        Bob.Click("Save");
+        Bob.Click("OK");
+        Assert.Equal(JsonPlugin.ToJson(emblem), JsonPlugin.ToJson(Bob.Find<ClanMetaScreen>().ClanInfo.AvatarInfo));
+
+        Bob.Click("Back");
+        Bob.Click("Leave clan");
+        Bob.Click("Yes");
+        Bob.See("Create a clan");
+    }
+
+    [Fact]
+    public void AnOpenClanIsJoinedFromTheClanBoard()
+    {
+        foreach (var (index, symbol) in EmblemArt.Emblems.Index())
+        {
+            var emblem = new ClanAvatarInfo
+            {
+                ComplexBackground = new() { AvatarID = EmblemArt.Backgrounds[index % 7].Name, ColorID = index },
+                ComplexForeground = new() { AvatarID = EmblemArt.Foregrounds[index % 7].Name, ColorID = 1 },
+                ComplexEmblem = new() { AvatarID = symbol.Name, ColorID = 11 },
+            };
+            Backend.SignIn($"Founder {index}").Call(CreateClanMethod, new { DisplayName = $"Order of the {symbol.Name}", AvatarInfo = emblem });
+        }
+
+        Alice.Click("Leaderboards");
+        Alice.Click("Top clans");
+        Alice.See("Order of the wolf");
+        Alice.SavePicture("leaderboard-clans");
+        Alice.In<LeaderboardClan>("Order of the skull").Click("Emblem");
+        Alice.See("Join");
+        Alice.SavePicture("clan-card");
+        Alice.Click("Join");
+        Alice.See(ClanTXTHandler.JoinClan);
+        Assert.Equal("Order of the skull", Player.Module<ZelkClanModule>().CurrentClanEntity?.DisplayName);
+    }
+
+    private static void PickColor(UiDriver player, int index) => player.Click(player.Find<ComplexAvatarSelector>().ColorButtonsRoot.ChildElements[index]);
+}
