@@ -67,7 +67,6 @@ public sealed class SocialModuleTests : IDisposable
         Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, refusal.ZelkCode);
 
         var server = backend.AddServer();
-        server.Enter();
         Game.Content.GameContent.Install();
         var boards = server.Module<ZelkLeaderboardModule>();
         var written = world.Succeed<ZelkUpdateStatisticResult>(done => boards.AddStatisticPoint(aliceId, "1v1 Most Kills", 1, done));

@@ -35,7 +35,7 @@ public sealed class ClanJourneys : SocialJourney
         Bob.Click("Clan");
         Bob.Click("Find a clan");
         Bob.Type("Clan name", "night wolves");
-        Bob.Click("Search");
+        Bob.Click("Find");
         Bob.SeePart("<i>Everyone</i>");
         Bob.SavePicture("clan-search");
         Bob.Click("Ask to join");

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Zelk.UI.Friends;
 using Zelk.UI.Windows;
 
 namespace Game.Lobby;
@@ -13,7 +14,7 @@ public sealed class UI_FriendSearch : Component
         {
             if (result.IsSuccess && this.Exists())
             {
-                // PENDING UIView.ShowWindow<UserInfoForm>(ZelkScriptable.Get<PopupPrefabs>().UserInfoForm).Display(result);
+                UIView.ShowWindow<UserInfoForm>(ZelkScriptable.Get<PopupPrefabs>().UserInfoForm).Display(result);
             }
         });
 }

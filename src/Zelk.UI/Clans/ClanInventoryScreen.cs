@@ -67,9 +67,9 @@ public abstract class TransferList : Component
     private void DisplayItems(List<ZelkInventoryItem> items)
     {
         Scroller.Spawn(ZelkScriptable.Get<InventoryPrefabs>().InventorySlot, items);
-        foreach (var slot in Scroller.Views<InventorySlot>())
+        foreach (var view in Scroller.Views<InventorySlot>())
         {
-            slot.ClickAction = OnSelectItem;
+            view.ClickAction = OnSelectItem;
         }
     }
 

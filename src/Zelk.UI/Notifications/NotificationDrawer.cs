@@ -55,11 +55,11 @@ public sealed class NotificationDrawer : Component
         (Notification, Title.Text, Body.Text, ClaimButtom.Visible, RemoveButtom.Visible) = (null, "", "", false, false);
     }
 
-    public void ClaimHandler() => NotificationCenter.ClaimNotificationReward(Notification?.InstanceID, OnGrantReward);
+    public void ClaimHandler() => NotificationCenter.ClaimNotificationReward(Notification!.InstanceID, OnGrantReward);
 
-    public void RemoveHandler() => NotificationCenter.RemoveNotification(Notification?.InstanceID, OnRemoveNotificationEvent);
+    public void RemoveHandler() => NotificationCenter.RemoveNotification(Notification!.InstanceID, OnRemoveNotificationEvent);
 
-    private void MarkAsRead() => NotificationCenter.MarkNotificationAsRead(Notification?.InstanceID, OnReadNotification);
+    private void MarkAsRead() => NotificationCenter.MarkNotificationAsRead(Notification!.InstanceID, OnReadNotification);
 
     private void OnReadNotification(ZelkModifyNotificationResult result) => Modified(result.Notification);
 
