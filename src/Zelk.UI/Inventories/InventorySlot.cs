@@ -1,7 +1,7 @@
 namespace Zelk.UI.Inventories;
 
 /// <summary>One owned item: its picture, its name and, if it has any, its uses.</summary>
-public class InventorySlot : Component
+public class InventorySlot : Component, IScrollableItem<ZelkInventoryItem>
 {
     public static readonly Template<InventorySlot> Template = Ui.Template<InventorySlot>("InventorySlot", Tree);
 
@@ -12,12 +12,15 @@ public class InventorySlot : Component
     private static readonly VectorSprite CounterPlate = new("CounterPlate", 8, s => s.Rect(0, 0, 8, 8, Brush.Vertical("#949494", "#747474")));
 
     private Label caption = null!;
-    private Action<ZelkInventoryItem>? ClickAction;
 
     public Image Icon { get; private set; } = null!;
     public Image CounterBack { get; private set; } = null!;
     public Label Counter { get; private set; } = null!;
     public ZelkInventoryItem Item { get; private set; } = null!;
+    public Action<ZelkInventoryItem>? ClickAction { get; set; }
+
+    /// <summary>Shows another item in a recycled slot, which keeps its click action.</summary>
+    public void Display(ZelkInventoryItem item) => Init(item, ClickAction);
 
     public void Init(ZelkInventoryItem item, Action<ZelkInventoryItem>? onClick)
     {
