@@ -29,11 +29,6 @@ internal readonly record struct DrawItem(Renderer Renderer, Bounds Box)
 
     public float DistanceSquaredTo(Vector3 point) => Vector3.DistanceSquared(Box.ClosestPoint(point), point);
 
-    /// <summary>Whether the box reaches into the view whose transposed view-projection matrix is given.</summary>
-    public bool IsInside(in Matrix4x4 planes) =>
-        IsInside(planes.W + planes.X) && IsInside(planes.W - planes.X) && IsInside(planes.W + planes.Y) && IsInside(planes.W - planes.Y)
-        && IsInside(planes.W + planes.Z) && IsInside(planes.W - planes.Z);
-
     private static DrawItem AroundBones(SkinnedMeshRenderer renderer)
     {
         var box = Bounds.FromCenter((renderer.Bones[0] ?? renderer.Transform).Position, Vector3.Zero);
@@ -41,7 +36,4 @@ internal readonly record struct DrawItem(Renderer Renderer, Bounds Box)
             box = box.Including((bone ?? renderer.Transform).Position);
         return new DrawItem(renderer, Bounds.FromCenter(box.Center, box.Size + new Vector3(2 * SkinMargin)));
     }
-
-    private bool IsInside(Vector4 plane) =>
-        Vector3.Dot(plane.AsVector3(), Box.Center) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Box.Extents) >= 0;
 }

@@ -26,7 +26,6 @@ internal sealed unsafe class GlProgram : IDisposable
         Model = gl.GetUniformLocation(Handle, "uModel");
         Bones = gl.GetUniformLocation(Handle, "uBones");
         Blend = gl.GetUniformLocation(Handle, "uBlend");
-        LampCount = gl.GetUniformLocation(Handle, "uLampCount");
         Lamps = gl.GetUniformLocation(Handle, "uLamps");
     }
 
@@ -34,7 +33,6 @@ internal sealed unsafe class GlProgram : IDisposable
     public int Model { get; }
     public int Bones { get; }
     public int Blend { get; }
-    public int LampCount { get; }
     public int Lamps { get; }
 
     /// <summary>Makes this the current program, with each uniform set from the property of its name.</summary>

@@ -9,9 +9,10 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
     private readonly GL gl = device.Gl;
     private readonly QuadStream quads = new(device.Gl);
     private readonly QuadBatch batch = new();
+    private readonly HashSet<(Shader Shader, ShaderOptions Options)> usedWithLamps = [];
     private readonly Vector4[] boneRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
 
-    public Lamps Lamps { get; } = new();
+    public Lamps Lamps { get; } = new(device.IsSoftware);
     public bool HasCookie { get; set; }
 
     public void DrawDepth(MeshRenderer renderer)
@@ -45,16 +46,23 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
     private static ShaderOptions SkinningOf(Renderer renderer) =>
         renderer is SkinnedMeshRenderer { IsSkinned: true } ? ShaderOptions.Skinned : ShaderOptions.None;
 
+    private ShaderOptions LightingOf(in DrawItem item)
+    {
+        // A shader's first draw always has lamps, so that the first muzzle flash does not wait for the compiler.
+        var isFirstDraw = usedWithLamps.Add((item.Renderer.Material.Shader, SkinningOf(item.Renderer)));
+        return (Lamps.ChooseFor(item) || isFirstDraw ? ShaderOptions.Lamps : 0) | (HasCookie ? ShaderOptions.Cookie : 0);
+    }
+
     private GlProgram UseMaterial(in DrawItem item)
     {
         var material = item.Renderer.Material;
-        var isLit = material.Shader.Kind == ShaderKind.Lit;
-        var program = device.Shaders.Get(material.Shader, SkinningOf(item.Renderer) | (isLit && HasCookie ? ShaderOptions.Cookie : 0));
+        var options = SkinningOf(item.Renderer) | (material.Shader.Kind == ShaderKind.Lit ? LightingOf(item) : ShaderOptions.None);
+        var program = device.Shaders.Get(material.Shader, options);
         program.Use(material, device.Resources);
         gl.SetBlend(material.Blend);
         gl.Uniform2(program.Blend, material.Blend == BlendMode.Opaque ? 0f : 1f, material.Blend == BlendMode.Additive ? 1f : 0f);
-        if (isLit)
-            Lamps.Upload(gl, program, item);
+        if (options.HasFlag(ShaderOptions.Lamps))
+            Lamps.Upload(gl, program);
         return program;
     }
 

@@ -60,7 +60,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         view.LightBy(Atmosphere.Current, sun);
         if (sun?.ShadowArea is { } area)
             shadows.Draw(sun, area, items, camera, ref view);
-        painter.Lamps.Gather(camera.Transform.Position);
+        painter.Lamps.Gather(new Frustum(view.ViewProjection), camera.Transform.Position);
         painter.HasCookie = sun?.Cookie is not null && !IsSoftware;
         if (sun?.Cookie is { } cookie)
             device.Resources.Texture(cookie).Bind(TextureUnits.Cookie);
@@ -157,6 +157,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         foreach (var part in hidden)
             Mask(part, new Vector2(target.Width, target.Height));
 
+        DrawDepth(solids);
         DrawAll(solids, camera, writesDepth: true);
         if (background is null)
             sky.Draw(device, Atmosphere.Current);
@@ -186,13 +187,13 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         solids.Clear();
         frontSolids.Clear();
         seeThrough.Clear();
-        var planes = Matrix4x4.Transpose(view.ViewProjection);
+        var frustum = new Frustum(view.ViewProjection);
         var eye = view.Eye.AsVector3();
         foreach (var item in items)
         {
             var renderer = item.Renderer;
             var isWanted = camera?.Sees(renderer) ?? renderer is MeshRenderer { IsStatic: true };
-            if (!isWanted || renderer is MeshRenderer { Shadows: ShadowCasting.ShadowsOnly } || !item.IsInside(planes))
+            if (!isWanted || renderer is MeshRenderer { Shadows: ShadowCasting.ShadowsOnly } || !frustum.Touches(item.Box))
                 continue;
 
             // Solids go near to far, to spare hidden pixels; what is seen through goes far to near.
@@ -201,6 +202,20 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
             else
                 (renderer.DrawsInFront ? frontSolids : solids).Add(item with { Order = item.DistanceSquaredTo(eye) });
         }
+    }
+
+    /// <summary>Settles what is hidden before anything is shaded. Static scenery is where the overlap is.</summary>
+    private void DrawDepth(List<DrawItem> list)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.ColorMask(false, false, false, false);
+        foreach (var item in list)
+        {
+            if (item.Renderer is MeshRenderer { IsStatic: true } scenery)
+                painter.DrawDepth(scenery);
+        }
+
+        gl.ColorMask(true, true, true, true);
     }
 
     private void DrawAll(List<DrawItem> list, Camera? camera, bool writesDepth)

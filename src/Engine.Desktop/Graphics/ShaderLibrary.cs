@@ -55,11 +55,12 @@ internal sealed class ShaderLibrary(GL gl, bool isSoftware) : IDisposable
         var header = $"""
             #version 330 core
             #define MAX_BONES {SkinnedMeshRenderer.MaxBones}
-            #define MAX_LAMPS {Lamps.MaxPerDraw}
+            #define MAX_LAMPS {Lamps.MaxPerDraw(isSoftware)}
             {(isSoftware ? "#define SOFTWARE" : "")}
             {(shader?.Kind == ShaderKind.Lit ? "#define LIT" : "")}
             {(options.HasFlag(ShaderOptions.Skinned) ? "#define SKINNED" : "")}
             {(options.HasFlag(ShaderOptions.Cookie) ? "#define COOKIE" : "")}
+            {(options.HasFlag(ShaderOptions.Lamps) ? "#define LAMPS" : "")}
             {Read("common.glsl")}
             """;
         return programs[key] = new GlProgram(
@@ -76,4 +77,5 @@ internal enum ShaderOptions
     None = 0,
     Skinned = 1,
     Cookie = 2,
+    Lamps = 4,
 }

@@ -14,6 +14,9 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
     /// <summary>How far toward the sun, outside the area, a caster may stand, in metres.</summary>
     private const float CasterReach = 30;
 
+    /// <summary>How far below a moving caster its shadow is looked for when deciding whether it can be seen, in metres.</summary>
+    private const float ShadowDrop = 6;
+
     /// <summary>Casters never touch the outermost texels, so whatever lies beyond the map reads as lit.</summary>
     private const int Border = 2;
 
@@ -48,14 +51,21 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
             sceneryHash = hash;
             scenery.DrawInto();
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(items, camera, toClip, isStatic: true);
+            BeginCasting();
+            foreach (var item in items)
+            {
+                if (CasterOf(item) is { IsStatic: true } caster)
+                    painter.DrawDepth(caster);
+            }
+
+            EndCasting();
             patches.Clear();
             patches.Add(new Patch(0, 0, size, size));
         }
 
         live.DrawInto();
         RestorePatches();
-        DrawCasters(items, camera, toClip, isStatic: false);
+        DrawMovers(items, camera, new Frustum(view.ViewProjection), sun.Transform.Forward, toClip);
         view.WorldToShadow = toClip * clipToTexture;
         view.ToSun.W = longest / size * (device.IsSoftware ? 1.2f : 2f);
     }
@@ -100,23 +110,34 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
         patches.Clear();
     }
 
-    private void DrawCasters(List<DrawItem> items, Camera camera, in Matrix4x4 toClip, bool isStatic)
+    private void DrawMovers(List<DrawItem> items, Camera camera, in Frustum seen, Vector3 sunlight, in Matrix4x4 toClip)
     {
-        var planes = Matrix4x4.Transpose(toClip);
+        var lit = new Frustum(toClip);
+        var fall = sunlight * (ShadowDrop / MathF.Max(-sunlight.Y, 0.2f));
+        BeginCasting();
+        foreach (var item in items)
+        {
+            var withShadow = item.Box.Including(item.Box.Min + fall).Including(item.Box.Max + fall);
+            if (CasterOf(item) is { IsStatic: false } caster && lit.Touches(item.Box) && seen.Touches(withShadow) && camera.Sees(caster))
+            {
+                painter.DrawDepth(caster);
+                AddPatch(item.Box.Transformed(toClip * clipToTexture));
+            }
+        }
+
+        EndCasting();
+    }
+
+    private void BeginCasting()
+    {
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(Border, Border, (uint)(size - 2 * Border), (uint)(size - 2 * Border));
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 2);
-        foreach (var item in items)
-        {
-            if (CasterOf(item) is not { } caster || caster.IsStatic != isStatic || !item.IsInside(planes) || !camera.Sees(caster))
-                continue;
+    }
 
-            painter.DrawDepth(caster);
-            if (!isStatic)
-                AddPatch(item.Box.Transformed(toClip * clipToTexture));
-        }
-
+    private void EndCasting()
+    {
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.ScissorTest);
     }

@@ -4,16 +4,25 @@ uniform vec2 _TexelSize;
 
 vec3 tap(vec2 uv) { return textureLod(_BlitTexture, uv, 0.0).rgb; }
 
-// Finds the direction of an edge from the four corners of the pixel and blurs along it.
+// Finds the direction of an edge from taps round the pixel and blurs along it; where there is none, the pixel is left sharp.
 vec3 smoothed(vec2 uv)
 {
     vec2 corner = 0.5 * _TexelSize;
-    float a = luma(tap(uv - corner)), b = luma(tap(uv + vec2(corner.x, -corner.y)));
-    float c = luma(tap(uv + vec2(-corner.x, corner.y))), d = luma(tap(uv + corner));
-    vec2 along = vec2(c + d - a - b, a + c - b - d);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -5.0, 5.0) * _TexelSize;
-    along *= smoothstep(0.03, 0.07, max(abs(a - d), abs(b - c)));
-    return 0.25 * (tap(uv - along * 0.12) + tap(uv + along * 0.12) + tap(uv - along * 0.4) + tap(uv + along * 0.4));
+    float a = luma(tap(uv - corner)), b = luma(tap(uv + vec2(corner.x, -corner.y))), c = luma(tap(uv + vec2(-corner.x, corner.y)));
+#ifdef SOFTWARE
+    vec2 slope = vec2(b - a, c - a);
+#else
+    float d = luma(tap(uv + corner));
+    vec2 slope = 0.5 * vec2(b + d - a - c, c + d - a - b);
+#endif
+    vec2 steepness = abs(slope);
+    vec2 along = clamp(vec2(slope.y, -slope.x) / (min(steepness.x, steepness.y) + 0.008), -4.0, 4.0) * _TexelSize;
+    along *= smoothstep(0.015, 0.04, max(steepness.x, steepness.y));
+#ifdef SOFTWARE
+    return 0.5 * (tap(uv - along * 0.32) + tap(uv + along * 0.32));
+#else
+    return 0.25 * (tap(uv - along * 0.15) + tap(uv + along * 0.15) + tap(uv - along * 0.5) + tap(uv + along * 0.5));
+#endif
 }
 
 vec4 fragment(vec2 uv)

@@ -22,7 +22,6 @@ void surface(inout Surface s);
 #ifdef LIT
 uniform sampler2DShadow uShadowMap;
 uniform sampler2D uCookie;
-uniform int uLampCount;
 uniform vec4 uLamps[MAX_LAMPS * 3]; // position and 1 / range squared; light; spot direction and the cosine of its half angle
 
 float sunVisibility(vec3 position, vec3 normal)
@@ -37,10 +36,11 @@ float sunVisibility(vec3 position, vec3 normal)
 #endif
 }
 
+// A loop of fixed length is unrolled, which a software renderer runs three times faster; unused lamps are dark.
 vec3 lampLight(vec3 position, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < uLampCount * 3; i += 3)
+    for (int i = 0; i < MAX_LAMPS * 3; i += 3)
     {
         vec3 toLamp = uLamps[i].xyz - position;
         float distanceSquared = dot(toLamp, toLamp) + 0.0001;
@@ -62,7 +62,11 @@ vec3 shade(Surface s, vec3 toEye)
 
     // The sky is brighter on the sun's side, which keeps faces in shadow apart from one another.
     vec3 ambient = mix(ambientGround.rgb, ambientSky.rgb, s.normal.y * 0.5 + 0.5) * (1.0 + 0.18 * facing);
-    vec3 light = toLinear(s.albedo) * (ambient + sunLight.rgb * sun + lampLight(s.position, s.normal));
+    vec3 light = ambient + sunLight.rgb * sun;
+#ifdef LAMPS
+    light += lampLight(s.position, s.normal);
+#endif
+    light *= toLinear(s.albedo);
 
     float alignment = max(dot(s.normal, normalize(toEye + toSun.xyz)), 0.0);
     float sharpness = 12.0 + 110.0 * s.gloss;
