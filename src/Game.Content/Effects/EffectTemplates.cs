@@ -55,7 +55,7 @@ public static class EffectTemplates
     public static ParticleEmitter AddMuzzleFlash(SceneObject firePoint, float size = 1) => firePoint.CreateChild("Muzzle flash").Add(
         new ParticleEmitter
         {
-            Material = EffectTextures.Star,
+            Material = EffectTextures.Flame,
             BurstCount = 3,
             FollowsObject = true,
             Area = new Vector3(0, 0, 0.06f),
@@ -64,8 +64,8 @@ public static class EffectTemplates
             Size = new Vector2(0.12f, 0.24f) * size,
             Spread = 4,
             Growth = 1.4f,
-            StartColor = flame,
-            EndColor = ember.WithAlpha(0.4f),
+            StartColor = Color.White.WithAlpha(0.85f),
+            EndColor = flame.WithAlpha(0.3f),
         });
 
     public static TrailRenderer AddTracer(SceneObject bullet) =>

@@ -6,11 +6,11 @@ uniform vec4 _Cubemap1Position;
 uniform float _ProbeLerpValue;
 
 #ifdef SOFTWARE
-const int Taps = 10;
+const int Taps = 12;
 #else
 const int Taps = 24;
 #endif
-const float Radius = 0.75; // metres
+const float Radius = 0.65; // metres
 const float GoldenAngle = 2.39996;
 
 // Of the steps to the two neighbours, the one that stays on the same surface.
@@ -44,10 +44,13 @@ vec4 fragment(vec2 uv)
     for (int i = 0; i < Taps; i++)
     {
         float angle = float(i) * GoldenAngle + turn;
-        vec3 toTap = viewPosition(uv + vec2(cos(angle), sin(angle)) * reach * ((float(i) + 0.8) / float(Taps))) - centre;
+        float outward = (float(i) + 0.8) / float(Taps);
+        vec3 toTap = viewPosition(uv + vec2(cos(angle), sin(angle)) * reach * outward) - centre;
         float distanceSquared = dot(toTap, toTap) + 0.0001;
         float rise = dot(toTap, normal) * inversesqrt(distanceSquared) - 0.12;
-        occlusion += max(rise, 0.0) * max(1.0 - distanceSquared / (2.5 * Radius * Radius), 0.0);
+
+        // Outer taps are far apart, and count for little so that they leave no echo of what they hit.
+        occlusion += max(rise, 0.0) * max(1.0 - distanceSquared / (2.5 * Radius * Radius), 0.0) * (1.05 - outward);
     }
 
     vec3 position = (viewToWorld * vec4(centre, 1.0)).xyz;
@@ -57,7 +60,7 @@ vec4 fragment(vec2 uv)
         enclosure(_Cubemap1, _Cubemap1Position.xyz, position, normal),
         _ProbeLerpValue);
 
-    float darkness = min(1.25 * occlusion / float(Taps) + 0.25 * broad, 0.42);
+    float darkness = min(2.1 * occlusion / float(Taps) + 0.25 * broad, 0.42);
     float presence = (1.0 - fogAt(dot(centre, centre))) * (1.0 - smoothstep(30.0, 60.0, centre.z));
     return vec4(vec3(1.0 - darkness * presence), 1.0);
 }

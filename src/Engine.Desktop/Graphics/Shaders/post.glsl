@@ -4,22 +4,30 @@ uniform vec2 _TexelSize;
 
 vec3 tap(vec2 uv) { return textureLod(_BlitTexture, uv, 0.0).rgb; }
 
-// Finds the direction of an edge from taps round the pixel and blurs along it; where there is none, the pixel is left sharp.
+// How fast the brightness changes across and up, from taps on the corners round the pixel.
+vec2 slopeAt(vec2 uv)
+{
+#ifdef SOFTWARE
+    // Pixels are shaded in squares of four: each taps its own outer corner, and the derivatives compare them.
+    float corner = luma(tap(uv + (mod(gl_FragCoord.xy, 2.0) - 1.0) * fwidth(uv)));
+    return 0.6 * vec2(dFdx(corner), dFdy(corner));
+#else
+    vec2 corner = 0.5 * _TexelSize;
+    float a = luma(tap(uv - corner)), b = luma(tap(uv + vec2(corner.x, -corner.y)));
+    float c = luma(tap(uv + vec2(-corner.x, corner.y))), d = luma(tap(uv + corner));
+    return 0.5 * vec2(b + d - a - c, c + d - a - b);
+#endif
+}
+
+// Blurs along an edge; where there is none, the pixel is left sharp.
 vec3 smoothed(vec2 uv)
 {
-    vec2 corner = 0.5 * _TexelSize;
-    float a = luma(tap(uv - corner)), b = luma(tap(uv + vec2(corner.x, -corner.y))), c = luma(tap(uv + vec2(-corner.x, corner.y)));
-#ifdef SOFTWARE
-    vec2 slope = vec2(b - a, c - a);
-#else
-    float d = luma(tap(uv + corner));
-    vec2 slope = 0.5 * vec2(b + d - a - c, c + d - a - b);
-#endif
+    vec2 slope = slopeAt(uv);
     vec2 steepness = abs(slope);
     vec2 along = clamp(vec2(slope.y, -slope.x) / (min(steepness.x, steepness.y) + 0.008), -4.0, 4.0) * _TexelSize;
     along *= smoothstep(0.015, 0.04, max(steepness.x, steepness.y));
 #ifdef SOFTWARE
-    return 0.5 * (tap(uv - along * 0.32) + tap(uv + along * 0.32));
+    return 0.5 * (tap(uv - along * 0.3) + tap(uv + along * 0.3));
 #else
     return 0.25 * (tap(uv - along * 0.15) + tap(uv + along * 0.15) + tap(uv - along * 0.5) + tap(uv + along * 0.5));
 #endif
