@@ -88,7 +88,7 @@ public sealed class InventoryJourneyTests : LobbyJourney
         Ui.SavePicture("forge-lacking");
         Assert.False(forge.CraftButton.Interactable);
 
-        Ui.Drag(Blueprint("blueprint_blade"), forge.CraftButton);
+        Ui.Drag(Blueprint("blueprint_blade"), Blueprint("blueprint_helmet"));
         Ui.See("Drag a blueprint onto the forge");
         Assert.Equal(home, Blueprint("blueprint_blade").ScreenRect);
 

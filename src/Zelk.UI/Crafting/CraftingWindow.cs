@@ -56,8 +56,10 @@ public sealed class CraftingWindow : Component
         ],
     }.With(window.recipes);
 
-    private static Column Bench(CraftingWindow window) => new()
+    /// <summary>All of it takes a drop, since the anvil shrinks to make room for a recipe's requirements.</summary>
+    private static Column Bench(CraftingWindow window) => new Column
     {
+        BlocksPointer = true,
         Width = Length.Fill,
         Spacing = Theme.Gap,
         Children =
@@ -67,15 +69,24 @@ public sealed class CraftingWindow : Component
                 Height = Length.Fill,
                 MinHeight = 132,
                 Fill = Theme.Well,
-                FillEnd = Theme.AccentSoft,
+                FillEnd = Color.Lerp(Theme.Well, Theme.Accent, 0.16f),
                 Border = Theme.Accent.WithAlpha(0.5f),
                 Radius = Theme.Radius,
-                Children = [window.DragAndDropNotification = new EmptyNote("Drag a blueprint onto the forge", Glyphs.Forge)],
-            }.With(window.DropArea),
+                Children =
+                [
+                    window.DragAndDropNotification = new Column
+                    {
+                        Anchor = Anchor.Center,
+                        Align = Align.Center,
+                        Spacing = Theme.GapLarge,
+                        Children = [new IconTile(Glyphs.Forge, 136), new Heading("Drag a blueprint onto the forge")],
+                    },
+                ],
+            },
             new Column().Holding(window.DependencyDrawer),
             window.CraftButton = new PrimaryButton("Craft", window.CraftItem) { Icon = Glyphs.Forge },
         ],
-    };
+    }.With(window.DropArea);
 
     private void OnDropInventoryItem(DraggableInventorySlot slot)
     {

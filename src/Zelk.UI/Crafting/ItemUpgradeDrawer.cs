@@ -5,10 +5,12 @@ public sealed class ItemUpgradeDrawer : CostDrawer
 {
     private Label UpgradeTitle = null!;
     private Label UpgradeData = null!;
+    private Element maxMark = null!;
 
     public void Load(ZelkInventoryItem item, bool fromCache)
     {
         DependencyContainer.Visible = false;
+        maxMark.Visible = item.IsMaxUpgrade();
         UpgradeTitle.Text = ItemTXTHandler.GetUpgradeTitle(item.UpgradeIndex + 1, item.IsMaxUpgrade());
         UpgradeData.Text = item.GetNextUpgradeCustomDataAsReadableText(Theme.TextMuted, Theme.Text);
 
@@ -22,7 +24,12 @@ public sealed class ItemUpgradeDrawer : CostDrawer
     internal override Element Subject() => new Column
     {
         Spacing = Theme.GapSmall,
-        Children = [UpgradeTitle = new Heading { Color = Theme.Gold }, UpgradeData = new Body { IsRich = true }],
+        Children =
+        [
+            UpgradeTitle = new Heading { Color = Theme.Gold },
+            UpgradeData = new Body { IsRich = true },
+            maxMark = new IconTile(Glyphs.Crown, 128, Theme.Gold) { AlignSelf = Align.Center, Margin = Theme.Gap },
+        ],
     };
 
     private void OnGetDependencyState(ZelkGetNextUpgradeStateResult result)

@@ -29,7 +29,7 @@ public sealed class Inventory : OwnedItemList
                             {
                                 Height = Length.Fill,
                                 Columns = 2,
-                                EmptyText = "Nothing is equipped. Pick a piece of gear to put it on.",
+                                EmptyText = "Nothing is equipped",
                             },
                         ],
                     }),

@@ -4,6 +4,8 @@ namespace Zelk.UI.Inventories;
 
 public sealed partial class InventoryItemInfo
 {
+    private const float ActionWidth = 166;
+
     public static readonly Template<InventoryItemInfo> Template = Ui.Template<InventoryItemInfo>("ItemInfo", panel =>
     {
         var dialog = new Dialog("", Glyphs.Box, panel.ClickClose)
@@ -22,17 +24,27 @@ public sealed partial class InventoryItemInfo
                         new Panel { Width = 340 }.Holding(panel.RecipeDrawer = new RecipeDependencyDrawer()),
                     ],
                 },
-                new ButtonRow(
-                    panel.ThrowButton = new DangerButton("Throw out", panel.ClickThowOut) { Icon = Glyphs.Trash },
-                    panel.UpgradeButton = new SecondaryButton("Upgrade", panel.ClickUpgrade) { Icon = Glyphs.Upgrade },
-                    panel.UnEquipButton = new SecondaryButton("Unequip", panel.ClickUnequip),
-                    panel.EquipButton = new PrimaryButton("Equip", panel.ClickEquip),
-                    panel.ConsumeButton = new PrimaryButton("Use", panel.ClickConsume)),
+                Actions(panel),
             ],
         };
         panel.Name = dialog.Title;
         return dialog;
     });
+
+    /// <summary>Throwing out stands apart, so that it never moves under the pointer when another button goes away.</summary>
+    private static Row Actions(InventoryItemInfo panel) => new()
+    {
+        Spacing = Theme.GapSmall,
+        Children =
+        [
+            panel.ThrowButton = new DangerButton("Throw out", panel.ClickThowOut) { Icon = Glyphs.Trash },
+            new Spacer(),
+            panel.UpgradeButton = new SecondaryButton("Upgrade", panel.ClickUpgrade) { Width = ActionWidth, Icon = Glyphs.Upgrade },
+            panel.UnEquipButton = new SecondaryButton("Unequip", panel.ClickUnequip) { Width = ActionWidth },
+            panel.EquipButton = new PrimaryButton("Equip", panel.ClickEquip) { Width = ActionWidth },
+            panel.ConsumeButton = new PrimaryButton("Use", panel.ClickConsume) { Width = ActionWidth },
+        ],
+    };
 
     private static Column Summary(InventoryItemInfo panel) => new()
     {

@@ -37,8 +37,9 @@ public sealed class StorePurchaseButton : PurchaseButton
         price.DiscountLabel = button.Add(new Caption
         {
             Anchor = Anchor.TopRight,
-            Margin = (0, -7, -4, 0),
+            Margin = (0, -10, -4, 0),
             Padding = (6, 1),
+            FontSize = 12,
             Radius = Theme.Round,
             Fill = Theme.Accent,
             Color = Theme.OnAccent,

@@ -11,7 +11,7 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
         Spacing = Theme.GapTiny,
         Children =
         [
-            new Showcase(104, card.Icon = new Image(null, 76))
+            new Showcase(116, card.Icon = new Image())
             {
                 Children =
                 [
@@ -21,7 +21,7 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
             },
             card.DisplayName = new Strong { Align = Align.Center },
             card.Description = new Caption { Height = 36, Wraps = true, MaxLines = 2, Align = Align.Center, VerticalAlign = Align.Start },
-            card.PriceRoot = new PriceList(),
+            card.PriceRoot = new PriceList { Margin = (0, 6, 0, 0) },
         ],
     });
 
@@ -48,6 +48,9 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
         var resetDate = soldOut ? limit!.ResetLimitDate : null;
         PriceRoot.SetPurchaseActivity(!soldOut);
         Icon.Alpha = soldOut ? 0.4f : 1;
+
+        // The picture makes room for the line under it.
+        (Icon.Size, Icon.Anchor, Icon.Margin) = limit is null ? (96, Anchor.Center, 0) : (80, Anchor.Top, 6);
         resetTimer.Start(resetDate, date => StoreTXTHandler.GetNextResetLimitNotification(date, limit!.LimitPeriod));
 
         Notification.Visible = limit is not null && resetDate is null;

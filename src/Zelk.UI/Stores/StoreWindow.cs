@@ -14,7 +14,7 @@ public sealed class StoreWindow : Component
     public static readonly Template<StoreWindow> Template = Ui.Template<StoreWindow>("StoreWindows", window =>
         new Window("Store", Glyphs.Store, window.CloseStore)
         {
-            FrameHeight = 636,
+            FrameHeight = 680,
             Header = [CurrencyPanel.ForHeader()],
             Children =
             [
