@@ -22,13 +22,14 @@ internal sealed class BackendReadBenchmark : IBenchmark
         TestCaller player = backend.SignIn("reader");
         for (int i = 0; i < ZelkConstants.ChatCompareCount; i++)
         {
-            backend.SignIn($"writer {i}").Call(
-                AzureFunctions.SendMessageToChatMethod, new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"Anyone for a duel? Round {i}." });
+            var message = new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"Anyone for a duel? Round {i}." };
+            backend.SignIn($"writer {i}").Call(AzureFunctions.SendMessageToChatMethod, message);
         }
 
         var poll = new { ChatID = ZelkConstants.ChatGlobalID, Count = ZelkConstants.ChatCompareCount };
         Assert.Equal(poll.Count, player.Call<FunctionChatMessagesResult>(AzureFunctions.GetMessagesFromChatMethod, poll).Messages.Count);
-        byte[] body = Encoding.UTF8.GetBytes(JsonPlugin.ToJson(new { FunctionName = AzureFunctions.GetMessagesFromChatMethod, FunctionParameter = poll }));
+        byte[] body = Encoding.UTF8.GetBytes(
+            JsonPlugin.ToJson(new { FunctionName = AzureFunctions.GetMessagesFromChatMethod, FunctionParameter = poll }));
 
         HttpRequestMessage Empty() => new(HttpMethod.Get, SettingsFiles.IpEchoPath);
         HttpRequestMessage Poll() => new(HttpMethod.Post, "CloudScript/ExecuteFunction")
@@ -38,7 +39,10 @@ internal sealed class BackendReadBenchmark : IBenchmark
         };
 
         // In turns, and the median, so that other load on the machine falls on both alike.
-        List<double> shares = [.. Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Rate(backend.Http, Poll) / Rate(backend.Http, Empty))];
+        List<double> shares =
+        [
+            .. Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Rate(backend.Http, Poll) / Rate(backend.Http, Empty)),
+        ];
         return [Figure.AtLeast("backend-read", shares.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2) * 100, "%", 20)];
     }
 
@@ -87,8 +91,10 @@ internal sealed class BackendGrowthBenchmark : IBenchmark
             {
                 string id = i == players / 2 ? reader.Id : call.Owners.Create(ZelkEntityType.PLAYER);
                 var row = new { id, name = $"Player {i}", chat = $"room {i % Chats}", call.Now };
-                call.Db.Execute("INSERT OR IGNORE INTO accounts (id, entity_id, display_name, created) VALUES (@id, @id, @name, @Now)", row);
-                call.Db.Execute("INSERT INTO chat_messages (chat_id, sender_id, kind, content, created) VALUES (@chat, @id, 0, @name, @Now)", row);
+                call.Db.Execute(
+                    "INSERT OR IGNORE INTO accounts (id, entity_id, display_name, created) VALUES (@id, @id, @name, @Now)", row);
+                call.Db.Execute(
+                    "INSERT INTO chat_messages (chat_id, sender_id, kind, content, created) VALUES (@chat, @id, 0, @name, @Now)", row);
                 call.StatisticsOf(id).Set(Statistic, 1 + random.Next(500));
             }
         });

@@ -48,7 +48,9 @@ public sealed class AccountTests : BackendTest
     public void ARefusedRegistrationLeavesNoAccount(string mail, string password, string name, PlayFabErrorCode expected)
     {
         Register();
-        Assert.Equal(expected, Stranger.Outcome("Client/RegisterPlayFabUser", new { TitleId, Email = mail, Password = password, DisplayName = name }));
+        Assert.Equal(
+            expected,
+            Stranger.Outcome("Client/RegisterPlayFabUser", new { TitleId, Email = mail, Password = password, DisplayName = name }));
         Assert.Equal(3, Backend.Run(call => call.Db.Find<int>("SELECT count(*) FROM owners")));
     }
 
@@ -94,7 +96,8 @@ public sealed class AccountTests : BackendTest
         Assert.Contains(Mail, stored);
         Assert.All(new[] { "secret1", carol.SessionTicket!, carol.EntityToken! }, secret => Assert.DoesNotContain(secret, stored));
         Assert.Equal(Backend.ClientSettings, ServiceSettings.Parse(served));
-        Assert.Equal(Backend.ClientSettings, ServiceSettings.Load(Path.Combine(Backend.DataFolder, ServiceSettings.ClientFileName), _ => null));
+        Assert.Equal(
+            Backend.ClientSettings, ServiceSettings.Load(Path.Combine(Backend.DataFolder, ServiceSettings.ClientFileName), _ => null));
         if (!OperatingSystem.IsWindows())
         {
             var mode = File.GetUnixFileMode(Path.Combine(Backend.DataFolder, ServiceSettings.ServerFileName));

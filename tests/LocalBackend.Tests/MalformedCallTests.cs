@@ -6,7 +6,10 @@ namespace LocalBackend.Tests;
 
 public sealed class MalformedCallTests : BackendTest
 {
-    private static readonly string[] WrongShapes = ["null", "{}", "[]", "[null]", "{\"a\":null}", "true", "1e99", "\"\\ud800\"", "[[[[]]]]"];
+    private static readonly string[] WrongShapes =
+    [
+        "null", "{}", "[]", "[null]", "{\"a\":null}", "true", "1e99", "\"\\ud800\"", "[[[[]]]]",
+    ];
     private static readonly string[] Numbers = ["0", "1", "-1", "3", "100", "2147483647", "-2147483648"];
 
     private readonly Random random = new(7);
@@ -33,8 +36,14 @@ public sealed class MalformedCallTests : BackendTest
     [Fact]
     public void EveryWebCallAnswersABodyItCannotUseWithAnError()
     {
-        string[] bodies = [.. WrongShapes.Where(shape => !shape.StartsWith('{')), "", "{", "{\"TitleId\":5", $"\"{new string('x', 300_000)}\""];
-        string[] calls = ["Client/LoginWithCustomID", "Client/PurchaseItem", "CloudScript/ExecuteFunction", "Match/CreateMatchmakingTicket", "No/Such"];
+        string[] bodies =
+        [
+            .. WrongShapes.Where(shape => !shape.StartsWith('{')), "", "{", "{\"TitleId\":5", $"\"{new string('x', 300_000)}\"",
+        ];
+        string[] calls =
+        [
+            "Client/LoginWithCustomID", "Client/PurchaseItem", "CloudScript/ExecuteFunction", "Match/CreateMatchmakingTicket", "No/Such",
+        ];
         foreach (string call in calls)
         {
             Assert.All(bodies, body => Assert.InRange(Alice.Post(call, body).GetProperty("code").GetInt32(), 400, 404));
@@ -51,8 +60,9 @@ public sealed class MalformedCallTests : BackendTest
         }
 
         string Several(Func<string> one) => string.Join(',', Enumerable.Range(0, random.Next(3)).Select(_ => one()));
-        string Member(System.Reflection.PropertyInfo member) =>
-            $"\"{member.Name}\":{(member.Name == "ProfileID" && random.Next(4) > 0 ? $"\"{caller.Id}\"" : Value(member.PropertyType, texts, caller))}";
+        string Member(System.Reflection.PropertyInfo member) => member.Name == "ProfileID" && random.Next(4) > 0
+            ? $"\"ProfileID\":\"{caller.Id}\""
+            : $"\"{member.Name}\":{Value(member.PropertyType, texts, caller)}";
 
         Type[] inner = type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
         return type == typeof(string) ? JsonSerializer.Serialize(Pick(texts))

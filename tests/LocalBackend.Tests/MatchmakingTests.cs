@@ -26,10 +26,8 @@ public sealed class MatchmakingTests : BackendTest
         Assert.Null(ServerDetails(Alice));
         Assert.Equal("Continue", Heartbeat(server, "Active"));
         int port = server.Plan.Port;
-        Assert.Equal(
-            $$$"""Public IP: 127.0.0.1, Ports Mapping: {"gameport": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}, Match ID: """
-                + ticket.MatchId,
-            ServerDetails(Bob));
+        string mapping = $$$"""{"gameport": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}""";
+        Assert.Equal($"Public IP: 127.0.0.1, Ports Mapping: {mapping}, Match ID: {ticket.MatchId}", ServerDetails(Bob));
 
         Wait(TimeSpan.FromMinutes(2));
         Assert.Equal("Terminate", Heartbeat(server, "Active"));
@@ -59,7 +57,9 @@ public sealed class MatchmakingTests : BackendTest
     public void NobodyIsMatchedWithACancelledOrAbandonedTicketAndNobodyCancelsAnothers()
     {
         Search(Alice);
-        Assert.Equal(PlayFabErrorCode.NotAuthorized, Bob.Outcome("Match/CancelAllMatchmakingTicketsForPlayer", new { QueueName = "1v1", Alice.Entity }));
+        Assert.Equal(
+            PlayFabErrorCode.NotAuthorized,
+            Bob.Outcome("Match/CancelAllMatchmakingTicketsForPlayer", new { QueueName = "1v1", Alice.Entity }));
         Alice.Web<EmptyResponse>("Match/CancelAllMatchmakingTicketsForPlayer", new { QueueName = "1v1", Alice.Entity });
         Search(Bob);
         Wait(TimeSpan.FromSeconds(20));
@@ -112,7 +112,12 @@ public sealed class MatchmakingTests : BackendTest
 
     private static string Search(TestCaller player, string attributes = "{}") => player.Web<CreateMatchmakingTicketResult>(
         "Match/CreateMatchmakingTicket",
-        new { QueueName = "1v1", GiveUpAfterSeconds = 30, Creator = new { player.Entity, Attributes = new { EscapedDataObject = attributes } } }).TicketId!;
+        new
+        {
+            QueueName = "1v1",
+            GiveUpAfterSeconds = 30,
+            Creator = new { player.Entity, Attributes = new { EscapedDataObject = attributes } },
+        }).TicketId!;
 
     private static GetMatchmakingTicketResult Read(TestCaller player, string ticket) =>
         player.Web<GetMatchmakingTicketResult>("Match/GetMatchmakingTicket", new { QueueName = "1v1", TicketId = ticket });
@@ -133,13 +138,14 @@ public sealed class MatchmakingTests : BackendTest
         return Body(Send(HttpMethod.Patch, url, body: $$"""{"CurrentGameState":"{{state}}"}""")).GetProperty("operation").GetString();
     }
 
-    private string LadderTicket() =>
-        Body(Send(HttpMethod.Post, TicketsUrl, body: """{"edgegap_profile_id":"ffa"}""")).GetProperty("data").GetProperty("ticket_id").GetString()!;
+    private string LadderTicket() => Body(Send(HttpMethod.Post, TicketsUrl, body: """{"edgegap_profile_id":"ffa"}"""))
+        .GetProperty("data").GetProperty("ticket_id").GetString()!;
 
-    private string? Assignment(string ticket) =>
-        Body(Send(HttpMethod.Get, $"{TicketsUrl}/{ticket}")).GetProperty("data").GetProperty("assignment") is { ValueKind: JsonValueKind.Object } host
-            ? host.GetProperty("server_host").GetString()
-            : null;
+    private string? Assignment(string ticket)
+    {
+        JsonElement host = Body(Send(HttpMethod.Get, $"{TicketsUrl}/{ticket}")).GetProperty("data").GetProperty("assignment");
+        return host.ValueKind == JsonValueKind.Null ? null : host.GetProperty("server_host").GetString();
+    }
 
     private HttpResponseMessage Send(HttpMethod method, string url, string? token = null, string body = "")
     {

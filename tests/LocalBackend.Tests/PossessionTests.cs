@@ -26,12 +26,14 @@ public sealed class PossessionTests : BackendTest
         Assert.Equal(ErrorCode.ITEM_NOT_FOUND, Alice.Refused(AzureFunctions.PostPurchaseProccessMethod, request));
 
         string stack = InstanceOf("medkit");
-        var bought = Alice.Web<PurchaseItemResult>("Client/PurchaseItem", new { ItemId = "pack_rookie", VirtualCurrency = "GM", Price = 20 });
+        var bought = Alice.Web<PurchaseItemResult>(
+            "Client/PurchaseItem", new { ItemId = "pack_rookie", VirtualCurrency = "GM", Price = 20 });
         ItemInstance medkits = Assert.Single(bought.Items!, item => item.ItemId == "medkit");
         Assert.Equal((stack, 5, 2), (medkits.ItemInstanceId, medkits.RemainingUses, medkits.UsesIncrementedBy));
 
         Alice.Call(AzureFunctions.PostPurchaseProccessMethod, request);
-        Assert.Equal(200u, Alice.Call<FunctionPostPurchaseResult>(AzureFunctions.PostPurchaseProccessMethod, request).PurchasedCurrencies!["GD"]);
+        Assert.Equal(
+            200u, Alice.Call<FunctionPostPurchaseResult>(AzureFunctions.PostPurchaseProccessMethod, request).PurchasedCurrencies!["GD"]);
         Assert.Equal(1200, Backend.Balance(Alice.Id, "GD"));
     }
 

@@ -87,18 +87,22 @@ public sealed class ProcessTests : IDisposable
         foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Title")))
         {
             string text = File.ReadAllText(file);
-            File.WriteAllText(Path.Combine(content, Path.GetFileName(file)), file.EndsWith("levels.json") ? text.Replace("combat_knife", "spoon") : text);
+            File.WriteAllText(
+                Path.Combine(content, Path.GetFileName(file)), file.EndsWith("levels.json") ? text.Replace("combat_knife", "spoon") : text);
         }
 
         Assert.Equal($"Port {port} is already in use; choose another with --port.", Complaint("--port", $"{port}"));
-        Assert.Equal("levels.json: \"RegistrationPrize\" names the unknown item \"spoon\".", Complaint("--port", "0", "--content", content));
+        Assert.Equal(
+            "levels.json: \"RegistrationPrize\" names the unknown item \"spoon\".", Complaint("--port", "0", "--content", content));
         Assert.Contains("--colour", Complaint("--colour"));
     }
 
-    private static int Gold(TestCaller player) => player.Call<FunctionCurrenciesResult>(AzureFunctions.GetProfileCurrencyMethod).Currencies["GD"].Value;
+    private static int Gold(TestCaller player) =>
+        player.Call<FunctionCurrenciesResult>(AzureFunctions.GetProfileCurrencyMethod).Currencies["GD"].Value;
 
-    private static int CountOf(TestCaller player, string itemId) => player.Call<FunctionGetInventoryResult>(AzureFunctions.GetProfileInventoryMethod)
-        .Instances.Where(item => item.ItemId == itemId).Sum(item => item.RemainingUses ?? 1);
+    private static int CountOf(TestCaller player, string itemId) =>
+        player.Call<FunctionGetInventoryResult>(AzureFunctions.GetProfileInventoryMethod).Instances
+            .Where(item => item.ItemId == itemId).Sum(item => item.RemainingUses ?? 1);
 
     /// <summary>Runs the work on that many threads, released together.</summary>
     private static void InParallel(int count, Action<int> work)

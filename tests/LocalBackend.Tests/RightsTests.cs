@@ -10,7 +10,8 @@ public sealed class RightsTests : BackendTest
     {
         void AssertRefused(TestCaller caller) => Assert.All(
             new[] { "CloudScript/ExecuteFunction", "Client/PurchaseItem", "Client/GetAccountInfo", "Authentication/GetEntityToken" },
-            path => Assert.Equal(PlayFabErrorCode.NotAuthenticated, caller.Outcome(path, new { FunctionName = AzureFunctions.FetchItemsMethod })));
+            path => Assert.Equal(
+                PlayFabErrorCode.NotAuthenticated, caller.Outcome(path, new { FunctionName = AzureFunctions.FetchItemsMethod })));
 
         AssertRefused(new TestCaller(Backend.Http));
         AssertRefused(Alice with { SessionTicket = Alice.EntityToken, EntityToken = Alice.SessionTicket, SecretKey = Alice.EntityToken });
@@ -69,7 +70,8 @@ public sealed class RightsTests : BackendTest
     {
         string crate = Backend.Run(call => call.InventoryOf(Bob.Id).AllOf("crate_supply")[0].ItemInstanceId);
         Assert.Equal(ErrorCode.ITEM_INSTANCE_NOT_FOUND, Alice.Refused(AzureFunctions.UnlockContainerMethod, new { Key = crate }));
-        Assert.Equal(ErrorCode.INVALID_INPUT, Alice.Refused(AzureFunctions.SubtractProfileCurrencyMethod, new { Code = "GD", Amount = -5 }));
+        Assert.Equal(
+            ErrorCode.INVALID_INPUT, Alice.Refused(AzureFunctions.SubtractProfileCurrencyMethod, new { Code = "GD", Amount = -5 }));
     }
 
     [Fact]
@@ -85,7 +87,9 @@ public sealed class RightsTests : BackendTest
         Assert.Equal(["bio"], Alice.Call<GetUserDataResult>(AzureFunctions.GetProfilesDataMethod, new { ProfileID = Bob.Id }).Data!.Keys);
         Assert.Null(Alice.Web<GetAccountInfoResult>("Client/GetAccountInfo", new { PlayFabId = Bob.Id }).AccountInfo!.PrivateInfo);
         Assert.DoesNotContain(TitleKeys.FunctionMasterKey, Alice.Web<GetTitleDataResult>("Client/GetTitleData", new { }).Data!.Keys);
-        Assert.Equal(ErrorCode.TITLE_DATA_NOT_FOUND, Alice.Refused(AzureFunctions.GetTitleDataByKeyMethod, new { Key = TitleKeys.FunctionMasterKey }));
+        Assert.Equal(
+            ErrorCode.TITLE_DATA_NOT_FOUND,
+            Alice.Refused(AzureFunctions.GetTitleDataByKeyMethod, new { Key = TitleKeys.FunctionMasterKey }));
         Assert.NotNull(Alice.Web<ExecuteFunctionResult>("CloudScript/ExecuteFunction", new { FunctionName = "Unheard" }).Error);
     }
 }

@@ -30,7 +30,8 @@ public sealed class BackendProcess : IDisposable
     public ServiceSettings Settings { get; }
 
     /// <summary>The path of one of the solution's executables, which the build puts beside the tests that reference it.</summary>
-    public static string Executable(string name) => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name);
+    public static string Executable(string name) =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name);
 
     /// <summary>Starts the backend with just these options, as a child that ends with this process.</summary>
     public static Process Launch(params string[] arguments) => Process.Start(

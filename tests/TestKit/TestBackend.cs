@@ -163,7 +163,8 @@ public sealed class TestBackend : IDisposable
             context.Request.Path = PathString.FromUriComponent(uri);
             context.Request.QueryString = QueryString.FromUriComponent(uri);
             context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()!.RawTarget = uri.PathAndQuery;
-            context.Request.Body = new MemoryStream(request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken));
+            context.Request.Body = new MemoryStream(
+                request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken));
             foreach ((string name, IEnumerable<string> values) in request.Headers.Concat(request.Content?.Headers.AsEnumerable() ?? []))
             {
                 context.Request.Headers[name] = values.ToArray();

@@ -17,8 +17,11 @@ public sealed record TestCaller(HttpClient Http)
 
     public string? SecretKey { get; init; }
 
-    public static TestCaller SignIn(HttpClient http, ServiceSettings settings, string customId) => Of(http, new TestCaller(http).Web<LoginResult>(
-        "Client/LoginWithCustomID", new LoginWithCustomIDRequest { TitleId = settings.TitleId, CustomId = customId, CreateAccount = true }));
+    public static TestCaller SignIn(HttpClient http, ServiceSettings settings, string customId)
+    {
+        var request = new LoginWithCustomIDRequest { TitleId = settings.TitleId, CustomId = customId, CreateAccount = true };
+        return Of(http, new TestCaller(http).Web<LoginResult>("Client/LoginWithCustomID", request));
+    }
 
     public static TestCaller Of(HttpClient http, SessionResult session) => new(http)
     {
@@ -56,16 +59,21 @@ public sealed record TestCaller(HttpClient Http)
     /// <summary>Runs a cloud function and answers its JSON, whether that is a result or a refusal.</summary>
     public string Execute(string function, object? request)
     {
-        var result = Web<ExecuteFunctionResult>("CloudScript/ExecuteFunction", new { FunctionName = function, FunctionParameter = request });
+        var result = Web<ExecuteFunctionResult>(
+            "CloudScript/ExecuteFunction", new { FunctionName = function, FunctionParameter = request });
         Assert.True(result.Error is null, $"{function} failed: {result.Error?.Message}");
         return Compressor.Decompress(result.FunctionResult!.ToString()!);
     }
 
     /// <summary>Sends <c>PurchaseItem</c> and answers its outcome.</summary>
-    public PlayFabErrorCode Buy(string itemId, string currency, int price, string? storeId = null, string catalog = ZelkConstants.ItemsCatalog) =>
+    public PlayFabErrorCode Buy(
+        string itemId, string currency, int price, string? storeId = null, string catalog = ZelkConstants.ItemsCatalog) =>
         Outcome(
             "Client/PurchaseItem",
-            new PurchaseItemRequest { ItemId = itemId, VirtualCurrency = currency, Price = price, StoreId = storeId, CatalogVersion = catalog });
+            new PurchaseItemRequest
+            {
+                ItemId = itemId, VirtualCurrency = currency, Price = price, StoreId = storeId, CatalogVersion = catalog,
+            });
 
     /// <summary>Makes a web call, such as "Client/GetTitleData", that must succeed.</summary>
     public T Web<T>(string path, object request)
@@ -82,7 +90,10 @@ public sealed record TestCaller(HttpClient Http)
     /// <summary>Posts any text and answers the whole envelope.</summary>
     public JsonElement Post(string path, string body)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
+        using var request = new HttpRequestMessage(HttpMethod.Post, path)
+        {
+            Content = new StringContent(body, Encoding.UTF8, "application/json"),
+        };
         request.Headers.TryAddWithoutValidation(ServiceHeaders.SessionTicket, SessionTicket);
         request.Headers.TryAddWithoutValidation(ServiceHeaders.EntityToken, EntityToken);
         request.Headers.TryAddWithoutValidation(ServiceHeaders.SecretKey, SecretKey);

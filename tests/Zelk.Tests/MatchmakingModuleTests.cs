@@ -44,7 +44,9 @@ public sealed class MatchmakingModuleTests : IDisposable
         Search(bob);
         world.Run(20);
 
-        Assert.Equal(("AsiaEast", "defaultmmfilterv1", "127.0.0.1", 1), (sent!.ActiveRegion, sent.CustomFilter, sent.PlayerIP, sent.LevelDifference));
+        Assert.Equal(
+            ("AsiaEast", "defaultmmfilterv1", "127.0.0.1", 1),
+            (sent!.ActiveRegion, sent.CustomFilter, sent.PlayerIP, sent.LevelDifference));
         Assert.Equal(["EuropeWest", "AsiaEast"], sent.Latencies.Select(entry => entry.region));
         Assert.Equal([CreateTicket, WaitingForMatch, Matched], statuses);
         Assert.Equal([alice.ProfileId(), bob.ProfileId()], Assert.Single(matches).Players.Select(player => player.ProfileID));

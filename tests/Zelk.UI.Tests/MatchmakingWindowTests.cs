@@ -29,7 +29,8 @@ public sealed class MatchmakingWindowTests : LobbyJourney
         {
             Players = [Member("Ann", "Red"), Member("Ben", "Blue"), Member("Cyd", "Red")],
         };
-        SceneObject window = new MatchmakingFactory().SpawnMatchmakingResult(new ZelkMatchmakingQueue { Mode = mode, PlayersCount = size })!;
+        SceneObject window = new MatchmakingFactory().SpawnMatchmakingResult(
+            new ZelkMatchmakingQueue { Mode = mode, PlayersCount = size })!;
         window.Require<IMatchmakingPreview>().Draw(match);
         window.Require<IMatchmakingPreview>().Draw(match);
         Ui.SavePicture($"matchmaking-preview-{mode}-{size}".ToLowerInvariant());

@@ -12,8 +12,10 @@ internal static class Blockers
     {
         Children =
         [
-            check.blocker = Notice(Glyphs.Upgrade, "Update required", "This version of Tovrin is out of date. Install the current one to play."),
-            check.maintenanceBlocker = Notice(Glyphs.Settings, "Down for maintenance", "The arenas are being serviced. Please come back soon."),
+            check.blocker = Notice(
+                Glyphs.Upgrade, "Update required", "This version of Tovrin is out of date. Install the current one to play."),
+            check.maintenanceBlocker = Notice(
+                Glyphs.Settings, "Down for maintenance", "The arenas are being serviced. Please come back soon."),
         ],
     });
 
@@ -24,7 +26,8 @@ internal static class Blockers
         [
             Ui.Part(new ApplicationQuitWithDelay { delay = 0.2f }, quit => new Card
             {
-                Anchor = Anchor.Center, Width = 440, Padding = 32, Spacing = Theme.Gap, Align = Align.Center, Fill = Theme.Surface, Shadow = 28,
+                Anchor = Anchor.Center, Width = 440, Padding = 32, Spacing = Theme.Gap, Align = Align.Center, Fill = Theme.Surface,
+                Shadow = 28,
                 Children =
                 [
                     new IconTile(glyph, 72),

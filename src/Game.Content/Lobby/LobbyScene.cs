@@ -12,7 +12,9 @@ using Zelk.UI.Theming;
 
 namespace Game.Content.Lobby;
 
-/// <summary>The scene between matches: the player's character on a deck above the clouds, the main menu, and the framework's frame.</summary>
+/// <summary>
+/// The scene between matches: the player's character on a deck above the clouds, the main menu, and the framework's frame.
+/// </summary>
 public static class LobbyScene
 {
     public const string Name = MatchExit.LobbyScene;
@@ -57,7 +59,8 @@ public static class LobbyScene
         new SceneObject("Match join").Add(new ClientMultiplayerInitalize());
 
         var curtain = new Element { Fill = Theme.Backdrop, IgnoresPointer = true };
-        systems.Add(new TweenPlayer { Apply = alpha => Draw(curtain, alpha), From = 1, To = 0, Duration = FadeSeconds, PlayOnEnable = true });
+        systems.Add(
+            new TweenPlayer { Apply = alpha => Draw(curtain, alpha), From = 1, To = 0, Duration = FadeSeconds, PlayOnEnable = true });
         var fadeOut = systems.Add(new TweenPlayer { Apply = alpha => Draw(curtain, alpha), From = 0, To = 1, Duration = FadeSeconds });
 
         MainMenuLayout.Create(menu, preview, fadeOut).Mount();

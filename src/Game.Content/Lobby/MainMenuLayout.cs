@@ -29,7 +29,8 @@ internal static class MainMenuLayout
                     Tab(menu.leaderboardButton = new(), new Strong("Leaderboard"), menu.PressLeaderboardButton),
                     Tab(menu.itemsButton = new(), new Strong("Items"), menu.PressItemMenu),
                     Tab(menu.roadmapButton = new(), new Strong("Roadmap"), menu.PressRoadmapButton),
-                    Tab(menu.settingsButton = new(), new Image(Glyphs.Settings, 20), () => MatchChannels.Current.OpenSettings.Raise(new EventData())),
+                    Tab(menu.settingsButton = new(), new Image(Glyphs.Settings, 20), () =>
+                        MatchChannels.Current.OpenSettings.Raise(new EventData())),
                 ],
             },
             new Row

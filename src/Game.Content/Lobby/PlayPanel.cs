@@ -90,16 +90,25 @@ internal static class PlayPanel
     private static Tab RegionTab(Region region, string name)
     {
         var choice = new UI_RegionToggle { region = region };
-        return new Tab(name) { Width = Length.Fill, Height = Theme.CompactHeight, Padding = 0, Justify = Align.Center, OnChanged = choice.TogglePing }.With(choice);
+        return new Tab(name)
+        {
+            Width = Length.Fill, Height = Theme.CompactHeight, Padding = 0, Justify = Align.Center, OnChanged = choice.TogglePing,
+        }.With(choice);
     }
 
     private static Button Mode(string name, string pitch, Sprite art, Action play, bool isMain) => new(play)
     {
-        Height = isMain ? 104 : 84, Padding = (20, 0), Radius = Theme.Radius, Clips = true, Justify = Align.Start, GradientAxis = Axis.Horizontal,
+        Height = isMain ? 104 : 84, Padding = (20, 0), Radius = Theme.Radius, Clips = true, Justify = Align.Start,
+        GradientAxis = Axis.Horizontal,
         Fill = isMain ? Theme.AccentLight : Theme.Control, FillEnd = isMain ? Theme.Accent : Theme.Raised, Border = Theme.LineStrong,
         Children =
         [
-            new Image(art, isMain ? 84 : 64) { Anchor = Anchor.Right, Margin = (isMain ? 6 : 16, 0), Color = isMain ? Theme.OnAccent : Theme.Info },
+            new Image(art, isMain ? 84 : 64)
+            {
+                Anchor = Anchor.Right,
+                Margin = (isMain ? 6 : 16, 0),
+                Color = isMain ? Theme.OnAccent : Theme.Info,
+            },
             new Column
             {
                 Children =
@@ -120,7 +129,10 @@ internal static class PlayPanel
     {
         duel.searching = Status(ModeArt.Duel, "Searching for an opponent", "The search ends after half a minute.", duel.CancelMatchmaking);
         duel.entering = Status(ModeArt.Duel, "Opponent found", "The arena is being prepared.");
-        ladder.matchmakingStarted = [Status(ModeArt.Ladder, "Gathering players", "The ladder starts with whoever has joined.", ladder.CancelTicket)];
+        ladder.matchmakingStarted =
+        [
+            Status(ModeArt.Ladder, "Gathering players", "The ladder starts with whoever has joined.", ladder.CancelTicket),
+        ];
         ladder.matchmakingMatchFound = [Status(ModeArt.Ladder, "Match found", "Entering the arena.")];
         return [duel.searching, duel.entering, .. ladder.matchmakingStarted, .. ladder.matchmakingMatchFound];
     }

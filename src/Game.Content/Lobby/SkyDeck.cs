@@ -95,7 +95,8 @@ internal static class SkyDeck
         marks.Shadows = ShadowCasting.Off;
         marks.SceneObject.Add(new Rotator { duration = 60 });
 
-        deck.CreateChild("Rim light", new Vector3(1.1f, 1.7f, 0.9f)).Add(new Light { Type = LightType.Point, Color = Lamp, Intensity = 2, Range = 4 });
+        deck.CreateChild("Rim light", new Vector3(1.1f, 1.7f, 0.9f)).Add(
+            new Light { Type = LightType.Point, Color = Lamp, Intensity = 2, Range = 4 });
         deck.CreateChild("Embers", new Vector3(0, 0, 1), new Vector3(-90, 0, 0)).Add(new ParticleEmitter
         {
             Material = EffectMaterials.Glow, Rate = 5, Area = new(6, 3, 0.2f), Spread = 25, Lifetime = new(4, 8), Speed = new(0.15f, 0.4f),

@@ -53,15 +53,10 @@ public sealed class MainMenu : Component
 
     private void Open(MainMenuButton tab, Element panel)
     {
-        foreach (MainMenuButton button in (MainMenuButton[])[customizeButton, lobbyButton, leaderboardButton, itemsButton, settingsButton, roadmapButton])
-        {
-            button.highlight.Visible = button == tab;
-        }
-
-        foreach (Element other in (Element[])[lobbyMatchmakingPanel, customizePanel, leaderboardPanel, itemsPanel, roadmapPanel])
-        {
-            other.Visible = false;
-        }
+        MainMenuButton[] tabs = [customizeButton, lobbyButton, leaderboardButton, itemsButton, settingsButton, roadmapButton];
+        Element[] panels = [lobbyMatchmakingPanel, customizePanel, leaderboardPanel, itemsPanel, roadmapPanel];
+        Array.ForEach(tabs, button => button.highlight.Visible = button == tab);
+        Array.ForEach(panels, other => other.Visible = false);
 
         panel.Visible = true;
     }

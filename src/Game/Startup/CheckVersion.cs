@@ -13,7 +13,8 @@ public sealed class CheckVersion : Component
     protected override void OnStart()
     {
         version = EngineInstance.Current.Options.Version;
-        WebApi.Current.GetTitleData(new GetTitleDataRequest(), Check, error => Log.Error($"Got error getting titleData: {error.GenerateErrorReport()}"));
+        WebApi.Current.GetTitleData(new GetTitleDataRequest(), Check, error =>
+            Log.Error($"Got error getting titleData: {error.GenerateErrorReport()}"));
     }
 
     private void Check(GetTitleDataResult title)

@@ -19,7 +19,8 @@ internal static class AccountInput
     public static string Email(string? email)
     {
         email = email?.Trim();
-        return email is { Length: <= 254 } && !email.Any(char.IsControl) && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email
+        return email is { Length: <= 254 } && !email.Any(char.IsControl) && MailAddress.TryCreate(email, out var parsed)
+            && parsed.Address == email
             ? email
             : throw new Refusal(PlayFabErrorCode.InvalidEmailAddress, "That is not a valid e-mail address.");
     }

@@ -1,3 +1,5 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Accounts;
 
 /// <summary>Bans from the whole game. A ban ends the player's sessions and refuses new ones.</summary>
@@ -17,12 +19,12 @@ internal sealed class BanFeature : IFeature
 
     public void Install(Setup setup)
     {
-        setup.Function<FunctionBanProfileRequest>(AzureFunctions.BanProfileMethod, Rights.Privileged, Ban);
-        setup.Function(AzureFunctions.GetProfileBansMethod, Rights.Owner, call =>
+        setup.Function<FunctionBanProfileRequest>(BanProfileMethod, Rights.Privileged, Ban);
+        setup.Function(GetProfileBansMethod, Rights.Owner, call =>
             new FunctionBanResult { BanList = BansOf(call, call.ProfileId) });
-        setup.Command<FunctionBaseRequest>(AzureFunctions.RevokeAllBansProfileMethod, Rights.Privileged, (call, _) =>
+        setup.Command<FunctionBaseRequest>(RevokeAllBansProfileMethod, Rights.Privileged, (call, _) =>
             call.Db.Execute("UPDATE bans SET active = 0 WHERE profile_id = @ProfileId", new { call.ProfileId }));
-        setup.Command<FunctionRevokeBanRequest>(AzureFunctions.RevokeBanProfileMethod, Rights.Privileged, (call, request) =>
+        setup.Command<FunctionRevokeBanRequest>(RevokeBanProfileMethod, Rights.Privileged, (call, request) =>
         {
             int revoked = call.Db.Execute("UPDATE bans SET active = 0 WHERE ban_id = @BanID", new { request.BanID });
             Refusal.Unless(revoked > 0, ErrorCode.INVALID_INPUT, "There is no such ban.");

@@ -11,7 +11,8 @@ internal sealed class RecoveryFeature : IFeature
 
     private static readonly string Form = $"""
         <form method="post">
-          <label>New password <input name="password" type="password" minlength="{AccountInput.MinPasswordLength}" required autofocus></label>
+          <label for="password">New password</label>
+          <input id="password" name="password" type="password" minlength="{AccountInput.MinPasswordLength}" required autofocus>
           <button>Save</button>
         </form>
         """;
@@ -30,7 +31,8 @@ internal sealed class RecoveryFeature : IFeature
         setup.Route(HttpMethods.Post, LinkPath, SetPassword);
     }
 
-    private static string? OwnerOfLink(Call call, HttpContext context) => call.Tokens.PlayerOf(Credential.RecoveryLink, context.LastSegment);
+    private static string? OwnerOfLink(Call call, HttpContext context) =>
+        call.Tokens.PlayerOf(Credential.RecoveryLink, context.LastSegment);
 
     private static Task Page(HttpContext context, HttpStatusCode status, string message, string form = "") => context.WriteText(
         $"""

@@ -1,3 +1,5 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Accounts;
 
 /// <summary>What follows a sign-in, and the calls by which a match server checks players and gets its own token.</summary>
@@ -5,7 +7,7 @@ internal sealed class SessionFeature : IFeature
 {
     public void Install(Setup setup)
     {
-        setup.Function<FunctionPostLoginRequest>(AzureFunctions.PostAuthMethod, Rights.Owner, PostLogin);
+        setup.Function<FunctionPostLoginRequest>(PostAuthMethod, Rights.Owner, PostLogin);
         setup.WebCall<GetAccountInfoRequest>("Client/GetAccountInfo", Credential.SessionTicket, (call, request) =>
         {
             string id = string.IsNullOrEmpty(request.PlayFabId) ? call.ActorId : request.PlayFabId;

@@ -42,7 +42,9 @@ public sealed class CloudFunctions(Backend backend)
             WrittenAnswer? answer = backend.Run(context, Credential.EntityToken, call =>
             {
                 signedIn = true;
-                return function is null ? null : WrittenAnswer.Of(function.Invoke(call, function.Read(request.FunctionParameter as JsonElement?)));
+                return function is null
+                    ? null
+                    : WrittenAnswer.Of(function.Invoke(call, function.Read(request.FunctionParameter as JsonElement?)));
             });
             result.FunctionResult = answer?.Compressed;
             result.Error = answer is null ? HostError("CloudScriptNotFound", $"There is no function named {request.FunctionName}.") : null;

@@ -39,7 +39,8 @@ public sealed class Setup(Backend backend)
 
     /// <summary>A call of the web API, such as "Client/PurchaseItem", run in one transaction for the credential's owner.</summary>
     public void WebCall<TRequest>(string path, Credential credential, Func<Call, TRequest, object> run)
-        where TRequest : class => WebCall<TRequest>(path, (context, request) => backend.Run(context, credential, call => run(call, request)));
+        where TRequest : class =>
+            WebCall<TRequest>(path, (context, request) => backend.Run(context, credential, call => run(call, request)));
 
     /// <summary>A call of the web API that opens its own transactions, so that slow work holds up nobody else.</summary>
     public void WebCall<TRequest>(string path, Func<HttpContext, TRequest, object> run)

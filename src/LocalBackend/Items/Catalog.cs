@@ -45,7 +45,8 @@ public sealed class Catalog
                 entry.Id,
                 "stacks, so it cannot expire, be upgraded or be equipped");
             CheckContents(entry, check);
-            foreach (ZelkItemDependency needs in new ZelkItemDependency?[] { entry.Recipe }.Concat(entry.Upgrades ?? []).OfType<ZelkItemDependency>())
+            ZelkItemDependency?[] requirements = [entry.Recipe, .. entry.Upgrades ?? []];
+            foreach (ZelkItemDependency needs in requirements.OfType<ZelkItemDependency>())
             {
                 check.Items(entry.Id, needs.ItemsDependencies.Keys);
                 check.Amounts(entry.Id, needs.CurrencyDependecies);

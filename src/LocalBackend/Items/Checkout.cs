@@ -7,11 +7,13 @@ namespace LocalBackend.Items;
 public sealed record Offer(IReadOnlyDictionary<string, uint> Prices, Func<GrantRewardResult> Deliver)
 {
     /// <summary>The offer of a right, such as a ticket, which puts nothing into the inventory.</summary>
-    public static Offer ForRight(ZelkPrice price, Action give) => new(new Dictionary<string, uint> { [price.CurrencyID] = (uint)price.CurrencyValue }, () =>
-    {
-        give();
-        return new GrantRewardResult();
-    });
+    public static Offer ForRight(ZelkPrice price, Action give) => new(
+        new Dictionary<string, uint> { [price.CurrencyID] = (uint)price.CurrencyValue },
+        () =>
+        {
+            give();
+            return new GrantRewardResult();
+        });
 }
 
 /// <summary>A recorded purchase. <see cref="StoreId"/> is empty for one straight from a catalog.</summary>

@@ -60,7 +60,8 @@ public readonly struct Inventory(Call call, string ownerId)
     public ItemInstance TakeToGiveAway(string? instanceId)
     {
         ItemInstance instance = Take(instanceId);
-        Refusal.Unless(call.Catalog.Find(instance.ItemId)?.Tradable == true, ErrorCode.ITEM_NOT_AVAILABLE, "That item cannot be given away.");
+        Refusal.Unless(
+            call.Catalog.Find(instance.ItemId)?.Tradable == true, ErrorCode.ITEM_NOT_AVAILABLE, "That item cannot be given away.");
         return instance;
     }
 
@@ -86,7 +87,8 @@ public readonly struct Inventory(Call call, string ownerId)
             return null;
         }
 
-        Refusal.Unless(instance.RemainingUses is not null && uses <= int.MaxValue, ErrorCode.INVALID_INPUT, "That item cannot hold more uses.");
+        Refusal.Unless(
+            instance.RemainingUses is not null && uses <= int.MaxValue, ErrorCode.INVALID_INPUT, "That item cannot hold more uses.");
         call.Db.Execute("UPDATE items SET remaining_uses = @uses WHERE item_instance_id = @instanceId", new { uses, instanceId });
         instance.RemainingUses = (int)uses;
         return instance;
@@ -104,27 +106,43 @@ public readonly struct Inventory(Call call, string ownerId)
             data[key] = value;
         }
 
-        call.Db.Execute("UPDATE items SET custom_data = @json WHERE item_instance_id = @instanceId", new { json = JsonPlugin.ToJson(data), instanceId });
+        call.Db.Execute(
+            "UPDATE items SET custom_data = @json WHERE item_instance_id = @instanceId",
+            new { json = JsonPlugin.ToJson(data), instanceId });
         return instance;
     }
 
     private ItemInstance Insert(ItemInstance item)
     {
         string id = call.NewId();
-        string json = JsonPlugin.ToJson((item.CustomData ?? []).Where(entry => !ItemDataKeys.DontCopyProperties.Contains(entry.Key)).ToDictionary());
+        string json = JsonPlugin.ToJson(
+            (item.CustomData ?? []).Where(entry => !ItemDataKeys.DontCopyProperties.Contains(entry.Key)).ToDictionary());
         call.Db.Execute(
             """
-            INSERT INTO items (item_instance_id, owner_id, item_id, remaining_uses, purchase_date, expiration, unit_currency, unit_price, custom_data)
+            INSERT INTO items
+                (item_instance_id, owner_id, item_id, remaining_uses, purchase_date, expiration, unit_currency, unit_price, custom_data)
             VALUES (@id, @ownerId, @ItemId, @RemainingUses, @obtained, @Expiration, @UnitCurrency, @UnitPrice, @json)
             """,
-            new { id, ownerId, item.ItemId, item.RemainingUses, obtained = item.PurchaseDate ?? call.Now, item.Expiration, item.UnitCurrency, item.UnitPrice, json });
+            new
+            {
+                id,
+                ownerId,
+                item.ItemId,
+                item.RemainingUses,
+                obtained = item.PurchaseDate ?? call.Now,
+                item.Expiration,
+                item.UnitCurrency,
+                item.UnitPrice,
+                json,
+            });
         return Find(id) ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item has expired.");
     }
 
     private List<ItemInstance> Read(string condition, string? id)
     {
         Catalog catalog = call.Catalog;
-        return call.Db.Query<Row>($"{Owned} {condition} ORDER BY rowid", new { ownerId, call.Now, id }).ConvertAll(row => row.ToInstance(catalog));
+        return call.Db.Query<Row>($"{Owned} {condition} ORDER BY rowid", new { ownerId, call.Now, id })
+            .ConvertAll(row => row.ToInstance(catalog));
     }
 
     private sealed class Row

@@ -1,33 +1,38 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Items;
 
 /// <summary>What a player does with the items they own.</summary>
 internal sealed class InventoryFeature : IFeature
 {
     private static readonly string[] ReservedKeys =
-        [ItemDataKeys.InventoryEquippedKey, ItemDataKeys.InventoryTradeKey, ItemDataKeys.UpgradeIndexKey, ItemDataKeys.InventoryBaseDataKey];
+    [
+        ItemDataKeys.InventoryEquippedKey, ItemDataKeys.InventoryTradeKey, ItemDataKeys.UpgradeIndexKey, ItemDataKeys.InventoryBaseDataKey,
+    ];
 
     public void Install(Setup setup)
     {
-        setup.Function(AzureFunctions.GetProfileInventoryMethod, Rights.Anyone, call =>
+        setup.Function(GetProfileInventoryMethod, Rights.Anyone, call =>
             new FunctionGetInventoryResult { Instances = Own(call).All() });
-        setup.Function<FunctionKeyRequest>(AzureFunctions.GetItemByInventoryIDMethod, Rights.Anyone, (call, request) =>
+        setup.Function<FunctionKeyRequest>(GetItemByInventoryIDMethod, Rights.Anyone, (call, request) =>
             new FunctionGetInventoryItemResult { Instance = Own(call).Require(request.Key) });
 
-        setup.Function<FunctionEquipStateRequest>(AzureFunctions.SetItemEquipStateMethod, Rights.Owner, Equip);
-        setup.Function<FunctionUpdateItemDataRequest>(AzureFunctions.UpdateInventoryItemDataMethod, Rights.Owner, SetData);
-        setup.Function<FunctionRevokeItemsRequest>(AzureFunctions.RemoveInventoryItemsFromProfileMethod, Rights.Owner, Remove);
-        setup.Function<FunctionModifyUsesRequest>(AzureFunctions.ConsumeItemMethod, Rights.Owner, (call, request) =>
+        setup.Function<FunctionEquipStateRequest>(SetItemEquipStateMethod, Rights.Owner, Equip);
+        setup.Function<FunctionUpdateItemDataRequest>(UpdateInventoryItemDataMethod, Rights.Owner, SetData);
+        setup.Function<FunctionRevokeItemsRequest>(RemoveInventoryItemsFromProfileMethod, Rights.Owner, Remove);
+        setup.Function<FunctionModifyUsesRequest>(ConsumeItemMethod, Rights.Owner, (call, request) =>
             ChangeUses(call, request.ItemInstanceID, -Input.Positive(request.ModifyCount, "count")));
-        setup.Function<FunctionModifyUsesRequest>(AzureFunctions.ModifyItemUsesMethod, Rights.Owner, (call, request) =>
+        setup.Function<FunctionModifyUsesRequest>(ModifyItemUsesMethod, Rights.Owner, (call, request) =>
             request.ModifyCount <= 0 || call.IsPrivileged
                 ? ChangeUses(call, request.ItemInstanceID, request.ModifyCount)
                 : throw Refusal.Forbidden());
 
         // The request lists the ids of all loot boxes, which the catalog knows better.
-        setup.Function(AzureFunctions.GetProfileLootboxesMethod, Rights.Owner, call =>
+        setup.Function(GetProfileLootboxesMethod, Rights.Owner, call =>
             new FunctionGetInventoryResult { Instances = Lootboxes(call) });
-        setup.Function(AzureFunctions.GetLootboxesBadgeMethod, Rights.Owner, call => new FunctionBadgeResult { Count = Lootboxes(call).Count });
-        setup.Function<FunctionKeyRequest>(AzureFunctions.UnlockContainerMethod, Rights.Owner, OpenLootbox);
+        setup.Function(GetLootboxesBadgeMethod, Rights.Owner, call =>
+            new FunctionBadgeResult { Count = Lootboxes(call).Count });
+        setup.Function<FunctionKeyRequest>(UnlockContainerMethod, Rights.Owner, OpenLootbox);
 
         setup.Every(TimeSpan.FromHours(1), call => call.Db.Execute("DELETE FROM items WHERE expiration <= @Now", new { call.Now }));
     }
@@ -54,7 +59,11 @@ internal sealed class InventoryFeature : IFeature
         string key = Input.Text(request.DataKey, "key");
         Refusal.Unless(!ReservedKeys.Contains(key) || call.IsPrivileged, ErrorCode.NOT_ENOUGH_RIGHTS, "That key is reserved.");
         string? value = request.DataValue is null ? null : Input.OptionalText(request.DataValue, "value", 1000);
-        return new FunctionUpdateItemDataResult { ProfileID = call.ProfileId, Instance = Own(call).SetData(request.InventoryItemID, key, value) };
+        return new FunctionUpdateItemDataResult
+        {
+            ProfileID = call.ProfileId,
+            Instance = Own(call).SetData(request.InventoryItemID, key, value),
+        };
     }
 
     private static FunctionRevokeInventoryItemsResult Remove(Call call, FunctionRevokeItemsRequest request) => new()

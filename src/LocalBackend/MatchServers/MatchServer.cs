@@ -30,5 +30,6 @@ internal sealed class MatchServer(int slot, int port, DateTime started)
     public bool HasEnded { get; set; }
 
     public T DetailsAt<T>(string address)
-        where T : ServerDetails, new() => new() { IPV4Address = address, Ports = [new Port { Name = PortName, Num = port, Protocol = "UDP" }] };
+        where T : ServerDetails, new() =>
+            new() { IPV4Address = address, Ports = [new Port { Name = PortName, Num = port, Protocol = "UDP" }] };
 }

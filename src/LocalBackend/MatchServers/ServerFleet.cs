@@ -85,7 +85,8 @@ internal sealed class ServerFleet : IDisposable
             Array.ForEach(Directory.GetFiles(folder), File.Delete);
             string settingsFile = Path.Combine(backend.Options.DataFolder, ServiceSettings.ServerFileName);
             var server = new MatchServer(slot, FreePort(), call.Now) { SessionId = sessionId };
-            server.Process = backend.Options.StartServer!(new ServerPlan(mode, server.Port, settingsFile, folder, environment(server, folder)));
+            var plan = new ServerPlan(mode, server.Port, settingsFile, folder, environment(server, folder));
+            server.Process = backend.Options.StartServer!(plan);
             servers.Add(server);
             return server;
         }

@@ -19,7 +19,8 @@ internal sealed class MatchQueues(ServerFleet fleet)
     public CreateMatchmakingTicketResult Create(Call call, CreateMatchmakingTicketRequest request)
     {
         Account player = RequireOwn(call, request.Creator?.Entity);
-        Refusal.Unless(request.GiveUpAfterSeconds is > 0 and <= MaxGiveUpSeconds, ErrorCode.INVALID_INPUT, "The wait time is out of range.");
+        Refusal.Unless(
+            request.GiveUpAfterSeconds is > 0 and <= MaxGiveUpSeconds, ErrorCode.INVALID_INPUT, "The wait time is out of range.");
         var ticket = new QueueTicket
         {
             Id = call.NewId(),
@@ -49,7 +50,13 @@ internal sealed class MatchQueues(ServerFleet fleet)
     {
         if (tickets.Find(own => own.Id == request.TicketId && own.Player.Id == call.ActorId) is not { } ticket)
         {
-            return new GetMatchmakingTicketResult { TicketId = request.TicketId, QueueName = request.QueueName, Status = "Canceled", Members = [] };
+            return new GetMatchmakingTicketResult
+            {
+                TicketId = request.TicketId,
+                QueueName = request.QueueName,
+                Status = "Canceled",
+                Members = [],
+            };
         }
 
         ticket.LastRead = call.Now;
@@ -103,7 +110,8 @@ internal sealed class MatchQueues(ServerFleet fleet)
         tickets.RemoveAll(ticket => call.Now - ticket.LastRead > Forgotten);
         foreach (QueueTicket ticket in tickets.Where(ticket => ticket.IsWaiting))
         {
-            ticket.IsCanceled = call.Now - ticket.LastRead > Abandoned || (call.Now - ticket.Created).TotalSeconds >= ticket.GiveUpAfterSeconds;
+            ticket.IsCanceled = call.Now - ticket.LastRead > Abandoned
+                || (call.Now - ticket.Created).TotalSeconds >= ticket.GiveUpAfterSeconds;
         }
 
         foreach (QueueTicket ticket in tickets)
@@ -159,7 +167,8 @@ internal sealed class MatchQueues(ServerFleet fleet)
         List<QueueTicket> group = [first];
         foreach (QueueTicket other in tickets)
         {
-            if (other != first && other.IsWaiting && group.Count < first.Queue.MaxMatchSize && group.TrueForAll(member => member.Suits(other, call.Now)))
+            if (other != first && other.IsWaiting && group.Count < first.Queue.MaxMatchSize
+                && group.TrueForAll(member => member.Suits(other, call.Now)))
             {
                 group.Add(other);
             }

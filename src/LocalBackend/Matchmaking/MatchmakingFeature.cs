@@ -1,4 +1,5 @@
 using LocalBackend.MatchServers;
+using static Zelk.Contracts.AzureFunctions;
 
 namespace LocalBackend.Matchmaking;
 
@@ -23,15 +24,18 @@ internal sealed class MatchmakingFeature : IFeature, IDisposable
 
         setup.WebCall<CreateMatchmakingTicketRequest>("Match/CreateMatchmakingTicket", Credential.EntityToken, queues.Create);
         setup.WebCall<GetMatchmakingTicketRequest>("Match/GetMatchmakingTicket", Credential.EntityToken, queues.Read);
-        setup.WebCall<CancelAllMatchmakingTicketsForPlayerRequest>("Match/CancelAllMatchmakingTicketsForPlayer", Credential.EntityToken, queues.Cancel);
-        setup.WebCall<GetMatchRequest>("Match/GetMatch", Credential.EntityToken, (call, request) => queues.ReadMatch(call, request.MatchId));
+        setup.WebCall<CancelAllMatchmakingTicketsForPlayerRequest>(
+            "Match/CancelAllMatchmakingTicketsForPlayer", Credential.EntityToken, queues.Cancel);
+        setup.WebCall<GetMatchRequest>("Match/GetMatch", Credential.EntityToken, (call, request) =>
+            queues.ReadMatch(call, request.MatchId));
         setup.WebCall<RequestMultiplayerServerRequest>("MultiplayerServer/RequestMultiplayerServer", Credential.EntityToken, RequestServer);
 
-        setup.Function(AzureFunctions.GetMatchmakingListMethod, Rights.Anyone, call =>
+        setup.Function(GetMatchmakingListMethod, Rights.Anyone, call =>
             new ListMatchmakingQueuesResult { MatchMakingQueues = call.Content<MatchmakingTable>().Queues });
-        setup.Function<FunctionMatchmakingQueueRequest>(AzureFunctions.GetMatchmakingQueueMethod, Rights.Anyone, (call, request) =>
+        setup.Function<FunctionMatchmakingQueueRequest>(GetMatchmakingQueueMethod, Rights.Anyone, (call, request) =>
             new GetMatchmakingQueueResult { MatchmakingQueue = call.Content<MatchmakingTable>().Queue(request.Queue) });
-        setup.Function<FunctionMatchRequest>(AzureFunctions.GetMatchMethod, Rights.Owner, (call, request) => queues.ReadMatch(call, request.MatchID));
+        setup.Function<FunctionMatchRequest>(GetMatchMethod, Rights.Owner, (call, request) =>
+            queues.ReadMatch(call, request.MatchID));
     }
 
     public void Dispose() => fleet.Dispose();
@@ -45,7 +49,8 @@ internal sealed class MatchmakingFeature : IFeature, IDisposable
         MatchServer? server = requested.Find(entry => entry.Server.SessionId == sessionId).Server;
         if (server is null)
         {
-            Refusal.Unless(!requested.Exists(entry => entry.PlayerId == call.ActorId), ErrorCode.ACTION_BLOCKED, "You already have a server.");
+            Refusal.Unless(
+                !requested.Exists(entry => entry.PlayerId == call.ActorId), ErrorCode.ACTION_BLOCKED, "You already have a server.");
             server = fleet.StartDuel(call, sessionId) ?? throw new Refusal(PlayFabErrorCode.ServiceUnavailable, "No match server is free.");
             requested.Add((call.ActorId, server));
         }

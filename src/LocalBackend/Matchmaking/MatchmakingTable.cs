@@ -14,7 +14,8 @@ public sealed class MatchmakingTable
     {
         check.Unique(Queues.Select(queue => queue.Name));
         check.Unique(Profiles.Select(profile => profile.Id));
-        Queues.ForEach(queue => check.That(queue.MinMatchSize >= 2 && queue.MaxMatchSize >= queue.MinMatchSize, queue.Name, "has no match size"));
+        Queues.ForEach(queue =>
+            check.That(queue.MinMatchSize >= 2 && queue.MaxMatchSize >= queue.MinMatchSize, queue.Name, "has no match size"));
         Profiles.ForEach(profile => check.That(profile.MaxPlayers > 0, profile.Id, "has room for nobody"));
     }
 }

@@ -37,12 +37,14 @@ internal sealed class QueueTicket
 
         return Queue == other.Queue
             && (Queue.StringEqualityRules ?? []).TrueForAll(rule => Lapsed(rule) || Text(rule) == other.Text(rule))
-            && (Queue.DifferenceRules ?? []).TrueForAll(rule => Lapsed(rule) || Math.Abs(Number(rule) - other.Number(rule)) <= rule.Difference);
+            && (Queue.DifferenceRules ?? []).TrueForAll(rule =>
+                Lapsed(rule) || Math.Abs(Number(rule) - other.Number(rule)) <= rule.Difference);
     }
 
     private string Text(QueueRule rule) => Attributes[rule.Attribute.Path]?.ToString() ?? "";
 
-    private double Number(QueueRule rule) => Attributes[rule.Attribute.Path] is JsonValue value && value.TryGetValue(out double number) ? number : 0;
+    private double Number(QueueRule rule) =>
+        Attributes[rule.Attribute.Path] is JsonValue value && value.TryGetValue(out double number) ? number : 0;
 }
 
 /// <summary>Tickets that were put together, and the server they will play on.</summary>

@@ -1,3 +1,5 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Profiles;
 
 internal sealed class AvatarFeature : IFeature
@@ -6,28 +8,28 @@ internal sealed class AvatarFeature : IFeature
     {
         setup.Content<AvatarsTable>("avatars.json", Check);
 
-        setup.Function(AzureFunctions.GetProfileAvatarTableMethod, Rights.Anyone, call => call.Content<AvatarsTable>());
-        setup.Function(AzureFunctions.GetProfileAvatarTableWithStatesMethod, Rights.Owner, call => call.Avatars.States(call.ProfileId));
-        setup.Function(AzureFunctions.GetProfileAvatarIDMethod, Rights.Anyone, call =>
+        setup.Function(GetProfileAvatarTableMethod, Rights.Anyone, call => call.Content<AvatarsTable>());
+        setup.Function(GetProfileAvatarTableWithStatesMethod, Rights.Owner, call => call.Avatars.States(call.ProfileId));
+        setup.Function(GetProfileAvatarIDMethod, Rights.Anyone, call =>
             new ExecuteResult<string> { Result = call.Profiles.Account(call.ProfileId).AvatarId });
-        setup.Function<FunctionIDRequest>(AzureFunctions.UpdateProfileAvatarIDMethod, Rights.Owner, (call, request) =>
+        setup.Function<FunctionIDRequest>(UpdateProfileAvatarIDMethod, Rights.Owner, (call, request) =>
         {
             call.Avatars.Select(call.ProfileId, request.ID);
             return new FunctionUpdateAvatarIDResult { SelectedAvatarID = request.ID, UpdatedStates = call.Avatars.States(call.ProfileId) };
         });
-        setup.Function<FunctionIDRequest>(AzureFunctions.PurchaseProfileAvatarMethod, Rights.Owner, (call, request) =>
+        setup.Function<FunctionIDRequest>(PurchaseProfileAvatarMethod, Rights.Owner, (call, request) =>
             new FunctionPurchaseAvatarResult
             {
                 AvatarPrice = call.Avatars.Buy(call.ProfileId, request.ID),
                 PurchasedAvatarID = request.ID,
                 UpdatedStates = call.Avatars.States(call.ProfileId),
             });
-        setup.Function<FunctionIDRequest>(AzureFunctions.GrantProfileAvatarMethod, Rights.Privileged, (call, request) =>
+        setup.Function<FunctionIDRequest>(GrantProfileAvatarMethod, Rights.Privileged, (call, request) =>
         {
             call.Avatars.Grant(call.ProfileId, request.ID);
             return new FunctionGrantAvatarResult { GrantedAvatarID = request.ID, UpdatedStates = call.Avatars.States(call.ProfileId) };
         });
-        setup.Command<FunctionUpdateURLRequest>(AzureFunctions.UpdateProfileImageURLMethod, Rights.Owner, SetUrl);
+        setup.Command<FunctionUpdateURLRequest>(UpdateProfileImageURLMethod, Rights.Owner, SetUrl);
 
         setup.OnProfileEvent<ProfileGrantAvatarEvent>(ProfileEventType.GRANT_AVATAR, (call, profileId, command) =>
             call.Avatars.Grant(profileId, command.AvatarID));

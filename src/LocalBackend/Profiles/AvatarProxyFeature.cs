@@ -39,7 +39,13 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
         backend = setup.Backend;
 
         // Addresses are checked as each connection is made, so neither a redirect nor a second name lookup can slip past.
-        var handler = new SocketsHttpHandler { ConnectCallback = Connect, UseProxy = false, UseCookies = false, MaxAutomaticRedirections = 3 };
+        var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = Connect,
+            UseProxy = false,
+            UseCookies = false,
+            MaxAutomaticRedirections = 3,
+        };
         client = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(8), MaxResponseContentBufferSize = MaxBytes };
         client.DefaultRequestHeaders.UserAgent.ParseAdd("Tovrin");
         setup.Route(HttpMethods.Get, SettingsFiles.AvatarProxyPath, Serve);
@@ -51,7 +57,9 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
     {
         // The raw target, because the picture's URL must keep its own escapes and query.
         string target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        string address = target.StartsWith(SettingsFiles.AvatarProxyPath, StringComparison.Ordinal) ? target[SettingsFiles.AvatarProxyPath.Length..] : "";
+        string address = target.StartsWith(SettingsFiles.AvatarProxyPath, StringComparison.Ordinal)
+            ? target[SettingsFiles.AvatarProxyPath.Length..]
+            : "";
         if (!Secrets.Match(context.Request.Headers["x-cors-api-key"], backend.Settings.AvatarProxyKey))
         {
             await context.WriteText("The key is missing or wrong.", HttpStatusCode.Unauthorized);

@@ -10,7 +10,8 @@ public readonly struct OwnerData(Call call, string ownerId)
     private const int MaxValueLength = 30_000;
 
     public Dictionary<string, UserDataRecord> Records() => call.Db
-        .Query<(string Key, string Value, DateTime Updated)>("SELECT key, value, updated FROM owner_data WHERE owner_id = @ownerId", new { ownerId })
+        .Query<(string Key, string Value, DateTime Updated)>(
+            "SELECT key, value, updated FROM owner_data WHERE owner_id = @ownerId", new { ownerId })
         .ToDictionary(row => row.Key, row => new UserDataRecord { Value = row.Value, LastUpdated = row.Updated });
 
     /// <summary>What anyone may read.</summary>

@@ -52,6 +52,7 @@ public readonly struct PlayerAvatars(Call call)
         return free.Count == 0 ? null : free[call.Random.Next(free.Count)].ID;
     }
 
-    private ZelkAvatarState StateOf(string profileId, string? avatarId) => States(profileId).AvatarStates!.Find(state => state.ID == avatarId)
+    private ZelkAvatarState StateOf(string profileId, string? avatarId) =>
+        States(profileId).AvatarStates!.Find(state => state.ID == avatarId)
         ?? throw new Refusal(ErrorCode.AVATAR_NOT_FOUND, "There is no such avatar.");
 }

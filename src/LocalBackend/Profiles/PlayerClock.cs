@@ -73,7 +73,8 @@ public sealed class PlayerClock
 
         if (stored != (day, dayOffset, offset))
         {
-            call.Db.Execute("REPLACE INTO player_days VALUES (@profileId, @day, @dayOffset, @offset)", new { profileId, day, dayOffset, offset });
+            call.Db.Execute(
+                "REPLACE INTO player_days VALUES (@profileId, @day, @dayOffset, @offset)", new { profileId, day, dayOffset, offset });
         }
 
         return new PlayerClock(day, dayOffset, offset);

@@ -14,7 +14,8 @@ public readonly struct PlayerLevels(Call call)
     /// <summary>Adds experience, times the title's multiplier, and gives the reward and runs the commands of each level reached.</summary>
     public FunctionAddExpirienceResult AddExperience(string profileId, int amount)
     {
-        int gained = (int)Math.Clamp(Math.Round((double)amount * call.Title.Switch(MultiplierSwitch, Table.GetExpMultiply())), 0, int.MaxValue);
+        int gained = (int)Math.Clamp(
+            Math.Round((double)amount * call.Title.Switch(MultiplierSwitch, Table.GetExpMultiply())), 0, int.MaxValue);
         int levelBefore = LevelOf(profileId);
         int total = call.Owners.AddExperience(profileId, gained);
         call.StatisticsOf(profileId).Set(Statistics.PlayerExperience, total);

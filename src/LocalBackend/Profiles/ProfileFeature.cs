@@ -1,3 +1,5 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Profiles;
 
 /// <summary>Names, public records, profile data, levels and the online state.</summary>
@@ -9,20 +11,20 @@ internal sealed class ProfileFeature : IFeature
     {
         setup.Content<ProfileLevelTable>("levels.json", (table, check) => table.Check(check));
 
-        setup.Command<FunctionUpdateDisplayNameRequest>(AzureFunctions.UpdateProfileDisplayNameMethod, Rights.Owner, (call, request) =>
+        setup.Command<FunctionUpdateDisplayNameRequest>(UpdateProfileDisplayNameMethod, Rights.Owner, (call, request) =>
             call.Profiles.Rename(call.ProfileId, request.DisplayName, request.ProfanityCheck));
-        setup.Command<FunctionUpdateOnlineRequest>(AzureFunctions.UpdateProfileOnlineStateMethod, Rights.Owner, MarkOnline);
+        setup.Command<FunctionUpdateOnlineRequest>(UpdateProfileOnlineStateMethod, Rights.Owner, MarkOnline);
 
-        setup.Function<FunctionGetProfileDetailRequest>(AzureFunctions.GetProfileDetailMethod, Rights.Anyone, (call, request) =>
+        setup.Function<FunctionGetProfileDetailRequest>(GetProfileDetailMethod, Rights.Anyone, (call, request) =>
             call.Profiles.Entity(call.ProfileId, request.Constraints));
-        setup.Function<FunctionGetProfileDetailRequest>(AzureFunctions.GetProfileDetailByDisplayNameMethod, Rights.Anyone, (call, request) =>
+        setup.Function<FunctionGetProfileDetailRequest>(GetProfileDetailByDisplayNameMethod, Rights.Anyone, (call, request) =>
             call.Profiles.Entity(call.Profiles.FindByName(request.DisplayName) ?? throw ProfileDirectory.NotFound(), request.Constraints));
-        setup.Function<FunctionGetProfilesDetailsRequest>(AzureFunctions.GetProfilesDetailsMethod, Rights.Anyone, ReadProfiles);
+        setup.Function<FunctionGetProfilesDetailsRequest>(GetProfilesDetailsMethod, Rights.Anyone, ReadProfiles);
 
-        setup.Function<FunctionKeysRequest>(AzureFunctions.GetProfilesDataMethod, Rights.Anyone, ReadData);
-        setup.Command<FunctionKeyPairRequest>(AzureFunctions.SetProfilesDataMethod, Rights.Owner, (call, request) =>
+        setup.Function<FunctionKeysRequest>(GetProfilesDataMethod, Rights.Anyone, ReadData);
+        setup.Command<FunctionKeyPairRequest>(SetProfilesDataMethod, Rights.Owner, (call, request) =>
             WriteData(call, request.Key, request.Value));
-        setup.Command<FunctionDictionaryRequest>(AzureFunctions.SetProfilesMultiplyDataMethod, Rights.Owner, (call, request) =>
+        setup.Command<FunctionDictionaryRequest>(SetProfilesMultiplyDataMethod, Rights.Owner, (call, request) =>
         {
             foreach ((string key, string? value) in request.Dictionary ?? [])
             {
@@ -30,9 +32,9 @@ internal sealed class ProfileFeature : IFeature
             }
         });
 
-        setup.Function(AzureFunctions.GetProfileLevelTableMethod, Rights.Anyone, call => call.Content<ProfileLevelTable>());
-        setup.Function(AzureFunctions.GetProfileExperienceMethod, Rights.Anyone, call => call.Levels.Of(call.ProfileId));
-        setup.Function<FunctionAddExpRequest>(AzureFunctions.AddExperienceToPlayerMethod, Rights.Privileged, (call, request) =>
+        setup.Function(GetProfileLevelTableMethod, Rights.Anyone, call => call.Content<ProfileLevelTable>());
+        setup.Function(GetProfileExperienceMethod, Rights.Anyone, call => call.Levels.Of(call.ProfileId));
+        setup.Function<FunctionAddExpRequest>(AddExperienceToPlayerMethod, Rights.Privileged, (call, request) =>
             call.Levels.AddExperience(call.ProfileId, Input.Positive(request.ExpToAdd, "experience")));
 
         setup.OnTitleEvent<TaskSetProfileExpMultiplyEvent>(TaskEventType.UPDATE_PROFILE_EXP_MULTIPLY, (call, command) =>

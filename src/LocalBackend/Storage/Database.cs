@@ -28,7 +28,8 @@ public sealed class Database : IDisposable
 
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
+        connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
         begin = new SqliteCommand("BEGIN", connection);
         commit = new SqliteCommand("COMMIT", connection);
         try

@@ -1,3 +1,5 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Titles;
 
 internal sealed class TitleFeature : IFeature
@@ -11,9 +13,9 @@ internal sealed class TitleFeature : IFeature
         {
             Data = call.Title.PublicData().Where(entry => request.Keys?.Contains(entry.Key) ?? true).ToDictionary(),
         });
-        setup.Function(AzureFunctions.GetAllTitleDataMethod, Rights.Anyone, call =>
+        setup.Function(GetAllTitleDataMethod, Rights.Anyone, call =>
             new FunctionGetAllTitleDataResult { Data = call.Title.PublicData() });
-        setup.Function<FunctionKeyRequest>(AzureFunctions.GetTitleDataByKeyMethod, Rights.Anyone, (call, request) =>
+        setup.Function<FunctionKeyRequest>(GetTitleDataByKeyMethod, Rights.Anyone, (call, request) =>
             call.Title.PublicData().TryGetValue(request.Key ?? "", out string? value)
                 ? new FunctionTitleDataByKeyResult { Key = request.Key!, RawData = value }
                 : throw new Refusal(ErrorCode.TITLE_DATA_NOT_FOUND, "There is no title data under that key."));

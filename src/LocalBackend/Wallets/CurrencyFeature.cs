@@ -1,3 +1,5 @@
+using static Zelk.Contracts.AzureFunctions;
+
 namespace LocalBackend.Wallets;
 
 internal sealed class CurrencyFeature : IFeature
@@ -6,21 +8,21 @@ internal sealed class CurrencyFeature : IFeature
     {
         setup.Content<CurrencyTable>("currencies.json", (table, check) => table.Check(check));
 
-        setup.Function(AzureFunctions.GetProfileCurrencyMethod, Rights.Anyone, call =>
+        setup.Function(GetProfileCurrencyMethod, Rights.Anyone, call =>
             new FunctionCurrenciesResult { TargetID = call.ProfileId, Currencies = call.WalletOf(call.ProfileId).All() });
-        setup.Function<FunctionChangeCurrencyRequest>(AzureFunctions.AddProfileCurrencyMethod, Rights.Privileged, (call, request) =>
+        setup.Function<FunctionChangeCurrencyRequest>(AddProfileCurrencyMethod, Rights.Privileged, (call, request) =>
             Changed(call, request.Amount, call.WalletOf(call.ProfileId).Add(request.Code, request.Amount)));
-        setup.Function<FunctionChangeCurrencyRequest>(AzureFunctions.SubtractProfileCurrencyMethod, Rights.Owner, (call, request) =>
+        setup.Function<FunctionChangeCurrencyRequest>(SubtractProfileCurrencyMethod, Rights.Owner, (call, request) =>
             Changed(call, -request.Amount, call.WalletOf(call.ProfileId).Spend(request.Code, request.Amount)));
 
-        setup.Function<FunctionKeyRequest>(AzureFunctions.GetCurrenciesPackMethod, Rights.Anyone, (call, request) =>
+        setup.Function<FunctionKeyRequest>(GetCurrenciesPackMethod, Rights.Anyone, (call, request) =>
             new FunctionCatalogItemsResult
             {
                 Items = call.Content<CurrencyTable>().Packs
                     .FindAll(pack => string.IsNullOrEmpty(request.Key) || pack.Tag == request.Key)
                     .ConvertAll(pack => pack.Publish()),
             });
-        setup.Function<FunctionGrantItemRequest>(AzureFunctions.GrantCurrencyPackMethod, Rights.Privileged, (call, request) =>
+        setup.Function<FunctionGrantItemRequest>(GrantCurrencyPackMethod, Rights.Privileged, (call, request) =>
         {
             CurrencyPack pack = Pack(call, request.ItemID);
             call.WalletOf(call.ProfileId).Add(pack.Currencies);

@@ -63,7 +63,8 @@ public readonly struct Wallet(Call call, string ownerId)
         long amount = before + change;
         Refusal.Unless(amount >= 0, ErrorCode.INSUFFICIENT_FUNDS, $"You do not have enough {currency.Name}.");
         Refusal.Unless(amount <= int.MaxValue, ErrorCode.INVALID_INPUT, $"There is no room for that much {currency.Name}.");
-        call.Db.Execute("REPLACE INTO balances VALUES (@ownerId, @code, @amount, @rechargedAt)", new { ownerId, code, amount, rechargedAt });
+        call.Db.Execute(
+            "REPLACE INTO balances VALUES (@ownerId, @code, @amount, @rechargedAt)", new { ownerId, code, amount, rechargedAt });
         return Get(code);
     }
 

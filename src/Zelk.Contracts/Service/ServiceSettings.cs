@@ -74,7 +74,8 @@ public sealed record ServiceSettings
     }
 
     /// <exception cref="JsonException">The text is not a settings object.</exception>
-    public static ServiceSettings Parse(string json) => JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? throw new JsonException();
+    public static ServiceSettings Parse(string json) =>
+        JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? throw new JsonException();
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 

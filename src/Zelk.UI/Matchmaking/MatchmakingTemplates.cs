@@ -44,7 +44,8 @@ public static class MatchmakingTemplates
         })),
         SinglePreview = Ui.Template<SinglePreview>("SinglePreview", preview =>
             Preview(preview, preview.Root = new Grid { Columns = 4, Spacing = Theme.GapSmall })),
-        TeamPreview = Ui.Template<TeamPreview>("TeamPreview", preview => Preview(preview, preview.Root = new Column { Spacing = Theme.GapSmall })),
+        TeamPreview = Ui.Template<TeamPreview>("TeamPreview", preview =>
+            Preview(preview, preview.Root = new Column { Spacing = Theme.GapSmall })),
         SinglePlayer = Ui.Template<MatchmakingPreviewPlayer>("SinglePlayer", PlayerCard),
         TeamLayer = Ui.Template<MatchmakingTeamLayer>("TeamLayer", team => new Row
         {

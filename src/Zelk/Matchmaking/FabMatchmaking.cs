@@ -31,10 +31,12 @@ public sealed class FabMatchmaking : FabExecuter, IFabMatchmaking
         Action<CreateMatchmakingTicketResult> onCreate, Action<PlayFabError> onFailed)
     {
         var creator = new MatchmakingPlayer { Entity = PlayerEntity(entityID), Attributes = attributes };
-        WebApi.Current.CreateMatchmakingTicket(new() { Creator = creator, QueueName = queueName, GiveUpAfterSeconds = waitTime }, onCreate, onFailed);
+        WebApi.Current.CreateMatchmakingTicket(
+            new() { Creator = creator, QueueName = queueName, GiveUpAfterSeconds = waitTime }, onCreate, onFailed);
     }
 
-    public void GetMatchmakingTicket(string queueName, string ticketID, Action<GetMatchmakingTicketResult> onGet, Action<PlayFabError> onFailed) =>
+    public void GetMatchmakingTicket(
+        string queueName, string ticketID, Action<GetMatchmakingTicketResult> onGet, Action<PlayFabError> onFailed) =>
         WebApi.Current.GetMatchmakingTicket(new() { QueueName = queueName, TicketId = ticketID }, onGet, onFailed);
 
     public void GetQueue(string queueName, FunctionReply reply) =>
@@ -44,7 +46,8 @@ public sealed class FabMatchmaking : FabExecuter, IFabMatchmaking
         WebApi.Current.GetMatch(new() { QueueName = queueName, MatchId = matchID, ReturnMemberAttributes = true }, onGet, onFailed);
 
     public void CancelMatchForPlayer(string queueName, string? entityID, Action<EmptyResponse> onCancel, Action<PlayFabError> onFailed) =>
-        WebApi.Current.CancelAllMatchmakingTicketsForPlayer(new() { QueueName = queueName, Entity = PlayerEntity(entityID) }, onCancel, onFailed);
+        WebApi.Current.CancelAllMatchmakingTicketsForPlayer(
+            new() { QueueName = queueName, Entity = PlayerEntity(entityID) }, onCancel, onFailed);
 
     public void GetMatch(string queueName, string matchID, FunctionReply reply) =>
         Execute(AzureFunctions.GetMatchMethod, new FunctionMatchRequest { Queue = queueName, MatchID = matchID }, reply);

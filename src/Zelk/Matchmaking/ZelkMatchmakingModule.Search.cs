@@ -24,7 +24,8 @@ public sealed partial class ZelkMatchmakingModule
             if (Proceeds(started, !string.IsNullOrEmpty(address), "Failed to retrieve player IP."))
             {
                 started.Attributes.PlayerIP = address;
-                MatchmakingHelperMethods.ListQosServersForTitle(regions => Locate(started, regions), Profile.AuthenticationContex?.EntityToken);
+                MatchmakingHelperMethods.ListQosServersForTitle(
+                    regions => Locate(started, regions), Profile.AuthenticationContex?.EntityToken);
             }
         });
     }
@@ -55,7 +56,8 @@ public sealed partial class ZelkMatchmakingModule
             return;
         }
 
-        (ZelkFindMatchRequest request, ZelkPlayerAttributes attributes, ZelkMatchmakingQueue queue) = (started.Request, started.Attributes, found.Queue!);
+        (ZelkFindMatchRequest request, ZelkPlayerAttributes attributes, ZelkMatchmakingQueue queue) =
+            (started.Request, started.Attributes, found.Queue!);
         attributes.LevelEquality = queue.IsLevelEquality ? started.Level.ToString(CultureInfo.InvariantCulture) : "";
         attributes.MatchmakingStringEquality = queue.IsStringEquality ? request.StringEqualityValue : "";
         attributes.LevelDifference = queue.IsLevelDifference ? started.Level : null;
@@ -78,7 +80,8 @@ public sealed partial class ZelkMatchmakingModule
 
         (ActiveQueue, ActiveTicketID) = (started.Request.QueueName, ticketId);
         Log.Info("Ticket created with ID: " + ticketId);
-        FabMatchmaking.GetMatchmakingTicket(ActiveQueue, ticketId, Watch, error => GiveUp(started, "Failed to get ticket.", ZelkError.FromTemplate(error)));
+        FabMatchmaking.GetMatchmakingTicket(ActiveQueue, ticketId, Watch, error =>
+            GiveUp(started, "Failed to get ticket.", ZelkError.FromTemplate(error)));
 
         void Watch(GetMatchmakingTicketResult ticket)
         {

@@ -58,7 +58,8 @@ public sealed partial class ZelkMatchmakingModule : ZelkModule, IMatchmaking
         CleanUp();
     }
 
-    private static List<ZelkMatchmakingPlayer> PlayersOf(GetMatchResult match) => match.Members?.ConvertAll(ZelkMatchmakingPlayer.FromFabModel) ?? [];
+    private static List<ZelkMatchmakingPlayer> PlayersOf(GetMatchResult match) =>
+        match.Members?.ConvertAll(ZelkMatchmakingPlayer.FromFabModel) ?? [];
 
     private void ClearTickets(string queueName, Action<ZelkBaseResult>? callback) => FabMatchmaking.CancelMatchForPlayer(
         queueName, Profile.EntityID, _ => Succeed(callback, new ZelkBaseResult(), after: _ => EndAsCanceled()), FailWith(callback));

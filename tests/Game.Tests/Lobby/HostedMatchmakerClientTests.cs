@@ -28,7 +28,8 @@ public sealed class HostedMatchmakerClientTests
         Assert.Equal(expected, world.Await<string?>(done => host.StartRoutine(EdgegapMatchmakingUtilities.CreateTicketCoroutine(done))));
         Assert.Equal(
             $"POST {backend.ClientSettings.MatchmakerUrl}/v1/tickets {backend.ClientSettings.MatchmakerToken} "
-                + """{"edgegap_profile_id":"ffa","matchmaking_data":{"selector_data":{"mode":"rank","map":"Dust II"},"filter_data":{"elo":734}}}""",
+                + """{"edgegap_profile_id":"ffa","matchmaking_data":"""
+                + """{"selector_data":{"mode":"rank","map":"Dust II"},"filter_data":{"elo":734}}}""",
             sent);
     }
 }

@@ -62,7 +62,8 @@ internal sealed class LobbyRig : IDisposable
 
     private EngineInstance Start(TestServerProcess process)
     {
-        EngineInstance engine = Backend.AddServer(configure: options => options with { Environment = process.Plan.Environment.GetValueOrDefault });
+        EngineInstance engine = Backend.AddServer(configure: options =>
+            options with { Environment = process.Plan.Environment.GetValueOrDefault });
         GameContent.Install();
         engine.Provide<ITransportSource>(network);
         DedicatedServer.Start(Enum.Parse<MatchMode>(process.Plan.Mode, ignoreCase: true), process.Plan.Port, IPAddress.Loopback);

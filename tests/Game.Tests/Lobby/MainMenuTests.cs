@@ -50,6 +50,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2100, 900)]
+    public void TheMenuAndTheFrameShareAnyWindowWithoutOverlap(int width, int height)
+    {
+        (EngineInstance engine, UiDriver ui) = rig.Enter("Alice");
+        Screen.Size = new Vector2(width, height);
+        ui.Wait(1);
+        Screenshots.Save(engine, $"lobby-{width}x{height}");
+
+        // A control under another cannot be clicked.
+        Array.ForEach(["Roadmap", "Play", "EU", "Find a player by name", "Duel", "Cancel", "Matchmaking", "Close"], ui.Click);
+    }
+
+    [Theory]
     [InlineData("Version", "0.9", "Update required")]
     [InlineData("Maintenance", "true", "Down for maintenance")]
     [InlineData("Maintenance", "True", null)]

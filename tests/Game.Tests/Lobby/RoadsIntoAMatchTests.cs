@@ -115,8 +115,8 @@ public sealed class RoadsIntoAMatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""Public IP: 203.0.113.7, Ports Mapping: {"a": {"external": 31500}, "b": {"external": 7}}, Match ID: m-1""", "203.0.113.7 m-1 31500,7")]
-    [InlineData("""Public IP: 203.0.113.7, Ports Mapping: {"external": 31500}""", "  ")]
+    [InlineData("""Public IP: 10.0.0.7, Ports Mapping: [{"external": 31500}, {"external": 7}], Match ID: m-1""", "10.0.0.7 m-1 31500,7")]
+    [InlineData("""Public IP: 10.0.0.7, Ports Mapping: {"external": 31500}""", "  ")]
     public void ServerDetailsAreReadBetweenTheirMarkers(string text, string expected)
     {
         rig.World.AddEngine();
