@@ -50,7 +50,7 @@ internal static class CharacterMaterials
             vec3 colour = complexion() * mix(vec3(1.0), vec3(1.02, 0.89, 0.88), features.a);
             colour = mix(colour, mix(_BaseLipColor.rgb, colour * vec3(0.95, 0.66, 0.66), 0.5), features.g * 0.9);
             colour *= detail.rgb * features.r * (1.0 - 0.3 * features.b * _Age * _Age);
-            finish(s, mix(colour, hairTone(_PrimaryHairColor.rgb) * 0.72, max(1.0 - detail.a, texture(_HairMask, s.uv).r)));
+            finish(s, mix(colour, hairTone(_PrimaryHairColor.rgb) * 0.6, max(1.0 - detail.a, texture(_HairMask, s.uv).r)));
         }
         """, FaceTextures.Features);
 

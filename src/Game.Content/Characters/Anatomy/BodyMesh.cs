@@ -3,15 +3,15 @@ using Game.Content.Characters.Modelling;
 
 namespace Game.Content.Characters.Anatomy;
 
-/// <summary>The skin from the neck down.</summary>
+/// <summary>The skin from the neck down, as far as any outfit bares it.</summary>
 internal static class BodyMesh
 {
     public const int TorsoSides = 16, LimbSides = 10, FingerSides = 6;
 
     public static Mesh Mesh { get; } = Figure.Cut("Body", (sculpt, figure) =>
     {
-        // The jaw's shadow is painted onto the throat.
-        sculpt.Tube(figure.Torso, TorsoSides, new(figure.Torso.Start, 0), new(1.492f, 0), new(1.53f, 0, Shade: 0.9f), new(1.61f, 0, Shade: 0.8f));
+        // Every top covers the chest. The jaw's shadow is painted onto the throat.
+        sculpt.Tube(figure.Torso, TorsoSides, new(1.405f, 0), new(1.492f, 0), new(1.53f, 0, Shade: 0.9f), new(1.61f, 0, Shade: 0.8f));
         foreach (var side in Skeleton.Sides)
         {
             Arm(sculpt, figure.Arm(side), side, from: figure.Arm(side).Start);

@@ -16,16 +16,16 @@ internal sealed class Figure(float build)
 
     public Loft Torso => field ??= new(
         new(0.825f, 0.010f, 0.010f, 0.010f),
-        new(0.850f, 0.090f, 0.052f, 0.078f),
+        new(0.845f, 0.080f, 0.060f, 0.080f),
         new(0.920f, 0.160f, 0.080f, 0.114f),
         new(0.990f, 0.156f, 0.092f, 0.102f),
-        new(1.075f, 0.134f, 0.090f, 0.082f),
-        new(1.170f, 0.142f, 0.096f, 0.090f),
-        new(1.235f, 0.152f, 0.104f, 0.100f),
-        new(1.290f, 0.160f, 0.108f, 0.106f),
-        new(1.350f, 0.168f, 0.100f, 0.108f),
-        new(1.405f, 0.182f, 0.078f, 0.098f),
-        new(1.440f, 0.160f, 0.057f, 0.084f),
+        new(1.075f, 0.130f, 0.090f, 0.082f),
+        new(1.170f, 0.137f, 0.096f, 0.090f),
+        new(1.235f, 0.147f, 0.104f, 0.100f),
+        new(1.290f, 0.152f, 0.108f, 0.106f),
+        new(1.350f, 0.158f, 0.100f, 0.108f),
+        new(1.405f, 0.174f, 0.078f, 0.098f),
+        new(1.438f, 0.156f, 0.057f, 0.084f),
         new(1.470f, 0.100f, 0.044f, 0.072f),
         new(1.492f, 0.058f, 0.038f, 0.062f),
         new(1.530f, 0.048f, 0.037f, 0.056f),
@@ -34,11 +34,11 @@ internal sealed class Figure(float build)
         Centre = height => new(0, height, 0),
         Side = Vector3.UnitX,
         Front = Vector3.UnitZ,
-        Squareness = 2.35f,
+        Squareness = 2.2f,
         Girth = height => 1 + build * (0.085f * Bump(height, 1.34f, 0.25f) + 0.10f * Bump(height, 1.1f, 0.15f)
             - 0.04f * Bump(height, 0.92f, 0.1f) + 0.12f * Bump(height, 1.55f, 0.14f)),
         Swell = (height, angle) =>
-            (1 - build) * 0.019f * Bump(height, 1.283f, 0.095f) * Bump(MathF.Abs(MathX.DeltaAngle(0, angle)), 24, 48),
+            (1 - build) * 0.021f * Bump(height, 1.283f, 0.095f) * Bump(MathF.Abs(MathX.DeltaAngle(0, angle)), 24, 48),
         Weigh = WeighTorso,
     };
 
@@ -84,10 +84,10 @@ internal sealed class Figure(float build)
         new(0.680f, 0.072f, 0.076f, 0.072f),
         new(0.800f, 0.081f, 0.085f, 0.086f),
         new(0.880f, 0.081f, 0.083f, 0.098f),
-        new(0.940f, 0.071f, 0.074f, 0.088f),
-        new(0.990f, 0.035f, 0.040f, 0.045f))
+        new(0.940f, 0.072f, 0.078f, 0.094f),
+        new(0.990f, 0.056f, 0.064f, 0.072f))
     {
-        Centre = height => side.Thigh.Position with { Y = height },
+        Centre = height => side.Mirror(new(Skeleton.Right.Thigh.Position.X - 0.016f * MathX.SmoothStep(0.8f, 1, height), height, 0)),
         Side = side.Mirror(Vector3.UnitX),
         Front = Vector3.UnitZ,
         Girth = height => 1 + build * (0.05f * Bump(height, 0.35f, 0.3f) - 0.035f * Bump(height, 0.86f, 0.2f)),

@@ -40,7 +40,7 @@ internal static class FaceShapes
         ("Nose_Height_Basic", p => Push(p, NoseTip, new(0.03f, 0.028f, 0.04f), new(0, 0.005f, 0), core: 0.3f)),
         ("Nose_Bridge_Advanced", p => Push(p, new(0, -0.008f, 0.094f), new(0.015f, 0.024f, 0.03f), new(0, 0, 0.0055f))),
         ("Nose_TipTilt_Advanced", p => Push(p, NoseTip + new Vector3(0, 0, 0.01f), new(0.018f, 0.02f, 0.02f), new(0, 0.0055f, 0))),
-        ("Cheeks_Fullness_Basic", p => Push(p, new(0.052f, -0.058f, 0.055f), new(0.04f, 0.042f, 0.055f), new(0.0075f, 0, 0.004f))),
+        ("Cheeks_Fullness_Basic", p => Push(p, new(0.052f, -0.058f, 0.055f), new(0.045f, 0.052f, 0.06f), new(0.0055f, 0, 0.004f))),
         ("Cheeks_Cheekbones_Basic", p => Push(p, new(0.058f, -0.022f, 0.058f), new(0.032f, 0.026f, 0.04f), new(0.005f, 0.002f, 0.004f))),
         ("Mouth_Width_Basic", p => new(p.X * 0.26f * MouthRegion(p), 0, 0)),
         ("Mouth_Lips_Basic", Lips),
@@ -89,7 +89,7 @@ internal static class FaceShapes
 
     private static Vector3 Nose(Vector3 p) => Skin(p, new(p.X * 0.4f * Blob(p, NoseTip, new(0.032f, 0.028f, 0.04f), 0.3f), 0, 0));
 
-    private static Vector3 Jaw(Vector3 p) => Push(p, new(0.052f, -0.08f, 0.018f), new(0.05f, 0.05f, 0.065f), new(0.009f, -0.003f, 0));
+    private static Vector3 Jaw(Vector3 p) => Push(p, new(0.052f, -0.078f, 0.018f), new(0.06f, 0.07f, 0.075f), new(0.0065f, -0.003f, 0));
 
     private static Vector3 Lips(Vector3 p) => new Vector3(0, (p.Y - Mouth.Y) * 0.42f, 0.002f) * Blob(p, Mouth, new(0.032f, 0.02f, 0.03f), 0.2f);
 

@@ -82,7 +82,7 @@ internal static class HairStyles
     private static Vector3 PressedFlat(Vector3 point)
     {
         var underHat = MathX.SmoothStep(-0.03f, -0.008f, point.Y - 0.03f - 0.2f * point.Z) * (IsInTail(point) ? 0 : 1);
-        return (Skull.Surface((point - Skull.Core).Normalized, 0.002f) - point) * underHat;
+        return (Skull.Surface((point - Skull.Core).Normalized, -0.003f) - point) * underHat;
     }
 
     // From the crown down to an edge, where it tucks into the scalp.
