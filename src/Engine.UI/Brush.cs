@@ -51,8 +51,9 @@ public readonly struct Brush
         }
 
         var end = new SKPoint(kind == Kind.Vertical ? shape.Left : shape.Right, kind == Kind.Horizontal ? shape.Top : shape.Bottom);
+        var middle = new SKPoint(shape.MidX, shape.MidY);
         using var shader = kind == Kind.Radial
-            ? SKShader.CreateRadialGradient(new SKPoint(shape.MidX, shape.MidY), MathF.Max(shape.Width, shape.Height) / 2, colors, SKShaderTileMode.Clamp)
+            ? SKShader.CreateRadialGradient(middle, MathF.Max(shape.Width, shape.Height) / 2, colors, SKShaderTileMode.Clamp)
             : SKShader.CreateLinearGradient(shape.Location, end, colors, SKShaderTileMode.Clamp);
         paint.Shader = shader;
         paint.IsDither = true;

@@ -43,7 +43,8 @@ public class Flow : Element
         {
             if (child.IsInFlow)
             {
-                var childHeight = child.PreferredHeight(IsRow ? Extent(child, room, budget) : ColumnWidth(child, width)) + child.Margin.Vertical;
+                var childWidth = IsRow ? Extent(child, room, budget) : ColumnWidth(child, width);
+                var childHeight = child.PreferredHeight(childWidth) + child.Margin.Vertical;
                 height = IsRow ? MathF.Max(height, childHeight) : height + childHeight + Spacing;
             }
         }

@@ -8,7 +8,8 @@ public partial class InputField
     private static IClipboard? Clipboard => EngineInstance.Current.FindService<IClipboard>();
 
     // A popup that opens over the field takes the keyboard away from it, as it does the pointer.
-    private bool IsCovered => UISystem.Current.CastAll(ScreenRect.Center) is [var front, ..] hits && hits.Contains(this) && !front.Transform.IsUnder(Transform);
+    private bool IsCovered =>
+        UISystem.Current.CastAll(ScreenRect.Center) is [var front, ..] hits && hits.Contains(this) && !front.Transform.IsUnder(Transform);
 
     internal void Type(string text)
     {

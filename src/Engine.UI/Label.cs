@@ -92,7 +92,8 @@ public class Label : Element
         var origin = new Vector2(inner.Left, inner.Top + VerticalAlign.Lead(inner.Height - layout.Height));
         if (TextShadow.A > 0)
         {
-            layout.Draw(painter, origin + ShadowOffset, inner.Width, Align, TextShadow with { A = TextShadow.A * Color.A }, followsTags: false);
+            var shade = TextShadow.WithAlpha(TextShadow.A * Color.A);
+            layout.Draw(painter, origin + ShadowOffset, inner.Width, Align, shade, followsTags: false);
         }
 
         layout.Draw(painter, origin, inner.Width, Align, Color);

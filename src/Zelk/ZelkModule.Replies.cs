@@ -95,6 +95,8 @@ public abstract partial class ZelkModule
 
         if (reward.GrantedCurrencies.Count > 0)
             Get<ZelkCurrencyModule>().ChangeRequest(reward.GrantedCurrencies.Keys);
+        if (reward.OriginReward is { AddExpirience: true })
+            Get<ZelkProfileModule>().RefreshLevel();
         announce?.Invoke(reward);
         Get<ZelkInventoryModule>().AddRequest(reward.GrantedInstances.ToZelkInventoryItems());
     }

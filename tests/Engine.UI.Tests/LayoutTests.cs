@@ -5,7 +5,9 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void ARowSharesItsRoomAndClosesUpOverHiddenChildren()
     {
-        Element first = new() { Size = 40 }, one = new() { Width = Length.Fill, Height = 10 }, two = new() { Width = Length.Share(2), Height = Length.Fill };
+        var first = new Element { Size = 40 };
+        var one = new Element { Width = Length.Fill, Height = 10 };
+        var two = new Element { Width = Length.Share(2), Height = Length.Fill };
         var row = Show(new Row { Anchor = Anchor.TopLeft, Margin = 100, Width = 380, Padding = 10, Spacing = 10, Children = [first, one, two] });
 
         Assert.Equal((100, 100, 380, 60), Place(row));

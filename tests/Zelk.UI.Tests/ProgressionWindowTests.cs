@@ -60,6 +60,7 @@ public sealed class ProgressionWindowTests : LobbyJourney
         Ui.Click("OK");
         drill.Click("Collect");
         drill.See("Done");
+        Ui.In<Profile.ProfileIcon>().See("60/100");
         Assert.Equal(1, Backend.CountOf(Player.ProfileId(), "crate_supply") - cratesAtStart);
 
         Ui.Click("Completed");

@@ -17,7 +17,9 @@ public sealed class ThemeTests : IDisposable
     public void EveryBuildingBlockWorksInsideAWindowThatCloses()
     {
         var glyphs = typeof(Glyphs).GetFields().Select(field => new Image((VectorSprite)field.GetValue(null)!, 28));
-        var (field, toggle, dropdown) = (new Field("Name", Glyphs.Profile), new Switch("Friendly fire"), new ThemedDropdown { Options = ["Near", "Far"] });
+        var field = new Field("Name", Glyphs.Profile);
+        var toggle = new Switch("Friendly fire");
+        var dropdown = new ThemedDropdown { Options = ["Near", "Far"] };
         var chosenTab = "";
         var window = new Window("Gallery", Glyphs.Star)
         {

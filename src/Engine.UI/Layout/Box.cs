@@ -43,7 +43,7 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
     public Box Transform(in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
+        var reach = (Vector2.Abs(matrix.X) * Width + Vector2.Abs(matrix.Y) * Height) / 2;
         return At(center - reach, reach * 2);
     }
 }

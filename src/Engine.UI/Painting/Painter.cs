@@ -100,7 +100,8 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
             return;
         }
 
-        using var filter = tint is { R: 1, G: 1, B: 1 } ? null : SKColorFilter.CreateBlendMode((tint with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+        var hue = tint.WithAlpha(1);
+        using var filter = hue == Color.White ? null : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);
         Pen(tint).ColorFilter = filter;
         if (matrix.M11 != scale || matrix.M22 != scale)
         {

@@ -129,7 +129,7 @@ internal sealed class PointerTracker(UISystem system)
         {
             if (target.Components[i] is T handler and Component { Enabled: true })
             {
-                call(handler, Event);
+                EngineInstance.Guard((call, handler, Event), static sending => sending.call(sending.handler, sending.Event));
             }
         }
     }

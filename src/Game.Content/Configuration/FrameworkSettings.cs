@@ -25,9 +25,17 @@ public static class FrameworkSettings
         {
             EnableOnlineStatus = true,
             OnlineUpdateBehavior = OnlineStatusBehavior.LOOP_UPDATE,
-            AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_SPRITE,
+            AvatarDisplay = ChooseAvatarDisplay(),
             UseCacheForAvatars = true,
             DefaultAvatar = Interface.AvatarPictures.Default,
         });
     }
+
+    /// <summary>The game's own pictures, unless the deployment asks for pictures by web address or for none.</summary>
+    private static AvatarDisplayOptions ChooseAvatarDisplay() => EngineInstance.Current.Options.Environment("TOVRIN_AVATARS") switch
+    {
+        "url" => AvatarDisplayOptions.LOAD_AVATAR_URL,
+        "none" => AvatarDisplayOptions.ONLY_DEFAULT,
+        _ => AvatarDisplayOptions.LOAD_AVATAR_SPRITE,
+    };
 }

@@ -9,7 +9,7 @@ public static class SignInArt
     private const float Width = 1280;
     private const float Height = 720;
 
-    /// <summary>A sight's ring around a T.</summary>
+    /// <summary>A T on a hexagon.</summary>
     public static readonly VectorSprite Emblem = new("Emblem", 100, sketch => sketch
         .Fill("M50 2 92 26v48L50 98 8 74V26Z", Brush.Vertical(Theme.AccentLight, "#F0562B"))
         .Fill("M24 31h52l-7 13H57v26l-7 9-7-9V44H31Z", Theme.OnAccent));
@@ -42,7 +42,8 @@ public static class SignInArt
             sketch.Circle(random.NextSingle() * Width, depth * 300, 0.5f + random.NextSingle(), Color.White.WithAlpha(0.7f * (1 - depth)));
         }
 
-        foreach (var (x, y, length) in (ReadOnlySpan<(float, float, float)>)[(180, 352, 240), (470, 330, 260), (560, 346, 280), (40, 316, 170)])
+        (float, float, float)[] clouds = [(180, 352, 240), (470, 330, 260), (560, 346, 280), (40, 316, 170)];
+        foreach (var (x, y, length) in clouds)
         {
             sketch.Rect(x, y, length, 7, Brush.Horizontal("#FFB88A00", "#FFB88A66", "#FFB88A00"), radius: 4);
         }

@@ -12,11 +12,13 @@ public abstract class ModuleBadge : BaseBadge
     {
     }
 
-    protected void AskOn<T>(Action<Action<T>> add, Action<Action<T>> remove) => Follow(add, remove, (T _) => Ask());
+    /// <param name="recount">What to do in place of <see cref="Ask"/>.</param>
+    protected void AskOn<T>(Action<Action<T>> add, Action<Action<T>> remove, Action? recount = null) =>
+        Follow(add, remove, (T _) => (recount ?? Ask)());
 
     protected void AskOn(Action<Action> add, Action<Action> remove) => Follow(add, remove, Ask);
 
-    protected void Follow<THandler>(Action<THandler> add, Action<THandler> remove, THandler handler)
+    private void Follow<THandler>(Action<THandler> add, Action<THandler> remove, THandler handler)
     {
         add(handler);
         stopListening += () => remove(handler);

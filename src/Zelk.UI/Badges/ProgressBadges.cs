@@ -71,7 +71,7 @@ public sealed class LootBoxBadge : ModuleBadge
         var module = ZelkInventory;
         CountFromCache();
         AskOn<LootboxBundle>(ask => module.OnLootboxOpen += ask, ask => module.OnLootboxOpen -= ask);
-        Follow<Action<ZelkInventoryItem>>(count => module.OnLootboxAdded += count, count => module.OnLootboxAdded -= count, _ => CountFromCache());
+        AskOn<ZelkInventoryItem>(ask => module.OnLootboxAdded += ask, ask => module.OnLootboxAdded -= ask, CountFromCache);
     }
 
     private void CountFromCache() => UpdateCount(ZelkInventory.GetLootboxesBadgeFromCache().Count);

@@ -80,14 +80,18 @@ public sealed class NotificationBadge : ModuleBadge
     protected override void Listen()
     {
         var (inbox, chat) = (Notifications, Chat);
-        Follow<Action<GrantRewardResult?>>(ask => inbox.OnRewardCollected += ask, ask => inbox.OnRewardCollected -= ask, _ => GetNotificationsBadge());
-        Follow<Action<ZelkNotification?>>(ask => inbox.OnReadNotification += ask, ask => inbox.OnReadNotification -= ask, _ => GetNotificationsBadge());
-        Follow<Action<ChatDialogEntry>>(ask => chat.OnUnreadMessageClear += ask, ask => chat.OnUnreadMessageClear -= ask, _ => GetDialogsBadge());
+        AskOn<GrantRewardResult?>(ask => inbox.OnRewardCollected += ask, ask => inbox.OnRewardCollected -= ask, GetNotificationsBadge);
+        AskOn<ZelkNotification?>(ask => inbox.OnReadNotification += ask, ask => inbox.OnReadNotification -= ask, GetNotificationsBadge);
+        AskOn<ChatDialogEntry>(ask => chat.OnUnreadMessageClear += ask, ask => chat.OnUnreadMessageClear -= ask, GetDialogsBadge);
     }
 
-    private void GetNotificationsBadge() => Notifications.GetNotificationBadge(result => Store(ref NotificationsCount, result));
+    private void GetNotificationsBadge() => Notifications.GetNotificationBadge(OnGetNotificationBadge);
 
-    private void GetDialogsBadge() => Chat.GetProfileDialogBadge(result => Store(ref DialogsCount, result));
+    private void GetDialogsBadge() => Chat.GetProfileDialogBadge(OnGetDialogBadge);
+
+    private void OnGetNotificationBadge(ZelkBadgeResult result) => Store(ref NotificationsCount, result);
+
+    private void OnGetDialogBadge(ZelkBadgeResult result) => Store(ref DialogsCount, result);
 
     private void Store(ref int count, ZelkBadgeResult result)
     {

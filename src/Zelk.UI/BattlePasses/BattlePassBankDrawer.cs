@@ -10,6 +10,8 @@ public sealed class BattlePassBankDrawer : Component
 {
     public BattlePassBankScroller Scroller { get; private set; } = null!;
 
+    private static BattlePassPrefabs PassPrefabs => ZelkScriptable.Get<BattlePassPrefabs>();
+
     public static Element Tree(BattlePassBankDrawer drawer) => new Column
     {
         Height = Length.Fill, Spacing = Theme.Gap, Visible = false,
@@ -20,7 +22,7 @@ public sealed class BattlePassBankDrawer : Component
         ],
     };
 
-    public void Draw(List<BattlePassBankLevel> levels) => Scroller.Spawn(ZelkScriptable.Get<BattlePassPrefabs>().BankSlot, levels);
+    public void Draw(List<BattlePassBankLevel> levels) => Scroller.Spawn(PassPrefabs.BankSlot, levels);
 }
 
 public sealed class BattlePassBankSlot : Component, IScrollableItem<BattlePassBankLevel>

@@ -46,6 +46,8 @@ public sealed class BattlePassFrame : Component
 
     public string BattlePassID { get; private set; } = "";
 
+    private static BattlePassPrefabs PassPrefabs => ZelkScriptable.Get<BattlePassPrefabs>();
+
     public void Draw(BattlePassUserInfo state)
     {
         BattlePassID = state.BattlePassID;
@@ -59,7 +61,7 @@ public sealed class BattlePassFrame : Component
         Transform.SetAsFirstSibling();
     }
 
-    public void OpenPassWindow() => UIView.ShowWindow<BattlePassWindow>(ZelkScriptable.Get<BattlePassPrefabs>().BattlePassWindow).Load(BattlePassID);
+    public void OpenPassWindow() => UIView.ShowWindow<BattlePassWindow>(PassPrefabs.BattlePassWindow).Load(BattlePassID);
 }
 
 /// <summary>The hexagon on which a pass level is written.</summary>

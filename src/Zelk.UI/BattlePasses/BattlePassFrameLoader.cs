@@ -8,6 +8,8 @@ public sealed class BattlePassFrameLoader : Component
 
     public Transform Root => Transform;
 
+    private static BattlePassPrefabs PassPrefabs => ZelkScriptable.Get<BattlePassPrefabs>();
+
     private static IBattlePass BattlePass => ZelkModule.Get<ZelkBattlePassModule>();
 
     protected override void OnEnable()
@@ -57,7 +59,7 @@ public sealed class BattlePassFrameLoader : Component
     {
         if (!FramePool.TryGetValue(index, out var frame))
         {
-            FramePool[index] = frame = ZelkScriptable.Get<BattlePassPrefabs>().BattlePassFrame.Instantiate(Root).Require<BattlePassFrame>();
+            FramePool[index] = frame = PassPrefabs.BattlePassFrame.Instantiate(Root).Require<BattlePassFrame>();
         }
 
         frame.SceneObject.SetActive(true);

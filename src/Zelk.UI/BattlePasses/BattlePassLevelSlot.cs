@@ -34,7 +34,7 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
                         slot.TimeLocker = new Countdown(Theme.AccentLight) { Anchor = Anchor.Top, Fill = Theme.Backdrop, AnchoredPosition = new(0, 40) },
                     ],
                 },
-                slot.PremuimGroup = Track(Color.Lerp(Theme.Raised, Theme.Premium, 0.22f), slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
+                slot.PremuimGroup = Track(PremiumFill, slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
             ],
         };
     });
@@ -65,7 +65,14 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
 
     public BattlePassLevelInfo LevelInfo => Item;
 
-    public bool IsTimerSlot => TimeLocker.Target is not null;
+    public Label TimeLablel => TimeLocker.Caption;
+
+    /// <summary>On the player's wall clock.</summary>
+    public DateTime? TimerDate => TimeLocker.Target;
+
+    public bool IsTimerSlot => TimerDate is not null;
+
+    private static Color PremiumFill => Color.Lerp(Theme.Raised, Theme.Premium, 0.22f);
 
     private static Color DefaultLineColor => Theme.LineStrong;
 
@@ -89,7 +96,7 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
 
     protected override void OnLateUpdate()
     {
-        if (TimeLocker.Target <= Clock.LocalNow)
+        if (TimerDate <= Clock.LocalNow)
         {
             SetTimerActivity(false);
             Tree?.ReloadRequest?.Invoke();
@@ -127,7 +134,8 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
         ExpToNextLevel.Text = $"{level.ExpOfCurrentLevel}/{level.ExpStep}";
         ExtraLevelFrame.Visible = level.IsExtraLevel;
         LevelLabel.Text = $"{level.LevelIndex}";
-        (LevelLabel.Fill, LevelLabel.Color) = level.IsCurrent() || level.IsPassed() ? (Theme.Premium, Theme.OnAccent) : (Theme.Control, Theme.Text);
+        var isReached = level.IsCurrent() || level.IsPassed();
+        (LevelLabel.Fill, LevelLabel.Color) = isReached ? (Theme.Premium, Theme.OnAccent) : (Theme.Control, Theme.Text);
     }
 
     private void SetTimerActivity(bool isOn) => TimeLocker.Start(isOn ? LevelInfo.GetLimitDate() : null, BattlePassUtils.GetRewardLimitLabel);
@@ -135,11 +143,14 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
     private void Grant(BattlePassRewardType track)
     {
         var level = LevelInfo;
-        var isPremium = track == BattlePassRewardType.PREMIUM;
-        ZelkModule.Get<ZelkBattlePassModule>().GrantAwardToProfile(level.BattlePassID, level.LevelIndex, isPremium, Answer<ZelkGrantAwardToPlayerResult>(_ =>
-        {
-            level.CollectReward(track);
-            return level;
-        }));
+        var answer = Answer<ZelkGrantAwardToPlayerResult>(result => OnReciveReward(level, result));
+        ZelkModule.Get<ZelkBattlePassModule>()
+            .GrantAwardToProfile(level.BattlePassID, level.LevelIndex, track == BattlePassRewardType.PREMIUM, answer);
+    }
+
+    private static BattlePassLevelInfo OnReciveReward(BattlePassLevelInfo level, ZelkGrantAwardToPlayerResult result)
+    {
+        level.CollectReward(result.IsPremium ? BattlePassRewardType.PREMIUM : BattlePassRewardType.DEFAULT);
+        return level;
     }
 }

@@ -46,6 +46,10 @@ public sealed class BattlePassLevelTreeDrawer : Component
     /// <summary>The first level that the daily limit holds back. Whichever slot shows it carries the countdown.</summary>
     public BattlePassLevelInfo? TimerLevel { get; private set; }
 
+    private static BattlePassPrefabs PassPrefabs => ZelkScriptable.Get<BattlePassPrefabs>();
+
+    private static IBattlePass BattlePass => ZelkModule.Get<ZelkBattlePassModule>();
+
     public static Element Tree(BattlePassLevelTreeDrawer drawer) => new Column
     {
         Height = Length.Fill, Spacing = Theme.Gap, Visible = false,
@@ -109,7 +113,7 @@ public sealed class BattlePassLevelTreeDrawer : Component
     {
         TimerLevel = levels.Find(level => level.IsRewardLockedByTimer());
         Scroller.SetPoolCount(Math.Min(levels.Count, SlotPool));
-        Scroller.Spawn(ZelkScriptable.Get<BattlePassPrefabs>().LevelDrawer, levels);
+        Scroller.Spawn(PassPrefabs.LevelDrawer, levels);
         if (levels.Find(level => level.IsCurrent()) is { MaxIndex: > 0 } current)
         {
             Scroller.SetScrollPosition((float)current.LevelIndex / current.MaxIndex);
@@ -120,7 +124,7 @@ public sealed class BattlePassLevelTreeDrawer : Component
     {
         if (IsActive)
         {
-            ZelkModule.Get<ZelkBattlePassModule>().AddExpirienceToInstance(BattlePassID, amount, OnAddExpirience);
+            BattlePass.AddExpirienceToInstance(BattlePassID, amount, OnAddExpirience);
         }
     }
 

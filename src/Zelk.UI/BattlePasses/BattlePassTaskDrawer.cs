@@ -21,6 +21,10 @@ public sealed class BattlePassTaskDrawer : Component
 
     public string BattlePassID { get; private set; } = "";
 
+    private static BattlePassPrefabs PassPrefabs => ZelkScriptable.Get<BattlePassPrefabs>();
+
+    private static IBattlePass BattlePass => ZelkModule.Get<ZelkBattlePassModule>();
+
     public static Element Tree(BattlePassTaskDrawer drawer) => new Column
     {
         Height = Length.Fill, Spacing = 12, Visible = false,
@@ -39,7 +43,7 @@ public sealed class BattlePassTaskDrawer : Component
         notice.Visible = false;
         ResetDateLabel.Stop();
         Scroller.HideAll();
-        ZelkModule.Get<ZelkBattlePassModule>().GetBattlePassTasksForProfile(BattlePassID, request.Begin<ZelkGetTasksForProfileResult>(OnGetTasks));
+        BattlePass.GetBattlePassTasksForProfile(BattlePassID, request.Begin<ZelkGetTasksForProfileResult>(OnGetTasks));
     }
 
     protected override void OnDisable() => request.Cancel();
@@ -56,7 +60,7 @@ public sealed class BattlePassTaskDrawer : Component
 
     private void DisplayTasks(List<ZelkProfileTask> tasks)
     {
-        Scroller.Spawn(ZelkScriptable.Get<BattlePassPrefabs>().TaskSlot, tasks);
+        Scroller.Spawn(PassPrefabs.TaskSlot, tasks);
         foreach (var row in Scroller.Views<BattlePassTaskUI>())
         {
             row.SetBattlePassID(BattlePassID);

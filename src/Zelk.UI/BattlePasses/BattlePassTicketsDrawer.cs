@@ -19,6 +19,10 @@ public sealed class BattlePassTicketsDrawer : Component
 
     public Action? ReloadRequest { get; set; }
 
+    private static BattlePassPrefabs PassPrefabs => ZelkScriptable.Get<BattlePassPrefabs>();
+
+    private static IBattlePass BattlePass => ZelkModule.Get<ZelkBattlePassModule>();
+
     public static Element Tree(BattlePassTicketsDrawer drawer) => drawer.TicketScroller = new TicketScroller
     {
         Direction = ScrollerSide.HORISONTAL, Spacing = Theme.Gap, PoolCount = 10, EmptyText = "This pass has no tickets", Visible = false,
@@ -30,12 +34,12 @@ public sealed class BattlePassTicketsDrawer : Component
         BattlePassID = instance.ID;
         var rows = instance.GetPaidTickets()
             .Select(ticket => new TicketUIRequest(ticket, state.PurchasedTickets.Contains(ticket.GetCatalogID()), PurchaseTicketRequest));
-        TicketScroller.Spawn(ZelkScriptable.Get<BattlePassPrefabs>().TicketSlot, rows);
+        TicketScroller.Spawn(PassPrefabs.TicketSlot, rows);
     }
 
     // The module charges the ticket's own price, whatever the button showed.
     private void PurchaseTicketRequest(string ticketId, string code, int value) =>
-        ZelkModule.Get<ZelkBattlePassModule>().PurchaseTicket(BattlePassID, ticketId, OnPurchaseTicket);
+        BattlePass.PurchaseTicket(BattlePassID, ticketId, OnPurchaseTicket);
 
     private void OnPurchaseTicket(ZelkPurchaseTicketResult result)
     {

@@ -165,7 +165,7 @@ public sealed class CalendarWindow : Component
         foreach (var slot in PositionScroller.Views<CalendarSlot>().Take(positions.Count))
         {
             slot.Toggle.Height = height;
-            slot.SetSelectionAction(calendar.IsAvailable ? DrawPosition : null);
+            slot.SetSelectionAction(calendar.IsAvailable ? OnSelectPosition : null);
             if (calendar.IsAvailable)
             {
                 slot.CheckActive();
@@ -174,6 +174,8 @@ public sealed class CalendarWindow : Component
 
         PositionScroller.ShowItem(positions.FindIndex(position => position.Active));
     }
+
+    private void OnSelectPosition(CalendarPosition position) => DrawPosition(position);
 
     private void DrawPosition(CalendarPosition position)
     {

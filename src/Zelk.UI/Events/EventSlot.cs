@@ -51,8 +51,10 @@ public sealed class EventSlot : Component, IScrollableItem<ZelkEvent>
         ActiveBack.Visible = Event.IsRunning;
         InactiveBack.Visible = Locker.Visible = !Event.IsRunning;
         BackgroundIcon.Sprite = Event.GetBackgroundSprite() ?? DefaultSprite;
-        Date.Follow(Event);
+        DisplayDate();
     }
+
+    public void DisplayDate() => Date.Follow(Event);
 
     public void SetSelectAction(Action<ZelkEvent> selectAction) => SelectAction = selectAction;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelk.UI.Theming;
 
 /// <summary>White line icons on a 24-unit grid; an image's colour tints them. Each is named as its member.</summary>
@@ -97,7 +99,7 @@ public static class Glyphs
     public static readonly VectorSprite Spinner = Line("M12 3a9 9 0 1 1-9 9");
 
     /// <summary>A new glyph in the same style, from the SVG path of its lines and optionally of its solid parts.</summary>
-    public static VectorSprite Line(string lines, string? solid = null, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    public static VectorSprite Line(string lines, string? solid = null, [CallerMemberName] string name = "") =>
         new(name, 24, sketch =>
         {
             sketch.Stroke(lines, Color.White, 2);

@@ -43,6 +43,15 @@ public class Tab : Toggle
         set => (icon.Sprite, icon.Visible) = (value, value is not null);
     }
 
+    protected override void OnCreate()
+    {
+        // Tabs that share a strip's width centre their text; those of a side menu line it up.
+        if (Parent is Flow { Axis: Axis.Horizontal })
+        {
+            Justify = Engine.UI.Align.Center;
+        }
+    }
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();

@@ -43,11 +43,11 @@ internal static class AvatarDownload
         }
     }
 
-    public static Sprite? Decode(byte[]? file)
+    public static Texture? Decode(byte[]? file)
     {
         try
         {
-            return file is null ? null : new Sprite(ImageCodec.Decode("Avatar", file, MaxPixels, LongestSide));
+            return file is null ? null : ImageCodec.Decode("Avatar", file, MaxPixels, LongestSide);
         }
         catch (InvalidDataException failure)
         {

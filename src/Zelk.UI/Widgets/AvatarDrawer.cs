@@ -33,6 +33,8 @@ public class AvatarDrawer : Element
 
     private static ProfileConfigData Config => ZelkScriptable.Get<ProfileConfigData>();
 
+    private static AvatarIcons? AvatarsData => ZelkScriptable.Find<AvatarIcons>();
+
     private static AvatarDisplayOptions DisplayOption => Config.AvatarDisplay;
 
     private static bool UseCache => Config.UseCacheForAvatars;
@@ -112,7 +114,7 @@ public class AvatarDrawer : Element
 
     public virtual void DisplayDefaultAvatar() => Show(null);
 
-    public virtual void DisplaySpriteAvatar(string? avatarId) => Show(AvatarUtils.Find<AvatarIcons>(avatarId));
+    public virtual void DisplaySpriteAvatar(string? avatarId) => Show(AvatarsData?.GetSprite(avatarId));
 
     protected override void OnCreate() => AvatarImage.Sprite ??= Config.DefaultAvatar;
 
@@ -152,15 +154,15 @@ public class AvatarDrawer : Element
                 Remember(picture, url, profileId);
             }
 
-            Show(picture);
+            Show(picture is null ? null : new Sprite(picture));
         }));
     }
 
-    private static void Remember(Sprite picture, string url, string? profileId)
+    private static void Remember(Texture picture, string url, string? profileId)
     {
         if (UseCache)
         {
-            var png = ImageCodec.EncodePng(picture.Texture);
+            var png = ImageCodec.EncodePng(picture);
             CacheUtils.Save(url, png);
             CacheUtils.Save(profileId ?? url, png);
         }
@@ -168,8 +170,8 @@ public class AvatarDrawer : Element
 
     private bool ShowCached(string? key)
     {
-        var picture = UseCache && !string.IsNullOrEmpty(key) ? AvatarDownload.Decode(CacheUtils.Get(key)) : null;
-        AvatarImage.Sprite = picture ?? AvatarImage.Sprite;
+        var picture = UseCache && !string.IsNullOrEmpty(key) ? CacheUtils.GetTexture(key) : null;
+        AvatarImage.Sprite = picture is null ? AvatarImage.Sprite : new Sprite(picture);
         return picture is not null;
     }
 

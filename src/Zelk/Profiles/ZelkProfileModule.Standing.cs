@@ -18,6 +18,13 @@ public sealed partial class ZelkProfileModule
         FabProfile.GetProfileExpirienceDetail(profileID, Reply(callback, (LevelInfo level) =>
             new ZelkLevelDataResult { LevelInfo = profileID == ProfileID ? ParseLevelData(level) : level }));
 
+    /// <summary>Reads and announces the player's level after a reward has brought experience.</summary>
+    internal void RefreshLevel() => GetProfileLevelDetail(result =>
+    {
+        if (result.IsSuccess)
+            OnPlayerExperienceUpdated?.Invoke(result);
+    });
+
     public void GetLevelTable(Action<ZelkGetLevelTableResult>? callback) =>
         FabProfile.GetLevelTable(ProfileID, Reply(callback, (LevelTable table) => new ZelkGetLevelTableResult { Table = table }));
 
