@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>What a sketched shape is painted with: a colour (also written "#RRGGBB" or "#RRGGBBAA") or a gradient across the shape.</summary>
+/// <summary>
+/// What a sketched shape is painted with: a colour (also written "#RRGGBB" or "#RRGGBBAA") or a gradient across the shape.
+/// </summary>
 public readonly struct Brush
 {
     private readonly Kind kind;

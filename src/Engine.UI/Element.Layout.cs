@@ -27,10 +27,14 @@ public partial class Element
 
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Pins the element to a point of its parent. It then floats: it is outside any flow and adds nothing to the parent's size.</summary>
+    /// <summary>
+    /// Pins the element to a point of its parent. It then floats: it is outside any flow and adds nothing to the parent's size.
+    /// </summary>
     public Anchor? Anchor { get; set => SetLayout(ref field, value); }
 
-    /// <summary>The element's own point that sits on the anchor (by default the same one) and that it scales and turns about (the centre).</summary>
+    /// <summary>
+    /// The element's own point that sits on the anchor (by default the same one) and that it scales and turns about (the centre).
+    /// </summary>
     public Anchor? Pivot { get; set => SetLayout(ref field, value); }
 
     /// <summary>Overrides the parent row's or column's alignment for this child.</summary>

@@ -18,7 +18,8 @@ public static class ImageCodec
             throw new InvalidDataException($"The picture is too large ({width} x {height}).");
         }
 
-        using var bitmap = SKBitmap.Decode(codec, SkiaValues.Format(width, height)) ?? throw new InvalidDataException("The picture is damaged.");
+        using var bitmap = SKBitmap.Decode(codec, SkiaValues.Format(width, height))
+            ?? throw new InvalidDataException("The picture is damaged.");
         var scale = MathF.Min(1, (float)longestSide / Math.Max(width, height));
         var size = SkiaValues.Format(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
         using var scaled = bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

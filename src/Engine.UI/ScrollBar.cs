@@ -26,7 +26,8 @@ internal sealed class ScrollBar : Control, IDragHandler
     // The way the thumb goes as the view moves on; the content goes the opposite way.
     private Vector2 Forwards => Axis == Axis.Vertical ? -Vector2.UnitY : Vector2.UnitX;
 
-    public void OnDrag(PointerEvent pointer) => view.GlideBy(-pointer.Delta * Vector2.Abs(Forwards) / Canvas.ScaleFactor * contentPerTrackUnit);
+    public void OnDrag(PointerEvent pointer) =>
+        view.GlideBy(-pointer.Delta * Vector2.Abs(Forwards) / Canvas.ScaleFactor * contentPerTrackUnit);
 
     public void Follow(bool isWanted)
     {

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A value between two limits on a horizontal track. Without a handle it is a progress bar, which the pointer passes through.</summary>
+/// <summary>
+/// A value between two limits on a horizontal track. Without a handle it is a progress bar, which the pointer passes through.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     private float value;

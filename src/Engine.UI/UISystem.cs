@@ -23,7 +23,9 @@ public sealed class UISystem : IDisposable
 
     public static UISystem Current => EngineInstance.Current.Service<UISystem>();
 
-    /// <summary>Off on a dedicated server, where elements hold their values but no text is measured and no graphics library loads.</summary>
+    /// <summary>
+    /// Off on a dedicated server, where elements hold their values but no text is measured and no graphics library loads.
+    /// </summary>
     public bool IsActive { get; set; }
 
     /// <summary>From back to front.</summary>

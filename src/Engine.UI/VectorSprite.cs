@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A sprite drawn by code, on demand and at whatever size it is shown, so it is always sharp and costs nothing until seen.</summary>
+/// <summary>
+/// A sprite drawn by code, on demand and at whatever size it is shown, so it is always sharp and costs nothing until seen.
+/// </summary>
 /// <param name="textureSize">The longer side, in pixels, of the texture that a material gets.</param>
 public sealed class VectorSprite(string name, float width, float height, Action<Sketch> draw, int textureSize = 256)
     : Sprite(name, () => ToTexture(name, new Vector2(width, height), draw, textureSize))

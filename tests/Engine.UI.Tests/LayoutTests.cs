@@ -8,7 +8,11 @@ public sealed class LayoutTests : UiTest
         var first = new Element { Size = 40 };
         var one = new Element { Width = Length.Fill, Height = 10 };
         var two = new Element { Width = Length.Share(2), Height = Length.Fill };
-        var row = Show(new Row { Anchor = Anchor.TopLeft, Margin = 100, Width = 380, Padding = 10, Spacing = 10, Children = [first, one, two] });
+        var row = Show(new Row
+        {
+            Anchor = Anchor.TopLeft, Margin = 100, Width = 380, Padding = 10, Spacing = 10,
+            Children = [first, one, two],
+        });
 
         Assert.Equal((100, 100, 380, 60), Place(row));
         Assert.Equal((160, 125, 100, 10), Place(one));
@@ -35,7 +39,10 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void AnchorsPivotsAndTransformsHoldOnAnyScreen()
     {
-        var mark = Show(new Element { Anchor = Anchor.BottomRight, Pivot = Anchor.Center, Width = 40, Height = 20, AnchoredPosition = new(-100, 50) });
+        var mark = Show(new Element
+        {
+            Anchor = Anchor.BottomRight, Pivot = Anchor.Center, Width = 40, Height = 20, AnchoredPosition = new(-100, 50),
+        });
         Screen.Size = new Vector2(3000, 1440);
         Assert.Equal(new Rect(2760, 80, 80, 40), mark.ScreenRect);
 

@@ -117,7 +117,8 @@ public sealed class PointerTests : UiTest
         Toggle Named(string name) => new() { Size = 40, OnChanged = isOn => events.Add($"{name} {isOn}") };
     }
 
-    private sealed class Recorder(List<string> events) : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IScenePicker
+    private sealed class Recorder(List<string> events)
+        : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IScenePicker
     {
         public void OnPointerDown(PointerEvent pointer) => events.Add("down");
 

@@ -38,16 +38,20 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
     public List<T> All<T>() where T : class
     {
         IEnumerable<Element> roots = System.Canvases;
-        return [.. (scope is null ? roots : [scope]).Where(root => root.IsOnScreen).SelectMany(root => root.SceneObject.GetAllInChildren<T>())];
+        roots = scope is null ? roots : [scope];
+        return [.. roots.Where(root => root.IsOnScreen).SelectMany(root => root.SceneObject.GetAllInChildren<T>())];
     }
 
     /// <summary>The frontmost shown component of a type.</summary>
     public T Find<T>(Func<T, bool>? matches = null) where T : class =>
         Await(() => All<T>().LastOrDefault(matches ?? (_ => true)), $"a {typeof(T).Name}");
 
-    /// <summary>A driver that only looks inside the frontmost <typeparamref name="T"/>, optionally the one that shows a text: a window or a row.</summary>
+    /// <summary>
+    /// A driver that only looks inside the frontmost <typeparamref name="T"/>, optionally the one that shows a text: a window or a row.
+    /// </summary>
     public UiDriver In<T>(string? showing = null) where T : Component =>
-        Within(Await(() => All<T>().LastOrDefault(found => showing is null || Within(found).Shows(showing)), $"a {typeof(T).Name} {showing}"));
+        Within(
+            Await(() => All<T>().LastOrDefault(found => showing is null || Within(found).Shows(showing)), $"a {typeof(T).Name} {showing}"));
 
     public UiDriver Within(Component part) => new(world, engine, part.GetElement());
 
@@ -62,7 +66,9 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
 
     public void WaitUntilGone(string text) => Await(() => Shows(text) ? null : this, $"the end of \"{text}\"");
 
-    /// <summary>Clicks the first reachable control that shows this text, or a sprite of this name, or is so named. It is scrolled into view first.</summary>
+    /// <summary>
+    /// Clicks the first reachable control that shows this text, or a sprite of this name, or is so named. It is scrolled into view first.
+    /// </summary>
     public void Click(string shown) => ClickAt(Reach(() => All<Element>().Where(element => IsCalled(element, shown)), $"\"{shown}\""));
 
     public void Click(Element element) => ClickAt(Reach(() => [element], element.ToString()));
@@ -181,7 +187,8 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
     }
 
     private Vector2 Reach(Func<IEnumerable<Element>> candidates, string what) =>
-        Await(() => candidates().FirstOrDefault(IsReachable) ?? candidates().FirstOrDefault(ScrollTo), $"a usable control {what}").ScreenRect.Center;
+        Await(() => candidates().FirstOrDefault(IsReachable) ?? candidates().FirstOrDefault(ScrollTo),
+            $"a usable control {what}").ScreenRect.Center;
 
     private bool IsReachable(Element element)
     {
@@ -198,7 +205,8 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
     private bool ScrollTo(Element element)
     {
         if (!element.IsOnScreen || element.Parent?.SceneObject.GetInParent<ScrollView>() is not { } view
-            || view.ContainsScreenPoint(element.ScreenRect.Center) || System.ElementAt(view.ScreenRect.Center)?.Transform.IsUnder(view.Transform) != true)
+            || view.ContainsScreenPoint(element.ScreenRect.Center)
+            || System.ElementAt(view.ScreenRect.Center)?.Transform.IsUnder(view.Transform) != true)
         {
             return false;
         }

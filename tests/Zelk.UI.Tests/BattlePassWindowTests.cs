@@ -65,5 +65,6 @@ public sealed class BattlePassWindowTests : LobbyJourney
 
     private UiDriver Level(int level) => Ui.Within(Slot(level));
 
-    private IEnumerable<int> TimerLevels() => Ui.All<BattlePassLevelSlot>().Where(slot => slot.IsTimerSlot).Select(slot => slot.LevelInfo.LevelIndex);
+    private IEnumerable<int> TimerLevels() =>
+        Ui.All<BattlePassLevelSlot>().Where(slot => slot.IsTimerSlot).Select(slot => slot.LevelInfo.LevelIndex);
 }

@@ -24,7 +24,8 @@ public sealed class ListTests : IDisposable
     [InlineData(301, false, ScrollerSide.VERTICAL, 3)]
     public void ALongListShowsEveryItemInOrderThroughAFixedPool(int count, bool drags, ScrollerSide direction, int columns)
     {
-        var list = Show(columns == 1 ? new Numbers { Direction = direction } : new Numbers { Columns = columns }, poolCount: 24 * columns, count);
+        var list =
+            Show(columns == 1 ? new Numbers { Direction = direction } : new Numbers { Columns = columns }, poolCount: 24 * columns, count);
         var push = (direction == ScrollerSide.VERTICAL ? Vector2.UnitY : -Vector2.UnitX) * 180;
 
         foreach (var way in new[] { 1, -1 })

@@ -55,7 +55,10 @@ public sealed class PopupTests : LobbyJourney
     [Fact]
     public void ARewardIsDrawnInOrderThroughIconsThatAreReused()
     {
-        var reward = new RewardObject { BundledItems = ["medkit"], Lootboxes = ["crate_supply"], BundledVirtualCurrencies = { ["GD"] = 50 } };
+        var reward = new RewardObject
+        {
+            BundledItems = ["medkit"], Lootboxes = ["crate_supply"], BundledVirtualCurrencies = { ["GD"] = 50 },
+        };
         PopupViewer.ShowRewardPopup(reward);
         var drawer = Ui.Find<RewardDrawer>();
         Assert.Equal(["1", null, "50"], Values());

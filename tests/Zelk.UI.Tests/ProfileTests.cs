@@ -48,7 +48,8 @@ public sealed class ProfileTests : LobbyJourney
     }
 }
 
-public sealed class AvatarByAddressTests() : LobbyJourney(() => ZelkScriptable.Get<ProfileConfigData>().AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_URL)
+public sealed class AvatarByAddressTests()
+    : LobbyJourney(() => ZelkScriptable.Get<ProfileConfigData>().AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_URL)
 {
     private const string Address = "https://pictures.example/me.png";
 

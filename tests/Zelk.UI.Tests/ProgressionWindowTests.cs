@@ -147,5 +147,6 @@ public sealed class ProgressionWindowTests : LobbyJourney
     [InlineData(93_784, "1 Days 02:03:04")]
     [InlineData(82_800, "23:00:00")]
     [InlineData(-5_400, "00:00:00")]
-    public void ACountdownNamesItsDaysAndStopsAtZero(int seconds, string text) => Assert.Equal(text, Countdown.Format(TimeSpan.FromSeconds(seconds)));
+    public void ACountdownNamesItsDaysAndStopsAtZero(int seconds, string text) =>
+        Assert.Equal(text, Countdown.Format(TimeSpan.FromSeconds(seconds)));
 }

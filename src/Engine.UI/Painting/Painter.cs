@@ -63,7 +63,8 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
     public void Gradient(Box box, float radius, Color from, Color to, Axis axis)
     {
         var end = axis == Axis.Vertical ? new SKPoint(box.Left, box.Bottom) : new SKPoint(box.Right, box.Top);
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(box.Left, box.Top), end, [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new SKPoint(box.Left, box.Top), end, [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
         Pen(Color.White).Shader = shader;
         DrawShape(Snap(box), radius, paint);
     }
@@ -126,7 +127,8 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
 
     private static float LimitRadius(Box box, float radius) => MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2);
 
-    private void ApplyMatrix() => canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    private void ApplyMatrix() =>
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
 
     /// <summary>Rounds the size to whole pixels, so that the far edges are as sharp as the near ones.</summary>
     private static Box Snap(Box box)

@@ -60,7 +60,8 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
             return Maths.Color.Hex(rgb);
         }
 
-        if (value is ['#', .. var digits] && digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (value is ['#', .. var digits] && digits.Length is 6 or 8
+            && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
         {
             return digits.Length == 6 ? Maths.Color.Hex(bits) : Maths.Color.Hex(bits >> 8, (bits & 255) / 255f);
         }

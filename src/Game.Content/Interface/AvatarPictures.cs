@@ -45,7 +45,8 @@ public static class AvatarPictures
             .Fill("M28 35q-4-20 22-21 28-1 30 18-2 6-10 4Z", "#B8323C")
             .Star(39, 26, 4.5f, 2, "#FFD15C")),
         Picture("avatar_fox", "#5CD0D8", "#256E8F", sketch => Canine(sketch, "#F58634", "#FFF3E2", Ink)),
-        Picture("avatar_wolf", "#5566B8", "#1C2250", sketch => Canine(sketch.Circle(50, 42, 36, "#FFFFFF22"), "#7C88A3", "#E4EAF5", "#FFD15C")),
+        Picture(
+            "avatar_wolf", "#5566B8", "#1C2250", sketch => Canine(sketch.Circle(50, 42, 36, "#FFFFFF22"), "#7C88A3", "#E4EAF5", "#FFD15C")),
         Picture("avatar_robot", "#FF8FA3", "#B83A68", sketch => sketch
             .Fill(Shoulders, "#69758F")
             .Rect(42, 64, 16, 14, "#3E475C")
@@ -73,7 +74,8 @@ public static class AvatarPictures
             .Fill("M30 38q4-16 20-16t20 16q-2 14-10 22-10 5-20 0-8-8-10-22Z", "#58CF74")
             .Fill("M34 37l12 6q-9 5-12-6ZM66 37l-12 6q9 5 12-6Z", "#FFE14D")
             .Stroke("M40 40.5v3M60 40.5v3M47 55h.1M53 55h.1", Ink, 2)),
-        Picture("avatar_champion", "#FFDF7E", "#E08A1E", sketch => Person(sketch.Star(50, 48, 75, 30, "#FFFFFF33", points: 12), "#D99C6E", "#7A2440")
+        Picture("avatar_champion", "#FFDF7E", "#E08A1E",
+            sketch => Person(sketch.Star(50, 48, 75, 30, "#FFFFFF33", points: 12), "#D99C6E", "#7A2440")
             .Fill("M29 50q-3-12 2-18h38q5 6 2 18l-5-12H34Z", "#3A2520")
             .Fill("M29 35 25 11l14 11L50 6l11 16 14-11-4 24Z", Brush.Vertical("#FFF3B8", "#F2A81E"))
             .Stroke("M29 35h42", "#B8700F", 3)

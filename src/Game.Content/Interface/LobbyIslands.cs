@@ -35,7 +35,10 @@ public static class LobbyIslands
             var body = root.CreateChild(island.Title, new Vector3(island.Place, 0));
             body.Transform.LocalScale = new Vector3(Scale);
             body.CreateChild("Model", localEulerAngles: new Vector3(-12, island.Place.X < 0 ? -20 : 20, 0)).AddMesh(island.Mesh, Painted);
-            body.CreateChild("Sign", new Vector3(0, -0.55f, -1)).Add(new SpriteRenderer { Sprite = island.Sign, Size = new Vector2(2.1f, 0.525f) });
+            body.CreateChild("Sign", new Vector3(0, -0.55f, -1)).Add(new SpriteRenderer
+            {
+                Sprite = island.Sign, Size = new Vector2(2.1f, 0.525f),
+            });
             body.Add(new LobbyIsland { Window = island.Window, Radius = 1.1f });
             body.Add(new IslandAnimation { Speed = 0.55f + 0.07f * index, Amount = 0.2f, Up = index % 2 == 0 });
         }
@@ -67,7 +70,8 @@ public static class LobbyIslands
         .Paint(Wood).Cylinder(new(-0.2f, 0, -0.2f), new(-0.2f, 0.26f, -0.2f), 0.28f, 8)
         .Paint(Iron).Box(new(-0.2f, 0.36f, -0.2f), new(0.24f, 0.2f, 0.18f)).Box(new(-0.2f, 0.52f, -0.2f), new(0.5f, 0.16f, 0.26f), 0.02f)
         .Cone(new(-0.45f, 0.53f, -0.2f), new(-0.75f, 0.57f, -0.2f), 0.08f, sides: 6)
-        .Paint(Stone).Box(new(0.4f, 0.3f, 0.2f), new(0.6f, 0.6f, 0.55f), 0.05f).Cone(new(0.4f, 0.6f, 0.2f), new(0.4f, 1.1f, 0.2f), 0.26f, 0.15f, 6)
+        .Paint(Stone).Box(new(0.4f, 0.3f, 0.2f), new(0.6f, 0.6f, 0.55f), 0.05f)
+        .Cone(new(0.4f, 0.6f, 0.2f), new(0.4f, 1.1f, 0.2f), 0.26f, 0.15f, 6)
         .Paint(Theme.Accent).Box(new(0.4f, 0.28f, -0.07f), new(0.32f, 0.28f, 0.04f));
 
     private static void Tent(MeshBuilder mesh) => mesh
@@ -84,13 +88,15 @@ public static class LobbyIslands
             mesh.At(default, new Vector3(0, merlon * 60, 0), turned => turned.Box(new(0, 1.01f, 0.37f), new(0.2f, 0.16f, 0.1f)));
         }
 
-        mesh.Paint(Theme.Info).Box(new(0, 0.52f, -0.42f), new(0.3f, 0.52f, 0.03f)).Paint(Theme.Gold).Sphere(new(0, 0.56f, -0.43f), 0.08f, 6);
+        mesh.Paint(Theme.Info).Box(new(0, 0.52f, -0.42f), new(0.3f, 0.52f, 0.03f)).Paint(Theme.Gold)
+            .Sphere(new(0, 0.56f, -0.43f), 0.08f, 6);
     }
 
     private static void Campfire(MeshBuilder mesh) => mesh
         .Paint(Wood).Cylinder(new(-0.22f, 0.05f, -0.2f), new(0.22f, 0.05f, -0.2f), 0.06f, 5)
         .Paint(Theme.Accent).Cone(new(0, 0.08f, -0.2f), new(0, 0.5f, -0.2f), 0.17f, sides: 5)
-        .Paint(Color.Hex(0x3E8A55)).Cone(new(0, 0.3f, 0.5f), new(0, 0.85f, 0.5f), 0.36f, sides: 6).Cone(new(0, 0.62f, 0.5f), new(0, 1.15f, 0.5f), 0.27f, sides: 6)
+        .Paint(Color.Hex(0x3E8A55)).Cone(new(0, 0.3f, 0.5f), new(0, 0.85f, 0.5f), 0.36f, sides: 6)
+        .Cone(new(0, 0.62f, 0.5f), new(0, 1.15f, 0.5f), 0.27f, sides: 6)
         .Paint(Theme.Info).Capsule(new(-0.52f, 0.15f, -0.1f), new(-0.52f, 0.3f, -0.1f), 0.15f, 8)
         .Paint(Theme.Premium).Capsule(new(0.52f, 0.15f, -0.1f), new(0.52f, 0.3f, -0.1f), 0.15f, 8)
         .Paint(Color.Hex(0xF2C29B)).MirrorX(side => side.Sphere(new(0.52f, 0.55f, -0.1f), 0.12f, 8));
@@ -100,7 +106,8 @@ public static class LobbyIslands
         mesh.Paint(Wood).MirrorX(side => side.Cylinder(new(0.35f, 0, 0.05f), new(0.1f, 0.7f, 0.08f), 0.04f, 5));
         for (var ring = 0; ring < 4; ring++)
         {
-            mesh.Paint(ring % 2 == 0 ? Cloth : Theme.Danger).Cylinder(new(0, 0.62f, 0.04f), new(0, 0.62f, -0.03f - ring * 0.015f), 0.46f - ring * 0.115f, 14);
+            mesh.Paint(ring % 2 == 0 ? Cloth : Theme.Danger)
+                .Cylinder(new(0, 0.62f, 0.04f), new(0, 0.62f, -0.03f - ring * 0.015f), 0.46f - ring * 0.115f, 14);
         }
     }
 
@@ -111,7 +118,8 @@ public static class LobbyIslands
         public VectorSprite Sign { get; } = new(Title + " sign", 128, 32, sketch =>
         {
             var width = 26 + Title.Length * 9;
-            sketch.Rect(64 - width / 2f, 2, width, 28, Theme.Glass, radius: 14).Text(Title, 64, Title.Contains('g') ? 17.5f : 16, 15, Theme.Text, FontWeight.Bold);
+            sketch.Rect(64 - width / 2f, 2, width, 28, Theme.Glass, radius: 14)
+                .Text(Title, 64, Title.Contains('g') ? 17.5f : 16, 15, Theme.Text, FontWeight.Bold);
         });
     }
 }

@@ -47,6 +47,9 @@ public static class SharedWindows
             AccountForm = ProfileWindows.Template,
             AvatarState = AvatarStateDrawer.Template,
         });
-        ZelkScriptable.Register(() => new AvatarIcons { AllSprites = [.. AvatarPictures.All.Select(picture => new IconData(picture.Name, picture))] });
+        ZelkScriptable.Register(() => new AvatarIcons
+        {
+            AllSprites = [.. AvatarPictures.All.Select(picture => new IconData(picture.Name, picture))],
+        });
     }
 }

@@ -35,7 +35,10 @@ public static class SignInScene
                     new Heading("One rival. One arena. No excuses.") { FontSize = 22, Weight = FontWeight.Medium, Color = Theme.Silver },
                 ],
             },
-            new Caption($"Version {EngineInstance.Current.Options.Version}") { Anchor = Anchor.BottomLeft, Margin = Theme.Gap, Color = Theme.TextFaint },
+            new Caption($"Version {EngineInstance.Current.Options.Version}")
+            {
+                Anchor = Anchor.BottomLeft, Margin = Theme.Gap, Color = Theme.TextFaint,
+            },
         ],
     });
 

@@ -18,7 +18,8 @@ public static class AchievementsTXTHandler
 public sealed class AchievementUI : BaseTaskUI<ZelkTask>
 {
     public static readonly Template<AchievementUI> Template =
-        TaskRow.Template<AchievementUI, ZelkTask>("AchievementsSlot", row => row.resetButton = new IconButton(Glyphs.Refresh, row.ResetAchievement));
+        TaskRow.Template<AchievementUI, ZelkTask>(
+            "AchievementsSlot", row => row.resetButton = new IconButton(Glyphs.Refresh, row.ResetAchievement));
 
     private IAchievements Achievements = null!;
     private Element resetButton = null!;

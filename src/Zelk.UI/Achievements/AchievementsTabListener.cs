@@ -13,7 +13,11 @@ public sealed class AchievementsTabListener : Component
     public event Action<TasksState>? OnTabSelected;
 
     public AchievementsTab[] AllTabs { get; } =
-        [new(UIUtils.ALL_MENU_TITLE, TasksState.ALL) { IsOn = true }, new("Active", TasksState.ACTIVE), new("Completed", TasksState.COMPLETED)];
+        [
+            new(UIUtils.ALL_MENU_TITLE, TasksState.ALL) { IsOn = true },
+            new("Active", TasksState.ACTIVE),
+            new("Completed", TasksState.COMPLETED),
+        ];
 
     public TasksState ActiveTab { get; private set; } = TasksState.ALL;
 

@@ -17,7 +17,10 @@ public sealed class BattlePassBankDrawer : Component
         Height = Length.Fill, Spacing = Theme.Gap, Visible = false,
         Children =
         [
-            new Body("With bank access, the rewards of the levels you reach are saved up and sent to you when the pass ends.") { Color = Theme.TextMuted },
+            new Body("With bank access, the rewards of the levels you reach are saved up and sent to you when the pass ends.")
+            {
+                Color = Theme.TextMuted,
+            },
             drawer.Scroller = new BattlePassBankScroller { EmptyText = "This pass banks no rewards" },
         ],
     };
@@ -42,7 +45,11 @@ public sealed class BattlePassBankSlot : Component, IScrollableItem<BattlePassBa
                     new Row
                     {
                         Spacing = Theme.GapSmall,
-                        Children = [slot.Passed = new Chip("Reached", Theme.Success, Glyphs.Check), slot.Locked = new Chip("Needs a ticket", glyph: Glyphs.Lock)],
+                        Children =
+                        [
+                            slot.Passed = new Chip("Reached", Theme.Success, Glyphs.Check),
+                            slot.Locked = new Chip("Needs a ticket", glyph: Glyphs.Lock),
+                        ],
                     },
                 ],
             },

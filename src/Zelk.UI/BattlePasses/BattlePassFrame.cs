@@ -5,30 +5,31 @@ namespace Zelk.UI.BattlePasses;
 /// <summary>The lobby's summary of one pass. A click opens its window.</summary>
 public sealed class BattlePassFrame : Component
 {
-    public static readonly Template<BattlePassFrame> Template = Ui.Template<BattlePassFrame>("BattlePassFrame", frame => new Button(frame.OpenPassWindow)
-    {
-        Name = "Battle pass", Axis = Axis.Vertical, Padding = 14, Spacing = 10, Radius = Theme.RadiusLarge,
-        Fill = Color.Lerp(Theme.Glass, Theme.Premium, 0.3f), FillEnd = Theme.Glass, Border = Theme.Premium.WithAlpha(0.5f),
-        Children =
-        [
-            new Row
-            {
-                Spacing = 12,
-                Children =
-                [
-                    new LevelMedal(52) { Children = [frame.CurrentLevel = LevelMedal.Number(52), frame.Badge = new BattlePassBadge()] },
-                    new Column
-                    {
-                        Width = Length.Fill, Spacing = 2,
-                        Children = [new Overline("Battle pass") { Color = Theme.Premium }, frame.Title = new Heading { FontSize = 16 }],
-                    },
-                    frame.LockBlock = new Image(Glyphs.Lock, 22) { Color = Theme.TextMuted },
-                ],
-            },
-            frame.progress = new ProgressBar { BarColor = Theme.Premium },
-            new Row { Children = [frame.Time = new Countdown(Theme.Silver), new Spacer(), frame.CurrentExp = new Caption()] },
-        ],
-    });
+    public static readonly Template<BattlePassFrame> Template =
+        Ui.Template<BattlePassFrame>("BattlePassFrame", frame => new Button(frame.OpenPassWindow)
+        {
+            Name = "Battle pass", Axis = Axis.Vertical, Padding = 14, Spacing = 10, Radius = Theme.RadiusLarge,
+            Fill = Color.Lerp(Theme.Glass, Theme.Premium, 0.3f), FillEnd = Theme.Glass, Border = Theme.Premium.WithAlpha(0.5f),
+            Children =
+            [
+                new Row
+                {
+                    Spacing = 12,
+                    Children =
+                    [
+                        new LevelMedal(52) { Children = [frame.CurrentLevel = LevelMedal.Number(52), frame.Badge = new BattlePassBadge()] },
+                        new Column
+                        {
+                            Width = Length.Fill, Spacing = 2,
+                            Children = [new Overline("Battle pass") { Color = Theme.Premium }, frame.Title = new Heading { FontSize = 16 }],
+                        },
+                        frame.LockBlock = new Image(Glyphs.Lock, 22) { Color = Theme.TextMuted },
+                    ],
+                },
+                frame.progress = new ProgressBar { BarColor = Theme.Premium },
+                new Row { Children = [frame.Time = new Countdown(Theme.Silver), new Spacer(), frame.CurrentExp = new Caption()] },
+            ],
+        });
 
     private Slider progress = null!;
 
@@ -71,5 +72,6 @@ internal sealed class LevelMedal(float size) : Image(Hexagon, size)
         .Fill("M50 1 93 25v50L50 99 7 75V25Z", Brush.Vertical(Theme.Premium, Theme.Premium * 0.6f))
         .Fill("M50 9 86 29v42L50 91 14 71V29Z", Brush.Vertical(Theme.Premium * 0.5f, Theme.Premium * 0.28f)));
 
-    public static Label Number(float medalSize) => new Headline { FontSize = MathF.Round(medalSize * 0.4f), Weight = FontWeight.Black, Align = Align.Center };
+    public static Label Number(float medalSize) =>
+        new Headline { FontSize = MathF.Round(medalSize * 0.4f), Weight = FontWeight.Black, Align = Align.Center };
 }

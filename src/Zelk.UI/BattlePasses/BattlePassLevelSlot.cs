@@ -18,7 +18,8 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
         {
             Children =
             [
-                slot.DefaultGroup = Track(Theme.Raised, slot.DefaultRewardDrawer, slot.CollectDefaultButton = Collect(slot.GrantDefaultReward)),
+                slot.DefaultGroup =
+                    Track(Theme.Raised, slot.DefaultRewardDrawer, slot.CollectDefaultButton = Collect(slot.GrantDefaultReward)),
                 new Row
                 {
                     Height = LineHeight, Spacing = Theme.GapSmall,
@@ -28,13 +29,23 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
                         slot.ExpSlider = new ProgressBar
                         {
                             Width = Length.Fill, BarColor = Theme.Premium,
-                            Children = [slot.ExpToNextLevel = new Caption { Anchor = Anchor.Top, Pivot = Anchor.Bottom, Color = Theme.Text }],
+                            Children =
+                            [
+                                slot.ExpToNextLevel = new Caption { Anchor = Anchor.Top, Pivot = Anchor.Bottom, Color = Theme.Text },
+                            ],
                         },
-                        slot.ExtraLevelFrame = new Overline("Extra") { Anchor = Anchor.BottomLeft, Margin = (40, 0, 0, 6), Color = Theme.Gold },
-                        slot.TimeLocker = new Countdown(Theme.AccentLight) { Anchor = Anchor.Top, Fill = Theme.Backdrop, AnchoredPosition = new(0, 40) },
+                        slot.ExtraLevelFrame = new Overline("Extra")
+                        {
+                            Anchor = Anchor.BottomLeft, Margin = (40, 0, 0, 6), Color = Theme.Gold,
+                        },
+                        slot.TimeLocker = new Countdown(Theme.AccentLight)
+                        {
+                            Anchor = Anchor.Top, Fill = Theme.Backdrop, AnchoredPosition = new(0, 40),
+                        },
                     ],
                 },
-                slot.PremuimGroup = Track(PremiumFill, slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
+                slot.PremuimGroup =
+                    Track(PremiumFill, slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
             ],
         };
     });
@@ -105,7 +116,8 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
 
     private static Column Track(Color fill, Element rewards, Element collect) => new()
     {
-        Height = Length.Fill, Fill = fill, Border = Theme.Line, Radius = Theme.Radius, Spacing = 12, Align = Align.Center, Justify = Align.Center,
+        Height = Length.Fill, Fill = fill, Border = Theme.Line, Radius = Theme.Radius, Spacing = 12, Align = Align.Center,
+        Justify = Align.Center,
         Children = [rewards, collect],
     };
 
@@ -138,7 +150,8 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
         (LevelLabel.Fill, LevelLabel.Color) = isReached ? (Theme.Premium, Theme.OnAccent) : (Theme.Control, Theme.Text);
     }
 
-    private void SetTimerActivity(bool isOn) => TimeLocker.Start(isOn ? LevelInfo.GetLimitDate() : null, BattlePassUtils.GetRewardLimitLabel);
+    private void SetTimerActivity(bool isOn) =>
+        TimeLocker.Start(isOn ? LevelInfo.GetLimitDate() : null, BattlePassUtils.GetRewardLimitLabel);
 
     private void Grant(BattlePassRewardType track)
     {

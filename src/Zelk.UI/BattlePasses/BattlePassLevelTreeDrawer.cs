@@ -70,7 +70,11 @@ public sealed class BattlePassLevelTreeDrawer : Component
                             drawer.Description = new Body { Color = Theme.TextMuted, MaxLines = 2 },
                         ],
                     },
-                    new Row { Spacing = Theme.GapSmall, Children = [new SecondaryButton("+10 XP", drawer.Add10Exp), new SecondaryButton("+150 XP", drawer.Add150Exp)] },
+                    new Row
+                    {
+                        Spacing = Theme.GapSmall,
+                        Children = [new SecondaryButton("+10 XP", drawer.Add10Exp), new SecondaryButton("+150 XP", drawer.Add150Exp)],
+                    },
                 ],
             },
             new Row
@@ -105,7 +109,8 @@ public sealed class BattlePassLevelTreeDrawer : Component
 
     private static Column TrackName(string name, Sprite glyph, Color tint) => new()
     {
-        Height = Length.Fill, Fill = Theme.Soft(tint), Radius = Theme.Radius, Spacing = Theme.GapSmall, Align = Align.Center, Justify = Align.Center,
+        Height = Length.Fill, Fill = Theme.Soft(tint), Radius = Theme.Radius, Spacing = Theme.GapSmall, Align = Align.Center,
+        Justify = Align.Center,
         Children = [new Image(glyph, 32) { Color = tint }, new Overline(name) { Color = tint }],
     };
 

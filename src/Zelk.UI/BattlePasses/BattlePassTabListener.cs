@@ -11,7 +11,8 @@ public enum BattlePassTitle
 
 public sealed class BattlePassTab : Tab
 {
-    public BattlePassTab(BattlePassTitle tabType, string text, Sprite glyph) : base(text) => (TabType, Icon, OnChanged) = (tabType, glyph, OnToggleChanged);
+    public BattlePassTab(BattlePassTitle tabType, string text, Sprite glyph) : base(text) =>
+        (TabType, Icon, OnChanged) = (tabType, glyph, OnToggleChanged);
 
     public event Action<BattlePassTab>? OnTabSelected;
 

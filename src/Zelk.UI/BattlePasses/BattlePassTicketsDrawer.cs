@@ -55,12 +55,16 @@ public sealed class TicketSlot : Component, IScrollableItem<TicketUIRequest>
 {
     public static readonly Template<TicketSlot> Template = Ui.Template<TicketSlot>("TicketSlot", slot => new Card
     {
-        Width = 320, Height = 440, Padding = Theme.GapLarge, Spacing = 12, Fill = Color.Lerp(Theme.Raised, Theme.Premium, 0.2f), FillEnd = Theme.Raised,
+        Width = 320, Height = 440, Padding = Theme.GapLarge, Spacing = 12, Fill = Color.Lerp(Theme.Raised, Theme.Premium, 0.2f),
+        FillEnd = Theme.Raised,
         Children =
         [
             slot.picture = new Image { Height = 150 },
             slot.DisplayName = new Headline { Align = Align.Center },
-            slot.Description = new Body { Height = Length.Fill, Color = Theme.TextMuted, Align = Align.Center, VerticalAlign = Align.Start },
+            slot.Description = new Body
+            {
+                Height = Length.Fill, Color = Theme.TextMuted, Align = Align.Center, VerticalAlign = Align.Start,
+            },
             slot.ownedMark = new Chip("Owned", Theme.Success, Glyphs.Check) { AlignSelf = Align.Center },
             Ui.Part(slot.Button, PurchaseButton.Tree),
         ],

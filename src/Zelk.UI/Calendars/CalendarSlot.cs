@@ -5,7 +5,8 @@ public sealed class CalendarSlot : Component, IScrollableItem<CalendarPosition>
 {
     public static readonly Template<CalendarSlot> Template = Ui.Template<CalendarSlot>("CalendarSlot", slot => slot.Toggle = new CardToggle
     {
-        Axis = Axis.Vertical, Align = Align.Center, Padding = (Theme.GapTiny, Theme.GapSmall), Spacing = Theme.GapTiny, DimsWhenDisabled = false,
+        Axis = Axis.Vertical, Align = Align.Center, Padding = (Theme.GapTiny, Theme.GapSmall), Spacing = Theme.GapTiny,
+        DimsWhenDisabled = false,
         OnChanged = slot.OnToggleStateChange,
         Children =
         [
@@ -52,7 +53,10 @@ public sealed class CalendarSlot : Component, IScrollableItem<CalendarPosition>
     protected override void OnDisable() => Toggle.IsOn = false;
 
     private static Image Stamp(Sprite glyph, Color color) =>
-        new(glyph, 22) { Anchor = Anchor.Center, Padding = 4, Fill = color, Radius = Theme.Round, Color = Theme.OnAccent, AnchoredPosition = new(0, -8) };
+        new(glyph, 22)
+        {
+            Anchor = Anchor.Center, Padding = 4, Fill = color, Radius = Theme.Round, Color = Theme.OnAccent, AnchoredPosition = new(0, -8),
+        };
 
     /// <summary>One thing stands for the whole reward: its first currency, else item, else loot box, else its experience.</summary>
     private void DrawReward(RewardObject? reward)

@@ -3,22 +3,30 @@ namespace Zelk.UI.Calendars;
 /// <summary>One calendar in the window's side list.</summary>
 public sealed class CalendarTitle : Component, IScrollableItem<CalendarInstance>
 {
-    public static readonly Template<CalendarTitle> Template = Ui.Template<CalendarTitle>("CalendarTitle", title => title.Toggle = new CardToggle
-    {
-        Height = 80, Spacing = 12, OnChanged = title.OnToggleStateChange,
-        Children =
-        [
-            title.Icon = new Image(null, 52)
-            {
-                Children =
-                [
-                    title.BadgeObject = new BadgeDot(),
-                    title.LockObject = new Image(Glyphs.Lock, 22) { Anchor = Anchor.BottomRight, Margin = -4, Padding = 4, Fill = Theme.Well, Radius = Theme.Round },
-                ],
-            },
-            new Column { Width = Length.Fill, Spacing = Theme.GapTiny, Children = [title.DisplayName = new Strong(), title.Notification = new Countdown()] },
-        ],
-    });
+    public static readonly Template<CalendarTitle> Template =
+        Ui.Template<CalendarTitle>("CalendarTitle", title => title.Toggle = new CardToggle
+        {
+            Height = 80, Spacing = 12, OnChanged = title.OnToggleStateChange,
+            Children =
+            [
+                title.Icon = new Image(null, 52)
+                {
+                    Children =
+                    [
+                        title.BadgeObject = new BadgeDot(),
+                        title.LockObject = new Image(Glyphs.Lock, 22)
+                        {
+                            Anchor = Anchor.BottomRight, Margin = -4, Padding = 4, Fill = Theme.Well, Radius = Theme.Round,
+                        },
+                    ],
+                },
+                new Column
+                {
+                    Width = Length.Fill, Spacing = Theme.GapTiny,
+                    Children = [title.DisplayName = new Strong(), title.Notification = new Countdown()],
+                },
+            ],
+        });
 
     private Action<CalendarInstance, CalendarTitle>? SelectAction;
 

@@ -41,9 +41,16 @@ public sealed class CalendarWindow : Component
                                 new Column
                                 {
                                     Width = Length.Fill,
-                                    Children = [window.DisplayName = new Headline(), window.Description = new Body { Color = Theme.TextMuted, MaxLines = 2 }],
+                                    Children =
+                                    [
+                                        window.DisplayName = new Headline(),
+                                        window.Description = new Body { Color = Theme.TextMuted, MaxLines = 2 },
+                                    ],
                                 },
-                                window.CollectBtn = new PrimaryButton("Collect", window.OnCollectClick) { Icon = Glyphs.Gift, Width = 144, Height = 48 },
+                                window.CollectBtn = new PrimaryButton("Collect", window.OnCollectClick)
+                                {
+                                    Icon = Glyphs.Gift, Width = 144, Height = 48,
+                                },
                                 Ui.Part(window.PurchaseBtn, PurchaseButton.Tree),
                             ],
                         },

@@ -13,13 +13,23 @@ public sealed class EventSlot : Component, IScrollableItem<ZelkEvent>
             slot.ActiveBack = new Element
             {
                 Border = Theme.Success, BorderWidth = 2, Radius = Theme.Radius,
-                Children = [new Chip("Live", Theme.Success, Glyphs.Bolt) { Anchor = Anchor.TopLeft, Margin = Theme.Gap, Fill = Theme.Glass }],
+                Children =
+                [
+                    new Chip("Live", Theme.Success, Glyphs.Bolt) { Anchor = Anchor.TopLeft, Margin = Theme.Gap, Fill = Theme.Glass },
+                ],
             },
-            slot.Locker = new Chip("Coming up", Theme.Silver, Glyphs.Lock) { Anchor = Anchor.TopLeft, Margin = Theme.Gap, Fill = Theme.Glass },
+            slot.Locker = new Chip("Coming up", Theme.Silver, Glyphs.Lock)
+            {
+                Anchor = Anchor.TopLeft, Margin = Theme.Gap, Fill = Theme.Glass,
+            },
             new Button(slot.OnClickView)
             {
                 Axis = Axis.Vertical, Justify = Align.End, Padding = Theme.Gap, Spacing = 6, Radius = Theme.Radius,
-                Children = [slot.DisplayName = new Headline { TextShadow = Theme.TextShadow }, slot.Date = new Countdown(Theme.Text) { Fill = Theme.Glass }],
+                Children =
+                [
+                    slot.DisplayName = new Headline { TextShadow = Theme.TextShadow },
+                    slot.Date = new Countdown(Theme.Text) { Fill = Theme.Glass },
+                ],
             },
         ],
     });

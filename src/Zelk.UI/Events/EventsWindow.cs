@@ -8,14 +8,18 @@ public sealed class EventsScroller : PreloadScroller<ZelkEvent>
 /// <summary>The running and the coming events; choosing one swaps the list for its details.</summary>
 public sealed class EventsWindow : Component
 {
-    public static readonly Template<EventsWindow> Template = Ui.Template<EventsWindow>("EventWindow", window => new Window("Events", Glyphs.Events)
-    {
-        Children =
-        [
-            window.Scroller = new EventsScroller { Columns = 2, Spacing = Theme.Gap, PoolCount = 16, EmptyText = "No events are planned" },
-            Ui.Part(window.EventDrawer, EventDetailDrawer.Tree),
-        ],
-    });
+    public static readonly Template<EventsWindow> Template =
+        Ui.Template<EventsWindow>("EventWindow", window => new Window("Events", Glyphs.Events)
+        {
+            Children =
+            [
+                window.Scroller = new EventsScroller
+                {
+                    Columns = 2, Spacing = Theme.Gap, PoolCount = 16, EmptyText = "No events are planned",
+                },
+                Ui.Part(window.EventDrawer, EventDetailDrawer.Tree),
+            ],
+        });
 
     private readonly LatestRequest request = new();
 
@@ -36,8 +40,11 @@ public sealed class EventsWindow : Component
 
     protected override void OnDisable() => request.Cancel();
 
-    private void GetEventsList() => ZelkModule.Get<ZelkEventsModule>()
-        .GetEvents(new ZelkGetEventsRequest { ActiveOnly = ActiveOnly, ByCategory = ByCategory }, request.Begin<ZelkGetEventsResult>(OnGetEvents));
+    private void GetEventsList()
+    {
+        var filter = new ZelkGetEventsRequest { ActiveOnly = ActiveOnly, ByCategory = ByCategory };
+        ZelkModule.Get<ZelkEventsModule>().GetEvents(filter, request.Begin<ZelkGetEventsResult>(OnGetEvents));
+    }
 
     private void OnGetEvents(ZelkGetEventsResult result)
     {

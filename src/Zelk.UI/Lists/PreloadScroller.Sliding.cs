@@ -41,7 +41,9 @@ public abstract partial class PreloadScroller<T>
         OnScrollMove(NormalizedPosition);
     }
 
-    /// <summary>Slides the way the list has moved, for as long as it is past the threshold and the line to recycle is out of sight.</summary>
+    /// <summary>
+    /// Slides the way the list has moved, for as long as it is past the threshold and the line to recycle is out of sight.
+    /// </summary>
     public void OnScrollMove(Vector2 position)
     {
         if (!NeedToExtend || IsDragging || Direction == ScrollerSide.NONE || PoolItems.Count < PoolCount || PoolCount == 0)

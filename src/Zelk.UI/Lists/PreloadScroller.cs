@@ -36,7 +36,9 @@ public abstract partial class PreloadScroller<T> : ScrollView
         }
     }
 
-    /// <summary>Makes a vertical list a grid, which slides a whole line at a time. Declare it in the template; change it only before a spawn.</summary>
+    /// <summary>
+    /// Makes a vertical list a grid, which slides a whole line at a time. Declare it in the template; change it only before a spawn.
+    /// </summary>
     public int Columns
     {
         get => grid?.Columns ?? 1;

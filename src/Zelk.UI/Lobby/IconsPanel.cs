@@ -37,7 +37,11 @@ public sealed class IconsPanel : Component
                     Entry("Notifications", Glyphs.Bell, Theme.Premium, panel.ShowNotification, new NotificationBadge()),
                 ],
             },
-            new ScrollList { Height = Length.Fit, MaxHeight = 190, Children = [new Column { Spacing = Theme.GapSmall }.With(new BattlePassFrameLoader())] },
+            new ScrollList
+            {
+                Height = Length.Fit, MaxHeight = 190,
+                Children = [new Column { Spacing = Theme.GapSmall }.With(new BattlePassFrameLoader())],
+            },
             new Column { Anchor = Anchor.TopLeft, Margin = (ColumnWidth + Theme.GapSmall, 0, 0, 0), Spacing = Theme.GapSmall }
                 .With(new Stores.SpecialOfferFrameLoader()),
         ],

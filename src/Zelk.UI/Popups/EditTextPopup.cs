@@ -21,7 +21,8 @@ public sealed class EditTextPopup : Popup
     public void Setup(EditTextPopupRequest request)
     {
         Clear();
-        (Title.Text, Input.Text, SaveAction, CancelAction) = (request.Title, request.InitialInput, request.SaveAction, request.CancelAction);
+        (Title.Text, Input.Text, SaveAction, CancelAction) =
+            (request.Title, request.InitialInput, request.SaveAction, request.CancelAction);
         Input.Focus();
     }
 

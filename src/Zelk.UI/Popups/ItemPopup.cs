@@ -7,7 +7,10 @@ public sealed class ItemPopup : Popup
     {
         Children =
         [
-            popup.ItemIcon = new Image { Height = 192, Padding = Theme.GapLarge, Fill = Theme.Well, FillEnd = Theme.Raised, Radius = Theme.Radius },
+            popup.ItemIcon = new Image
+            {
+                Height = 192, Padding = Theme.GapLarge, Fill = Theme.Well, FillEnd = Theme.Raised, Radius = Theme.Radius,
+            },
             new PrimaryButton("OK", popup.OnOk),
         ],
     });

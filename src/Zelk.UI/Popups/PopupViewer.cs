@@ -1,6 +1,8 @@
 namespace Zelk.UI.Popups;
 
-/// <summary>How every screen talks to the player. Each kind of popup is one window, so a new request replaces an open one of its kind.</summary>
+/// <summary>
+/// How every screen talks to the player. Each kind of popup is one window, so a new request replaces an open one of its kind.
+/// </summary>
 public static partial class PopupViewer
 {
     private const string ErrorTitle = "Error";
@@ -29,7 +31,8 @@ public static partial class PopupViewer
 
     public static void ShowYesNoPopup(YesOrNoPopupRequest request) => UIView.ShowWindow<YesNoPopup>(Prefabs.YesNoPopup).Setup(request);
 
-    public static void ShowEditTextPopup(EditTextPopupRequest request) => UIView.ShowWindow<EditTextPopup>(Prefabs.EditTextPopup).Setup(request);
+    public static void ShowEditTextPopup(EditTextPopupRequest request) =>
+        UIView.ShowWindow<EditTextPopup>(Prefabs.EditTextPopup).Setup(request);
 
     public static void ShowChangeRolePopup(ChangeRolePopupRequest request) =>
         UIView.ShowWindow<ChangeRolePopup>(Prefabs.ChangeRolePopup).Setup(request);

@@ -3,14 +3,15 @@ namespace Zelk.UI.Popups;
 /// <summary>A message with an OK button.</summary>
 public sealed class SimplePopup : Popup
 {
-    public static readonly Template<SimplePopup> Template = Ui.Template<SimplePopup>("SimplePopup", popup => new Dialog("", onClose: popup.OnOk)
-    {
-        Children =
-        [
-            popup.Body = new Body { MinHeight = 48, MaxLines = 16, Radius = Theme.RadiusSmall },
-            new PrimaryButton("OK", popup.OnOk) { Width = 128, AlignSelf = Align.End },
-        ],
-    });
+    public static readonly Template<SimplePopup> Template =
+        Ui.Template<SimplePopup>("SimplePopup", popup => new Dialog("", onClose: popup.OnOk)
+        {
+            Children =
+            [
+                popup.Body = new Body { MinHeight = 48, MaxLines = 16, Radius = Theme.RadiusSmall },
+                new PrimaryButton("OK", popup.OnOk) { Width = 128, AlignSelf = Align.End },
+            ],
+        });
 
     private Action? CurrentAction;
 

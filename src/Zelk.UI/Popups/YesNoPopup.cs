@@ -3,14 +3,15 @@ namespace Zelk.UI.Popups;
 /// <summary>A question; closing it counts as no.</summary>
 public sealed class YesNoPopup : Popup
 {
-    public static readonly Template<YesNoPopup> Template = Ui.Template<YesNoPopup>("YesNoPopup", popup => new Dialog("", Glyphs.Question, popup.OnNo)
-    {
-        Children =
-        [
-            popup.Body = new Body { MinHeight = 48, MaxLines = 16 },
-            new ButtonRow(new SecondaryButton("No", popup.OnNo), new PrimaryButton("Yes", popup.OnYes)),
-        ],
-    });
+    public static readonly Template<YesNoPopup> Template =
+        Ui.Template<YesNoPopup>("YesNoPopup", popup => new Dialog("", Glyphs.Question, popup.OnNo)
+        {
+            Children =
+            [
+                popup.Body = new Body { MinHeight = 48, MaxLines = 16 },
+                new ButtonRow(new SecondaryButton("No", popup.OnNo), new PrimaryButton("Yes", popup.OnYes)),
+            ],
+        });
 
     private Action? YesAction;
     private Action? NoAction;

@@ -15,7 +15,10 @@ public sealed class AvatarSelector : Component
     private static IProfile Profile => ZelkModule.Get<ZelkProfileModule>();
 
     public static Element Build() => Ui.Part(new AvatarSelector(), selector =>
-        selector.Scroller = new AvatarListScroller { Columns = 4, PoolCount = 24, EmptyText = "There are no avatars to choose from", Visible = false });
+        selector.Scroller = new AvatarListScroller
+        {
+            Columns = 4, PoolCount = 24, EmptyText = "There are no avatars to choose from", Visible = false,
+        });
 
     protected override void OnEnable()
     {
@@ -23,7 +26,8 @@ public sealed class AvatarSelector : Component
         LoadAvatars();
     }
 
-    private void LoadAvatars() => Profile.GetProfileAvatarTableWithStates(request.Begin<ZelkGetProfileAvatarTableWithStatesResult>(OnGetAvatars));
+    private void LoadAvatars() =>
+        Profile.GetProfileAvatarTableWithStates(request.Begin<ZelkGetProfileAvatarTableWithStatesResult>(OnGetAvatars));
 
     private void OnGetAvatars(ZelkGetProfileAvatarTableWithStatesResult result) => Redraw(result, result.TableWithStates);
 

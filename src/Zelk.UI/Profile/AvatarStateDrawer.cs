@@ -16,13 +16,20 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
                 Height = Theme.ControlHeight,
                 Children =
                 [
-                    view.SelectedState = new Chip("Selected", Theme.Success, Glyphs.Check) { Size = Length.Fill, Radius = Theme.RadiusSmall, Justify = Align.Center },
+                    view.SelectedState = new Chip("Selected", Theme.Success, Glyphs.Check)
+                    {
+                        Size = Length.Fill, Radius = Theme.RadiusSmall, Justify = Align.Center,
+                    },
                     view.AvailableState = new SecondaryButton("Select", view.SelectClick) { Height = Length.Fill },
                     view.PurchaseState = Ui.Part(view.PurchaseButton, PurchaseButton.Tree),
                     view.LockState = new Row
                     {
                         Spacing = Theme.GapSmall,
-                        Children = [new Image(Glyphs.Lock, 18) { Color = Theme.TextMuted }, view.LockLabel = new Caption { Wraps = true, Width = Length.Fill }],
+                        Children =
+                        [
+                            new Image(Glyphs.Lock, 18) { Color = Theme.TextMuted },
+                            view.LockLabel = new Caption { Wraps = true, Width = Length.Fill },
+                        ],
                     },
                 ],
             },
@@ -71,7 +78,8 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
         Avatar.Alpha = LockState.Visible ? 0.45f : 1;
     }
 
-    public void SetCallbacks(Action<ZelkAvatarState> select, Action<ZelkAvatarState> purchase) => (SelectionAction, PurchaseAction) = (select, purchase);
+    public void SetCallbacks(Action<ZelkAvatarState> select, Action<ZelkAvatarState> purchase) =>
+        (SelectionAction, PurchaseAction) = (select, purchase);
 
     public void SelectClick() => SelectionAction?.Invoke(AvatarState);
 

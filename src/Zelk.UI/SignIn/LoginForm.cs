@@ -67,7 +67,12 @@ public sealed class LoginForm : AuthForm
     private static Row Separator(string text) => new()
     {
         Spacing = 12, Margin = (0, Theme.GapTiny),
-        Children = [new Divider { Width = Length.Fill }, new Caption(text) { Color = Theme.TextFaint }, new Divider { Width = Length.Fill }],
+        Children =
+        [
+            new Divider { Width = Length.Fill },
+            new Caption(text) { Color = Theme.TextFaint },
+            new Divider { Width = Length.Fill },
+        ],
     };
 
     private void OnUserLogined(ZelkLoginResult result)

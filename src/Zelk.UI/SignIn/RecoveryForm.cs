@@ -30,7 +30,10 @@ public sealed class RecoveryForm : AuthForm
         if (PopupViewer.Succeeded(result))
         {
             var body = AuthTXTHandler.GetRecoveryMessage(address);
-            PopupViewer.ShowSimplePopup(new PopupRequest { Title = AuthTXTHandler.SuccessTitle, Body = body, IsLetter = true, OnOkAction = Clear });
+            PopupViewer.ShowSimplePopup(new PopupRequest
+            {
+                Title = AuthTXTHandler.SuccessTitle, Body = body, IsLetter = true, OnOkAction = Clear,
+            });
         }
     }
 }

@@ -25,7 +25,10 @@ public sealed class RegistrationForm : AuthForm
     {
         if (ValidInputs())
         {
-            var request = new ZelkMailRegistrationRequest { Mail = MailInput.Text, Password = PasswordInput.Text, DisplayName = DisplayNameInput.Text };
+            var request = new ZelkMailRegistrationRequest
+            {
+                Mail = MailInput.Text, Password = PasswordInput.Text, DisplayName = DisplayNameInput.Text,
+            };
             PopupViewer.ShowLoadingPopup();
             Auth.RegisterWithMailAndPassword(request, OnRegistrationComplete);
         }

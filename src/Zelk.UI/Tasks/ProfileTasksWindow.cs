@@ -27,7 +27,11 @@ public sealed class ProfileTasksWindow : Component
         return new Window("Daily tasks", Glyphs.Tasks)
         {
             FrameWidth = 880,
-            Header = [window.ResetDateTitle = new Countdown(), new SecondaryButton("New tasks", window.ResetTasks) { Icon = Glyphs.Refresh, IsCompact = true }],
+            Header =
+            [
+                window.ResetDateTitle = new Countdown(),
+                new SecondaryButton("New tasks", window.ResetTasks) { Icon = Glyphs.Refresh, IsCompact = true },
+            ],
             Children = [window.Scroller = new TasksScroller { EmptyText = "No tasks today" }],
         };
     });

@@ -8,7 +8,10 @@ public class Field : InputField
         (Placeholder, FontSize, TextColor, CaretColor) = (placeholder, Theme.BodySize, Theme.Text, Theme.AccentLight);
         (Height, MinWidth, Radius, Fill) = (Theme.ControlHeight, 80, Theme.RadiusSmall, Theme.Well);
         Padding = (icon is null ? 12 : 40, 10, 12, 10);
-        Children = [icon is null ? null : new Image(icon, 18) { Anchor = Engine.UI.Anchor.Left, Margin = (12, 0), Color = Theme.TextFaint }];
+        Children =
+        [
+            icon is null ? null : new Image(icon, 18) { Anchor = Engine.UI.Anchor.Left, Margin = (12, 0), Color = Theme.TextFaint },
+        ];
     }
 
     protected override void OnStateChanged() => Border = IsFocused ? Theme.Accent : IsHovered ? Theme.TextFaint : Theme.LineStrong;
@@ -41,7 +44,8 @@ public class Switch : Toggle
 
 public class ThemedSlider : Slider
 {
-    public ThemedSlider() => (Height, MinWidth, TrackHeight, HandleSize, TrackColor, BarColor) = (28, 80, 6, 18, Theme.Control, Theme.Accent);
+    public ThemedSlider() =>
+        (Height, MinWidth, TrackHeight, HandleSize, TrackColor, BarColor) = (28, 80, 6, 18, Theme.Control, Theme.Accent);
 }
 
 /// <summary>A slider that only shows a value.</summary>

@@ -34,7 +34,10 @@ public class Window : Element
                     ],
                 },
                 new Divider(),
-                Content = new Column { Height = Length.Fill, Padding = (Theme.GapLarge, Theme.Gap, Theme.GapLarge, Theme.GapLarge), Spacing = Theme.Gap },
+                Content = new Column
+                {
+                    Height = Length.Fill, Padding = (Theme.GapLarge, Theme.Gap, Theme.GapLarge, Theme.GapLarge), Spacing = Theme.Gap,
+                },
             ],
         });
     }

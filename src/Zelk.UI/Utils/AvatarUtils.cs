@@ -23,7 +23,8 @@ public static class AvatarUtils
 
     public static Sprite? GetSprite(this ChatSticker sticker) => Find<StickersIcons>(sticker.ID);
 
-    public static Sprite? GetBackgroundSprite(this ZelkEvent timedEvent) => ZelkScriptable.Find<EventsIcons>()?.GetBackgroundSprite(timedEvent.ID);
+    public static Sprite? GetBackgroundSprite(this ZelkEvent timedEvent) =>
+        ZelkScriptable.Find<EventsIcons>()?.GetBackgroundSprite(timedEvent.ID);
 
     public static Sprite? GetIconSprite(this ZelkEvent timedEvent) => Find<EventsIcons>(timedEvent.ID);
 }

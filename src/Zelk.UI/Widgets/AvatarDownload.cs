@@ -1,6 +1,8 @@
 namespace Zelk.UI.Widgets;
 
-/// <summary>Fetches the picture at a player's avatar address. The address is that player's input, so everything about it is bounded.</summary>
+/// <summary>
+/// Fetches the picture at a player's avatar address. The address is that player's input, so everything about it is bounded.
+/// </summary>
 internal static class AvatarDownload
 {
     private const int MaxBytes = 2 * 1024 * 1024;

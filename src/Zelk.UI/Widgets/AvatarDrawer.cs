@@ -19,7 +19,10 @@ public class AvatarDrawer : Element
         Size = size;
         AvatarImage = Add(new Image { Fit = ImageFit.Cover, Radius = radius });
         clickArea = Add(new Button(ClickAvatar) { Name = "Avatar", Radius = radius, Visible = false });
-        OnlineImage = Add(new Image(OnlineDot, MathF.Max(12, size * 0.26f)) { Anchor = Engine.UI.Anchor.BottomRight, Margin = -2, Visible = false });
+        OnlineImage = Add(new Image(OnlineDot, MathF.Max(12, size * 0.26f))
+        {
+            Anchor = Engine.UI.Anchor.BottomRight, Margin = -2, Visible = false,
+        });
     }
 
     public Image AvatarImage { get; }
@@ -29,7 +32,8 @@ public class AvatarDrawer : Element
     /// <summary>The player whose card a click opens.</summary>
     public string ProfileID { get; private set; } = "";
 
-    private static VectorSprite OnlineDot { get; } = new("Online dot", 12, sketch => sketch.Circle(6, 6, 6, Theme.Backdrop).Circle(6, 6, 4, Theme.Silver));
+    private static VectorSprite OnlineDot { get; } =
+        new("Online dot", 12, sketch => sketch.Circle(6, 6, 6, Theme.Backdrop).Circle(6, 6, 4, Theme.Silver));
 
     private static ProfileConfigData Config => ZelkScriptable.Get<ProfileConfigData>();
 
@@ -71,11 +75,13 @@ public class AvatarDrawer : Element
         switch (DisplayOption)
         {
             case AvatarDisplayOptions.LOAD_AVATAR_SPRITE:
-                profile.GetProfileAvatarID(profileId, load.Begin<ZelkGetProfileAvatarIDResult>(result => DisplaySpriteAvatar(result.AvatarID)));
+                profile.GetProfileAvatarID(
+                    profileId, load.Begin<ZelkGetProfileAvatarIDResult>(result => DisplaySpriteAvatar(result.AvatarID)));
                 break;
             case AvatarDisplayOptions.LOAD_AVATAR_URL:
                 ShowCached(profileId);
-                profile.GetProfileDetail(new ZelkGetProfileRequest { ProfileID = profileId }, load.Begin<ZelkGetProfileResult>(OnGetProfile));
+                profile.GetProfileDetail(
+                    new ZelkGetProfileRequest { ProfileID = profileId }, load.Begin<ZelkGetProfileResult>(OnGetProfile));
                 break;
             default:
                 Log.Info("avatar is default!!");

@@ -13,7 +13,8 @@ public sealed class UIView : Component
 
     public static SceneObject RootCanvas => instance.FindRoot().SceneObject;
 
-    private static UIView instance => current.Value.Exists() ? current.Value : current.Value = new SceneObject(InstanceName).Add(new UIView());
+    private static UIView instance =>
+        current.Value.Exists() ? current.Value : current.Value = new SceneObject(InstanceName).Add(new UIView());
 
     /// <summary>Shows the template's window above all others.</summary>
     public static SceneObject ShowWindow(Template template)
