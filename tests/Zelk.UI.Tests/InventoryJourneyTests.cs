@@ -96,6 +96,7 @@ public sealed class InventoryJourneyTests : LobbyJourney
         Ui.Drag(Blueprint("blueprint_helmet"), forge.RootDrop);
         Ui.See("Recon Helmet");
         Ui.SavePicture("forge");
+        Assert.True(Blueprint("blueprint_blade").ScreenRect.X < Blueprint("blueprint_medkit").ScreenRect.X);
         Ui.Click("Craft");
         Ui.See("You are successfully craft item");
         Ui.SavePicture("forge-crafted");

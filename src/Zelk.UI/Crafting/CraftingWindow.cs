@@ -93,7 +93,7 @@ public sealed class CraftingWindow : Component
         ReleaseSlot();
         DroppedSlot = slot;
         slot.SetParent(RootDrop.Transform);
-        slot.OnStartDrag += UnloadRecipe;
+        slot.OnStartDrag += OnCancelCraft;
         LoadRecipe(slot.Item);
     }
 
@@ -106,12 +106,15 @@ public sealed class CraftingWindow : Component
 
     private void UnloadRecipe()
     {
-        DroppedSlot?.OnStartDrag -= UnloadRecipe;
+        DroppedSlot?.OnStartDrag -= OnCancelCraft;
         DroppedSlot = null;
         DragAndDropNotification.Visible = true;
         DependencyDrawer.SceneObject.SetActive(false);
         CraftButton.Interactable = false;
     }
+
+    /// <summary>The recipe is being dragged off the forge; where it ends up is the drag's business.</summary>
+    private void OnCancelCraft() => UnloadRecipe();
 
     private void ReleaseSlot()
     {

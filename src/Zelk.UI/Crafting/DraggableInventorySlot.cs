@@ -24,22 +24,26 @@ public sealed class DraggableInventorySlot : InventorySlot, IBeginDragHandler, I
 {
     public static new readonly Template<DraggableInventorySlot> Template = Ui.Template<DraggableInventorySlot>("RecipeSlot", Tree);
 
+    private BaseScroller? home;
     private Transform? LastParent;
     private int LastBindIndex;
 
     public event Action? OnStartDrag;
 
     private Element RectTransform => this.GetElement();
+    private Transform CanvasParent => RectTransform.Canvas!.Transform;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        LastParent ??= Transform.Parent;
-        if (Transform.Parent == LastParent)
-            LastBindIndex = Transform.SiblingIndex;
+        if (home is null)
+        {
+            home = SceneObject.GetInParent<BaseScroller>()!;
+            (LastParent, LastBindIndex) = (Transform.Parent, home.AllItems.IndexOf(SceneObject));
+        }
 
         // Outside its grid the slot has nobody to give it a width.
         RectTransform.Width = RectTransform.ActualSize.X;
-        SetParent(RectTransform.Canvas!.Transform);
+        SetParent(CanvasParent);
         OnStartDrag?.Invoke();
     }
 
@@ -58,12 +62,14 @@ public sealed class DraggableInventorySlot : InventorySlot, IBeginDragHandler, I
 
     public void ReturnToInitialPosition()
     {
-        if (!LastParent.Exists())
+        if (home is null || !LastParent.Exists())
             return;
 
         Place(LastParent, null);
         RectTransform.Width = Length.Auto;
-        Transform.SiblingIndex = LastBindIndex;
+
+        // Slots that stood before this one may be away themselves.
+        Transform.SiblingIndex = home.AllItems.Take(LastBindIndex).Count(view => view.Transform.Parent == LastParent);
     }
 
     private static IDropContainer? GetDropContainer(PointerEvent pointer) =>

@@ -1,3 +1,5 @@
+using static Zelk.UI.Inventories.InventoryItemInfo;
+
 namespace Zelk.UI.Crafting;
 
 /// <summary>What an item's next upgrade brings and what it needs.</summary>
@@ -12,7 +14,7 @@ public sealed class ItemUpgradeDrawer : CostDrawer
         DependencyContainer.Visible = false;
         maxMark.Visible = item.IsMaxUpgrade();
         UpgradeTitle.Text = ItemTXTHandler.GetUpgradeTitle(item.UpgradeIndex + 1, item.IsMaxUpgrade());
-        UpgradeData.Text = item.GetNextUpgradeCustomDataAsReadableText(Theme.TextMuted, Theme.Text);
+        UpgradeData.Text = item.GetNextUpgradeCustomDataAsReadableText(CustomDataTitleColor, CustomDataValueColor);
 
         var answer = Request.Begin<ZelkGetNextUpgradeStateResult>(OnGetDependencyState);
         if (fromCache)

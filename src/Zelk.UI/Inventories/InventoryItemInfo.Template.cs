@@ -20,8 +20,8 @@ public sealed partial class InventoryItemInfo
                     Children =
                     [
                         Summary(panel),
-                        new Panel { Width = 340 }.Holding(panel.UpgradeDrawer = new ItemUpgradeDrawer()),
-                        new Panel { Width = 340 }.Holding(panel.RecipeDrawer = new RecipeDependencyDrawer()),
+                        panel.UpgradeContainer = new Panel { Width = 340 }.Holding(panel.UpgradeDrawer = new ItemUpgradeDrawer()),
+                        panel.RecipeContainer = new Panel { Width = 340 }.Holding(panel.RecipeDrawer = new RecipeDependencyDrawer()),
                     ],
                 },
                 Actions(panel),

@@ -5,8 +5,13 @@ namespace Zelk.UI.Inventories;
 /// <summary>One owned item in full, with the actions that fit it.</summary>
 public sealed partial class InventoryItemInfo : Component
 {
+    internal static readonly Color CustomDataTitleColor = Theme.TextMuted;
+    internal static readonly Color CustomDataValueColor = Theme.Text;
+
     private Chip CountContainer = null!;
     private Chip UpgradeLevelContainer = null!;
+    private Element RecipeContainer = null!;
+    private Element UpgradeContainer = null!;
     private RecipeDependencyDrawer RecipeDrawer = null!;
     private ItemUpgradeDrawer UpgradeDrawer = null!;
 
@@ -22,6 +27,7 @@ public sealed partial class InventoryItemInfo : Component
     public ZelkInventoryItem Item { get; private set; } = null!;
 
     private static IZelkInventory ZORInventory => ZelkModule.Get<ZelkInventoryModule>();
+    private static ICrafting ZORCrafting => ZelkModule.Get<ZelkCraftingModule>();
 
     /// <summary>Requirements can be counted from the caches only if the sign-in filled them.</summary>
     private static bool FromCache => ZelkScriptable.Get<AuthData>() is { PreloadCurrency: true, PreloadInventory: true };
@@ -47,7 +53,7 @@ public sealed partial class InventoryItemInfo : Component
 
         // A second click must not buy the step after this one.
         UpgradeButton.Interactable = false;
-        ZelkModule.Get<ZelkCraftingModule>().UpgradeItemToNextLevel(asked.InstanceID, result =>
+        ZORCrafting.UpgradeItemToNextLevel(asked.InstanceID, result =>
         {
             if (!this.Exists())
                 return;
@@ -72,28 +78,34 @@ public sealed partial class InventoryItemInfo : Component
         Description.Text = Item.Description;
         Icon.Sprite = Item.GetSprite();
         CountContainer.Text = $"Uses: {Item.Count}";
-        UpgradeLevelContainer.Text = $"Level {Item.UpgradeIndex}";
 
         EquipButton.Visible = Item.IsEquippable && !Item.Equipped;
         UnEquipButton.Visible = Item.Equipped;
         ConsumeButton.Visible = CountContainer.Visible = Item.IsConsumable;
         UpgradeButton.Visible = Item.IsUpgradable && !Item.IsMaxUpgrade();
         UpgradeButton.Interactable = false;
-        UpgradeLevelContainer.Visible = Item.IsUpgradable;
-        UpgradeDrawer.SceneObject.SetActive(Item.IsUpgradable);
-        RecipeDrawer.SceneObject.SetActive(Item.IsRecipe);
+        UpgradeContainer.Visible = UpgradeLevelContainer.Visible = Item.IsUpgradable;
+        RecipeContainer.Visible = Item.IsRecipe;
 
         if (Item.IsUpgradable)
-            UpgradeDrawer.Load(Item, FromCache);
+            DisplayUpgrades();
         if (Item.IsRecipe)
-            RecipeDrawer.Load(Item.ItemID, FromCache);
+            DisplayRecipe();
     }
+
+    private void DisplayUpgrades()
+    {
+        UpgradeLevelContainer.Text = $"Level {Item.UpgradeIndex}";
+        UpgradeDrawer.Load(Item, FromCache);
+    }
+
+    private void DisplayRecipe() => RecipeDrawer.Load(Item.ItemID, FromCache);
 
     private void DisplayCustomData()
     {
         CustomData.Text = Item.IsUpgradable
-            ? Item.GetCurrentUpgradeCustomDataAsReadableText(Theme.TextMuted, Theme.Text)
-            : Item.GetCustomDataAsReadableText(Theme.TextMuted, Theme.Text);
+            ? Item.GetCurrentUpgradeCustomDataAsReadableText(CustomDataTitleColor, CustomDataValueColor)
+            : Item.GetCustomDataAsReadableText(CustomDataTitleColor, CustomDataValueColor);
         CustomData.Visible = CustomData.Text != "";
     }
 

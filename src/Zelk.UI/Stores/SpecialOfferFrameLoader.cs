@@ -24,8 +24,10 @@ public sealed class SpecialOfferFrameLoader : Component
 
     private void HideAllFrames() => FramePool.ForEach(frame => frame.SceneObject.SetActive(false));
 
+    private void LoadAllFrames() => Store.GetSpecialOffers(request.Begin<ZelkGetSpecialOffersResult>(OnGetOffers));
+
     // A failed answer holds no offers, and so leaves the frames hidden.
-    private void LoadAllFrames() => Store.GetSpecialOffers(request.Begin<ZelkGetSpecialOffersResult>(result => DrawOffers(result.Offers)));
+    private void OnGetOffers(ZelkGetSpecialOffersResult result) => DrawOffers(result.Offers);
 
     private void DrawOffers(List<ZelkSpecialOffer> offers)
     {
