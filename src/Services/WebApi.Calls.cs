@@ -3,7 +3,8 @@ namespace Services;
 // The calls by name. Those that sign in go through SignIn.
 public sealed partial class WebApi
 {
-    public void ExecuteFunction(ExecuteFunctionRequest request, Action<ExecuteFunctionResult>? onSuccess, Action<PlayFabError>? onFailure) =>
+    public void ExecuteFunction(
+        ExecuteFunctionRequest request, Action<ExecuteFunctionResult>? onSuccess, Action<PlayFabError>? onFailure) =>
         Call("CloudScript/ExecuteFunction", request, onSuccess, onFailure);
 
     public void GetAccountInfo(GetAccountInfoRequest request, Action<GetAccountInfoResult>? onSuccess, Action<PlayFabError>? onFailure) =>

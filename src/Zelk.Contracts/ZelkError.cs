@@ -12,7 +12,8 @@ public class ZelkError
 
     public static ZelkError FromTemplate(PlayFabError error) => Create(error.Error, error.ErrorMessage);
 
-    public static ZelkError FromTemplate(FunctionExecutionError error) => Create(PlayFabErrorCode.CloudScriptAPIRequestError, error.Message);
+    public static ZelkError FromTemplate(FunctionExecutionError error) =>
+        Create(PlayFabErrorCode.CloudScriptAPIRequestError, error.Message);
 
     public static ZelkError CredentialNotFound() => Create(PlayFabErrorCode.InvalidAuthToken, "Credential Not Found");
 

@@ -7,6 +7,7 @@ public static class TimeUtils
     {
         var span = duration.Duration();
         (int Count, string Unit)[] parts = [(span.Days, "day"), (span.Hours, "h"), (span.Minutes, "m")];
-        return string.Join(", ", parts.Where(part => part.Count > 0).Select(part => $"{part.Count} {part.Unit}{(part.Count == 1 ? "" : "s")}"));
+        return string.Join(
+            ", ", parts.Where(part => part.Count > 0).Select(part => $"{part.Count} {part.Unit}{(part.Count == 1 ? "" : "s")}"));
     }
 }

@@ -7,7 +7,8 @@ public static class TypeUtils
 {
     public static bool IsSupportedList(object? value) => value is List<string> or List<int> or List<float>;
 
-    public static bool IsSupportedList(FieldInfo field, object target) => field.FieldType.IsGenericType && IsSupportedList(field.GetValue(target));
+    public static bool IsSupportedList(FieldInfo field, object target) =>
+        field.FieldType.IsGenericType && IsSupportedList(field.GetValue(target));
 
     public static bool IsFloat(object? value) => value is float;
 

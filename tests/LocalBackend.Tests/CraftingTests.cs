@@ -34,7 +34,8 @@ public sealed class CraftingTests : BackendTest
         Backend.Run(call => call.WalletOf(Alice.Id).Spend("GD", 951));
         Assert.Equal(ErrorCode.INSUFFICIENT_FUNDS, Alice.Refused(CraftItemFromRecipeMethod, new { ID = Instance("blueprint_helmet") }));
 
-        Assert.Equal([1, 1, 6], ((string[])["blueprint_blade", "blueprint_helmet", "scrap_alloy"]).Select(id => Backend.CountOf(Alice.Id, id)));
+        Assert.Equal(
+            [1, 1, 6], ((string[])["blueprint_blade", "blueprint_helmet", "scrap_alloy"]).Select(id => Backend.CountOf(Alice.Id, id)));
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public sealed class CraftingTests : BackendTest
         table.Positions = table.Positions[..2];
         (table.Positions[0].Weight, table.Positions[1].Weight) = (9, 1);
 
-        int wins = Enumerable.Range(0, 200).Count(_ => Alice.Call<FunctionSpinRouletteResult>(SpinRouletteMethod).DroppedPosition!.ID == "gold_coins");
+        int wins = Enumerable.Range(0, 200).Count(_ =>
+            Alice.Call<FunctionSpinRouletteResult>(SpinRouletteMethod).DroppedPosition!.ID == "gold_coins");
 
         Assert.InRange(wins, 165, 195);
         Assert.Equal((1000 + (10 * wins), 2 + 200 - wins), (Backend.Balance(Alice.Id, "GD"), Backend.CountOf(Alice.Id, "carbon_weave")));

@@ -21,44 +21,60 @@ public sealed class StoreTests : BackendTest
     [InlineData("clan", "stim_shot", "GD", 90, InvalidParams)]
     [InlineData(OwnOffers, "pack_engineer", "GD", 198, InvalidParams)]
     [InlineData("nowhere", "medkit", "GD", 80, InvalidParams)]
-    public void ThePurchaseItselfRefusesWithoutAnyCallBeforeIt(string store, string item, string currency, int price, PlayFabErrorCode expected)
+    public void ThePurchaseItselfRefusesWithoutAnyCallBeforeIt(
+        string store, string item, string currency, int price, PlayFabErrorCode expected)
     {
         int owned = Backend.CountOf(Alice.Id, item);
 
         Assert.Equal(expected, Alice.Buy(item, currency, price, store));
 
-        Assert.Equal((1000, 50, owned), (Backend.Balance(Alice.Id, "GD"), Backend.Balance(Alice.Id, "GM"), Backend.CountOf(Alice.Id, item)));
+        Assert.Equal(
+            (1000, 50, owned), (Backend.Balance(Alice.Id, "GD"), Backend.Balance(Alice.Id, "GM"), Backend.CountOf(Alice.Id, item)));
     }
 
     [Fact]
     public void RacingBuyersGetNoMoreThanTheLimitAndAReplayedReportGrantsNothing()
     {
         PlayFabErrorCode[] outcomes = new PlayFabErrorCode[12];
-        Parallel.For(0, outcomes.Length, i => outcomes[i] = i % 2 == 0 ? Alice.Buy("medkit", "GD", 60, "daily") : Alice.Buy("pack_rookie", "GM", 10, OwnOffers));
+        Parallel.For(0, outcomes.Length, i =>
+            outcomes[i] = i % 2 == 0 ? Alice.Buy("medkit", "GD", 60, "daily") : Alice.Buy("pack_rookie", "GM", 10, OwnOffers));
         Assert.Equal(3, outcomes.Count(outcome => outcome == Success));
 
         for (int replay = 0; replay < 2; replay++)
         {
-            var report = Alice.Call<FunctionPostStorePurchaseResult>(PostStorePurchaseProccessMethod, new { StoreID = OwnOffers, ItemID = "pack_rookie" });
+            var report = Alice.Call<FunctionPostStorePurchaseResult>(PostStorePurchaseProccessMethod, new
+            {
+                StoreID = OwnOffers,
+                ItemID = "pack_rookie",
+            });
             Assert.Equal(200u, report.PurchasedCurrencies["GD"]);
         }
 
         Assert.Equal(1000 - 120 + 200, Backend.Balance(Alice.Id, "GD"));
-        Assert.Equal(ErrorCode.ITEM_NOT_FOUND, Bob.Refused(PostStorePurchaseProccessMethod, new { StoreID = OwnOffers, ItemID = "pack_rookie" }));
+        Assert.Equal(ErrorCode.ITEM_NOT_FOUND, Bob.Refused(PostStorePurchaseProccessMethod, new
+        {
+            StoreID = OwnOffers,
+            ItemID = "pack_rookie",
+        }));
     }
 
     [Fact]
     public void ALimitSurvivesARestartAndAChangeOfZoneAndEndsAtThePlayersMidnight()
     {
         StoreLimitationInfo Limit(int zone) =>
-            Alice.Call<ZelkStoreItem>(GetStoreItemByIDMethod, new { StoreID = "daily", ItemID = "crate_supply", TimeZoneOffset = zone }).Limitation!;
+            Alice.Call<ZelkStoreItem>(
+                GetStoreItemByIDMethod, new { StoreID = "daily", ItemID = "crate_supply", TimeZoneOffset = zone }).Limitation!;
 
         Assert.Equal(new DateTime(2030, 3, 14), Limit(3 * Hour).ResetLimitDate);
         Assert.Equal(Success, Alice.Buy("crate_supply", "GD", 90, "daily"));
         Backend.Stop();
         Backend.Start();
         Assert.Equal(0, Limit(14 * Hour).LeftQuantity);
-        Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, Alice.Refused(RevokeStoreItemLimitationMethod, new { StoreID = "daily", ItemID = "crate_supply" }));
+        Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, Alice.Refused(RevokeStoreItemLimitationMethod, new
+        {
+            StoreID = "daily",
+            ItemID = "crate_supply",
+        }));
 
         Wait(TimeSpan.FromHours(8.9));
         Assert.Equal(0, Limit(3 * Hour).LeftQuantity);
@@ -106,7 +122,13 @@ public sealed class StoreTests : BackendTest
     [Fact]
     public void TimedEventsChangePricesAndCloseShelvesAndStores()
     {
-        Run(TaskEventType.SET_STORE_ITEM_PRICE, new TaskSetStoreItemPriceEvent { StoreID = "daily", ItemID = "medkit", CurrencyCode = "GD", CurrencyValue = 40 });
+        Run(TaskEventType.SET_STORE_ITEM_PRICE, new TaskSetStoreItemPriceEvent
+        {
+            StoreID = "daily",
+            ItemID = "medkit",
+            CurrencyCode = "GD",
+            CurrencyValue = 40,
+        });
         Run(TaskEventType.ENABLE_OR_DISABLE_ITEM_IN_STORE, new TaskSetItemStoreActivityEvent { StoreID = "gear", ItemID = "combat_knife" });
         Run(TaskEventType.ENANLE_OR_DISABLE_STORE, new TaskSetStoreActivityEvent { StoreID = "supplies" });
 

@@ -6,7 +6,8 @@ namespace TestKit;
 public static class SignedInClients
 {
     /// <summary>Adds a client, signs it in with the name as custom id and display name, and leaves it the current engine.</summary>
-    public static EngineInstance AddPlayer(this TestBackend backend, string name = "Alice", Func<EngineOptions, EngineOptions>? configure = null)
+    public static EngineInstance AddPlayer(
+        this TestBackend backend, string name = "Alice", Func<EngineOptions, EngineOptions>? configure = null)
     {
         backend.SignIn(name);
         var engine = backend.AddClient(name, configure);

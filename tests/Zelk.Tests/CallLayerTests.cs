@@ -13,7 +13,7 @@ public sealed class CallLayerTests : ClientTest
     [InlineData("""{"code":503,"errorCode":1123,"errorMessage":"Down"}""", 503, PlayFabErrorCode.ServiceUnavailable)]
     [InlineData("<html>Bad gateway</html>", 502, PlayFabErrorCode.JsonParseError)]
     [InlineData("", 200, PlayFabErrorCode.JsonParseError)]
-    [InlineData("""{"code":200,"data":{"Error":{"Message":"Crashed"},"FunctionResult":"x"}}""", 200, PlayFabErrorCode.CloudScriptAPIRequestError)]
+    [InlineData("""{"data":{"Error":{"Message":"Crashed"},"FunctionResult":"x"}}""", 200, PlayFabErrorCode.CloudScriptAPIRequestError)]
     [InlineData("""{"code":200,"data":{"FunctionResult":"not Base64"}}""", 200, PlayFabErrorCode.JsonParseError)]
     [InlineData("""{"code":200,"data":{"FunctionResult":"AAA="}}""", 200, PlayFabErrorCode.JsonParseError)]
     [InlineData("""{"code":200,"data":{"FunctionResult":"////fw=="}}""", 200, PlayFabErrorCode.JsonParseError)]
@@ -63,7 +63,8 @@ public sealed class CallLayerTests : ClientTest
         var titles = Alice.Module<ZelkTitleDataModule>();
 
         World.Fail<ZelkGetTitleDataResult<TitleDataExample1>>(done => titles.GetTitleDataByKey("Version", done));
-        Assert.True(World.Succeed<ZelkGetTitleDataResult<TitleDataExample1>>(done => titles.GetTitleDataByKey("Rules", done)).Data!.ExtremeMode);
+        Assert.True(
+            World.Succeed<ZelkGetTitleDataResult<TitleDataExample1>>(done => titles.GetTitleDataByKey("Rules", done)).Data!.ExtremeMode);
         Assert.Empty(titles.GetAllFromCache());
 
         World.Succeed<ZelkBaseResult>(titles.UpdateCacheFromServer);

@@ -11,7 +11,8 @@ public abstract class ClientTest : IDisposable
     {
         Backend = new TestBackend(World);
         Alice = Backend.AddPlayer("Alice");
-        WebApi.Current.ApiProcessingEventHandler += call => Sent.Add((call.Request as ExecuteFunctionRequest)?.FunctionName ?? call.ApiEndpoint);
+        WebApi.Current.ApiProcessingEventHandler += call =>
+            Sent.Add((call.Request as ExecuteFunctionRequest)?.FunctionName ?? call.ApiEndpoint);
     }
 
     protected TestWorld World { get; } = new();
@@ -41,5 +42,7 @@ public abstract class ClientTest : IDisposable
 
     /// <summary>From now on that function gets this HTTP body in place of the backend's.</summary>
     protected void Replace(string function, string body, HttpStatusCode status = HttpStatusCode.OK) => Backend.Intercept = request =>
-        request.Content!.ReadAsStringAsync().Result.Contains($"\"{function}\"") ? new HttpResponseMessage(status) { Content = new StringContent(body) } : null;
+        request.Content!.ReadAsStringAsync().Result.Contains($"\"{function}\"")
+            ? new HttpResponseMessage(status) { Content = new StringContent(body) }
+            : null;
 }

@@ -29,7 +29,8 @@ public sealed class ModelTests
             CustomDataClassName = nameof(SwordUpgradeData),
             CustomRawData = $$"""{"Attack":{{value}}}""",
         });
-        var entry = new CatalogItem { ItemClass = nameof(PotionData), CustomData = Compressor.Compress("""{"Health":5,"IsEquippable":true}""") };
+        var customData = Compressor.Compress("""{"Health":5,"IsEquippable":true}""");
+        var entry = new CatalogItem { ItemClass = nameof(PotionData), CustomData = customData };
         var instance = new ItemInstance { CustomData = index is null ? null : new() { ["UpgradeIndex"] = index, ["IsEquipped"] = "TRUE" } };
 
         var item = new ZelkInventoryItem(instance, entry.ToZelkItem(null, [.. steps]));
@@ -48,7 +49,12 @@ public sealed class ModelTests
         var task = new ZelkTask { Type = TaskType.TIERED };
         for (var tier = 0; tier < 3; tier++)
         {
-            var reward = new RewardObject { BundledItems = [$"tier {tier}"], BundledVirtualCurrencies = { ["GD"] = 5 }, ExpirienceValue = 9 };
+            var reward = new RewardObject
+            {
+                BundledItems = [$"tier {tier}"],
+                BundledVirtualCurrencies = { ["GD"] = 5 },
+                ExpirienceValue = 9,
+            };
             task.AddNewTier(new TaskTier { Index = tier, Reward = reward });
         }
 

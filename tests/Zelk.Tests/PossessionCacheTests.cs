@@ -30,7 +30,8 @@ public sealed class PossessionCacheTests : ClientTest
         Replace(inStore ? AzureFunctions.PostStorePurchaseProccessMethod : AzureFunctions.PostPurchaseProccessMethod, answer);
 
         var error = inStore
-            ? World.Fail<ZelkPurchaseStoreItemResult>(done => Alice.Module<ZelkStoreModule>().PurchaseStoreItem("pack_rookie", "crates", "GM", 20, done))
+            ? World.Fail<ZelkPurchaseStoreItemResult>(done =>
+                Alice.Module<ZelkStoreModule>().PurchaseStoreItem("pack_rookie", "crates", "GM", 20, done))
             : World.Fail<ZelkPurchaseItemWithCurrencyResult>(done => Items.PurchaseZelkItemWithCurrency("pack_rookie", "GM", 20, done));
 
         Assert.Equal("Crashed", error.Message);
@@ -43,7 +44,8 @@ public sealed class PossessionCacheTests : ClientTest
     {
         Items.ItemsDictionary.Remove("medkit");
 
-        World.Fail<ZelkPurchaseStoreItemResult>(done => Alice.Module<ZelkStoreModule>().PurchaseStoreItem("medkit", "daily", "GD", 60, done));
+        World.Fail<ZelkPurchaseStoreItemResult>(done =>
+            Alice.Module<ZelkStoreModule>().PurchaseStoreItem("medkit", "daily", "GD", 60, done));
 
         Assert.Empty(Sent);
     }
@@ -69,8 +71,10 @@ public sealed class PossessionCacheTests : ClientTest
         var crafting = Alice.Module<ZelkCraftingModule>();
         World.Succeed<ZelkCraftResult>(done => crafting.CraftItemFromRecipe(Owned("blueprint_helmet")!.InstanceID, done));
 
-        var cached = World.Succeed<ZelkGetRecipeDependencyStateResult>(done => crafting.GetRecipeDependencyStateFromCache("blueprint_baton", done));
-        var answered = World.Succeed<ZelkGetRecipeDependencyStateResult>(done => crafting.GetRecipeDependencyState("blueprint_baton", done));
+        var cached = World.Succeed<ZelkGetRecipeDependencyStateResult>(done =>
+            crafting.GetRecipeDependencyStateFromCache("blueprint_baton", done));
+        var answered = World.Succeed<ZelkGetRecipeDependencyStateResult>(done =>
+            crafting.GetRecipeDependencyState("blueprint_baton", done));
 
         Assert.Equal(JsonPlugin.ToJson(answered), JsonPlugin.ToJson(cached));
         Assert.Equal([2, 0, 0, 950], cached.DependencyState!.GetDependencyList().Select(line => line.PresentCount));

@@ -91,7 +91,8 @@ public sealed class SessionTests : ClientTest
         World.Succeed<ZelkBaseResult>(done => Profile.SaveProfileData("bio", "Alice's", done));
         World.Succeed<ZelkGetProfileDataResult>(done => Profile.GetProfileData("bio", done));
 
-        Assert.Equal("Bob's", World.Succeed<ZelkGetProfileDataResult>(done => Profile.GetProfileDataByPlayerID(bob.Id, "bio", done)).Data["bio"].Value);
+        Assert.Equal("Bob's",
+            World.Succeed<ZelkGetProfileDataResult>(done => Profile.GetProfileDataByPlayerID(bob.Id, "bio", done)).Data["bio"].Value);
         Assert.Equal(500, World.Succeed<ZelkLevelDataResult>(done => Profile.GetProfileLevelDetail(bob.Id, done)).LevelInfo.CurrentExp);
         Assert.Equal(("Alice's", 0), (Profile.CachedProfileData["bio"].Value, Profile.CachedLevelInfo.CurrentExp));
 
@@ -114,7 +115,8 @@ public sealed class SessionTests : ClientTest
     public void PresenceCanFollowChosenCallsInstead()
     {
         var config = ZelkScriptable.Get<ProfileConfigData>();
-        (config.OnlineUpdateBehavior, config.TriggerMethods) = (OnlineStatusBehavior.WHEN_SPECIFIC_CALLS, [AzureFunctions.FetchItemsMethod, Heartbeat]);
+        (config.OnlineUpdateBehavior, config.TriggerMethods) =
+            (OnlineStatusBehavior.WHEN_SPECIFIC_CALLS, [AzureFunctions.FetchItemsMethod, Heartbeat]);
         World.Succeed<ZelkLoginResult>(Auth.AutoLogin);
         Sent.Clear();
 

@@ -67,7 +67,8 @@ public sealed class InventoryJourneyTests : LobbyJourney
         Ui.Click("Blueprints");
         Ui.See("Helmet Blueprint");
         var inventory = Player.Module<ZelkInventoryModule>();
-        World.Succeed<ZelkRemoveItemsResult>(done => inventory.RemoveInventoryItem(inventory.GetInventoryFromCache().EquippableItems[0].InstanceID, done));
+        World.Succeed<ZelkRemoveItemsResult>(done =>
+            inventory.RemoveInventoryItem(inventory.GetInventoryFromCache().EquippableItems[0].InstanceID, done));
         Ui.Click("Helmet Blueprint");
         Panel.See("Recon Helmet");
         Ui.SavePicture("item-recipe");
@@ -149,7 +150,8 @@ public sealed class InventoryJourneyTests : LobbyJourney
 
         var won = Ui.SeePart("You won: ").Text;
         Ui.SavePicture("roulette-won");
-        var prize = Backend.Run(call => call.Content<RouletteTable>()).Positions.Single(position => won == "You won: " + position.DisplayName);
+        var prize = Backend.Run(call =>
+            call.Content<RouletteTable>()).Positions.Single(position => won == "You won: " + position.DisplayName);
         Assert.Equal(prize.ID, PrizeUnderTheMarker());
         Assert.Equal(1000 + (int)prize.Reward!.BundledVirtualCurrencies.GetValueOrDefault("GD"), Balance("GD"));
 

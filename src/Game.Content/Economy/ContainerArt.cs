@@ -11,10 +11,12 @@ internal static class ContainerArt
         new("crate_supply", Size, s => Crate(s, Olive, Iron).Rect(28, 23, 8, 12, Steel, 2).Stroke("M24 44 H40", "#F4EBCB", 3)),
         new("crate_armory", Size, s => Crate(s, Blue, Steel).Circle(32, 34, 9, Ink).Circle(32, 34, 5, Cyan, stroke: 1.8f)
             .Stroke("M32 27 V31 M32 37 V41 M25 34 H29 M35 34 H39", "#A6F3FF", 1.6f)),
-        new("crate_elite", Size, s => Crate(s.Glow("#B06BFF"), Violet, Gold).Circle(32, 34, 10, Ink).Star(32, 34.5f, 8, 3.6f, Gold).Sparkle(53, 10, 7)),
+        new("crate_elite", Size, s =>
+            Crate(s.Glow("#B06BFF"), Violet, Gold).Circle(32, 34, 10, Ink).Star(32, 34.5f, 8, 3.6f, Gold).Sparkle(53, 10, 7)),
         new("pack_rookie", Size, s => Backpack(s, Olive).Stroke("M25 21 L32 16 L39 21 M25 27 L32 22 L39 27", "#FFE98F", 2.8f)),
         new("pack_engineer", Size, s => Backpack(s, Orange).Star(32, 21, 8.5f, 6, Steel, points: 8).Circle(32, 21, 3, Ink)),
-        new("pack_champion", Size, s => Backpack(s.Glow("#FFC94A"), Red).Fill("M23 27 L21 15 L27.5 20 L32 13 L36.5 20 L43 15 L41 27 Z", Gold)
+        new("pack_champion", Size, s =>
+            Backpack(s.Glow("#FFC94A"), Red).Fill("M23 27 L21 15 L27.5 20 L32 13 L36.5 20 L43 15 L41 27 Z", Gold)
             .Sparkle(54, 12, 7)),
     ];
 

@@ -51,7 +51,8 @@ internal static class GearArt
             .Fill("M48 35.5 L56 38 Q61 41 60 49 H45 Q44 41 48 35.5 Z", Steel).Stroke("M30 19 H36 M31 25 H37 M35 33 L39 30", White, 2.2f)
             .Fill("M12 47 H61 V52 Q60 56 55 56 H34 L31 53 H26 L24 56 H12 Z", Steel).Circle(21, 37, 4, Shade)),
         new("aegis_shield", Size, s => s.Glow("#4FD0FF")
-            .Fill("M32 3 L56 12 V31 Q55 50 32 61 Q9 50 8 31 V12 Z", Steel).Fill("M32 8.5 L51 15.5 V31 Q50 46 32 55.5 Q14 46 13 31 V15.5 Z", Blue)
+            .Fill("M32 3 L56 12 V31 Q55 50 32 61 Q9 50 8 31 V12 Z", Steel)
+            .Fill("M32 8.5 L51 15.5 V31 Q50 46 32 55.5 Q14 46 13 31 V15.5 Z", Blue)
             .Fill("M32 8.5 V55.5 Q14 46 13 31 V15.5 Z", "#FFFFFF22").Fill("M32 19 L42 25 V37 L32 43 L22 37 V25 Z", Cyan)
             .Circle(32, 31, 4.5f, White)),
         new("trial_visor", Size, s => s

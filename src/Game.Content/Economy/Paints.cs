@@ -28,7 +28,8 @@ internal static class Paints
     /// <summary>A soft light behind something rare; the colour is written "#RRGGBB".</summary>
     public static Sketch Glow(this Sketch sketch, string color) => sketch.Circle(32, 32, 32, Brush.Radial(color + "80", color + "00"));
 
-    public static Sketch Sparkle(this Sketch sketch, float x, float y, float radius) => sketch.Star(x, y, radius, radius * 0.28f, White, points: 4);
+    public static Sketch Sparkle(this Sketch sketch, float x, float y, float radius) =>
+        sketch.Star(x, y, radius, radius * 0.28f, White, points: 4);
 
     /// <summary>Draws something long, given upright about the origin, along the picture's diagonal.</summary>
     public static Sketch Slanted(this Sketch sketch, Action<Sketch> draw) => sketch.Group(32, 32, 1, 45, draw);

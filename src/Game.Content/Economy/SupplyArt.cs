@@ -27,7 +27,8 @@ internal static class SupplyArt
             .Rect(-13, -13, 26, 28, "#F4EBCB", 3).Stroke("M-8 -8 V-3 Q-5 2 -2 -3 V-8 M-5 -8 V10 M6 -1 V10", "#6B5A32", 1.9f)
             .Oval(6, -4, 3.4f, 5, "#6B5A32"))),
         new("scrap_alloy", Size, s => s
-            .Fill("M7 22 L33 7 L41 18 L36 23 L43 31 L17 45 Z", Brush.Diagonal("#DD9A62", "#8F582E")).Circle(14, 24, 1.8f, Ink).Circle(31, 14, 1.8f, Ink)
+            .Fill("M7 22 L33 7 L41 18 L36 23 L43 31 L17 45 Z", Brush.Diagonal("#DD9A62", "#8F582E")).Circle(14, 24, 1.8f, Ink)
+            .Circle(31, 14, 1.8f, Ink)
             .Fill("M5 44 L30 35 L36 54 L23 53 L20 58 L9 57 Z", Iron).Circle(12, 47, 1.8f, Ink)
             .Group(42, 40, 1, 12, gear =>
             {
@@ -52,7 +53,8 @@ internal static class SupplyArt
             .Rect(22, 21, 20, 20, Ink, 2.5f).Rect(27, 26, 10, 10, Steel, 1.5f)
             .Stroke("M20 52 V57 M26 52 V57 M32 52 V57 M38 52 V57 M44 52 V57", "#FFD96B", 3)),
         new("power_cell", Size, s => s.Group(32, 32, 1, 20, b => b
-            .Rect(-5, -29, 10, 6, Steel, 2).Rect(-14, -24, 28, 51, Rubber, 5).Rect(-14, -24, 28, 9, Steel, 4).Rect(-14, 20, 28, 7, Steel, 3.5f)
+            .Rect(-5, -29, 10, 6, Steel, 2).Rect(-14, -24, 28, 51, Rubber, 5).Rect(-14, -24, 28, 9, Steel, 4)
+            .Rect(-14, 20, 28, 7, Steel, 3.5f)
             .Rect(-9, -11, 18, 7, Gold, 2).Rect(-9, -1.5f, 18, 7, Gold, 2).Rect(-9, 8, 18, 7, Orange, 2))),
         new("void_crystal", Size, s => s.Glow("#B06BFF")
             .Fill("M7 28 L19 31 L29 55 L18 54 L8 40 Z M57 24 L56 38 L45 55 L35 55 L45 29 Z", Violet)

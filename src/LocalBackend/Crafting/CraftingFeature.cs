@@ -10,7 +10,11 @@ internal sealed class CraftingFeature : IFeature
         setup.Function<FunctionIDRequest>(GetRecipeDependencyStateMethod, Rights.Owner, (call, request) =>
         {
             ZelkItemRecipe recipe = RecipeOf(call, request.ID);
-            return new FunctionGetRecipeDepencencyState { ItemIDToCraft = recipe.ItemIdToGraft, DependencyState = Measure(call, recipe, null) };
+            return new FunctionGetRecipeDepencencyState
+            {
+                ItemIDToCraft = recipe.ItemIdToGraft,
+                DependencyState = Measure(call, recipe, null),
+            };
         });
         setup.Function<FunctionIDRequest>(CraftItemFromRecipeMethod, Rights.Owner, (call, request) =>
         {
@@ -71,7 +75,8 @@ internal sealed class CraftingFeature : IFeature
     private static void Pay(Call call, ZelkItemDependency cost, string? targetId, FunctionPayForDependencyResult payment)
     {
         Refusal.Unless(
-            Measure(call, cost, targetId).ItemsState.Values.All(line => line.IsValid()), ErrorCode.ITEM_NOT_AVAILABLE, "You lack the materials.");
+            Measure(call, cost, targetId).ItemsState.Values.All(line => line.IsValid()), ErrorCode.ITEM_NOT_AVAILABLE,
+                "You lack the materials.");
         call.WalletOf(call.ProfileId).Spend(cost.CurrencyDependecies);
         payment.SpendedCurrencies = cost.CurrencyDependecies;
 

@@ -6,7 +6,8 @@ internal readonly struct SpecialOffers(Call call)
     /// <summary>The holder of an offer that is not one player's own.</summary>
     public const string Everybody = "";
 
-    public static bool IsOfferStore(string? storeId) => storeId is StoresContainer.GLOBAL_OFFER_STORE_ID or StoresContainer.PROFILE_OFFER_STORE_ID;
+    public static bool IsOfferStore(string? storeId) =>
+        storeId is StoresContainer.GLOBAL_OFFER_STORE_ID or StoresContainer.PROFILE_OFFER_STORE_ID;
 
     /// <summary>The running offers that the player has not bought.</summary>
     public List<ZelkSpecialOffer> OpenTo(string profileId)
@@ -28,7 +29,8 @@ internal readonly struct SpecialOffers(Call call)
             if (call.Content<StoreTable>().ShelvesOf(StoreOf(holder)).Find(shelf => shelf.ItemID == itemId) is { Enable: true } shelf)
             {
                 ZelkSpecialOffer offer = storefront.Describe<ZelkSpecialOffer>(StoreOf(holder), shelf);
-                (offer.OfferInstanceID, offer.HasTimeLimit, offer.Duration, offer.OfferEndDate) = (id, ends is not null, shelf.OfferDuration, ends);
+                (offer.OfferInstanceID, offer.HasTimeLimit, offer.Duration, offer.OfferEndDate) =
+                    (id, ends is not null, shelf.OfferDuration, ends);
                 offers.Add(offer);
             }
         }

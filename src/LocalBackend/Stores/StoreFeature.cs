@@ -21,7 +21,10 @@ internal sealed class StoreFeature : IFeature
             return new FunctionGetStoresResult { Stores = front.OpenStores().ConvertAll(front.Stocked) };
         });
         setup.Function<FunctionsGetStoresRequest>(GetAllStoreTitlesMethod, Rights.Owner, (call, request) =>
-            new FunctionGetStoreTitlesResult { StoreTitles = FrontOf(call, request).OpenStores().ConvertAll(Storefront.Title<ZelkStoreTitle>) });
+            new FunctionGetStoreTitlesResult
+            {
+                StoreTitles = FrontOf(call, request).OpenStores().ConvertAll(Storefront.Title<ZelkStoreTitle>),
+            });
         setup.Function<FunctionsGetStoreRequest>(GetStoreByIDMethod, Rights.Owner, (call, request) =>
         {
             Storefront front = FrontOf(call, request);
@@ -40,7 +43,8 @@ internal sealed class StoreFeature : IFeature
         setup.Function<FunctionValidateStorePurchaseRequest>(PostStorePurchaseProccessMethod, Rights.Owner, (call, request) =>
             new FunctionPostStorePurchaseResult
             {
-                PurchasedCurrencies = call.Checkout.Receipt(call.ProfileId, Catalog.Version, request.StoreID, request.ItemID).GrantedCurrencies,
+                PurchasedCurrencies = call.Checkout.Receipt(
+                    call.ProfileId, Catalog.Version, request.StoreID, request.ItemID).GrantedCurrencies,
                 Limitation = FrontOf(call, request).Limitation(request.StoreID!, ShelfOf(call, request.StoreID, request.ItemID)),
             });
 
@@ -58,8 +62,12 @@ internal sealed class StoreFeature : IFeature
         setup.Function<FunctionIDRequest>(GrantSpecialOfferToProfileMethod, Rights.Privileged, (call, request) =>
         {
             var offers = new SpecialOffers(call);
-            Refusal.Unless(offers.Grant(call.ProfileId, request.ID), ErrorCode.OFFER_ALREADY_GRANTRED, "The player already has that offer.");
-            return new FunctionGrantSpecialOfferResult { Offer = offers.Find(call.ProfileId, StoresContainer.PROFILE_OFFER_STORE_ID, request.ID) };
+            Refusal.Unless(
+                offers.Grant(call.ProfileId, request.ID), ErrorCode.OFFER_ALREADY_GRANTRED, "The player already has that offer.");
+            return new FunctionGrantSpecialOfferResult
+            {
+                Offer = offers.Find(call.ProfileId, StoresContainer.PROFILE_OFFER_STORE_ID, request.ID),
+            };
         });
 
         setup.Hooks.AccountCreated += (call, profileId) =>
@@ -77,11 +85,13 @@ internal sealed class StoreFeature : IFeature
         setup.OnTitleEvent<TaskSetStoreActivityEvent>(TaskEventType.ENANLE_OR_DISABLE_STORE, (call, command) =>
             call.Title.SetSwitch(Storefront.OpenSwitch(call.Content<StoreTable>().RequireStore(command.StoreID).ID), command.Enabled));
         setup.OnTitleEvent<TaskSetItemStoreActivityEvent>(TaskEventType.ENABLE_OR_DISABLE_ITEM_IN_STORE, (call, command) =>
-            call.Title.SetSwitch(Storefront.ShelfSwitch(command.StoreID, ShelfOf(call, command.StoreID, command.ItemID).ItemID), command.Enabled));
+            call.Title.SetSwitch(
+                Storefront.ShelfSwitch(command.StoreID, ShelfOf(call, command.StoreID, command.ItemID).ItemID), command.Enabled));
         setup.OnTitleEvent<TaskSetStoreItemPriceEvent>(TaskEventType.SET_STORE_ITEM_PRICE, (call, command) =>
         {
             Refusal.Unless(command.CurrencyValue >= 0, ErrorCode.INVALID_INPUT, "A price cannot be negative.");
-            Dictionary<string, uint> prices = new(Storefront.BasePrices(call, command.StoreID, ShelfOf(call, command.StoreID, command.ItemID)))
+            Dictionary<string, uint> prices = new(
+                Storefront.BasePrices(call, command.StoreID, ShelfOf(call, command.StoreID, command.ItemID)))
             {
                 [command.CurrencyCode] = (uint)command.CurrencyValue,
             };
@@ -95,12 +105,14 @@ internal sealed class StoreFeature : IFeature
 
     private static ZelkStoreItem Item(Call call, Storefront front, string? storeId, string? itemId) => !SpecialOffers.IsOfferStore(storeId)
         ? front.Item(storeId, itemId)
-        : new SpecialOffers(call).Find(call.ProfileId, storeId, itemId) ?? throw new Refusal(ErrorCode.STORE_ITEM_NOT_AVAILABLE, "That offer is over.");
+        : new SpecialOffers(call).Find(call.ProfileId, storeId, itemId)
+            ?? throw new Refusal(ErrorCode.STORE_ITEM_NOT_AVAILABLE, "That offer is over.");
 
     private static ZelkStoreItem Buyable(Call call, Storefront front, string? storeId, string? itemId)
     {
         ZelkStoreItem item = Item(call, front, storeId, itemId);
-        Refusal.Unless(item.Limitation?.LeftQuantity != 0, ErrorCode.STORE_ITEM_NOT_AVAILABLE, "You have bought as many of that as you may.");
+        Refusal.Unless(
+            item.Limitation?.LeftQuantity != 0, ErrorCode.STORE_ITEM_NOT_AVAILABLE, "You have bought as many of that as you may.");
         return item;
     }
 

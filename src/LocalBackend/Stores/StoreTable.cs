@@ -26,11 +26,13 @@ public sealed class StoreTable
         Stores.Find(store => store.ID == storeId) ?? throw new Refusal(ErrorCode.STORE_NOT_ENBALED, "There is no such store.");
 
     public Shelf RequireShelf(string? storeId, string? itemId) =>
-        ShelvesOf(storeId).Find(shelf => shelf.ItemID == itemId) ?? throw new Refusal(ErrorCode.STORE_ITEM_NOT_FOUND, "That is not sold here.");
+        ShelvesOf(storeId).Find(shelf => shelf.ItemID == itemId)
+            ?? throw new Refusal(ErrorCode.STORE_ITEM_NOT_FOUND, "That is not sold here.");
 
     internal void Check(ContentCheck check)
     {
-        string[] storeIds = [.. Stores.Select(store => store.ID), StoresContainer.GLOBAL_OFFER_STORE_ID, StoresContainer.PROFILE_OFFER_STORE_ID];
+        string[] storeIds =
+            [.. Stores.Select(store => store.ID), StoresContainer.GLOBAL_OFFER_STORE_ID, StoresContainer.PROFILE_OFFER_STORE_ID];
         check.Unique(storeIds);
         foreach (string storeId in storeIds)
         {

@@ -89,7 +89,14 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
 
         call.Db.Execute(
             "REPLACE INTO store_limits VALUES (@profileId, @storeId, @ItemID, @period, @bought)",
-            new { profileId, storeId, shelf.ItemID, period = Clock.PeriodNumber(shelf.QuanityLimitPeriod), bought = Bought(storeId, shelf) + 1 });
+            new
+            {
+                profileId,
+                storeId,
+                shelf.ItemID,
+                period = Clock.PeriodNumber(shelf.QuanityLimitPeriod),
+                bought = Bought(storeId, shelf) + 1,
+            });
     }
 
     public void RevokeLimit(string? storeId, string? itemId) => call.Db.Execute(
@@ -105,6 +112,7 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
     private bool Admits(StoreEntry store) =>
         call.Title.Switch(OpenSwitch(store.ID), store.Enable)
         && (!store.HasLevelLimit || store.LevelFilter.Passes(call.Levels.LevelOf(profileId), store.LevelLimit))
-        && (!store.HasStatisticLimit || store.StatisticFilter.Passes(call.StatisticsOf(profileId).Get(store.StatisticLimitName), store.StatisticLimitValue))
+        && (!store.HasStatisticLimit || store.StatisticFilter.Passes(
+            call.StatisticsOf(profileId).Get(store.StatisticLimitName), store.StatisticLimitValue))
         && (!store.HasClanLimit || !string.IsNullOrEmpty(call.Profiles.Entity(profileId, new() { LoadClan = true }).ClanID));
 }

@@ -51,7 +51,8 @@ public sealed class BattlePassInstance : CustomDataCarrier<ZelkBattlePassCustomD
 
     public string GetEventID() => BattlePassPrefix + ID;
 
-    public BattlePassTicket GetFreeTicket() => FreeTicket ??= new BattlePassTicket { ID = FreeTicketID, BattlePassID = ID, ExpMultiply = 1 };
+    public BattlePassTicket GetFreeTicket() =>
+        FreeTicket ??= new BattlePassTicket { ID = FreeTicketID, BattlePassID = ID, ExpMultiply = 1 };
 
     public List<BattlePassTicket> GetPaidTickets() => PaidTickets;
 

@@ -28,11 +28,13 @@ public sealed class CraftStateContainer
     /// Holds a cost against what the player can spare. Consumables count by their uses and anything else by instances. The client
     /// and the backend both count here, so a window never promises what the backend refuses.
     /// </summary>
-    public static CraftStateContainer Measure(ZelkItemDependency? cost, List<ZelkInventoryItem> spare, Func<string, ZelkCurrency> balance) => new()
-    {
-        ItemsState = Lines(cost?.ItemsDependencies, ItemDependencyType.ITEM, id => spare.Where(item => item.ItemID == id).Sum(item => (long)UnitsIn(item))),
-        CurrenciesState = Lines(cost?.CurrencyDependecies, ItemDependencyType.CURRENCY, code => balance(code).Value),
-    };
+    public static CraftStateContainer Measure(
+        ZelkItemDependency? cost, List<ZelkInventoryItem> spare, Func<string, ZelkCurrency> balance) => new()
+        {
+            ItemsState = Lines(cost?.ItemsDependencies, ItemDependencyType.ITEM, id =>
+                spare.Where(item => item.ItemID == id).Sum(item => (long)UnitsIn(item))),
+            CurrenciesState = Lines(cost?.CurrencyDependecies, ItemDependencyType.CURRENCY, code => balance(code).Value),
+        };
 
     /// <summary>How much of a requirement one instance meets.</summary>
     public static int UnitsIn(ZelkInventoryItem item) => item.IsConsumable ? item.Count ?? 0 : 1;
@@ -43,7 +45,8 @@ public sealed class CraftStateContainer
 
     public List<ItemDependencyState> GetDependencyList() => [.. ItemsState.Values, .. CurrenciesState.Values];
 
-    private static Dictionary<string, ItemDependencyState> Lines(Dictionary<string, uint>? needs, ItemDependencyType type, Func<string, long> present) =>
+    private static Dictionary<string, ItemDependencyState> Lines(
+        Dictionary<string, uint>? needs, ItemDependencyType type, Func<string, long> present) =>
         (needs ?? []).ToDictionary(need => need.Key, need => new ItemDependencyState
         {
             ID = need.Key,

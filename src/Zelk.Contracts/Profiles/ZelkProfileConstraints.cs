@@ -20,5 +20,6 @@ public sealed class ZelkProfileConstraints
         LoadProfileData = true,
     };
 
-    public static ZelkProfileConstraints Default() => new() { LoadAvatar = true, LoadClan = true, LoadLevel = true, LoadOnlineStatus = true };
+    public static ZelkProfileConstraints Default() =>
+        new() { LoadAvatar = true, LoadClan = true, LoadLevel = true, LoadOnlineStatus = true };
 }

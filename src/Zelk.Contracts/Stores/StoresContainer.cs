@@ -35,5 +35,6 @@ public sealed class StoresContainer
     public StoreLimitationMeta? GetLimitationMeta(string storeID, string itemID) =>
         LimitationMeta.GetValueOrDefault(StoreUtils.GetStoreItemID(storeID, itemID));
 
-    public void CheckForRemoveLimitation(string storeID, string itemID) => LimitationMeta.Remove(StoreUtils.GetStoreItemID(storeID, itemID));
+    public void CheckForRemoveLimitation(string storeID, string itemID) =>
+        LimitationMeta.Remove(StoreUtils.GetStoreItemID(storeID, itemID));
 }

@@ -6,12 +6,14 @@ namespace Zelk.UI.Crafting;
 /// <summary>The forge: an owned recipe is dragged onto it, shows what it needs, and is crafted.</summary>
 public sealed class CraftingWindow : Component
 {
-    public static readonly Template<CraftingWindow> Template = Ui.Template<CraftingWindow>("CraftWindow", window => new Window("Forge", Glyphs.Forge)
-    {
-        FrameHeight = 636,
-        Header = [CurrencyPanel.ForHeader()],
-        Children = [new Row { Height = Length.Fill, Spacing = Theme.Gap, Align = Align.Stretch, Children = [Shelf(window), Bench(window)] }],
-    });
+    public static readonly Template<CraftingWindow> Template = Ui.Template<CraftingWindow>("CraftWindow", window =>
+        new Window("Forge", Glyphs.Forge)
+        {
+            FrameHeight = 636,
+            Header = [CurrencyPanel.ForHeader()],
+            Children =
+                [new Row { Height = Length.Fill, Spacing = Theme.Gap, Align = Align.Stretch, Children = [Shelf(window), Bench(window)] }],
+        });
 
     private readonly RecipeInventory recipes = new();
     private readonly RecipeDependencyDrawer DependencyDrawer = new();

@@ -9,10 +9,18 @@ public sealed class ItemDependencyDrawer : Column
     {
         Spacing = Theme.GapSmall;
         Add(new Overline("Requires"));
-        Scroller = Add(new ItemDependencyScroller { Height = Length.Fit, MaxHeight = 216, Spacing = Theme.GapTiny, PoolCount = 8, EmptyText = "" });
+        Scroller = Add(new ItemDependencyScroller
+        {
+            Height = Length.Fit,
+            MaxHeight = 216,
+            Spacing = Theme.GapTiny,
+            PoolCount = 8,
+            EmptyText = "",
+        });
     }
 
-    public void Draw(CraftStateContainer state) => Scroller.Spawn(ZelkScriptable.Get<CraftPrefabs>().DependencySlot, state.GetDependencyList());
+    public void Draw(CraftStateContainer state) =>
+        Scroller.Spawn(ZelkScriptable.Get<CraftPrefabs>().DependencySlot, state.GetDependencyList());
 }
 
 public sealed class ItemDependencyScroller : PreloadScroller<ItemDependencyState>

@@ -28,7 +28,8 @@ public sealed class RecipeDependencyDrawer : CostDrawer
             {
                 Width = Length.Fill,
                 Spacing = 2,
-                Children = [new Overline("Makes"), TargetTitle = new Heading(), TargetDescription = new Caption { Wraps = true, MaxLines = 2 }],
+                Children =
+                    [new Overline("Makes"), TargetTitle = new Heading(), TargetDescription = new Caption { Wraps = true, MaxLines = 2 }],
             },
         ],
     };

@@ -5,55 +5,61 @@ namespace Zelk.UI.Inventories;
 /// <summary>The inventory window: the items that are not equipped, by category, beside those that are.</summary>
 public sealed class Inventory : OwnedItemList
 {
-    public static readonly Template<Inventory> Template = Ui.Template<Inventory>("Inventory", window => new Window("Inventory", Glyphs.Inventory)
-    {
-        FrameWidth = 1060,
-        Header = [CurrencyPanel.ForHeader()],
-        Children =
-        [
-            new Row
-            {
-                Height = Length.Fill,
-                Spacing = Theme.Gap,
-                Align = Align.Stretch,
-                Children =
-                [
-                    Ui.Part(new Equipments(), equipped => new Panel
-                    {
-                        Width = 272,
-                        Spacing = Theme.Gap,
-                        Children =
-                        [
-                            new Overline("Equipped"),
-                            equipped.ItemsScroller = new BaseScroller
-                            {
-                                Height = Length.Fill,
-                                Columns = 2,
-                                EmptyText = "Nothing is equipped",
-                            },
-                        ],
-                    }),
-                    new Column
-                    {
-                        Width = Length.Fill,
-                        Spacing = Theme.Gap,
-                        Children =
-                        [
-                            window.CategoryScroller = new BaseScroller
-                            {
-                                Height = 44,
-                                Padding = Theme.GapTiny,
-                                Fill = Theme.Well,
-                                Radius = Theme.Radius,
-                                ShowsBar = false,
-                            }.With(window.CategoryGroup),
-                            window.ItemsScroller = new BaseScroller { Height = Length.Fill, Columns = 6, EmptyText = "You own nothing of this kind" },
-                        ],
-                    },
-                ],
-            },
-        ],
-    });
+    public static readonly Template<Inventory> Template = Ui.Template<Inventory>("Inventory", window =>
+        new Window("Inventory", Glyphs.Inventory)
+        {
+            FrameWidth = 1060,
+            Header = [CurrencyPanel.ForHeader()],
+            Children =
+            [
+                new Row
+                {
+                    Height = Length.Fill,
+                    Spacing = Theme.Gap,
+                    Align = Align.Stretch,
+                    Children =
+                    [
+                        Ui.Part(new Equipments(), equipped => new Panel
+                        {
+                            Width = 272,
+                            Spacing = Theme.Gap,
+                            Children =
+                            [
+                                new Overline("Equipped"),
+                                equipped.ItemsScroller = new BaseScroller
+                                {
+                                    Height = Length.Fill,
+                                    Columns = 2,
+                                    EmptyText = "Nothing is equipped",
+                                },
+                            ],
+                        }),
+                        new Column
+                        {
+                            Width = Length.Fill,
+                            Spacing = Theme.Gap,
+                            Children =
+                            [
+                                window.CategoryScroller = new BaseScroller
+                                {
+                                    Height = 44,
+                                    Padding = Theme.GapTiny,
+                                    Fill = Theme.Well,
+                                    Radius = Theme.Radius,
+                                    ShowsBar = false,
+                                }.With(window.CategoryGroup),
+                                window.ItemsScroller = new BaseScroller
+                                {
+                                    Height = Length.Fill,
+                                    Columns = 6,
+                                    EmptyText = "You own nothing of this kind",
+                                },
+                            ],
+                        },
+                    ],
+                },
+            ],
+        });
 
     private string[] CurrentCategories = [];
     private string CurrentCategory = UIUtils.ALL_MENU_TITLE;

@@ -56,7 +56,11 @@ public sealed partial class InventoryItemInfo
             {
                 Children =
                 [
-                    panel.UpgradeLevelContainer = new Chip("", Theme.Gold, Glyphs.Upgrade) { Anchor = Anchor.TopLeft, Margin = Theme.GapSmall },
+                    panel.UpgradeLevelContainer = new Chip("", Theme.Gold, Glyphs.Upgrade)
+                    {
+                        Anchor = Anchor.TopLeft,
+                        Margin = Theme.GapSmall,
+                    },
                     panel.CountContainer = new Chip("", Theme.Success) { Anchor = Anchor.TopRight, Margin = Theme.GapSmall },
                 ],
             },

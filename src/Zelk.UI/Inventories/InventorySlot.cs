@@ -9,7 +9,8 @@ public class InventorySlot : Component, IScrollableItem<ZelkInventoryItem>
     private static readonly Color StackTint = new(1, 0, 0);
 
     /// <summary>Grey, so that a full tint still carries white digits.</summary>
-    private static readonly VectorSprite CounterPlate = new("CounterPlate", 8, s => s.Rect(0, 0, 8, 8, Brush.Vertical("#949494", "#747474")));
+    private static readonly VectorSprite CounterPlate = new("CounterPlate", 8, s =>
+        s.Rect(0, 0, 8, 8, Brush.Vertical("#949494", "#747474")));
 
     private Label caption = null!;
 
@@ -60,7 +61,8 @@ public class InventorySlot : Component, IScrollableItem<ZelkInventoryItem>
                 Height = 20,
                 Radius = Theme.Round,
                 Fit = ImageFit.Stretch,
-                Children = [slot.Counter = new Caption { FontSize = 12, Weight = FontWeight.Bold, Color = Theme.Text, Align = Align.Center }],
+                Children =
+                    [slot.Counter = new Caption { FontSize = 12, Weight = FontWeight.Bold, Color = Theme.Text, Align = Align.Center }],
             },
         ],
     };

@@ -3,17 +3,18 @@ namespace Zelk.UI.LootBoxes;
 /// <summary>What came out of a loot box.</summary>
 public sealed class LootBoxResult : Component
 {
-    public static readonly Template<LootBoxResult> Template = Ui.Template<LootBoxResult>("LootBoxResult", view => new Dialog("You found", Glyphs.Gift)
-    {
-        FrameWidth = 520,
-        Children =
-        [
-            view.BundleRoot = new Row { Spacing = 12, Justify = Align.Center, Margin = (0, Theme.GapSmall, 0, 0) },
-            view.itemNames = new Body { Align = Align.Center },
-            view.CurrencyRoot = new Row { Spacing = 12, Justify = Align.Center },
-            new PrimaryButton("Collect", () => view.SceneObject.SetActive(false)),
-        ],
-    });
+    public static readonly Template<LootBoxResult> Template = Ui.Template<LootBoxResult>("LootBoxResult", view =>
+        new Dialog("You found", Glyphs.Gift)
+        {
+            FrameWidth = 520,
+            Children =
+            [
+                view.BundleRoot = new Row { Spacing = 12, Justify = Align.Center, Margin = (0, Theme.GapSmall, 0, 0) },
+                view.itemNames = new Body { Align = Align.Center },
+                view.CurrencyRoot = new Row { Spacing = 12, Justify = Align.Center },
+                new PrimaryButton("Collect", () => view.SceneObject.SetActive(false)),
+            ],
+        });
 
     private const float ItemSize = 112;
     private const float CurrencySize = 72;

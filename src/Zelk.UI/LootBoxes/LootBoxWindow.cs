@@ -33,7 +33,13 @@ public sealed class LootBoxWindow : Component
                             [
                                 new Showcase(200, window.picture = new Image(null, 164)),
                                 window.boxName = new Heading { Align = Align.Center },
-                                window.description = new Body { Height = Length.Fill, Align = Align.Center, VerticalAlign = Align.Start, Color = Theme.TextMuted },
+                                window.description = new Body
+                                {
+                                    Height = Length.Fill,
+                                    Align = Align.Center,
+                                    VerticalAlign = Align.Start,
+                                    Color = Theme.TextMuted,
+                                },
                                 window.OpenBtn = new PrimaryButton("Open", window.OpenLootBox) { Icon = Glyphs.Unlock },
                             ],
                         },

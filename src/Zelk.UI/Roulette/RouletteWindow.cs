@@ -17,7 +17,11 @@ public sealed class RouletteWindow : Component
                     Radius = Theme.Radius,
                     Children =
                     [
-                        window.Scroller = new RouletteScroller { Margin = (0, Theme.GapLarge), EmptyText = "There are no prizes right now" },
+                        window.Scroller = new RouletteScroller
+                        {
+                            Margin = (0, Theme.GapLarge),
+                            EmptyText = "There are no prizes right now",
+                        },
                         new Image(Glyphs.ChevronDown, 28) { Anchor = Anchor.Top, Margin = -2, Color = Theme.Gold },
                         new Image(Glyphs.ChevronUp, 28) { Anchor = Anchor.Bottom, Margin = -2, Color = Theme.Gold },
                     ],
@@ -111,7 +115,9 @@ public sealed class RouletteWindow : Component
 
     /// <summary>Whole circuits of the table, enough of them to fill the pool.</summary>
     private List<RoulettePosition> GetPoolList(List<RoulettePosition> positions) =>
-        Repeat(positions, positions.Count is 0 || positions.Count >= MinPoolCount ? 1 : 1 + (int)MathF.Ceiling((float)MinPoolCount / positions.Count));
+        positions.Count is 0 || positions.Count >= MinPoolCount
+            ? positions
+            : Repeat(positions, 1 + (int)MathF.Ceiling((float)MinPoolCount / positions.Count));
 
     private List<RoulettePosition> AsignCircleCount(List<RoulettePosition> pool) => Repeat(pool, 1 + AnimationCircleCount);
 

@@ -48,7 +48,8 @@ public sealed class SpecialOfferFrameLoader : Component
         return FramePool[index];
     }
 
-    private void OnPurchaseItem(ZelkPurchaseStoreItemResult result) => HideFrameByID(StoreUtils.GetStoreItemID(result.StoreID, result.ItemID));
+    private void OnPurchaseItem(ZelkPurchaseStoreItemResult result) =>
+        HideFrameByID(StoreUtils.GetStoreItemID(result.StoreID, result.ItemID));
 
     private void HideFrameByID(string key) => UIPool.GetValueOrDefault(key)?.SceneObject.SetActive(false);
 }

@@ -16,7 +16,12 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
                 Children =
                 [
                     card.Notification = new Chip("", Theme.Info) { Anchor = Anchor.Bottom, Margin = Theme.GapTiny, Fill = Theme.Glass },
-                    card.resetTimer = new Countdown(Theme.AccentLight) { Anchor = Anchor.Bottom, Margin = Theme.GapTiny, Fill = Theme.Glass },
+                    card.resetTimer = new Countdown(Theme.AccentLight)
+                    {
+                        Anchor = Anchor.Bottom,
+                        Margin = Theme.GapTiny,
+                        Fill = Theme.Glass,
+                    },
                 ],
             },
             card.DisplayName = new Strong { Align = Align.Center },
@@ -62,11 +67,12 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
     private void PurchaseRequest(string code, int value)
     {
         var item = Item;
-        ZelkModule.Get<ZelkStoreModule>().PurchaseStoreItem(item.ItemID, item.StoreID, code, value, Answer((ZelkPurchaseStoreItemResult result) =>
-        {
-            StoreTXTHandler.ShowPurchased();
-            item.Limitation = result.LimitationInfo;
-            return item;
-        }));
+        ZelkModule.Get<ZelkStoreModule>().PurchaseStoreItem(
+            item.ItemID, item.StoreID, code, value, Answer((ZelkPurchaseStoreItemResult result) =>
+            {
+                StoreTXTHandler.ShowPurchased();
+                item.Limitation = result.LimitationInfo;
+                return item;
+            }));
     }
 }

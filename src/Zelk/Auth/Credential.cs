@@ -68,7 +68,9 @@ public static class Credential
     {
         try
         {
-            return EngineInstance.Current.FindService<IKeyStore>() is { } keys ? new AesGcm(keys.GetOrCreateKey("credential"), TagSize) : null;
+            return EngineInstance.Current.FindService<IKeyStore>() is { } keys
+                ? new AesGcm(keys.GetOrCreateKey("credential"), TagSize)
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException)
         {

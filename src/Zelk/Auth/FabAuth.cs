@@ -13,7 +13,8 @@ public interface IFabAuth
 {
     bool IsLoggined { get; }
 
-    void RegisterWithMailAndPassword(ZelkMailRegistrationRequest request, Action<RegisterPlayFabUserResult> onSuccess, Action<ZelkError> onFailed);
+    void RegisterWithMailAndPassword(
+        ZelkMailRegistrationRequest request, Action<RegisterPlayFabUserResult> onSuccess, Action<ZelkError> onFailed);
     void LoginWithMailAndPassword(ZelkMailLoginRequest request, LoginReply reply);
     void LoginWithCustomID(string id, LoginReply reply);
     void LoginWithDevice(LoginReply reply);
@@ -73,7 +74,8 @@ public sealed class FabAuth : FabExecuter, IFabAuth
         LoginOrCreate("LoginWithSteam", new LoginWithSteamRequest { SteamTicket = steamTicket }, reply);
 
     public void LoginWithOpenID(string connectionID, string idToken, LoginReply reply) =>
-        LoginOrCreate("LoginWithOpenIdConnect", new LoginWithOpenIdConnectRequest { ConnectionId = connectionID, IdToken = idToken }, reply);
+        LoginOrCreate(
+            "LoginWithOpenIdConnect", new LoginWithOpenIdConnectRequest { ConnectionId = connectionID, IdToken = idToken }, reply);
 
     public void LoginWithFacebook(string accessToken, LoginReply reply) =>
         LoginOrCreate("LoginWithFacebook", new LoginWithFacebookRequest { AccessToken = accessToken }, reply);
@@ -82,7 +84,8 @@ public sealed class FabAuth : FabExecuter, IFabAuth
         LoginOrCreate("LoginWithApple", new LoginWithAppleRequest { IdentityToken = identityToken }, reply);
 
     public void LoginWithPlaystation(string authCode, int? issuerId, string? redirectUri, LoginReply reply) =>
-        LoginOrCreate("LoginWithPSN", new LoginWithPSNRequest { AuthCode = authCode, IssuerId = issuerId, RedirectUri = redirectUri }, reply);
+        LoginOrCreate(
+            "LoginWithPSN", new LoginWithPSNRequest { AuthCode = authCode, IssuerId = issuerId, RedirectUri = redirectUri }, reply);
 
     public void SendPasswordRecovery(string mail, EmptyReply reply) =>
         Send("SendAccountRecoveryEmail", new SendAccountRecoveryEmailRequest { Email = mail }, reply);

@@ -12,7 +12,8 @@ public sealed class ZelkAuthModule : ZelkModule, IAuth
     public bool IsLogiledIn => FabAuth.IsLoggined;
 
     public void LoginWithMailAndPassword(ZelkMailLoginRequest request, Action<ZelkLoginResult>? callback = null) =>
-        FabAuth.LoginWithMailAndPassword(request, SignIn(new PasswordCredential { Mail = request.Mail, Password = request.Password }, callback));
+        FabAuth.LoginWithMailAndPassword(
+            request, SignIn(new PasswordCredential { Mail = request.Mail, Password = request.Password }, callback));
 
     public void LoginWithDevice(Action<ZelkLoginResult>? callback = null) =>
         FabAuth.LoginWithDevice(SignIn(new DeviceIDCredential { DeviceID = Device.DEVICE_ID }, callback));
@@ -30,11 +31,17 @@ public sealed class ZelkAuthModule : ZelkModule, IAuth
         FabAuth.LoginWithFacebook(accessToken, SignIn(new FacebookCredential { AccessToken = accessToken }, callback));
 
     public void LoginWithOpenID(string connectionID, string idToken, Action<ZelkLoginResult>? callback = null) =>
-        FabAuth.LoginWithOpenID(connectionID, idToken, SignIn(new OpenIDCredential { ConnectionID = connectionID, IDToken = idToken }, callback));
+        FabAuth.LoginWithOpenID(
+            connectionID, idToken, SignIn(new OpenIDCredential { ConnectionID = connectionID, IDToken = idToken }, callback));
 
     public void LoginWithPlaystation(ZelkLoginWithPlaystationRequest request, Action<ZelkLoginResult>? callback = null)
     {
-        var credential = new PlaystationCredential { AuthCode = request.AuthCode, IssuerId = request.IssuerId, RedirectUri = request.RedirectUri };
+        var credential = new PlaystationCredential
+        {
+            AuthCode = request.AuthCode,
+            IssuerId = request.IssuerId,
+            RedirectUri = request.RedirectUri,
+        };
         FabAuth.LoginWithPlaystation(request.AuthCode, request.IssuerId, request.RedirectUri, SignIn(credential, callback));
     }
 
@@ -70,7 +77,8 @@ public sealed class ZelkAuthModule : ZelkModule, IAuth
                 LoginWithOpenID(saved.ConnectionID, saved.IDToken, callback);
                 break;
             case CredentialType.PLAYSTATION when Credential.Get<PlaystationCredential>() is { } saved:
-                LoginWithPlaystation(new() { AuthCode = saved.AuthCode, IssuerId = saved.IssuerId, RedirectUri = saved.RedirectUri }, callback);
+                LoginWithPlaystation(
+                    new() { AuthCode = saved.AuthCode, IssuerId = saved.IssuerId, RedirectUri = saved.RedirectUri }, callback);
                 break;
             default:
                 Fail(callback, ZelkError.CredentialNotFound());
@@ -80,7 +88,8 @@ public sealed class ZelkAuthModule : ZelkModule, IAuth
 
     public void RegisterWithMailAndPassword(ZelkMailRegistrationRequest request, Action<BaseAuthResult>? callback = null) =>
         FabAuth.RegisterWithMailAndPassword(
-            request, result => Succeed(callback, new BaseAuthResult { ProfileID = result.PlayFabId ?? "" }), error => Fail(callback, error));
+            request, result =>
+                Succeed(callback, new BaseAuthResult { ProfileID = result.PlayFabId ?? "" }), error => Fail(callback, error));
 
     public void SendPasswordRecovery(string mail, Action<ZelkBaseResult>? callback = null) =>
         FabAuth.SendPasswordRecovery(mail, new EmptyReply(_ => Succeed(callback, new ZelkBaseResult()), FailWith(callback)));

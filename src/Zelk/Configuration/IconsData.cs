@@ -11,7 +11,8 @@ public abstract class IconsData : ZelkScriptable
 
     public virtual Sprite? GetSprite(string? id) => Lookup(AllSprites, id);
 
-    protected static Sprite? Lookup(List<IconData> rows, string? id) => string.IsNullOrEmpty(id) ? null : rows.Find(row => row.ID == id)?.Sprite;
+    protected static Sprite? Lookup(List<IconData> rows, string? id) =>
+        string.IsNullOrEmpty(id) ? null : rows.Find(row => row.ID == id)?.Sprite;
 }
 
 public class AvatarIcons : IconsData;

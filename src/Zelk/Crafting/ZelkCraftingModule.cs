@@ -45,17 +45,18 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
         FabCrafting.CraftItemWithoutRecipe(Profile.ProfileID, recipeID, Crafted(callback));
 
     public void GetItemNextUpgradeState(string instanceID, Action<ZelkGetNextUpgradeStateResult>? callback) =>
-        FabCrafting.GetItemNextUpgradeState(Profile.ProfileID, instanceID, Reply(callback, (FunctionGetNextUpgradeStateResult answer) => new()
-        {
-            ProfileID = answer.ProfileID,
-            ItemID = answer.ItemID,
-            ItemInstanceID = answer.InventoryItemID,
-            IsMax = answer.IsMax,
-            CurrentUpgradeIndex = answer.CurrentUpgradeIndex,
-            NextUpgradeIndex = answer.NextUpgradeIndex,
-            NextUpgradeState = answer.NextUpgradeState,
-            DependencyState = answer.DependencyState,
-        }));
+        FabCrafting.GetItemNextUpgradeState(
+            Profile.ProfileID, instanceID, Reply(callback, (FunctionGetNextUpgradeStateResult answer) => new()
+            {
+                ProfileID = answer.ProfileID,
+                ItemID = answer.ItemID,
+                ItemInstanceID = answer.InventoryItemID,
+                IsMax = answer.IsMax,
+                CurrentUpgradeIndex = answer.CurrentUpgradeIndex,
+                NextUpgradeIndex = answer.NextUpgradeIndex,
+                NextUpgradeState = answer.NextUpgradeState,
+                DependencyState = answer.DependencyState,
+            }));
 
     public void GetItemNextUpgradeStateFromCache(string instanceID, Action<ZelkGetNextUpgradeStateResult>? callback)
     {
@@ -134,5 +135,6 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
 
     private CraftStateContainer CalculateDependencyFromCache(ZelkItemDependency? cost, string? targetInstanceID = null) =>
         CraftStateContainer.Measure(
-            cost, Inventory.GetInventoryFromCache().NonEquippedItems.FindAll(item => item.InstanceID != targetInstanceID), Currency.GetFromCache);
+            cost, Inventory.GetInventoryFromCache().NonEquippedItems.FindAll(item => item.InstanceID != targetInstanceID),
+                Currency.GetFromCache);
 }

@@ -14,7 +14,8 @@ public sealed class ZelkCurrencyModule : ZelkModule, ICurrency
     public void GetProfileCurrencies(Action<ZelkGetCurrenciesResult>? callback) =>
         ReadBalances(Profile.ProfileID, callback, before: result => ParseCurrencies(result.Currencies));
 
-    public void GetProfileCurrencies(string profileID, Action<ZelkGetCurrenciesResult>? callback) => ReadBalances(profileID, callback, null);
+    public void GetProfileCurrencies(string profileID, Action<ZelkGetCurrenciesResult>? callback) =>
+        ReadBalances(profileID, callback, null);
 
     public void AddCurrencyToProfile(string code, int amount, Action<ZelkUpdateCurrencyResult>? callback = null) =>
         AddCurrencyToProfile(Profile.ProfileID, code, amount, callback);
@@ -103,7 +104,8 @@ public sealed class ZelkCurrencyModule : ZelkModule, ICurrency
 
     private void ReadBalances(string profileID, Action<ZelkGetCurrenciesResult>? callback, Action<ZelkGetCurrenciesResult>? before) =>
         FabCurrency.GetProfileCurrencies(profileID, Reply(callback,
-            (FunctionCurrenciesResult answer) => new ZelkGetCurrenciesResult { TargetID = profileID, Currencies = answer.Currencies }, before));
+            (FunctionCurrenciesResult answer) =>
+                new ZelkGetCurrenciesResult { TargetID = profileID, Currencies = answer.Currencies }, before));
 
     /// <summary>An own balance is announced twice: as answered, and again when the full read arrives.</summary>
     private FunctionReply BalanceChanged(string profileID, Action<ZelkUpdateCurrencyResult>? callback)

@@ -27,20 +27,24 @@ public sealed class FabInventory : FabExecuter, IFabInventory
         Execute(GetItemByInventoryIDMethod, new FunctionKeyRequest { ProfileID = profileID, Key = instanceID }, reply);
 
     public void GetLootBoxes(string profileID, string lootBoxesIDsRaw, FunctionReply reply) =>
-        Execute(GetProfileLootboxesMethod, new FunctionGetLootboxesRequest { ProfileID = profileID, LootBoxesIDsRaw = lootBoxesIDsRaw }, reply);
+        Execute(
+            GetProfileLootboxesMethod, new FunctionGetLootboxesRequest { ProfileID = profileID, LootBoxesIDsRaw = lootBoxesIDsRaw }, reply);
 
     public void GetLootBoxesBadge(string profileID, string lootBoxesIDsRaw, FunctionReply reply) =>
-        Execute(GetLootboxesBadgeMethod, new FunctionGetLootboxesRequest { ProfileID = profileID, LootBoxesIDsRaw = lootBoxesIDsRaw }, reply);
+        Execute(
+            GetLootboxesBadgeMethod, new FunctionGetLootboxesRequest { ProfileID = profileID, LootBoxesIDsRaw = lootBoxesIDsRaw }, reply);
 
     public void SetItemEquipState(string profileID, string instanceID, bool state, FunctionReply reply) =>
         Execute(SetItemEquipStateMethod,
             new FunctionEquipStateRequest { ProfileID = profileID, InventoryItemID = instanceID, State = state }, reply);
 
     public void RemokeInventoryItemsFromProfile(string profileID, string[] instanceIDs, FunctionReply reply) =>
-        Execute(RemoveInventoryItemsFromProfileMethod, new FunctionRevokeItemsRequest { ProfileID = profileID, InstanceIDs = instanceIDs }, reply);
+        Execute(RemoveInventoryItemsFromProfileMethod, new FunctionRevokeItemsRequest { ProfileID = profileID, InstanceIDs = instanceIDs },
+            reply);
 
     public void ConsumeItem(string profileID, string instanceID, int count, FunctionReply reply) =>
-        Execute(ConsumeItemMethod, new FunctionModifyUsesRequest { ProfileID = profileID, ItemInstanceID = instanceID, ModifyCount = count }, reply);
+        Execute(ConsumeItemMethod,
+            new FunctionModifyUsesRequest { ProfileID = profileID, ItemInstanceID = instanceID, ModifyCount = count }, reply);
 
     public void ModifyItemUsesCount(string profileID, string instanceID, int count, FunctionReply reply) =>
         Execute(ModifyItemUsesMethod,
@@ -48,7 +52,8 @@ public sealed class FabInventory : FabExecuter, IFabInventory
 
     public void UpdateItemDataByKey(string profileID, string instanceID, string key, string? value, FunctionReply reply) =>
         Execute(UpdateInventoryItemDataMethod,
-            new FunctionUpdateItemDataRequest { ProfileID = profileID, InventoryItemID = instanceID, DataKey = key, DataValue = value }, reply);
+            new FunctionUpdateItemDataRequest { ProfileID = profileID, InventoryItemID = instanceID, DataKey = key, DataValue = value },
+                reply);
 
     public void UnlockContainer(string profileID, string instanceID, FunctionReply reply) =>
         Execute(UnlockContainerMethod, new FunctionKeyRequest { ProfileID = profileID, Key = instanceID }, reply);

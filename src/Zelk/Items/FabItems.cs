@@ -21,14 +21,16 @@ public sealed class FabItems : FabExecuter, IFabItems
     public void GetItems(ItemType type, string? category, FunctionReply reply) =>
         Execute(GetFabItemsMethod, new FunctionGetItemsRequest { ItemType = type, SpecificCategory = category }, reply);
 
-    public void GetItemByID(string itemID, FunctionReply reply) => Execute(GetFabItemByIDMethod, new FunctionIDRequest { ID = itemID }, reply);
+    public void GetItemByID(string itemID, FunctionReply reply) =>
+        Execute(GetFabItemByIDMethod, new FunctionIDRequest { ID = itemID }, reply);
 
     public void GetCategories(FunctionReply reply) => Execute(GetItemsCategoriesMethod, null, reply);
 
     public void PurchaseItem(FabPurchaseRequest order, Action<Purchase<FunctionPostPurchaseResult>> onPaid, Action<PlayFabError> onFailure)
     {
         void Report(FunctionReply reply) =>
-            Execute(PostPurchaseProccessMethod, new FunctionPostPurchaseRequest { ProfileID = order.ProfileID, ItemID = order.ItemID }, reply);
+            Execute(
+                PostPurchaseProccessMethod, new FunctionPostPurchaseRequest { ProfileID = order.ProfileID, ItemID = order.ItemID }, reply);
 
         Purchase.Run(order, order.ItemType == ItemType.PACKS ? Report : null, onPaid, onFailure);
     }

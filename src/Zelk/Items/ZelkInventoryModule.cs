@@ -48,7 +48,8 @@ public sealed partial class ZelkInventoryModule : ZelkModule, IZelkInventory
                 UpdatedCount = answer.UpdatedUsesCount,
             }));
 
-    public void ConsumeItem(string instanceID, Action<ZelkConsumeInventoryItemResult>? callback = null) => ConsumeItem(instanceID, 1, callback);
+    public void ConsumeItem(string instanceID, Action<ZelkConsumeInventoryItemResult>? callback = null) =>
+        ConsumeItem(instanceID, 1, callback);
 
     public void ConsumeItem(string instanceID, int count, Action<ZelkConsumeInventoryItemResult>? callback = null) =>
         FabInventory.ConsumeItem(Profile.ProfileID, instanceID, count, Reply(callback, (FunctionModifyUsesResult answer) =>
@@ -62,12 +63,15 @@ public sealed partial class ZelkInventoryModule : ZelkModule, IZelkInventory
 
     public void SetItemDataByKey(string instanceID, string key, string? value, Action<ZelkSetInventoryDataResult>? callback = null) =>
         FabInventory.UpdateItemDataByKey(Profile.ProfileID, instanceID, key, value, Reply(callback,
-            (FunctionUpdateItemDataResult answer) => new ZelkSetInventoryDataResult { InventoryItem = answer.Instance.ToZelkInventoryItem() },
+            (FunctionUpdateItemDataResult answer) =>
+                new ZelkSetInventoryDataResult { InventoryItem = answer.Instance.ToZelkInventoryItem() },
             before: result => UpdateRequest(result.InventoryItem)));
 
-    public void EquipItem(string instanceID, Action<ZelkChangeEquipStateResult>? callback = null) => SetEquipped(instanceID, true, callback);
+    public void EquipItem(string instanceID, Action<ZelkChangeEquipStateResult>? callback = null) =>
+        SetEquipped(instanceID, true, callback);
 
-    public void UnEquipItem(string instanceID, Action<ZelkChangeEquipStateResult>? callback = null) => SetEquipped(instanceID, false, callback);
+    public void UnEquipItem(string instanceID, Action<ZelkChangeEquipStateResult>? callback = null) =>
+        SetEquipped(instanceID, false, callback);
 
     public void GetLootboxes(Action<ZelkGetLootboxesResult>? callback) => GetLootboxesByCategory(null, callback);
 

@@ -65,7 +65,8 @@ public sealed class ZelkItemsModule : ZelkModule, IZelkItems
             Lootbox = answer.FabItem?.IsLootbox() == true ? answer.FabItem.ToZelkLootbox() : null,
         }));
 
-    public void PurchaseZelkItemWithCurrency(string itemID, string code, int price, Action<ZelkPurchaseItemWithCurrencyResult>? callback = null)
+    public void PurchaseZelkItemWithCurrency(
+        string itemID, string code, int price, Action<ZelkPurchaseItemWithCurrencyResult>? callback = null)
     {
         if (CreateOrder(itemID, code, price) is not { } order)
         {
@@ -73,14 +74,15 @@ public sealed class ZelkItemsModule : ZelkModule, IZelkItems
             return;
         }
 
-        FabItems.PurchaseItem(order, Paid(callback, (Purchase<FunctionPostPurchaseResult> purchase) => new ZelkPurchaseItemWithCurrencyResult
-        {
-            ItemID = itemID,
-            PurchasedInstances = purchase.Instances,
-            PurchasedCurrencies = purchase.Report.PurchasedCurrencies,
-            PriceCode = code,
-            PriceValue = price,
-        }, after: result => OnItemPurchased?.Invoke(result)), FailWith(callback));
+        FabItems.PurchaseItem(
+            order, Paid(callback, (Purchase<FunctionPostPurchaseResult> purchase) => new ZelkPurchaseItemWithCurrencyResult
+            {
+                ItemID = itemID,
+                PurchasedInstances = purchase.Instances,
+                PurchasedCurrencies = purchase.Report.PurchasedCurrencies,
+                PriceCode = code,
+                PriceValue = price,
+            }, after: result => OnItemPurchased?.Invoke(result)), FailWith(callback));
     }
 
     public void GrantItem(string itemID, Action<ZelkGrantItemsResult>? callback = null) => GrantItems([itemID], callback);

@@ -40,7 +40,8 @@ public sealed class FabProfile : FabExecuter, IFabProfile
 
     public void UpdateUserDisplayName(string profileID, string displayName, bool profanityCheck, FunctionReply reply) =>
         Execute(UpdateProfileDisplayNameMethod,
-            new FunctionUpdateDisplayNameRequest { ProfileID = profileID, DisplayName = displayName, ProfanityCheck = profanityCheck }, reply);
+            new FunctionUpdateDisplayNameRequest { ProfileID = profileID, DisplayName = displayName, ProfanityCheck = profanityCheck },
+                reply);
 
     public void AddPlayerExpirience(string profileID, int expToAdd, FunctionReply reply) =>
         Execute(AddExperienceToPlayerMethod, new FunctionAddExpRequest { ProfileID = profileID, ExpToAdd = expToAdd }, reply);
@@ -74,7 +75,8 @@ public sealed class FabProfile : FabExecuter, IFabProfile
         Execute(GetProfileLevelTableMethod, new FunctionKeyRequest { ProfileID = profileID, Key = TitleKeys.LevelTitleDataKey }, reply);
 
     public void GetProfilesDetails(string[] profilesIDs, ZelkProfileConstraints? constraints, FunctionReply reply) =>
-        Execute(GetProfilesDetailsMethod, new FunctionGetProfilesDetailsRequest { ProfilesIDs = profilesIDs, Constraints = constraints }, reply);
+        Execute(GetProfilesDetailsMethod, new FunctionGetProfilesDetailsRequest { ProfilesIDs = profilesIDs, Constraints = constraints },
+            reply);
 
     public void UpdateProfileOnlineState(string profileID, int thresholdMilliseconds, FunctionReply reply) =>
         Execute(UpdateProfileOnlineStateMethod,

@@ -9,7 +9,12 @@ public sealed partial class ZelkProfileModule
             var level = ParseLevelData(answer);
             if (answer.NewLevelReached)
                 ApplyGrant(answer.NewLevelReward);
-            return new ZelkLevelDataResult { LevelInfo = level, IsNewLevel = answer.NewLevelReached, NewLevelReward = answer.NewLevelReward };
+            return new ZelkLevelDataResult
+            {
+                LevelInfo = level,
+                IsNewLevel = answer.NewLevelReached,
+                NewLevelReward = answer.NewLevelReward,
+            };
         }, before: result => OnPlayerExperienceUpdated?.Invoke(result)));
 
     public void GetProfileLevelDetail(Action<ZelkLevelDataResult>? callback) => GetProfileLevelDetail(ProfileID, callback);
@@ -33,7 +38,8 @@ public sealed partial class ZelkProfileModule
     public void GetProfileDetail(ZelkGetProfileRequest request, Action<ZelkGetProfileResult>? callback) =>
         FabProfile.GetProfileDetail(request.ProfileID, request.Constraints, Reply<ProfileEntity, ZelkGetProfileResult>(callback, ToResult));
 
-    public void GetProfileDetailByDisplayName(string displayName, ZelkProfileConstraints? constraints, Action<ZelkGetProfileResult>? callback) =>
+    public void GetProfileDetailByDisplayName(
+        string displayName, ZelkProfileConstraints? constraints, Action<ZelkGetProfileResult>? callback) =>
         FabProfile.GetProfileDetailByDisplayName(displayName, constraints, Reply<ProfileEntity, ZelkGetProfileResult>(callback, ToResult));
 
     public void GetProfilesDetails(ZelkGetProfilesRequest request, Action<ZelkGetProfilesResult>? callback) =>
@@ -47,10 +53,14 @@ public sealed partial class ZelkProfileModule
     public void RevokeAllProfileBans(string profileID, Action<ZelkBaseResult>? callback = null) =>
         FabProfile.RevokeAllBans(profileID, Reply(callback));
 
-    public void RevokeProfileBan(string banID, Action<ZelkBaseResult>? callback = null) => FabProfile.RevokeProfileBan(banID, Reply(callback));
+    public void RevokeProfileBan(string banID, Action<ZelkBaseResult>? callback = null) =>
+        FabProfile.RevokeProfileBan(banID, Reply(callback));
 
     public void GetProfileBanList(string profileID, Action<ZelkBanListResult>? callback) =>
-        FabProfile.GetProfileBans(profileID, Reply(callback, (FunctionBanResult answer) => new ZelkBanListResult { BanList = answer.BanList }));
+        FabProfile.GetProfileBans(profileID, Reply(callback, (FunctionBanResult answer) => new ZelkBanListResult
+        {
+            BanList = answer.BanList,
+        }));
 
     private static ZelkGetProfileResult ToResult(ProfileEntity profile) => new()
     {

@@ -42,7 +42,12 @@ public sealed partial class ZelkProfileModule : ZelkModule, IProfile
         FabProfile.GetUserAccountInfo(ProfileID, ForSamePlayer(callback, (GetAccountInfoResult answer) =>
         {
             ParseAccountInfo(answer.AccountInfo);
-            var result = new ZelkGetAccountInfoResult { PlayFabResult = answer.AccountInfo, DisplayName = DisplayName, AvatarUrl = Avatar?.AvatarURL };
+            var result = new ZelkGetAccountInfoResult
+            {
+                PlayFabResult = answer.AccountInfo,
+                DisplayName = DisplayName,
+                AvatarUrl = Avatar?.AvatarURL,
+            };
             Succeed(callback, result, before: OnAcountInfoGetted);
         }), FailWith(callback));
 
@@ -62,7 +67,8 @@ public sealed partial class ZelkProfileModule : ZelkModule, IProfile
 
     public void GetProfileData(string key, Action<ZelkGetProfileDataResult>? callback) => GetProfileData([key], callback);
 
-    public void GetProfileData(string[] keys, Action<ZelkGetProfileDataResult>? callback) => GetProfileDataByPlayerID(ProfileID, keys, callback);
+    public void GetProfileData(string[] keys, Action<ZelkGetProfileDataResult>? callback) =>
+        GetProfileDataByPlayerID(ProfileID, keys, callback);
 
     public void GetProfileDataByPlayerID(string playerID, string key, Action<ZelkGetProfileDataResult>? callback) =>
         GetProfileDataByPlayerID(playerID, [key], callback);

@@ -34,7 +34,8 @@ public sealed class FabStore : FabExecuter, IFabStore
     public void PrePurchaseValidation(string profileID, string storeID, string itemID, FunctionReply reply) =>
         Execute(PreStorePurchaseProccessMethod, ItemRequest(profileID, storeID, itemID), reply);
 
-    public void PurchaseItem(FabPurchaseRequest order, Action<Purchase<FunctionPostStorePurchaseResult>> onPaid, Action<PlayFabError> onFailure)
+    public void PurchaseItem(
+        FabPurchaseRequest order, Action<Purchase<FunctionPostStorePurchaseResult>> onPaid, Action<PlayFabError> onFailure)
     {
         var report = new FunctionValidateStorePurchaseRequest
         {

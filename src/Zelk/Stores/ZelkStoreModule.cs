@@ -36,7 +36,8 @@ public sealed class ZelkStoreModule : ZelkModule, IStore
     public void GetStoreItemByID(string storeID, string itemID, Action<ZelkGetStoreItemResult>? callback) =>
         FabStore.GetStoreItemByID(Profile.ProfileID, storeID, itemID, Reply(callback, (ZelkStoreItem item) => new() { Item = item }));
 
-    public void PurchaseStoreItem(string itemID, string storeID, string code, int value, Action<ZelkPurchaseStoreItemResult>? callback = null)
+    public void PurchaseStoreItem(
+        string itemID, string storeID, string code, int value, Action<ZelkPurchaseStoreItemResult>? callback = null)
     {
         if (Items.CreateOrder(itemID, code, value, storeID) is not { } order)
         {
@@ -53,7 +54,10 @@ public sealed class ZelkStoreModule : ZelkModule, IStore
             Reply(callback, (FunctionRevokeLimitationResult answer) => new() { ItemID = answer.ItemID, StoreID = answer.StoreID }));
 
     public void GetSpecialOffers(Action<ZelkGetSpecialOffersResult>? callback) =>
-        FabStore.GetSpecialOffers(Profile.ProfileID, Reply(callback, (FunctionSpecialOffersResult answer) => new() { Offers = answer.Offers }));
+        FabStore.GetSpecialOffers(Profile.ProfileID, Reply(callback, (FunctionSpecialOffersResult answer) => new()
+        {
+            Offers = answer.Offers,
+        }));
 
     public void GrantSpecialOfferToProfile(string itemID, Action<ZelkSpecialOfferResult>? callback = null) =>
         FabStore.GrantSpecialOfferToProfile(Profile.ProfileID, itemID,
