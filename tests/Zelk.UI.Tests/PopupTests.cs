@@ -13,6 +13,7 @@ public sealed class PopupTests : LobbyJourney
     [Fact]
     public void APopupIsOneWindowASceneAndANewRequestReplacesTheOpenOne()
     {
+        Ui.See("Store");
         var template = ZelkScriptable.Get<PopupPrefabs>().YesNoPopup;
         PopupViewer.ShowYesNoPopup(new YesOrNoPopupRequest { Title = "First", OnNoAction = () => answers.Add("first") });
         var window = UIView.GetInstance(template);

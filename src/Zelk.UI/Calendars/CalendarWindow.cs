@@ -111,8 +111,8 @@ public sealed class CalendarWindow : Component
     /// <summary>The fewer the days, the larger their cards, so that any calendar fills the panel.</summary>
     private static (int Columns, float Height) DayCards(int days) => days switch
     {
-        <= 8 => (4, 192),
-        <= 15 => (5, 124),
+        <= 8 => (4, 184),
+        <= 15 => (5, 120),
         _ => (7, 108),
     };
 

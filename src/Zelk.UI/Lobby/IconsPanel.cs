@@ -42,8 +42,9 @@ public sealed class IconsPanel : Component
                 Height = Length.Fit, MaxHeight = 190,
                 Children = [new Column { Spacing = Theme.GapSmall }.With(new BattlePassFrameLoader())],
             },
-            new Column { Anchor = Anchor.TopLeft, Margin = (ColumnWidth + Theme.GapSmall, 0, 0, 0), Spacing = Theme.GapSmall }
-                .With(new Stores.SpecialOfferFrameLoader()),
+
+            // Offers run on to the right along the bottom of the screen, clear of the islands.
+            new Row { Spacing = Theme.GapSmall }.With(new Stores.SpecialOfferFrameLoader()),
         ],
     });
 
@@ -92,7 +93,7 @@ public sealed class IconsPanel : Component
 
     private static Button Entry(string name, Sprite glyph, Color tint, Action open, Element? badge = null) => new(open)
     {
-        Axis = Axis.Vertical, Align = Align.Center, Height = 78, Spacing = Theme.GapTiny, Radius = Theme.Radius,
+        Axis = Axis.Vertical, Align = Align.Center, Height = 75, Spacing = Theme.GapTiny, Radius = Theme.Radius,
         Children = [new IconTile(glyph, 44, tint) { Children = [badge] }, new Caption(name) { FontSize = 12, Color = Theme.Text }],
     };
 }
