@@ -19,13 +19,17 @@ internal static class AppearanceEditor
     private static readonly Template<CharacterCustomizationUISubCategory> BasicShape = ShapeRow(Theme.Accent);
     private static readonly Template<CharacterCustomizationUISubCategory> AdvancedShape = ShapeRow(Theme.TextFaint);
 
-    private static readonly Template<CharacterCustomizationUICategory> Category = Ui.Template<CharacterCustomizationUICategory>("Category", category =>
-    {
-        (category.subCatPrefab, category.subCatPrefabAdvanced) = (BasicShape, AdvancedShape);
-        return Group(category.catTitle = new Strong());
-    });
+    private static readonly Template<CharacterCustomizationUICategory> Category =
+        Ui.Template<CharacterCustomizationUICategory>("Category", category =>
+        {
+            (category.subCatPrefab, category.subCatPrefabAdvanced) = (BasicShape, AdvancedShape);
+            return Group(category.catTitle = new Strong());
+        });
 
-    public static Element Create(CharacterCustomization preview) => Ui.Part(new CharacterCustomizationUI { character = preview, catPrefab = Category }, ui =>
+    public static Element Create(CharacterCustomization preview) =>
+        Ui.Part(new CharacterCustomizationUI { character = preview, catPrefab = Category }, Tree);
+
+    private static Row Tree(CharacterCustomizationUI ui)
     {
         (string Title, Element Page)[] pages =
         [
@@ -40,7 +44,7 @@ internal static class AppearanceEditor
                 {
                     Width = 560, BlocksPointer = true,
                     Children = [new Chip("Drag to turn") { Anchor = Anchor.Bottom, Fill = Theme.Glass }],
-                }.With(new RotateObjectOnUIDrag { objectToRotate = preview.Transform, rotationSpeed = 0.5f }),
+                }.With(new RotateObjectOnUIDrag { objectToRotate = ui.character.Transform, rotationSpeed = 0.5f }),
                 new GlassPanel
                 {
                     Width = PanelWidth, Spacing = 12, Fill = Theme.Surface,
@@ -62,12 +66,15 @@ internal static class AppearanceEditor
                 },
             ],
         };
-    });
+    }
+
+    private static Tab WideTab(string title, bool isOn, Action<bool>? onChanged = null) =>
+        new(title) { IsOn = isOn, OnChanged = onChanged, Width = Length.Fill, Padding = 0, Justify = Align.Center };
 
     private static Tab PageTab(string title, Element page, bool isOpen)
     {
         page.Visible = isOpen;
-        return new Tab(title) { IsOn = isOpen, Width = Length.Fill, Padding = 0, Justify = Align.Center, OnChanged = isOn => page.Visible = isOn };
+        return WideTab(title, isOpen, isOn => page.Visible = isOn);
     }
 
     private static ScrollList FacePage(CharacterCustomizationUI ui) => new()
@@ -80,8 +87,8 @@ internal static class AppearanceEditor
                     Margin = (0, 0, 0, Theme.GapTiny),
                     Children =
                     [
-                        ui.maleToggle = new Tab("Male") { IsOn = true, Width = Length.Fill, Justify = Align.Center },
-                        ui.femaleToggle = new Tab("Female") { Width = Length.Fill, Justify = Align.Center, OnChanged = ui.UpdateGenderFromToggle },
+                        ui.maleToggle = WideTab("Male", isOn: true),
+                        ui.femaleToggle = WideTab("Female", isOn: false, ui.UpdateGenderFromToggle),
                     ],
                 },
                 Line(new Body("Age"), ui.ageSlider = new ThemedSlider { OnChanged = _ => ui.UpdateAge() }),
@@ -96,12 +103,14 @@ internal static class AppearanceEditor
     {
         Children =
         [
-            Colours(ui, ui.primarySkin = Picker("Skin", skinSaturationMinMax, skinValueMinMax), skinMinHue, skinMaxHue, to => to.UpdatePrimarySkinColor),
-            Colours(ui, ui.hairColor = Picker("Hair", hairSaturationMinMax, hairValueMinMax), hairMinHue, hairMaxHue, to => to.UpdatePrimaryHairColor),
-            Colours(
-                ui, ui.browHaircolor = Picker("Eyebrows", eyebrowSaturationMinMax, eyebrowValueMinMax), eyebrowMinHue, eyebrowMaxHue,
-                to => to.UpdateEyebrowColor),
-            Colours(ui, ui.lipSkin = Picker("Lips", lipSaturationMinMax, lipValueMinMax), lipMinHue, lipMaxHue, to => to.UpdatePrimaryLipColor),
+            Colours(ui, ui.primarySkin = Picker("Skin", skinSaturationMinMax, skinValueMinMax), skinMinHue, skinMaxHue,
+                target => target.UpdatePrimarySkinColor),
+            Colours(ui, ui.hairColor = Picker("Hair", hairSaturationMinMax, hairValueMinMax), hairMinHue, hairMaxHue,
+                target => target.UpdatePrimaryHairColor),
+            Colours(ui, ui.browHaircolor = Picker("Eyebrows", eyebrowSaturationMinMax, eyebrowValueMinMax), eyebrowMinHue, eyebrowMaxHue,
+                target => target.UpdateEyebrowColor),
+            Colours(ui, ui.lipSkin = Picker("Lips", lipSaturationMinMax, lipValueMinMax), lipMinHue, lipMaxHue,
+                target => target.UpdatePrimaryLipColor),
         ],
     };
 
@@ -110,16 +119,19 @@ internal static class AppearanceEditor
         Children =
         [
             new Body("Your opponents see the character in slot 1. The other slots keep looks for later.") { Color = Theme.TextMuted },
-            .. Enumerable.Range(1, Slots).Select(number => Ui.Part(new CharacterCustomizationSaveSlot { charUi = ui, saveSlotIndex = number }, slot => new ListRow
-            {
-                Spacing = Theme.GapSmall,
-                Children =
-                [
-                    new Strong($"Slot {number}") { Width = Length.Fill },
-                    new SecondaryButton("Load", slot.Load) { IsCompact = true },
-                    new SecondaryButton("Save here", slot.Save) { IsCompact = true },
-                ],
-            })),
+            .. Enumerable.Range(1, Slots)
+                .Select(number => Ui.Part(new CharacterCustomizationSaveSlot { charUi = ui, saveSlotIndex = number }, SlotRow)),
+        ],
+    };
+
+    private static ListRow SlotRow(CharacterCustomizationSaveSlot slot) => new()
+    {
+        Spacing = Theme.GapSmall,
+        Children =
+        [
+            new Strong($"Slot {slot.saveSlotIndex}") { Width = Length.Fill },
+            new SecondaryButton("Load", slot.Load) { IsCompact = true },
+            new SecondaryButton("Save here", slot.Save) { IsCompact = true },
         ],
     };
 
@@ -147,7 +159,8 @@ internal static class AppearanceEditor
         new() { pickerUniqueName = name, saturationMinMax = saturation, valueMinMax = value };
 
     private static Card Colours(
-        CharacterCustomizationUI ui, CharacterCustomizationColorPicker picker, Color minHue, Color maxHue, Func<ColourTarget, Action> handler)
+        CharacterCustomizationUI ui, CharacterCustomizationColorPicker picker, Color minHue, Color maxHue,
+        Func<ColourTarget, Action> handler)
     {
         static Element Dot(Color colour) => new() { Size = 12, Radius = Theme.Round, Fill = colour };
         static ThemedSlider Control(Action changed) => new() { Value = 0.5f, OnChanged = _ => changed() };
@@ -160,10 +173,12 @@ internal static class AppearanceEditor
                 Children =
                 [
                     target.subCatTitle = new Strong(picker.pickerUniqueName) { Width = Length.Fill },
-                    target.finalColor = picker.finalColor = new Element { Width = 48, Height = 20, Radius = Theme.Round, Border = Theme.LineStrong },
+                    target.finalColor = picker.finalColor =
+                        new Element { Width = 48, Height = 20, Radius = Theme.Round, Border = Theme.LineStrong },
                 ],
             },
-            Line(new Body("Hue"), picker.hueSlider = Control(picker.UpdateHue), picker.hueLeft = Dot(minHue), picker.hueRight = Dot(maxHue)),
+            Line(new Body("Hue"), picker.hueSlider = Control(picker.UpdateHue),
+                picker.hueLeft = Dot(minHue), picker.hueRight = Dot(maxHue)),
             Line(new Body("Saturation"), picker.saturationSlider = Control(picker.UpdateSaturation)),
             Line(new Body("Brightness"), picker.brightnessSlider = Control(picker.UpdateBrightness))).With(picker, target);
     }

@@ -19,7 +19,9 @@ public sealed record CharacterRig(
 /// <summary>Builds the people of the game.</summary>
 public static class CharacterBody
 {
-    /// <summary>Gives a player a body that moves, aims, is hit and falls. A dedicated server gets only the components, without a skeleton.</summary>
+    /// <summary>
+    /// Gives a player a body that moves, aims, is hit and falls. A dedicated server gets only the components, without a skeleton.
+    /// </summary>
     /// <param name="player">Its origin is at the feet.</param>
     /// <param name="look">At the eyes, turned by the player's aim.</param>
     /// <param name="controller">Absent for a body that nobody plays.</param>
@@ -48,7 +50,8 @@ public static class CharacterBody
         body.Add(new ThirdPersonHold { Motion = motion });
         if (controller is not null)
             body.Add(new FirstPersonBody { Controller = controller, Appearance = looks, Motion = motion, Arms = skeleton.Arms });
-        return new CharacterRig(skeleton.Animator, looks, skeleton.Stack, ragdoll, [looks.eyeLeft, looks.eyeRight, looks.browMesh.SceneObject]);
+        return new CharacterRig(
+            skeleton.Animator, looks, skeleton.Stack, ragdoll, [looks.eyeLeft, looks.eyeRight, looks.browMesh.SceneObject]);
     }
 
     /// <summary>A character on show, who stands at ease facing +z, breathes and glances about.</summary>
@@ -59,11 +62,11 @@ public static class CharacterBody
         skeleton.AddRig();
 
         var gaze = skeleton.BasePose.headLookTarget!;
-        var glances = Curve.Through((0, 0), (0.3f, 0), (0.38f, 1), (0.5f, 1), (0.58f, 0), (0.74f, 0), (0.8f, -0.7f), (0.92f, -0.7f), (1, 0));
-        body.Add(new AnimationBehaviour
-        {
-            motionTransforms = [new() { transform = gaze, startPos = gaze.LocalPosition, motions = [new() { curve = glances, speed = 0.06f, amplitude = 0.55f }] }],
-        });
+        var glances = Curve.Through(
+            (0, 0), (0.3f, 0), (0.38f, 1), (0.5f, 1), (0.58f, 0), (0.74f, 0), (0.8f, -0.7f), (0.92f, -0.7f), (1, 0));
+        var wandering = new MotionTransform { transform = gaze, startPos = gaze.LocalPosition };
+        wandering.motions.Add(new() { curve = glances, speed = 0.06f, amplitude = 0.55f });
+        body.Add(new AnimationBehaviour { motionTransforms = [wandering] });
         return CharacterLooks.Add(body, skeleton);
     }
 

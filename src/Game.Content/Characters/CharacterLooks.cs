@@ -11,6 +11,9 @@ namespace Game.Content.Characters;
 /// <summary>Puts skin, a face, hair and clothing slots on a skeleton.</summary>
 internal static class CharacterLooks
 {
+    // Metres at which the levels of detail change.
+    private const float NearDistance = 14, FarDistance = 40;
+
     /// <summary>How a character looks until an appearance is loaded.</summary>
     private static readonly CharacterOnlySaveData Recruit = StaticConvertUISaveDataToCharacterOnly.UISaveDataToCharacterOnlyData(new()
     {
@@ -38,6 +41,8 @@ internal static class CharacterLooks
         (looks.bodyMesh.Mesh, looks.bodyMesh.Bones) = (BodyMesh.Mesh, skeleton.Bones);
         (looks.headMesh.Mesh, looks.browMesh.Mesh) = (HeadMeshes.Head, HeadMeshes.Brows);
         looks.browMesh.Shadows = ShadowCasting.Off;
+        looks.distantHeadMesh = face.AddMesh(HeadMeshes.DistantHead);
+        face.Add(new LodGroup { Levels = [new(looks.headMesh, NearDistance), new(looks.distantHeadMesh, float.MaxValue)] });
         Fit(looks.headMesh);
         Fit(looks.browMesh);
 
@@ -103,12 +108,15 @@ internal static class CharacterLooks
             var renderer = slot.CreateChild($"{name} {level}").Add(new SkinnedMeshRenderer());
             Fit(renderer);
             if (skin is not null)
-                renderer.SceneObject.Add(new Wearable { root = slot.Transform, skinnedMesh = renderer, referenceSkinned = skin }).SetSkinnedMesh();
+                slot.Add(new Wearable { root = slot.Transform, skinnedMesh = renderer, referenceSkinned = skin }).SetSkinnedMesh();
             return renderer;
         }
 
         var levels = slot.Add(new SkinnedMeshDefination { lod_0 = Level(0), lod_1 = Level(1), lod_2 = Level(2) });
-        slot.Add(new LodGroup { Levels = [new(levels.lod_0, 14), new(levels.lod_1, 40), new(levels.lod_2, float.MaxValue)] });
+        slot.Add(new LodGroup
+        {
+            Levels = [new(levels.lod_0, NearDistance), new(levels.lod_1, FarDistance), new(levels.lod_2, float.MaxValue)],
+        });
         return levels;
     }
 }

@@ -54,7 +54,8 @@ internal static class CharacterMaterials
         }
         """, FaceTextures.Features);
 
-    public static Material Body { get; } = Make("Character/Body", Complexion + "void surface(inout Surface s) { finish(s, complexion()); }");
+    public static Material Body { get; } = Make(
+        "Character/Body", Complexion + "void surface(inout Surface s) { finish(s, complexion()); }");
 
     /// <summary>Its normal map tilts the strands sideways, which is enough to catch the light along them.</summary>
     public static Material Hair { get; } = Make("Character/Hair", HairTone + """

@@ -33,7 +33,8 @@ public sealed record ItemHold(HoldStyle Style)
 /// <summary>What makes an item look held: the hands' pose on it, its clips and their sounds, and its bob and sway.</summary>
 /// <param name="Model">The parent for the item's meshes.</param>
 /// <param name="Magazine">The parent for what a reload takes out.</param>
-public sealed record HeldItemRig(Transform Model, Transform Magazine, Animator Animator, PlayerIKRigSettings RigSettings, ProceduralMotionTransform Motion)
+public sealed record HeldItemRig(
+    Transform Model, Transform Magazine, Animator Animator, PlayerIKRigSettings RigSettings, ProceduralMotionTransform Motion)
 {
     /// <param name="item">The item's root, which gets the animator.</param>
     /// <param name="parent">Where the model sits when it is at rest.</param>

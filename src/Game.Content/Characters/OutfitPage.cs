@@ -9,11 +9,12 @@ internal static class OutfitPage
 {
     private const float EntryHeight = 144;
 
-    private static readonly Template<ElementSkinSelectionUI> Swatch = Ui.Template<ElementSkinSelectionUI>("Swatch", swatch => new Button(swatch.Choose)
-    {
-        Size = 20, Radius = Theme.Round, Border = Theme.LineStrong,
-        Children = [swatch.selectedMark = Outline(Theme.Text, Theme.Round)],
-    });
+    private static readonly Template<ElementSkinSelectionUI> Swatch =
+        Ui.Template<ElementSkinSelectionUI>("Swatch", swatch => new Button(swatch.Choose)
+        {
+            Size = 20, Radius = Theme.Round, Border = Theme.LineStrong,
+            Children = [swatch.selectedMark = Outline(Theme.Text, Theme.Round)],
+        });
 
     private static readonly Template<CharacterElementEntry> Owned = Entry(Theme.Raised);
     private static readonly Template<CharacterElementEntry> NotOwned = Entry(Theme.Well);
@@ -41,21 +42,24 @@ internal static class OutfitPage
                 new TabBar
                 {
                     Spacing = 0,
-                    Children =
-                    [
-                        .. Enum.GetValues<CharacterElementsUICatagories>().Select(category => new Tab(category.ToString(), () => list.UpdateCatagory(category))
-                        {
-                            IsOn = category == list.activeCat, Width = Length.Fill, Height = 32, Padding = 0, Justify = Align.Center,
-                            Caption = { FontSize = 13 },
-                        }),
-                    ],
+                    Children = [.. Enum.GetValues<CharacterElementsUICatagories>().Select(category => CategoryTab(list, category))],
                 },
                 new ScrollList { Height = Length.Fill, Children = [list.entries = new Grid { Columns = 3, Spacing = Theme.GapSmall }] },
             ],
         });
 
-    private static Element Outline(Color colour, float radius) =>
-        new() { Anchor = Anchor.Center, Size = Length.Fraction(1), Border = colour, BorderWidth = 2, Radius = radius, IgnoresPointer = true, Visible = false };
+    private static Tab CategoryTab(CharacterElementsUI list, CharacterElementsUICatagories category) =>
+        new(category.ToString(), () => list.UpdateCatagory(category))
+        {
+            IsOn = category == list.activeCat, Width = Length.Fill, Height = 32, Padding = 0, Justify = Align.Center,
+            Caption = { FontSize = 13 },
+        };
+
+    private static Element Outline(Color colour, float radius) => new()
+    {
+        Anchor = Anchor.Center, Size = Length.Fraction(1), Border = colour, BorderWidth = 2, Radius = radius,
+        IgnoresPointer = true, Visible = false,
+    };
 
     private static Template<CharacterElementEntry> Entry(Color fill) => Ui.Template<CharacterElementEntry>("Element", entry =>
     {

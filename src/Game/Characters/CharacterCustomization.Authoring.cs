@@ -40,9 +40,11 @@ public sealed partial class CharacterCustomization
         }
     }
 
-    public void CacheOriginalMeshes() => (originalHeadMesh, originalBrowMesh, originalBodyMesh) = (headMesh.Mesh, browMesh.Mesh, bodyMesh.Mesh);
+    public void CacheOriginalMeshes() =>
+        (originalHeadMesh, originalBrowMesh, originalBodyMesh) = (headMesh.Mesh, browMesh.Mesh, bodyMesh.Mesh);
 
-    public void BakeAllMeshes() => (headMesh.Mesh, browMesh.Mesh, bodyMesh.Mesh) = (BakeMesh(headMesh), BakeMesh(browMesh), BakeMesh(bodyMesh));
+    public void BakeAllMeshes() =>
+        (headMesh.Mesh, browMesh.Mesh, bodyMesh.Mesh) = (BakeMesh(headMesh), BakeMesh(browMesh), BakeMesh(bodyMesh));
 
     public void RestoreOriginalMeshes()
     {

@@ -14,6 +14,9 @@ public sealed partial class CharacterCustomization : Component
 
     /// <summary>The brow mesh has the head's shapes at the same indexes.</summary>
     public required SkinnedMeshRenderer headMesh, browMesh, bodyMesh;
+
+    /// <summary>Stands in for the head from afar, in the same skin.</summary>
+    public MeshRenderer? distantHeadMesh;
     public required SceneObject eyeLeft, eyeRight;
 
     /// <summary>The left eye's local position at the narrowest and the widest spacing.</summary>
@@ -165,6 +168,7 @@ public sealed partial class CharacterCustomization : Component
     protected override void OnCreate()
     {
         headMesh.Material = skinMaterial = new Material(skinMaterial);
+        distantHeadMesh?.Material = skinMaterial;
         bodyMesh.Material = bodySkinMaterial = new Material(bodySkinMaterial);
         browMesh.Material = browMaterial = new Material(browMaterial);
         eyeLeft.Require<MeshRenderer>().Material = eyeRight.Require<MeshRenderer>().Material = eyeMaterial = new Material(eyeMaterial);

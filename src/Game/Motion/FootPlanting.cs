@@ -75,7 +75,8 @@ public sealed class FootPlanting : Component
     private void Follow(Transform ankle, Transform sole)
     {
         const float Probe = 0.4f;
-        var isOverGround = PhysicsWorld.Current.Raycast(sole.Position + Vector3.Up * Probe, Vector3.Down, out var hit, 2 * Probe, Layers.Scenery);
+        var isOverGround = PhysicsWorld.Current.Raycast(
+            sole.Position + Vector3.Up * Probe, Vector3.Down, out var hit, 2 * Probe, Layers.Scenery);
         var lift = isOverGround ? MathF.Max(0, sole.Position.Y - hit.Point.Y) : 0;
         ankle.Position = sole.Position with { Y = Transform.Position.Y + AnkleHeight + lift };
     }

@@ -2,7 +2,9 @@ using Engine.Physics;
 
 namespace Game.Motion;
 
-/// <summary>Keeps a foot's IK target planted, and steps it in an arc once the body has moved too far. Two feet never step at once.</summary>
+/// <summary>
+/// Keeps a foot's IK target planted, and steps it in an arc once the body has moved too far. Two feet never step at once.
+/// </summary>
 public sealed class IKFootSolver : Component
 {
     private const float RayLength = 10;

@@ -1,6 +1,8 @@
 namespace Game.Motion;
 
-/// <summary>One layer of a character's IK stack: posed transforms with a weight for each body part. An absent transform adds nothing.</summary>
+/// <summary>
+/// One layer of a character's IK stack: posed transforms with a weight for each body part. An absent transform adds nothing.
+/// </summary>
 public sealed class PlayerIKRigSettings : FingerJoints
 {
     /// <summary>Multiplies every part's weight.</summary>

@@ -26,10 +26,13 @@ public sealed class CopyRotation : Component
 {
     public required Transform target;
 
-    protected override void OnLateUpdate() => Transform.LocalEulerAngles = Transform.LocalEulerAngles with { Y = -target.LocalEulerAngles.Y };
+    protected override void OnLateUpdate() =>
+        Transform.LocalEulerAngles = Transform.LocalEulerAngles with { Y = -target.LocalEulerAngles.Y };
 }
 
-/// <summary>Applies the difference between a reference pose and an animated skeleton to a third one. All list their bones in one order.</summary>
+/// <summary>
+/// Applies the difference between a reference pose and an animated skeleton to a third one. All list their bones in one order.
+/// </summary>
 public sealed class ManualAnimationPlayer : Component
 {
     public required SkinnedMeshRenderer mainRenderer, animationPlay, referencePoseAnimator;

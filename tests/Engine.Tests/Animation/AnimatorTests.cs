@@ -6,7 +6,8 @@ namespace Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    private static readonly AnimationClip Raised = new("Raised", 1) { Loops = true, Tracks = [new("Arm", Keyframes.Constant(Vector3.UnitY))] };
+    private static readonly AnimationClip Raised =
+        new("Raised", 1) { Loops = true, Tracks = [new("Arm", Keyframes.Constant(Vector3.UnitY))] };
 
     private static readonly AnimationClip Punch = new("Punch", 0.4f)
     {
@@ -28,7 +29,8 @@ public sealed class AnimatorTests : IDisposable
         {
             Controller = new(
                 new([new("Down"), new("Up", Raised)], [new("Up", 0.2f) { When = self => self.GetBool("Raised") }]),
-                new([new("Ready"), new("Punch", Punch)], [new("Punch", 0) { From = "Ready", Trigger = "Punch" }, new("Ready", 0) { AtEnd = true }])),
+                new([new("Ready"), new("Punch", Punch)],
+                    [new("Punch", 0) { From = "Ready", Trigger = "Punch" }, new("Ready", 0) { AtEnd = true }])),
         });
         animator.EventRaised += raised => events.Add(raised.Name);
     }
@@ -79,11 +81,15 @@ public sealed class AnimatorTests : IDisposable
         var (target, hint) = (new SceneObject("Target").Transform, new SceneObject("Hint").Transform);
         (target.Position, hint.Position) = (Vector3.UnitX * distance, Vector3.UnitY);
 
-        new TwoBoneIK(upper.Transform, lower.Transform, end) { Target = target, Hint = hint, JointDirection = Vector3.UnitZ, Give = 0.1f }.Solve();
+        new TwoBoneIK(upper.Transform, lower.Transform, end)
+        {
+            Target = target, Hint = hint, JointDirection = Vector3.UnitZ, Give = 0.1f,
+        }.Solve();
 
         AssertAt(Vector3.UnitX * reached, end);
         Assert.True(lower.Transform.Position.Y > 0 && lower.Transform.Forward.Y > 0);
     }
 
-    private static void AssertAt(Vector3 expected, Transform actual) => Assert.InRange(Vector3.Distance(expected, actual.Position), 0, 0.001f);
+    private static void AssertAt(Vector3 expected, Transform actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual.Position), 0, 0.001f);
 }

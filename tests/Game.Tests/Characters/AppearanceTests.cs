@@ -41,7 +41,8 @@ public sealed class AppearanceTests
         using var world = new TestWorld();
         world.AddEngine();
         var (first, second) = (OnShow(), OnShow());
-        var (iris, cloth, hair) = (first.eyeMaterial.GetTexture("_IrisColorTex"), first.legsClothing!.lod_0.Material, first.elementsDefination!.hairElement);
+        var (iris, cloth, hair) = (
+            first.eyeMaterial.GetTexture("_IrisColorTex"), first.legsClothing!.lod_0.Material, first.elementsDefination!.hairElement);
 
         first.LoadFromCharacterData(new()
         {
@@ -51,7 +52,10 @@ public sealed class AppearanceTests
             eyeTexture = 99,
             currentAge = 0.35f,
             savedShapes = [new() { blendShapeName = "Tail" }, new(), new() { blendShapeName = "Eyes_Spacing_Basic", value = 1e9f }],
-            elementsDefination = new() { torsoElement = "Hoodie", torsoElementSkinIndex = 1, legsElement = "Shorts", legsElementSkinIndex = 7, feetElement = "Skis" },
+            elementsDefination = new()
+            {
+                torsoElement = "Hoodie", torsoElementSkinIndex = 1, legsElement = "Shorts", legsElementSkinIndex = 7, feetElement = "Skis",
+            },
         });
         second.Wear(new() { torsoElement = "Hoodie", torsoElementSkinIndex = 2 });
         world.Step();
@@ -63,7 +67,8 @@ public sealed class AppearanceTests
         Assert.Equal(first.eyeMax with { X = -first.eyeMax.X }, first.eyeRight.Transform.LocalPosition);
         Assert.Equal(100, first.legsClothing.lod_1.GetBlendShapeWeight(first.femaleBlendShapeIndex));
         Assert.Equal(("Shorts", "Combat Boots"), (first.legsClothing.lod_0.Mesh!.Name, first.elementsDefination.feetElement!.Name));
-        Assert.Equal((iris, cloth, hair), (first.eyeMaterial.GetTexture("_IrisColorTex"), first.legsClothing.lod_0.Material, first.elementsDefination.hairElement));
+        Assert.Equal((iris, cloth, hair),
+            (first.eyeMaterial.GetTexture("_IrisColorTex"), first.legsClothing.lod_0.Material, first.elementsDefination.hairElement));
     }
 
     [Fact]
@@ -103,7 +108,8 @@ public sealed class AppearanceTests
             primarySkinColor = new(0.5f, 0.2f, 0.9f),
             elementsDefination = new() { hairElement = "Ponytail", torsoElement = "Plate Carrier", torsoElementSkinIndex = 1 },
         };
-        rig.World.Await<ZelkBaseResult>(done => alice.Do(() => ZelkModule.Get<ZelkProfileModule>().SaveProfileData("character_1", document.ToJson(), done)));
+        rig.World.Await<ZelkBaseResult>(done =>
+            alice.Do(() => ZelkModule.Get<ZelkProfileModule>().SaveProfileData("character_1", document.ToJson(), done)));
         rig.Join(alice);
         var bob = rig.Join("Bob");
         rig.AwaitRound();
@@ -131,22 +137,26 @@ public sealed class AppearanceTests
         }).ToList();
         Assert.Equal(8, looks.DistinctBy(look => look.savedShapes![0].value).Count());
 
-        SceneLoader.Register("Studio", () => new SceneObject("Sun").Add(new Light { Type = LightType.Directional }).Transform.EulerAngles = new(25, 200, 0));
+        SceneLoader.Register("Studio", () =>
+            new SceneObject("Sun").Add(new Light { Type = LightType.Directional }).Transform.EulerAngles = new(25, 200, 0));
         SceneLoader.LoadNow("Studio");
         foreach (var (number, look) in looks.Index())
         {
-            // The upper row stands further back, behind a wall that hides its bodies from the lower row's picture.
+            // The upper row stands behind a wall that hides its legs from the lower row's picture.
             var character = OnShow();
-            character.Transform.SetPose(new(0.75f - number % 4 * 0.5f, number / 4 * -0.56f, number / 4), Rotations.Euler(0, number % 3 * 18 - 18, 0));
+            character.Transform.SetPose(
+                new(0.75f - number % 4 * 0.5f, number / 4 * -0.56f, number / 4), Rotations.Euler(0, number % 3 * 18 - 18, 0));
             character.LoadFromCharacterData(look);
             foreach (var kind in character.allCharacterElements.items.GroupBy(element => (element as ClothingElement)?.clothingType))
             {
                 var choices = kind.Take(kind.Key is ClothingType.Head or ClothingType.Face && number % 4 != 2 ? 1 : 9).ToList();
-                character.SolveCharacterElement(character.GetElementByName(choices[(number + number / 4) % choices.Count].Name, number / 3));
+                character.SolveCharacterElement(
+                    character.GetElementByName(choices[(number + number / 4) % choices.Count].Name, number / 3));
             }
         }
 
-        var camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = true, OrthographicSize = 0.56f, Background = Color.Hex(0x303848) });
+        var camera = new SceneObject("Camera")
+            .Add(new Camera { IsOrthographic = true, OrthographicSize = 0.56f, Background = Color.Hex(0x303848) });
         camera.Transform.SetPose(new(0, 1.28f, 4), Rotations.Euler(0, 180, 0));
         var wall = new SceneObject("Wall").AddMesh(Mesh.Cube, Material.Unlit(Color.Hex(0x404A60)), new(0, 0.78f, 0.5f));
         wall.Transform.LocalScale = new(3, 1, 0.01f);

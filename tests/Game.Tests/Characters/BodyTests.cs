@@ -135,7 +135,8 @@ public sealed class BodyTests : FiringRange
         OnEveryPeer(peer => ShooterOn(peer).RespawnPlayer());
         World.Run(1);
         Assert.Equal(RagdollFallState.Standing, Seen.ragdoll.FallState);
-        Assert.InRange(Vector3.Distance(Seen.playerController.character.headMesh.Transform.Position, Seen.playerController.lookTarget.Position), 0, 0.12f);
+        Assert.InRange(Vector3.Distance(
+            Seen.playerController.character.headMesh.Transform.Position, Seen.playerController.lookTarget.Position), 0, 0.12f);
     }
 
     private Transform Bone(string name) => Seen.Transform.Find(name)!;

@@ -88,7 +88,10 @@ public sealed class MotionTests : IDisposable
         var (moved, preset) = (Point(), Preset(Steady(MotionAxis.xPos, 1)));
         var overrides = root.Add(new ProceduralMotionValueOverrides { stabilityPreset = preset });
         root.Add(new WeaponSwayScript { overrides = overrides, swayHelper = root.Transform });
-        root.Add(new ProceduralMotionTransform { targetTransform = moved, referenceTransform = moved, valueOverrides = overrides, baseMotions = [preset] });
+        root.Add(new ProceduralMotionTransform
+        {
+            targetTransform = moved, referenceTransform = moved, valueOverrides = overrides, baseMotions = [preset],
+        });
 
         for (var frame = 0; frame < 200; frame++)
         {
@@ -132,7 +135,8 @@ public sealed class MotionTests : IDisposable
     [InlineData(-30, -90, -80, -100)]
     public void A_bones_angles_drive_two_blend_shapes(float pitch, float yaw, float vertical, float horizontal)
     {
-        var renderer = root.Add(new SkinnedMeshRenderer { Mesh = new("Tail", Mesh.Cube.Data with { BlendShapes = [new("A", [], []), new("B", [], [])] }) });
+        var renderer = root.Add(
+            new SkinnedMeshRenderer { Mesh = new("Tail", Mesh.Cube.Data with { BlendShapes = [new("A", [], []), new("B", [], [])] }) });
         root.Transform.LocalEulerAngles = new(pitch, yaw, 0);
         root.Add(new BlendShapePhysics
         {
@@ -152,7 +156,8 @@ public sealed class MotionTests : IDisposable
     public void A_mesh_is_rebound_by_bone_name_or_to_the_nearest_ancestor()
     {
         var (old, fresh) = (root.CreateChild("arm"), new SceneObject("Other").CreateChild("arm"));
-        var renderer = root.Add(new SkinnedMeshRenderer { Bones = [old.Transform, old.CreateChild("claw").Transform, root.CreateChild("wing").Transform] });
+        var renderer = root.Add(
+            new SkinnedMeshRenderer { Bones = [old.Transform, old.CreateChild("claw").Transform, root.CreateChild("wing").Transform] });
 
         root.Add(new FixSkinnedMesh { workingRenderer = renderer, brokenRoot = fresh.Transform.Parent! }).Repair();
 
@@ -162,7 +167,8 @@ public sealed class MotionTests : IDisposable
 
     private static ProceduralMotionPreset Preset(params MotionData[] motions) => new() { motionDatas = [.. motions] };
 
-    private static MotionData Steady(MotionAxis axis, float amplitude) => new() { axisType = axis, curve = Curve.Constant(1), amplitude = amplitude };
+    private static MotionData Steady(MotionAxis axis, float amplitude) =>
+        new() { axisType = axis, curve = Curve.Constant(1), amplitude = amplitude };
 
     private Transform Point(float x = 0) => root.CreateChild("Point", new(x, 0, 0)).Transform;
 }

@@ -66,7 +66,9 @@ public sealed class RagdollAnimator : Component, IRigConstraint
         }
     } = RagdollFallState.Standing;
 
-    /// <summary>The standing body's jolts. It comes before the limbs in the rig, so that feet stay planted and hands keep their grip.</summary>
+    /// <summary>
+    /// The standing body's jolts. It comes before the limbs in the rig, so that feet stay planted and hands keep their grip.
+    /// </summary>
     public IRigConstraint Flinching => field ??= new FlinchConstraint(this);
 
     public void FadeMusclePower(float to, float duration, float delay = 0) => fade = (MusclePower, to, Time.Now + delay, duration);
@@ -104,8 +106,9 @@ public sealed class RagdollAnimator : Component, IRigConstraint
 
     protected override void OnCreate()
     {
+        var toLocal = Quaternion.Conjugate(Transform.Rotation);
         foreach (var bone in Bones)
-            bone.Rest = (Transform.InverseTransformPoint(bone.Source.Position), Quaternion.Conjugate(Transform.Rotation) * bone.Source.Rotation);
+            bone.Rest = (Transform.InverseTransformPoint(bone.Source.Position), toLocal * bone.Source.Rotation);
     }
 
     protected internal override void OnUpdate()

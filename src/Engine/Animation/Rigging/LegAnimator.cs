@@ -44,6 +44,8 @@ public sealed class LegAnimator : Component, IRigConstraint
     {
         var floor = Transform.Position.Y;
         var above = leg.Target.Position with { Y = floor + MaxStep };
-        return IsGrounded && PhysicsWorld.Current.Raycast(above, -Vector3.UnitY, out var hit, 2 * MaxStep, Ground) ? hit.Point.Y - floor : 0;
+        return IsGrounded && PhysicsWorld.Current.Raycast(above, -Vector3.UnitY, out var hit, 2 * MaxStep, Ground)
+            ? hit.Point.Y - floor
+            : 0;
     }
 }

@@ -4,7 +4,9 @@ using static Game.Content.Characters.Modelling.Falloff;
 
 namespace Game.Content.Characters.Anatomy;
 
-/// <summary>The lofts of a body. Torso and legs are measured by height, arms from the shoulder, feet and hands along their length.</summary>
+/// <summary>
+/// The lofts of a body. Torso and legs are measured by height, arms from the shoulder, feet and hands along their length.
+/// </summary>
 /// <param name="build">1 is male, -1 female; the mesh itself lies halfway.</param>
 internal sealed class Figure(float build)
 {
@@ -91,7 +93,8 @@ internal sealed class Figure(float build)
         Side = side.Mirror(Vector3.UnitX),
         Front = Vector3.UnitZ,
         Girth = height => 1 + build * (0.05f * Bump(height, 0.35f, 0.3f) - 0.035f * Bump(height, 0.86f, 0.2f)),
-        Weigh = (height, _) => Chain(height, side.Foot, (side.Shin, 0.07f, 0.15f), (side.Thigh, 0.44f, 0.56f), (Skeleton.Pelvis, 0.84f, 1f)),
+        Weigh = (height, _) =>
+            Chain(height, side.Foot, (side.Shin, 0.07f, 0.15f), (side.Thigh, 0.44f, 0.56f), (Skeleton.Pelvis, 0.84f, 1f)),
     };
 
     /// <summary>From heel to toe; its front is the instep.</summary>

@@ -11,7 +11,8 @@ internal sealed record Finger(string Name, Vector3 Knuckle, Vector3 Direction, V
 {
     public static IReadOnlyList<Finger> All { get; } =
     [
-        new("thumb", new(-0.019f, -0.007f, 0.018f), new(-0.62f, -0.28f, 0.73f), new(-0.75f, 0.55f, -0.35f), [0.043f, 0.032f, 0.028f], 0.0118f),
+        new("thumb", new(-0.019f, -0.007f, 0.018f), new(-0.62f, -0.28f, 0.73f),
+            new(-0.75f, 0.55f, -0.35f), [0.043f, 0.032f, 0.028f], 0.0118f),
         new("index", new(-0.029f, 0, 0.088f), new(-0.08f, 0, 1), Vector3.UnitY, [0.041f, 0.025f, 0.023f], 0.0100f),
         new("middle", new(-0.0095f, 0.002f, 0.092f), Vector3.UnitZ, Vector3.UnitY, [0.044f, 0.028f, 0.024f], 0.0102f),
         new("ring", new(0.0098f, 0, 0.088f), new(0.06f, 0, 1), Vector3.UnitY, [0.041f, 0.026f, 0.023f], 0.0097f),
@@ -34,7 +35,8 @@ internal sealed class Side
     public Side(float sign, Bone pelvis, Bone chest, Func<string, Bone, Vector3, Quaternion, Bone> add)
     {
         Sign = sign;
-        Bone Add(string name, Bone parent, Vector3 position, Quaternion rotation) => add(name + (IsLeft ? ".l" : ".r"), parent, position, rotation);
+        Bone Add(string name, Bone parent, Vector3 position, Quaternion rotation) =>
+            add(name + (IsLeft ? ".l" : ".r"), parent, position, rotation);
 
         var (sin, cos) = MathF.SinCos(ArmSpread * MathX.DegToRad);
         var hanging = Rotations.Look(Mirror(new(sin, -cos, 0)), Mirror(new(cos, sin, 0)));
@@ -78,7 +80,9 @@ internal sealed class Side
     public Vector3 MirrorAngles(Vector3 euler) => new(euler.X, euler.Y * Sign, euler.Z * Sign);
 }
 
-/// <summary>The one skeleton that every character shares: 1.76 m tall, feet at the origin, facing +z. Hit parts carry its bones' names.</summary>
+/// <summary>
+/// The one skeleton that every character shares: 1.76 m tall, feet at the origin, facing +z. Hit parts carry its bones' names.
+/// </summary>
 internal static class Skeleton
 {
     public const float AnkleHeight = 0.085f;
@@ -106,7 +110,8 @@ internal static class Skeleton
         var built = new Transform[bones.Count];
         foreach (var bone in bones)
         {
-            var (origin, axes) = bone.Parent is { } parent ? (parent.Position, Quaternion.Conjugate(parent.Rotation)) : (default, Quaternion.Identity);
+            var origin = bone.Parent?.Position ?? Vector3.Zero;
+            var axes = Quaternion.Conjugate(bone.Parent?.Rotation ?? Quaternion.Identity);
             built[bone.Index] = (bone.Parent is null ? character : built[bone.Parent.Index].SceneObject).CreateChild(bone.Name).Transform;
             built[bone.Index].SetLocalPose(axes * (bone.Position - origin), axes * bone.Rotation);
         }

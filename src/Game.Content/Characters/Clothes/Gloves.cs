@@ -10,7 +10,8 @@ internal static class Gloves
 
     public static void Tactical(Sculpt sculpt, Figure figure, Cut cut) => Pair(sculpt, figure, cut, cuff: 0.512f, fingerLength: 1, Dark);
 
-    public static void Fingerless(Sculpt sculpt, Figure figure, Cut cut) => Pair(sculpt, figure, cut, cuff: 0.52f, fingerLength: 0.36f, Trim);
+    public static void Fingerless(Sculpt sculpt, Figure figure, Cut cut) =>
+        Pair(sculpt, figure, cut, cuff: 0.52f, fingerLength: 0.36f, Trim);
 
     public static void Wraps(Sculpt sculpt, Figure figure, Cut cut)
     {
@@ -35,7 +36,8 @@ internal static class Gloves
         foreach (var side in Skeleton.Sides)
         {
             var (arm, palm) = (figure.Arm(side), Figure.Palm(side));
-            sculpt.Tube(arm, BodyMesh.LimbSides, new(cuff, 0, Trim), new(cuff + 0.002f, 0.004f, Trim), new(0.545f, 0.004f), new(arm.End, Lift));
+            sculpt.Tube(arm, BodyMesh.LimbSides, new(cuff, 0, Trim),
+                new(cuff + 0.002f, 0.004f, Trim), new(0.545f, 0.004f), new(arm.End, Lift));
             sculpt.Skin(palm, BodyMesh.LimbSides, Lift, Main);
             foreach (var finger in Figure.Fingers(side))
                 sculpt.Tube(finger, BodyMesh.FingerSides, new(finger.Start, Lift, Main), new(finger.End * fingerLength, Lift));

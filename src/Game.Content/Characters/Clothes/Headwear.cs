@@ -10,7 +10,10 @@ internal static class Headwear
     public static void Cap(Sculpt sculpt, Cut cut)
     {
         Dome(sculpt, cut, front: 37, back: 14,
-            [(0, 0.017f, Main), (0.2f, 0.017f, Main), (0.42f, 0.017f, Main), (0.65f, 0.015f, Main), (0.88f, 0.011f, Trim), (1, 0.009f, Dark)]);
+        [
+            (0, 0.017f, Main), (0.2f, 0.017f, Main), (0.42f, 0.017f, Main),
+            (0.65f, 0.015f, Main), (0.88f, 0.011f, Trim), (1, 0.009f, Dark),
+        ]);
         Badge(sculpt, elevation: 52, lift: 0.017f);
 
         // The peak: out along its top, round its edge and back underneath.

@@ -50,9 +50,11 @@ internal static class Legwear
         }
     }
 
-    public static void CombatBoots(Sculpt sculpt, Figure figure, Cut cut) => Shoes(sculpt, figure, cut, top: 0.215f, sole: Dark, laces: Trim);
+    public static void CombatBoots(Sculpt sculpt, Figure figure, Cut cut) =>
+        Shoes(sculpt, figure, cut, top: 0.215f, sole: Dark, laces: Trim);
 
-    public static void Trainers(Sculpt sculpt, Figure figure, Cut cut) => Shoes(sculpt, figure, cut, top: 0.115f, sole: Light, laces: Light);
+    public static void Trainers(Sculpt sculpt, Figure figure, Cut cut) =>
+        Shoes(sculpt, figure, cut, top: 0.115f, sole: Light, laces: Light);
 
     public static void HighTops(Sculpt sculpt, Figure figure, Cut cut)
     {

@@ -33,7 +33,8 @@ internal static class Thumbnails
         return Draw(name, framing, (mannequin, _ => Mannequin), (mesh, uv => CharacterMaterials.DyeAt(cloth!, uv)));
     }
 
-    private static Color Sample(Texture texture, Vector2 uv) => texture.GetPixel((int)(uv.X * (texture.Width - 1)), (int)(uv.Y * (texture.Height - 1)));
+    private static Color Sample(Texture texture, Vector2 uv) =>
+        texture.GetPixel((int)(uv.X * (texture.Width - 1)), (int)(uv.Y * (texture.Height - 1)));
 
     private static Sprite Draw(string name, Framing framing, params (Mesh? Mesh, Func<Vector2, Color> Colour)[] parts) => new(name, () =>
     {

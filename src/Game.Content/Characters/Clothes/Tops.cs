@@ -41,7 +41,8 @@ internal static class Tops
         var lift = cut.Lift(0.019f);
         sculpt.Tube(figure.Torso, cut.TorsoSides,
             new(0.955f, 0.004f, Trim), new(0.95f, lift - 0.003f, Trim), new(0.99f, lift - 0.002f, Shade: 0.8f), new(1.02f, lift + 0.012f),
-            new(1.29f, lift), new(1.462f, 0.013f, Shade: 0.75f), new(1.478f, 0.032f), new(1.506f, 0.033f, Trim), new(1.495f, 0, Shade: 0.5f));
+            new(1.29f, lift), new(1.462f, 0.013f, Shade: 0.75f), new(1.478f, 0.032f),
+            new(1.506f, 0.033f, Trim), new(1.495f, 0, Shade: 0.5f));
         Sleeves(sculpt, figure, cut, 0.014f, 0.53f, Main, Trim);
         sculpt.Panel(figure.Torso, (1.33f, 1.49f), (140, 220), lift, 0.032f, Main);
         if (!cut.HasDetails)

@@ -6,7 +6,9 @@ using Game.Content.Characters.Modelling;
 
 namespace Game.Content.Characters.Clothes;
 
-/// <summary>Everything a character can wear. Stored appearances name these elements and number their skins, so neither may change.</summary>
+/// <summary>
+/// Everything a character can wear. Stored appearances name these elements and number their skins, so neither may change.
+/// </summary>
 internal static class Wardrobe
 {
     private static readonly ClothingSkin Olive = Skin(0x66734A, 0x4B5638, 0xD9B45A);

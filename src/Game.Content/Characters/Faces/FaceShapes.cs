@@ -55,7 +55,8 @@ internal static class FaceShapes
     ];
 
     /// <summary>A mesh in the head's space with every face shape, in the head's order, and then any of its own.</summary>
-    public static Mesh Cut(string name, Action<Sculpt> describe, Matrix4x4[]? bindPoses = null, params (string Name, Func<Vector3, Vector3> Move)[] own) =>
+    public static Mesh Cut(
+        string name, Action<Sculpt> describe, Matrix4x4[]? bindPoses = null, params (string Name, Func<Vector3, Vector3> Move)[] own) =>
         new(name, () =>
         {
             var sculpt = Sculpt.Of(describe);
@@ -91,9 +92,11 @@ internal static class FaceShapes
 
     private static Vector3 Jaw(Vector3 p) => Push(p, new(0.052f, -0.078f, 0.018f), new(0.06f, 0.07f, 0.075f), new(0.0065f, -0.003f, 0));
 
-    private static Vector3 Lips(Vector3 p) => new Vector3(0, (p.Y - Mouth.Y) * 0.42f, 0.002f) * Blob(p, Mouth, new(0.032f, 0.02f, 0.03f), 0.2f);
+    private static Vector3 Lips(Vector3 p) =>
+        new Vector3(0, (p.Y - Mouth.Y) * 0.42f, 0.002f) * Blob(p, Mouth, new(0.032f, 0.02f, 0.03f), 0.2f);
 
-    private static Vector3 Push(Vector3 p, Vector3 centre, Vector3 radii, Vector3 by, float core = 0) => Skin(p, by * Blob(p, centre, radii, core));
+    private static Vector3 Push(Vector3 p, Vector3 centre, Vector3 radii, Vector3 by, float core = 0) =>
+        Skin(p, by * Blob(p, centre, radii, core));
 
     // Eyelids must stay on the eyeballs, whatever the skin around them does.
     private static Vector3 Skin(Vector3 p, Vector3 move) =>
@@ -114,5 +117,6 @@ internal static class FaceShapes
     private static float MouthRegion(Vector3 p) => Blob(p, Mouth, new(0.055f, 0.026f, 0.045f), 0.4f);
 
     private static float EarRegion(Vector3 p) =>
-        Blob(p, new(0.08f, -0.013f, -0.006f), new(0.03f, 0.045f, 0.035f), 0.65f) * MathX.SmoothStep(0.069f, 0.078f, p.X - 0.2f * MathF.Min(0, p.Y));
+        Blob(p, new(0.08f, -0.013f, -0.006f), new(0.03f, 0.045f, 0.035f), 0.65f)
+            * MathX.SmoothStep(0.069f, 0.078f, p.X - 0.2f * MathF.Min(0, p.Y));
 }

@@ -36,7 +36,8 @@ internal static class FaceTextures
 
     public static IReadOnlyList<Texture> Irises { get; } =
     [
-        Iris("Brown", 0x6B4020), Iris("Blue", 0x3F77AE), Iris("Green", 0x4E8248), Iris("Hazel", 0x8A6E2E), Iris("Grey", 0x74838E), Iris("Black", 0x33201A),
+        Iris("Brown", 0x6B4020), Iris("Blue", 0x3F77AE), Iris("Green", 0x4E8248),
+        Iris("Hazel", 0x8A6E2E), Iris("Grey", 0x74838E), Iris("Black", 0x33201A),
     ];
 
     public static IReadOnlyList<Texture> Brows { get; } =
@@ -48,7 +49,8 @@ internal static class FaceTextures
         Brow("Notched", thickness: 0.18f, arch: 0.2f, notch: 0.66f),
     ];
 
-    public static Texture OnHead(string name, int size, Func<Vector3, Color> paint) => new(name, size, size, uv => paint(HeadMeshes.PointAt(uv)));
+    public static Texture OnHead(string name, int size, Func<Vector3, Color> paint) =>
+        new(name, size, size, uv => paint(HeadMeshes.PointAt(uv)));
 
     private static float Facing(Vector3 p) => MathX.SmoothStep(0.02f, 0.045f, p.Z);
 
@@ -81,7 +83,8 @@ internal static class FaceTextures
     private static float Wrinkles(Vector3 p)
     {
         var at = Half(p);
-        var forehead = Bump(MathX.Repeat(p.Y + 2.2f * p.X * p.X, 0.0095f), 0.005f, 0.0017f) * Blob(p, new(0, 0.05f, 0.08f), new(0.055f, 0.02f, 0.06f), 0.5f);
+        var forehead = Bump(MathX.Repeat(p.Y + 2.2f * p.X * p.X, 0.0095f), 0.005f, 0.0017f)
+            * Blob(p, new(0, 0.05f, 0.08f), new(0.055f, 0.02f, 0.06f), 0.5f);
         var lines = Stroke(at, new(0.017f, -0.036f), new(0.034f, -0.072f), 0.003f)
             + Stroke(at, new(0.018f, -0.010f), new(0.042f, -0.018f), 0.0022f)
             + Stroke(at, new(0.050f, 0.001f), new(0.063f, 0.006f), 0.0013f)
@@ -100,7 +103,8 @@ internal static class FaceTextures
         var x = MathF.Abs(p.X);
         var upperEdge = -0.0465f - 0.009f * Bump(x, 0.04f, 0.03f) + 0.04f * MathX.SmoothStep(0.05f, 0.008f, p.Z);
         var bareAroundLips = Blob(p, new(0, -0.0695f, p.Z), new(0.029f, 0.0145f, 1), 0.75f) * Facing(p);
-        return MathX.SmoothStep(0.003f, -0.003f - x * 0.12f, p.Y - upperEdge) * MathX.SmoothStep(0.002f, 0.016f, p.Z) * (1 - bareAroundLips);
+        return MathX.SmoothStep(0.003f, -0.003f - x * 0.12f, p.Y - upperEdge)
+            * MathX.SmoothStep(0.002f, 0.016f, p.Z) * (1 - bareAroundLips);
     }
 
     private static float Bristles(Vector3 p) => 0.82f + 0.18f * Noise.Hash((int)MathF.Floor(p.X * 1100), (int)MathF.Floor(p.Y * 450));
@@ -114,11 +118,13 @@ internal static class FaceTextures
         return Stain(0xA06848, MathX.SmoothStep(0.3f, 0.12f, Vector2.Distance(place, spot)) * Noise.Hash(x, y, 3) * region);
     }
 
-    private static Color Scar(Vector3 p) => Stain(0xC07870, Stroke(new(p.X, p.Y), new(0.026f, 0.048f), new(0.048f, -0.05f), 0.0032f) * Facing(p));
+    private static Color Scar(Vector3 p) =>
+        Stain(0xC07870, Stroke(new(p.X, p.Y), new(0.026f, 0.048f), new(0.048f, -0.05f), 0.0032f) * Facing(p));
 
     private static Color WarPaint(Vector3 p)
     {
-        var stripes = Stroke(Half(p), new(0.018f, -0.021f), new(0.064f, -0.016f), 0.0052f) + Stroke(Half(p), new(0.024f, -0.032f), new(0.062f, -0.028f), 0.004f);
+        var stripes = Stroke(Half(p), new(0.018f, -0.021f), new(0.064f, -0.016f), 0.0052f)
+            + Stroke(Half(p), new(0.024f, -0.032f), new(0.062f, -0.028f), 0.004f);
         return Stain(0x30343C, 2.5f * stripes * Facing(p));
     }
 
@@ -130,7 +136,8 @@ internal static class FaceTextures
         var at = uv * 2 - Vector2.One;
         var distance = at.Length() / Radius;
         var fibres = Noise.Value(new Vector2(MathF.Atan2(at.Y, at.X) / MathF.Tau + 0.5f, 0), 28, 1);
-        var iris = Color.Hex(colour) * ((0.85f + 0.3f * fibres + 0.9f * at.Y) * float.Lerp(1.1f, 0.4f, MathX.SmoothStep(0.7f, 1, distance)));
+        var iris = Color.Hex(colour)
+            * ((0.85f + 0.3f * fibres + 0.9f * at.Y) * float.Lerp(1.1f, 0.4f, MathX.SmoothStep(0.7f, 1, distance)));
         var eye = Color.Lerp(Color.Hex(0x0B0A0C), iris, MathX.SmoothStep(0.38f, 0.46f, distance));
         eye = Color.Lerp(eye, Color.Hex(0xEDE8E4), MathX.SmoothStep(0.96f, 1.05f, distance));
 

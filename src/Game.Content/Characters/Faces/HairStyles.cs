@@ -45,10 +45,10 @@ internal static class HairStyles
     private static readonly Texture FullScalp = Scalp("Scalp", 1);
     private static readonly Texture ShavedScalp = Scalp("Shaved scalp", 0.55f);
 
-    public static Texture Strands { get; } = new("Strands", 128, 32, uv => Color.White * (0.78f + 0.22f * Strand(uv))) { Wrap = TextureWrap.Repeat };
+    public static Texture Strands { get; } = AlongStrands("Strands", uv => Color.White * (0.78f + 0.22f * Streaks(uv)));
 
     public static Texture StrandNormals { get; } =
-        new("Strand normals", 128, 32, uv => new Color(0.5f + (Strand(uv + new Vector2(0.004f, 0)) - Strand(uv)), 0.5f, 1)) { Wrap = TextureWrap.Repeat };
+        AlongStrands("Strand normals", uv => new Color(0.5f + Streaks(uv + new Vector2(0.004f, 0)) - Streaks(uv), 0.5f, 1));
 
     public static IReadOnlyList<HairStyle> All { get; } =
     [
@@ -61,7 +61,10 @@ internal static class HairStyles
         new("Buzz Cut", null, Scalp("Buzz cut", 0.85f)),
     ];
 
-    private static float Strand(Vector2 uv) => Noise.Value(uv, 48, 2);
+    private static Texture AlongStrands(string name, Func<Vector2, Color> shade) =>
+        new(name, 128, 32, shade) { Wrap = TextureWrap.Repeat };
+
+    private static float Streaks(Vector2 uv) => Noise.Value(uv, 48, 2);
 
     private static float Edge(float azimuth) => Hairline.Evaluate(MathF.Abs(azimuth));
 
@@ -73,7 +76,10 @@ internal static class HairStyles
     });
 
     private static Mesh Cut(string name, Action<Sculpt> describe, Matrix4x4[]? bindPoses = null) => FaceShapes.Cut(
-        name, describe, bindPoses, (FitToWearer.UnderHatShape, PressedFlat), ("TailBend", p => TailTip(p) * -Vector3.UnitZ), ("TailSway", p => TailTip(p) * Vector3.UnitX));
+        name, describe, bindPoses,
+        (FitToWearer.UnderHatShape, PressedFlat),
+        ("TailBend", p => TailTip(p) * -Vector3.UnitZ),
+        ("TailSway", p => TailTip(p) * Vector3.UnitX));
 
     private static float TailTip(Vector3 point) => 0.02f * MathX.SmoothStep(-0.05f, -0.2f, point.Y);
 
@@ -106,7 +112,8 @@ internal static class HairStyles
             flatness: 0.42f, rows: 6);
     }
 
-    private static void Strand(Sculpt sculpt, Func<float, Vector3> path, Func<float, float> radius, float flatness, int rows, int sides = 4, bool swings = false) =>
+    private static void Strand(
+        Sculpt sculpt, Func<float, Vector3> path, Func<float, float> radius, float flatness, int rows, int sides = 4, bool swings = false) =>
         sculpt.Sheet(rows, sides, (row, column) =>
         {
             var t = (float)row / rows;
@@ -115,7 +122,8 @@ internal static class HairStyles
             var (sin, cos) = MathF.SinCos(MathF.Tau * (column % sides) / sides);
             var point = path(t) + (across * sin + Vector3.Cross(across, along).Normalized * (cos * flatness)) * radius(t);
             var hanging = swings ? MathX.SmoothStep(0.1f, 0.5f, t) : 0;
-            return new Vertex(point, new(0, 1 - hanging, 1, hanging), new(0.5f * column / sides, t), 0.86f + 0.16f * MathF.Abs(cos) * MathF.Sqrt(t));
+            return new Vertex(
+                point, new(0, 1 - hanging, 1, hanging), new(0.5f * column / sides, t), 0.86f + 0.16f * MathF.Abs(cos) * MathF.Sqrt(t));
         });
 
     private static void Quiff(Sculpt sculpt)
@@ -168,7 +176,8 @@ internal static class HairStyles
             Lock(sculpt, new(side * 42, 46), new(side * 64, -14), 0.008f, 0.008f, 0.007f);
         }
 
-        var tail = new Keyframes((0, new(0, 0, 0.015f)), (0.2f, new(0, 0.008f, -0.032f)), (0.5f, new(0, -0.065f, -0.058f)), (1, new(0, -0.22f, -0.04f)));
+        var tail = new Keyframes(
+            (0, new(0, 0, 0.015f)), (0.2f, new(0, 0.008f, -0.032f)), (0.5f, new(0, -0.065f, -0.058f)), (1, new(0, -0.22f, -0.04f)));
         var thickness = Curve.Through((0, 0.017f), (0.12f, 0.013f), (0.42f, 0.03f), (0.75f, 0.02f), (1, 0));
         Strand(sculpt, t => TailRoot + tail.Evaluate(t), thickness.Evaluate, flatness: 0.85f, rows: 9, sides: 7, swings: true);
     }
@@ -182,11 +191,13 @@ internal static class HairStyles
         Cap(sculpt, Edge, (azimuth, elevation) => Skull.Surface(azimuth, elevation, Depth(azimuth, elevation) + 0.003f), columns: 24);
         for (var i = 0; i < Candidates; i++)
         {
-            var (azimuth, elevation) = (MathX.DeltaAngle(0, i * GoldenAngle), MathF.Asin(1 - 1.45f * (i + 0.5f) / Candidates) * MathX.RadToDeg);
+            var azimuth = MathX.DeltaAngle(0, i * GoldenAngle);
+            var elevation = MathF.Asin(1 - 1.45f * (i + 0.5f) / Candidates) * MathX.RadToDeg;
             if (elevation < Edge(azimuth) + 4)
                 continue;
 
-            var (centre, outward) = (Skull.Surface(azimuth, elevation, Depth(azimuth, elevation)), Rotations.Euler(-elevation, azimuth, i * 50));
+            var centre = Skull.Surface(azimuth, elevation, Depth(azimuth, elevation));
+            var outward = Rotations.Euler(-elevation, azimuth, i * 50);
             var radius = 0.017f + 0.006f * Noise.Hash(i, 0);
             sculpt.Sheet(2, 6, (row, column) => new Vertex(
                 centre + outward * (Rotations.Euler(0, 0, column * 60) * (Rotations.Euler(row * 54, 0, 0) * new Vector3(0, 0, radius))),

@@ -3,7 +3,9 @@ using Game.Content.Characters.Modelling;
 
 namespace Game.Content.Characters.Faces;
 
-/// <summary>The head, brows and eyeball. The head is a lattice over the skull, densest on the face, and its uvs follow the lattice.</summary>
+/// <summary>
+/// The head, brows and eyeball. The head is a lattice over the skull, densest on the face, and its uvs follow the lattice.
+/// </summary>
 internal static class HeadMeshes
 {
     public const float EyeRadius = 0.0195f;
@@ -14,7 +16,8 @@ internal static class HeadMeshes
     // The block of quads that gives way to the eyelids: columns counted from the nose, rows from the crown.
     private const int EyeInner = 3, EyeOuter = 11, EyeTop = 6, EyeBottom = 10;
 
-    private static readonly float[] Azimuths = [0, 2.6f, 5.3f, 8, 11, 14.5f, 18.5f, 23, 27.5f, 32.5f, 38, 44, 52, 62, 74, 90, 110, 132, 156, 180];
+    private static readonly float[] Azimuths =
+        [0, 2.6f, 5.3f, 8, 11, 14.5f, 18.5f, 23, 27.5f, 32.5f, 38, 44, 52, 62, 74, 90, 110, 132, 156, 180];
 
     private static readonly float[] Elevations =
     [
@@ -38,6 +41,10 @@ internal static class HeadMeshes
         Ear(sculpt, -1);
     });
 
+    /// <summary>A quarter of the lattice, without eyelids or ears: for when the face is a few pixels wide.</summary>
+    public static Mesh DistantHead { get; } = new("Distant head", () =>
+        Sculpt.Of(sculpt => sculpt.Sheet(Rows / 2, Columns / 2, (row, column) => LatticeVertex(2 * row, 2 * column))).ToMesh());
+
     public static Mesh Brows { get; } = FaceShapes.Cut("Brows", sculpt =>
     {
         Brow(sculpt, 1);
@@ -56,12 +63,12 @@ internal static class HeadMeshes
     {
         var (x, y) = (uv.X * Columns, uv.Y * Rows);
         var (column, row) = (Math.Min((int)x, Columns - 1), Math.Min((int)y, Rows - 1));
-        var (above, below) = (Lattice.Value[row], Lattice.Value[row + 1]);
-        return Vector3.Lerp(
-            Vector3.Lerp(above[column], above[column + 1], x - column), Vector3.Lerp(below[column], below[column + 1], x - column), y - row);
+        Vector3 Across(Vector3[] points) => Vector3.Lerp(points[column], points[column + 1], x - column);
+        return Vector3.Lerp(Across(Lattice.Value[row]), Across(Lattice.Value[row + 1]), y - row);
     }
 
-    private static Vertex LatticeVertex(int row, int column) => new(Lattice.Value[row][column], Uv: new((float)column / Columns, (float)row / Rows));
+    private static Vertex LatticeVertex(int row, int column) =>
+        new(Lattice.Value[row][column], Uv: new((float)column / Columns, (float)row / Rows));
 
     private static bool IsEyeHole(int row, int column) =>
         row is >= EyeTop and < EyeBottom && (column < Middle ? Middle - column - 1 : column - Middle) is >= EyeInner and < EyeOuter;
@@ -70,7 +77,10 @@ internal static class HeadMeshes
     private static void Eyelids(Sculpt sculpt, int sign)
     {
         (float Closure, float Clearance, float UpperShade, float LowerShade)[] rings =
-            [(0, 0, 1, 1), (0.5f, 0.0012f, 0.86f, 0.97f), (0.8f, 0.0022f, 0.92f, 0.95f), (0.86f, 0.003f, 0.2f, 0.9f), (1, 0.0026f, 0.1f, 0.62f), (1.03f, -0.001f, 0.1f, 0.6f)];
+        [
+            (0, 0, 1, 1), (0.5f, 0.0012f, 0.86f, 0.97f), (0.8f, 0.0022f, 0.92f, 0.95f),
+            (0.86f, 0.003f, 0.2f, 0.9f), (1, 0.0026f, 0.1f, 0.62f), (1.03f, -0.001f, 0.1f, 0.6f),
+        ];
         List<(int Row, int Column)> rim =
         [
             .. Enumerable.Range(EyeInner, EyeOuter - EyeInner).Select(column => (EyeTop, column)),
@@ -94,7 +104,8 @@ internal static class HeadMeshes
             var depth = closure >= 1 ? onBall : MathF.Max(onBall, float.Lerp(from.Z, onBall, closure * closure));
             var point = Eye + new Vector3(flat, depth);
             var uv = Vector2.Lerp(edge.Uv, LatticeVertex(8, Middle + sign * 7).Uv, closure / 2);
-            return new Vertex(point with { X = point.X * sign }, Uv: uv, Shade: float.Lerp(lowerShade, upperShade, MathX.SmoothStep(-0.4f, 0.15f, around.Y)));
+            return new Vertex(point with { X = point.X * sign }, Uv: uv,
+                Shade: float.Lerp(lowerShade, upperShade, MathX.SmoothStep(-0.4f, 0.15f, around.Y)));
         }, inside: Skull.Core, joined: true);
     }
 
@@ -102,7 +113,11 @@ internal static class HeadMeshes
     private static void Ear(Sculpt sculpt, int sign)
     {
         const int Sides = 10;
-        (float Size, float Out, float Shade)[] rings = [(0.6f, -0.014f, 0.85f), (1, -0.001f, 1), (0.92f, 0.004f, 1), (0.68f, 0.002f, 0.9f), (0.45f, -0.002f, 0.74f), (0, -0.003f, 0.6f)];
+        (float Size, float Out, float Shade)[] rings =
+        [
+            (0.6f, -0.014f, 0.85f), (1, -0.001f, 1), (0.92f, 0.004f, 1),
+            (0.68f, 0.002f, 0.9f), (0.45f, -0.002f, 0.74f), (0, -0.003f, 0.6f),
+        ];
         var bareSkin = LatticeVertex(8, Middle).Uv;
         sculpt.Sheet(rings.Length - 1, Sides, (ring, column) =>
         {

@@ -71,7 +71,8 @@ internal sealed class Sculpt
     {
         var numbers = new OrderedDictionary<(int Vertex, Dye? Dye), int>();
         int Number(int vertex, Dye? dye) => numbers.TryAdd((vertex, dye), numbers.Count) ? numbers.Count - 1 : numbers[(vertex, dye)];
-        int[] indices = [.. faces.SelectMany(face => new[] { Number(face.A, face.Dye), Number(face.B, face.Dye), Number(face.C, face.Dye) })];
+        int[] indices =
+            [.. faces.SelectMany(face => new[] { Number(face.A, face.Dye), Number(face.B, face.Dye), Number(face.C, face.Dye) })];
         T[] Each<T>(Func<int, T> value) => [.. numbers.Keys.Select(corner => value(corner.Vertex))];
 
         int[] welded = [.. faces.SelectMany(face => new[] { twins[face.A], twins[face.B], twins[face.C] })];

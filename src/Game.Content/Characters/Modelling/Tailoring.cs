@@ -23,7 +23,9 @@ internal static class Tailoring
             seams[0].Dye is null ? null : (row, _) => rings[row].Dye ?? Dye.Main);
     }
 
-    /// <summary>A raised panel with a bevelled edge, on cloth that lies <paramref name="lift"/> above the skin: a pocket, a plate, a strap.</summary>
+    /// <summary>
+    /// A raised panel with a bevelled edge, on cloth that lies <paramref name="lift"/> above the skin: a pocket, a plate, a strap.
+    /// </summary>
     public static void Panel(
         this Sculpt sculpt, Loft loft, (float From, float To) along, (float From, float To) around, float lift, float thickness, Dye dye)
     {

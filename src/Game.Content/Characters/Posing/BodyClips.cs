@@ -49,8 +49,10 @@ internal static class BodyClips
                 Tracks =
                 [
                     new("pelvis", Rotation: new((0, default), (0.4f, new(8, 0, 0)), (1, new(3, 0, 0)))),
-                    new("leftFoot", new((0, default), (0.4f, new(0, 0.36f, 0.14f)), (1, new(0, 0.1f, 0.1f))), Keyframes.Constant(new(20, 0, 0))),
-                    new("rightFoot", new((0, default), (0.5f, new(0, 0.26f, -0.3f)), (1, new(0, 0.1f, -0.2f))), Keyframes.Constant(new(42, 0, 0))),
+                    new("leftFoot", new((0, default), (0.4f, new(0, 0.36f, 0.14f)), (1, new(0, 0.1f, 0.1f))),
+                        Keyframes.Constant(new(20, 0, 0))),
+                    new("rightFoot", new((0, default), (0.5f, new(0, 0.26f, -0.3f)), (1, new(0, 0.1f, -0.2f))),
+                        Keyframes.Constant(new(42, 0, 0))),
                 ],
             }),
             .. Deaths,

@@ -38,12 +38,14 @@ internal sealed record Gait(string Name, float Speed, float Period, float Stance
     private float Swing(float phase) => MathX.InverseLerp(Stance, 1, phase);
 
     // From 1 where the foot lands to -1 where it leaves, then forward again with a little follow-through at both ends.
-    private float Stride(float phase) => phase < Stance ? 1 - 2 * phase / Stance : -Cos(Swing(phase) / 2) - 0.32f * MathF.Sin(MathF.Tau * Swing(phase));
+    private float Stride(float phase) =>
+        phase < Stance ? 1 - 2 * phase / Stance : -Cos(Swing(phase) / 2) - 0.32f * MathF.Sin(MathF.Tau * Swing(phase));
 
     // The heel peels off late in the stance and stays up through the start of the swing.
     private float Heel(float phase) => MathX.SmoothStep(Stance * 0.55f, Stance * 1.4f, phase) * MathX.SmoothStep(0.85f, 0.3f, Swing(phase));
 
-    private AnimationTrack[] Bounce() => [new("pelvis", Keyframes.Sampled(phase => new(0, -0.05f - 0.02f * Cos(2 * (phase - Stance / 2)), 0)))];
+    private AnimationTrack[] Bounce() =>
+        [new("pelvis", Keyframes.Sampled(phase => new(0, -0.05f - 0.02f * Cos(2 * (phase - Stance / 2)), 0)))];
 
     private AnimationTrack[] FootLift(Side side) =>
     [
@@ -76,7 +78,8 @@ internal sealed record Gait(string Name, float Speed, float Period, float Stance
 
     private AnimationTrack[] SidewaysLimbs(Side side) =>
     [
-        new(side.Prefix + "Foot", Cycle(side, phase => new(Reach * Stride(phase) - 0.06f, 0, -0.1f * side.Sign)), Keyframes.Constant(new(0, 55, 0))),
+        new(side.Prefix + "Foot", Cycle(side, phase => new(Reach * Stride(phase) - 0.06f, 0, -0.1f * side.Sign)),
+            Keyframes.Constant(new(0, 55, 0))),
         new(side.Prefix + "Knee", Keyframes.Constant(new(1.3f, 0, 0))),
     ];
 }

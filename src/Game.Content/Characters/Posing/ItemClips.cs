@@ -17,7 +17,8 @@ internal static class ItemClips
 
     private static readonly AnimatorLayer Drawing = new(
         [
-            new("Equip", Move("Equip", 0.32f, [(0, Stowed, StowedTurn), (0.7f, new(0, 0.006f, 0), new(-2, 0, 3)), (1, default, default)]) with
+            new("Equip", Move(
+                "Equip", 0.32f, [(0, Stowed, StowedTurn), (0.7f, new(0, 0.006f, 0), new(-2, 0, 3)), (1, default, default)]) with
             {
                 Events = [new(0, Sound, "Equip")],
             }),
@@ -28,7 +29,8 @@ internal static class ItemClips
     private static readonly AnimatorLayer Jumping = new(
         [
             new("Grounded"),
-            new("Jump", Move("Jump", 0.7f, [(0, default, default), (0.25f, new(0, -0.022f, 0), new(0, 0, 2)), (1, new(0, 0.012f, 0), default)])),
+            new("Jump", Move(
+                "Jump", 0.7f, [(0, default, default), (0.25f, new(0, -0.022f, 0), new(0, 0, 2)), (1, new(0, 0.012f, 0), default)])),
             new("Land", Move("Land", 0.3f, [(0, default, default), (0.3f, new(0, -0.024f, 0), new(0, 0, -2)), (1, default, default)])),
         ],
         [
@@ -69,7 +71,10 @@ internal static class ItemClips
         };
         return new(
             [new("Empty"), new("Sprint", sprint)],
-            [new("Sprint", 0.22f) { When = item => item.GetBool("Sprint") }, new("Empty", 0.1f) { When = item => !item.GetBool("Sprint") }]);
+            [
+                new("Sprint", 0.22f) { When = item => item.GetBool("Sprint") },
+                new("Empty", 0.1f) { When = item => !item.GetBool("Sprint") },
+            ]);
     }
 
     private static AnimatorLayer Using(ItemHold hold)
@@ -82,14 +87,21 @@ internal static class ItemClips
         };
         return new(
             [new("Ready"), .. actions.Select(action => new AnimatorState(action.Trigger, action.Clip))],
-            [.. actions.Select(action => new AnimatorTransition(action.Trigger, 0) { Trigger = action.Trigger }), new("Ready", 0.1f) { AtEnd = true }]);
+            [
+                .. actions.Select(action => new AnimatorTransition(action.Trigger, 0) { Trigger = action.Trigger }),
+                new("Ready", 0.1f) { AtEnd = true },
+            ]);
     }
 
     private static AnimationClip Kick(ItemHold hold)
     {
         var rise = hold.Style == HoldStyle.Pistol ? -9 : -2;
         return Move("Fire", 0.1f * MathF.Max(1, hold.Kick),
-            [(0, default, default), (0.2f, new Vector3(0, 0.003f, -0.028f) * hold.Kick, new Vector3(rise, 0, 1) * hold.Kick), (1, default, default)]);
+        [
+            (0, default, default),
+            (0.2f, new Vector3(0, 0.003f, -0.028f) * hold.Kick, new Vector3(rise, 0, 1) * hold.Kick),
+            (1, default, default),
+        ]);
     }
 
     // The gun tilts toward the left hand, which pulls the magazine down out of sight, brings a fresh one and slaps it home.
@@ -98,7 +110,8 @@ internal static class ItemClips
         var (raised, tilted) = (new Vector3(-0.03f, 0.05f, 0.01f), new Vector3(-18, -16, -28));
         var (loose, away) = (new Vector3(0, -0.09f, -0.01f), new Vector3(-0.08f, -0.34f, -0.16f));
         var toMagazine = hold.MagazineWell + new Vector3(0, -0.07f, 0) - hold.LeftHandAt;
-        (float, Vector3)[] carried = [(0.2f, default), (0.28f, loose), (0.42f, away), (0.48f, away), (0.63f, loose), (0.7f, default), (0.76f, default)];
+        (float, Vector3)[] carried =
+            [(0.2f, default), (0.28f, loose), (0.42f, away), (0.48f, away), (0.63f, loose), (0.7f, default), (0.76f, default)];
 
         var gun = Move("Reload", hold.ReloadTime,
         [

@@ -7,7 +7,8 @@ namespace Game.Content.Characters.Posing;
 /// <summary>The procedural motions of bodies and held items.</summary>
 internal static class MotionPresets
 {
-    public static ProceduralMotionPreset Breathing { get; } = Preset("Breathing", Wave(MotionAxis.xRot, 0.9f, 4), Wave(MotionAxis.zRot, 0.4f, 9));
+    public static ProceduralMotionPreset Breathing { get; } = Preset(
+        "Breathing", Wave(MotionAxis.xRot, 0.9f, 4), Wave(MotionAxis.zRot, 0.4f, 9));
 
     public static ProceduralMotionPreset WeightShift { get; } =
         Preset("Weight shift", Wave(MotionAxis.xPos, 0.008f, 9), Wave(MotionAxis.yPos, 0.006f, 4));
@@ -34,9 +35,11 @@ internal static class MotionPresets
     public static ProceduralMotionPreset ItemSway { get; } =
         Preset("Stability", Wave(MotionAxis.xPos, 0.006f, 1.3f), Wave(MotionAxis.yPos, 0.004f, 0.9f), Wave(MotionAxis.zRot, 1.6f, 1.1f));
 
-    private static ProceduralMotionPreset Preset(string name, params MotionData[] motions) => new() { presetName = name, motionDatas = [.. motions] };
+    private static ProceduralMotionPreset Preset(string name, params MotionData[] motions) =>
+        new() { presetName = name, motionDatas = [.. motions] };
 
-    private static MotionData Wave(MotionAxis axis, float amplitude, float period, bool forward = false, bool sideways = false, bool sprinting = false) =>
+    private static MotionData Wave(
+        MotionAxis axis, float amplitude, float period, bool forward = false, bool sideways = false, bool sprinting = false) =>
         new()
         {
             waveType = Waveform.sin,

@@ -89,7 +89,8 @@ internal sealed class PosedSkeleton
         chest.CreateChild("neck", Skeleton.Neck.Position - Skeleton.Chest.Position).CreateChild("Gaze", new(0, 0.1f, 3));
         foreach (var side in Skeleton.Sides)
         {
-            HandPose.Relaxed.Place(chest, side, side.Mirror(new(0.245f, -0.36f, 0.055f)), side.Mirror(new(0.02f, -1, 0.22f)), side.Mirror(new(1, 0, 0.35f)));
+            HandPose.Relaxed.Place(
+                chest, side, side.Mirror(new(0.245f, -0.36f, 0.055f)), side.Mirror(new(0.02f, -1, 0.22f)), side.Mirror(new(1, 0, 0.35f)));
             chest.CreateChild(side.Prefix + "Shoulder");
             chest.CreateChild(side.Prefix + "Elbow", side.Mirror(new(0.4f, -0.1f, -0.5f)));
             pose.CreateChild(side.Prefix + "Foot", side.Foot.Position);
@@ -146,6 +147,7 @@ internal sealed class PosedSkeleton
     [
         new TwistConstraint(this[side.Twist], this[side.Hand], share: 0.75f),
         .. side.Fingers.Select((bones, finger) => new FingerConstraint(
-            [.. bones.Select(bone => this[bone])], target, Stack.Finger(side.IsLeft, 2 * finger)!, Stack.Finger(side.IsLeft, 2 * finger + 1)!)),
+            [.. bones.Select(bone => this[bone])], target,
+            Stack.Finger(side.IsLeft, 2 * finger)!, Stack.Finger(side.IsLeft, 2 * finger + 1)!)),
     ];
 }

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Game.Characters.Editor;
 
-/// <summary>Three sliders that make a colour within a range: hue, then saturation, then brightness. Each step runs the ones after it.</summary>
+/// <summary>
+/// Three sliders that make a colour within a range: hue, then saturation, then brightness. Each step runs the ones after it.
+/// </summary>
 public sealed class CharacterCustomizationColorPicker : Component
 {
     public required string pickerUniqueName;

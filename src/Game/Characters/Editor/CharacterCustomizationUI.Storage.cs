@@ -16,7 +16,8 @@ public sealed partial class CharacterCustomizationUI
         var document = new CharacterUISaveData
         {
             elementsDefination = WornElements(),
-            savedShapes = allVariables.ConvertAll(row => new BlendShapeSaved { blendShapeName = row.actualName, value = row.valueSlider.Value }),
+            savedShapes = allVariables.ConvertAll(row =>
+                new BlendShapeSaved { blendShapeName = row.actualName, value = row.valueSlider.Value }),
             primarySkinColor = primarySkin.Position,
             lipColor = lipSkin.Position,
             hairColor = hairColor.Position,
@@ -39,7 +40,8 @@ public sealed partial class CharacterCustomizationUI
     public void LoadData(int slot)
     {
         loadIndex = slot;
-        ProfileModule.GetProfileDataByPlayerID(ProfileModule.AuthenticationContex?.PlayFabId ?? "", CharacterUISaveData.KeyOf(slot), result =>
+        var player = ProfileModule.AuthenticationContex?.PlayFabId ?? "";
+        ProfileModule.GetProfileDataByPlayerID(player, CharacterUISaveData.KeyOf(slot), result =>
         {
             // An answer that a later request has overtaken says nothing about the slot now wanted.
             if (this.Exists() && slot == loadIndex)

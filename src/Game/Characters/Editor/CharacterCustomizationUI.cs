@@ -113,7 +113,9 @@ public sealed partial class CharacterCustomizationUI : Component
         var boldness = initialCharacter ? 0.8f : character.female ? 0.5f : 1;
 
         // Brightness is drawn far beyond its slider's end, which makes most skins fair.
-        primarySkin.Position = Rng.Range(0, 4) == 3 ? AnyPosition() : new(Rng.Range(0.25f, 0.75f), Rng.Range(0.2f, 7f), Rng.Range(0.3f, 0.75f));
+        primarySkin.Position = Rng.Range(0, 4) == 3
+            ? AnyPosition()
+            : new(Rng.Range(0.25f, 0.75f), Rng.Range(0.2f, 7f), Rng.Range(0.3f, 0.75f));
         lipSkin.Position = AnyPosition();
         PickAny(skinDetailsSlider);
         details.UpdateSkinDetailTexture();

@@ -45,7 +45,9 @@ public sealed class CharacterElementsUI : Component
     protected override void OnStart() => PopulateCatagories();
 
     private static CharacterElementsUICatagories CategoryOf(CharacterElement element) =>
-        element is ClothingElement clothing ? (CharacterElementsUICatagories)(clothing.clothingType + 1) : CharacterElementsUICatagories.Hair;
+        element is ClothingElement clothing
+            ? (CharacterElementsUICatagories)(clothing.clothingType + 1)
+            : CharacterElementsUICatagories.Hair;
 }
 
 /// <summary>One element of the list, with a toggle for each of its skins.</summary>
@@ -70,7 +72,8 @@ public sealed class CharacterElementEntry : Component
         }
     }
 
-    public void UpdateSkinSelectionFromUI(ElementSkinSelectionUI toggle) => (reference as ClothingElement)?.skinIndex = toggle.elementSkinIndex;
+    public void UpdateSkinSelectionFromUI(ElementSkinSelectionUI toggle) =>
+        (reference as ClothingElement)?.skinIndex = toggle.elementSkinIndex;
 
     protected override void OnUpdate() => wornMark.Visible = list.charUI.character.elementsDefination?.Includes(reference) == true;
 }
