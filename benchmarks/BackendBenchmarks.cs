@@ -13,6 +13,9 @@ internal sealed class BackendReadBenchmark : IBenchmark
     private const int WarmUpRounds = 3;
     private const int Rounds = 5;
 
+    /// <summary>A client polls twice a second and says every ten seconds that it is online, which is a write.</summary>
+    private const int PollsAHeartbeat = 20;
+
     private static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(1);
 
     public IEnumerable<Figure> Run()
@@ -28,13 +31,13 @@ internal sealed class BackendReadBenchmark : IBenchmark
 
         var poll = new { ChatID = ZelkConstants.ChatGlobalID, Count = ZelkConstants.ChatCompareCount };
         Assert.Equal(poll.Count, player.Call<FunctionChatMessagesResult>(AzureFunctions.GetMessagesFromChatMethod, poll).Messages.Count);
-        byte[] body = Encoding.UTF8.GetBytes(
-            JsonPlugin.ToJson(new { FunctionName = AzureFunctions.GetMessagesFromChatMethod, FunctionParameter = poll }));
+        byte[] read = Body(AzureFunctions.GetMessagesFromChatMethod, poll);
+        byte[] write = Body(AzureFunctions.UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 });
 
-        HttpRequestMessage Empty() => new(HttpMethod.Get, SettingsFiles.IpEchoPath);
-        HttpRequestMessage Poll() => new(HttpMethod.Post, "CloudScript/ExecuteFunction")
+        HttpRequestMessage Empty(int number) => new(HttpMethod.Get, SettingsFiles.IpEchoPath);
+        HttpRequestMessage Poll(int number) => new(HttpMethod.Post, "CloudScript/ExecuteFunction")
         {
-            Content = new ByteArrayContent(body),
+            Content = new ByteArrayContent(number % (PollsAHeartbeat + 1) == 0 ? write : read),
             Headers = { { ServiceHeaders.EntityToken, player.EntityToken } },
         };
 
@@ -43,10 +46,14 @@ internal sealed class BackendReadBenchmark : IBenchmark
         [
             .. Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Rate(backend.Http, Poll) / Rate(backend.Http, Empty)),
         ];
-        return [Figure.AtLeast("backend-read", shares.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2) * 100, "%", 20)];
+        double share = shares.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2) * PollsAHeartbeat / (PollsAHeartbeat + 1);
+        return [Figure.AtLeast("backend-read", share * 100, "%", 20)];
     }
 
-    private static double Rate(HttpClient http, Func<HttpRequestMessage> request)
+    private static byte[] Body(string function, object request) =>
+        Encoding.UTF8.GetBytes(JsonPlugin.ToJson(new { FunctionName = function, FunctionParameter = request }));
+
+    private static double Rate(HttpClient http, Func<int, HttpRequestMessage> request)
     {
         var watch = Stopwatch.StartNew();
         int[] counts = Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Task.Run(async () =>
@@ -54,7 +61,7 @@ internal sealed class BackendReadBenchmark : IBenchmark
             int count = 0;
             for (; watch.Elapsed < RoundLength; count++)
             {
-                using HttpResponseMessage response = await http.SendAsync(request());
+                using HttpResponseMessage response = await http.SendAsync(request(count));
                 response.EnsureSuccessStatusCode();
             }
 

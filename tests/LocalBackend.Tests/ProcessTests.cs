@@ -95,6 +95,9 @@ public sealed class ProcessTests : IDisposable
         Assert.Equal(
             "levels.json: \"RegistrationPrize\" names the unknown item \"spoon\".", Complaint("--port", "0", "--content", content));
         Assert.Contains("--colour", Complaint("--colour"));
+
+        using var first = new BackendProcess(Data);
+        Assert.StartsWith("Another backend is already running", Complaint("--port", "0"));
     }
 
     private static int Gold(TestCaller player) =>

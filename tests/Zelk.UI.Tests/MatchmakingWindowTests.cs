@@ -25,6 +25,7 @@ public sealed class MatchmakingWindowTests : LobbyJourney
     [InlineData(MatchmakingMode.Team, 3, "Red Ann Cyd Blue Ben")]
     public void APreviewSuitsItsQueueAndShowsEachPlayerOnce(MatchmakingMode mode, int size, string expected)
     {
+        Ui.See("Matchmaking");
         var match = new ZelkStartMatchResult
         {
             Players = [Member("Ann", "Red"), Member("Ben", "Blue"), Member("Cyd", "Red")],

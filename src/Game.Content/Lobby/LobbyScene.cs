@@ -45,7 +45,7 @@ public static class LobbyScene
         var eye = new SceneObject("Menu camera");
         eye.Transform.Position = WideView;
         eye.Transform.EulerAngles = new Vector3(2, 0, 0);
-        menu.menuCamera = eye.Add(new Camera { FieldOfView = 35, FarClip = 600 });
+        menu.menuCamera = eye.Add(new Camera { FarClip = 600 });
         eye.Add(new AudioListener());
         eye.Add(new MenuCamera { menu = menu, closeUp = () => menu.customizePanel.Visible && !menu.charUi.IsOnClothes ? CloseView : null });
 

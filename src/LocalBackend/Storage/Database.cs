@@ -43,7 +43,9 @@ public sealed class Database : IDisposable
         catch (SqliteException error)
         {
             connection.Dispose();
-            throw new StartupException($"The database {path} cannot be used ({error.Message.TrimEnd('.')}).");
+            throw new StartupException(error.SqliteErrorCode == SQLitePCL.raw.SQLITE_BUSY
+                ? $"Another backend is already running on {Path.GetDirectoryName(path)}; close it or choose another folder with --data."
+                : $"The database {path} cannot be used ({error.Message.TrimEnd('.')}).");
         }
     }
 

@@ -6,7 +6,7 @@ public static class MatchmakingTemplates
     {
         MatchmakingWindow = Ui.Template<MatchmakingWindow>("MatchmakingWindow", window => new Window("Matchmaking", Glyphs.Matchmaking)
         {
-            FrameWidth = 620, FrameHeight = 380,
+            FrameWidth = 620, FrameHeight = 320,
             Children =
             [
                 window.Scroller = new MatchmakingScroller { Height = Length.Fill, PoolCount = 8, EmptyText = "No queue is open" },

@@ -3,6 +3,8 @@ using Engine.UI;
 using Game.Lobby;
 using Game.Matchmaking;
 using TestKit;
+using Zelk.UI.Friends;
+using Zelk.UI.Theming;
 
 namespace Game.Tests.Lobby;
 
@@ -47,6 +49,21 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal("Aims <b>true</b>", ui.Find<UpdatePlayerBio>().bio.Text);
         Assert.Equal(Region.EuropeWest, Assert.Single(ui.All<UI_RegionToggle>(), choice => choice.Require<Toggle>().IsOn).region);
         Assert.Equal(Region.EuropeWest, MatchmakingHelperMethods.regionLatencies.MinBy(entry => entry.Value).Key);
+    }
+
+    [Fact]
+    public void SearchingANameShowsThatPlayersCardAndAnUnknownOneNothing()
+    {
+        rig.Backend.SignIn("Vesper");
+        UiDriver ui = rig.Enter("Alice").Ui;
+        ui.Type("Find a player by name", "Nobody");
+        ui.Click("Search");
+        ui.Wait(1);
+        Assert.Empty(ui.All<Window>());
+
+        ui.Type("Find a player by name", "vesper");
+        ui.Click("Search");
+        ui.In<UserInfoForm>().See("Vesper");
     }
 
     [Theory]
