@@ -26,7 +26,7 @@ internal sealed unsafe class DesktopInput : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
     }
 
-    /// <summary>Locks the cursor and takes text as the game has asked during the frame.</summary>
+    /// <summary>Locks the cursor, keeps the display awake and takes text as the game has asked during the frame.</summary>
     public void FollowGame()
     {
         if (isLocked != (Cursor.IsLocked && !mouseIsFinger))
@@ -34,6 +34,9 @@ internal sealed unsafe class DesktopInput : IDisposable
             isLocked = !isLocked;
             SDL_SetWindowRelativeMouseMode(window.Handle, isLocked);
         }
+
+        if (SDL_ScreenSaverEnabled() == Screen.NeverSleeps)
+            _ = Screen.NeverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
         if (isTyping == devices.IsTextInputActive)
             return;

@@ -12,8 +12,6 @@ public sealed class CloudFunctions(Backend backend)
     /// <summary>The request record of every function that is served, by its name.</summary>
     public IReadOnlyDictionary<string, Type> RequestTypes => functions.ToDictionary(pair => pair.Key, pair => pair.Value.RequestType);
 
-    public Rights RightsOf(string name) => functions[name].Rights;
-
     /// <summary>Runs a function for a stored command: as the title, inside the transaction of the call that fired it.</summary>
     public void RunNested(string? name, string? requestJson, string? profileId)
     {
