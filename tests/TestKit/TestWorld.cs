@@ -17,7 +17,9 @@ public sealed class TestWorld : IDisposable
     private readonly List<(string Engine, LogEntry Entry)> log = [];
     private readonly List<Exception> swallowed = [];
     private readonly Lazy<DirectoryInfo> scratch = new(() => Directory.CreateTempSubdirectory("tovrin-test-"));
+    private readonly Dictionary<EngineInstance, int> strides = [];
     private int enginesMade;
+    private long frameCount;
 
     // Frames block on requests, whose continuations must not queue behind the test's own thread.
     public TestWorld() => SynchronizationContext.SetSynchronizationContext(null);
@@ -56,6 +58,9 @@ public sealed class TestWorld : IDisposable
         return engine;
     }
 
+    /// <summary>Makes an engine a slow machine: it runs one long frame for every <paramref name="stride"/> of the others'.</summary>
+    public void SlowDown(EngineInstance engine, int stride) => strides[engine] = stride;
+
     /// <summary>Shuts an engine down, as closing its process would.</summary>
     public void Remove(EngineInstance engine)
     {
@@ -77,10 +82,15 @@ public sealed class TestWorld : IDisposable
         for (int frame = 0; frame < frames; frame++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+            frameCount++;
             for (int i = 0; i < engines.Count; i++)
             {
                 var engine = engines[i];
-                engine.Step(FrameLength);
+                int stride = strides.GetValueOrDefault(engine, 1);
+                if (frameCount % stride != 0)
+                    continue;
+
+                engine.Step(FrameLength * stride);
                 AwaitRequests(engine);
                 if (engine.QuitRequested)
                     Remove(engines[i--]);

@@ -16,22 +16,6 @@ public readonly record struct InputContext(InputAction Action, InputPhase Phase,
     public DeviceKind Device => Control.Device;
 }
 
-/// <summary>Ties an action to one control, or to four buttons that together make two axes.</summary>
-public sealed class InputBinding
-{
-    private InputBinding(params string[] paths) => Controls = [.. paths.Select(InputDevices.Current.Control)];
-
-    internal InputControl[] Controls { get; }
-
-    internal Vector2 Value => Controls is [var up, var down, var left, var right]
-        ? new Vector2(right.Value.X - left.Value.X, up.Value.X - down.Value.X).ClampLength(1)
-        : Controls[0].Value;
-
-    public static implicit operator InputBinding(string path) => new(path);
-
-    public static InputBinding Directions(string up, string down, string left, string right) => new(up, down, left, right);
-}
-
 /// <summary>Something the player can do, whichever device they do it with. The most actuated binding gives its value.</summary>
 public sealed class InputAction
 {

@@ -7,7 +7,7 @@ public sealed class InputActionMap(string name, params InputAction[] actions)
 
     public IReadOnlyList<InputAction> Actions => actions;
 
-    public InputAction? FindAction(string actionName) => actions.FirstOrDefault(action => action.Name == actionName);
+    public InputAction? FindAction(string actionName) => Array.Find(actions, action => action.Name == actionName);
 }
 
 /// <summary>The action maps of a game. Its actions belong to the engine instance that made them.</summary>
@@ -16,7 +16,7 @@ public sealed class InputActionAsset(params InputActionMap[] maps)
     /// <summary>Between <see cref="Disable"/> and <see cref="Enable"/>.</summary>
     public bool IsSuspended { get; private set; }
 
-    public InputActionMap? FindActionMap(string name) => maps.FirstOrDefault(map => map.Name == name);
+    public InputActionMap? FindActionMap(string name) => Array.Find(maps, map => map.Name == name);
 
     public void Enable()
     {

@@ -14,6 +14,7 @@ public sealed class InputDevices
     private readonly InputControl[] gamepad;
     private readonly InputControl mouseDelta;
     private readonly InputControl mouseScroll;
+    private readonly List<InputControl> tappedKeys = [];
     private readonly List<Touch> touches = [];
     private readonly List<InputEvent> events = [];
     private readonly Queue<(InputEvent? Event, InputControl? Control, Vector2 Value)> reported = [];
@@ -107,6 +108,11 @@ public sealed class InputDevices
         control.Value = value;
         if (control.IsPressed && !wasPressed)
             control.PressedOnFrame = Time.FrameCount;
+        Notify(control);
+    }
+
+    private static void Notify(InputControl control)
+    {
         for (int i = 0; i < control.Actions.Count; i++)
             control.Actions[i].Evaluate(control);
     }
@@ -122,6 +128,8 @@ public sealed class InputDevices
     {
         events.Clear();
         AgeTouches();
+        tappedKeys.ForEach(static key => Change(key, Vector2.Zero));
+        tappedKeys.Clear();
 
         Vector2 moved = default, scrolled = default;
         for (int left = reported.Count; left > 0; left--)
@@ -137,6 +145,10 @@ public sealed class InputDevices
         }
 
         Change(mouseDelta, moved);
+
+        // What a held stick steers depends on the length of the frame.
+        Notify(gamepad[(int)GamepadControl.LeftStick]);
+        Notify(gamepad[(int)GamepadControl.RightStick]);
 
         // The wheel is a pulse, so that two equal notches in a row both count.
         Change(mouseScroll, scrolled);
@@ -175,7 +187,16 @@ public sealed class InputDevices
             _ => KeyModifiers.None,
         };
         Modifiers = down ? Modifiers | modifier : Modifiers & ~modifier;
-        Change(keys[(int)key], down && !IsTextInputActive ? Vector2.UnitX : Vector2.Zero);
+
+        var control = keys[(int)key];
+        if (tappedKeys.Remove(control))
+            Change(control, Vector2.Zero);
+
+        // A key stays down for at least one frame, or a slow frame would swallow a short step.
+        if (!down && WasPressed(key))
+            tappedKeys.Add(control);
+        else
+            Change(control, down && !IsTextInputActive ? Vector2.UnitX : Vector2.Zero);
     }
 
     private InputEvent ApplyTouch(InputEvent raw)
@@ -193,7 +214,12 @@ public sealed class InputDevices
 
         var touch = touches[index];
         var delta = raw.Position - touch.Position;
-        var phase = raw.Kind == InputEventKind.PointerUp ? TouchPhase.Ended : touch.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved;
+        var phase = (raw.Kind, touch.Phase) switch
+        {
+            (InputEventKind.PointerUp, _) => TouchPhase.Ended,
+            (_, TouchPhase.Began) => TouchPhase.Began,
+            _ => TouchPhase.Moved,
+        };
         touches[index] = new Touch(touch.Id, phase, raw.Position, touch.Delta + delta);
         return raw with { Delta = delta };
     }

@@ -6,6 +6,9 @@ namespace Game.Content.Inputs;
 /// <summary>Which keys, buttons and sticks perform the player's actions.</summary>
 public static class ControlScheme
 {
+    /// <summary>At the default sensitivity, a full tilt of the stick turns the player 225 degrees a second.</summary>
+    private const float StickLookSpeed = 25;
+
     /// <summary>The list that the settings panel shows.</summary>
     public static IReadOnlyList<(string Action, string Keyboard, string Gamepad)> Legend { get; } =
     [
@@ -27,8 +30,8 @@ public static class ControlScheme
     {
         Assets.Register(AssetPath, () => new InputActionAsset(new InputActionMap(
             Map,
-            InputAction.Axes(Move, InputBinding.Directions("Keyboard/W", "Keyboard/S", "Keyboard/A", "Keyboard/D"), "Gamepad/LeftStick", VirtualPath(Move)),
-            InputAction.Axes(Look, "Mouse/Delta", "Gamepad/RightStick", VirtualPath(Look)),
+            Axes(Move, InputBinding.Directions("Keyboard/W", "Keyboard/S", "Keyboard/A", "Keyboard/D"), "Gamepad/LeftStick"),
+            Axes(Look, "Mouse/Delta", InputBinding.Steering("Gamepad/RightStick", StickLookSpeed)),
             Button(Jump, "Keyboard/Space", "Gamepad/South"),
             Button(Sprint, "Keyboard/LeftShift", "Gamepad/LeftStickPress"),
             Button(Crouch, "Keyboard/C", "Keyboard/LeftControl", "Gamepad/East"),
@@ -44,8 +47,13 @@ public static class ControlScheme
             Button(Slot(3), "Keyboard/Digit4", "Gamepad/DpadDown"),
             Button(Slot(4), "Keyboard/Digit5", "Gamepad/DpadRight"))));
 
-        Assets.Register(MenuAssetPath, () => new InputActionAsset(new InputActionMap(Map, Button(ToggleSettings, "Keyboard/Escape", "Gamepad/Start"))));
+        Assets.Register(MenuAssetPath, () =>
+            new InputActionAsset(new InputActionMap(Map, Button(ToggleSettings, "Keyboard/Escape", "Gamepad/Start"))));
     }
 
-    private static InputAction Button(string action, params InputBinding[] bindings) => InputAction.Button(action, [.. bindings, VirtualPath(action)]);
+    private static InputAction Button(string action, params InputBinding[] bindings) =>
+        InputAction.Button(action, [.. bindings, VirtualPath(action)]);
+
+    private static InputAction Axes(string action, params InputBinding[] bindings) =>
+        InputAction.Axes(action, [.. bindings, VirtualPath(action)]);
 }

@@ -68,6 +68,7 @@ public static class PlayerTemplate
             acceleration = 45,
             deceleration = 30,
             groundFriction = 10,
+            settleSpeed = 4,
 
             // Twice the real pull: a jump of 1.2 m that is over in 0.7 s.
             gravity = new Vector3(0, -20, 0),
@@ -103,6 +104,7 @@ public static class PlayerTemplate
         Enabled = false,
         bindings =
         [
+            SprintKeyHeldEarly(hub.playerController),
             new(PlayerControls.Move, hub.playerController.UpdateMoveWithNewInputSystem),
             new(PlayerControls.Look, hub.mouseLook.UpdateMoveWithNewInputSystem),
             new(PlayerControls.Sprint, hub.playerController.SprintInputSystem),
@@ -112,6 +114,13 @@ public static class PlayerTemplate
             .. Enumerable.Range(0, PlayerControls.HotbarSize).Select(position => SlotKey(hub, position)),
         ],
     };
+
+    /// <summary>The controller refuses a sprint without forward input, so a key that is still held asks again when that comes.</summary>
+    private static ActionEventBinding SprintKeyHeldEarly(PlayerControllerTovrin controller) => new(PlayerControls.Move, context =>
+    {
+        if (context.Value.Y > 0 && controller.inputVertical <= 0 && PlayerControls.Action(PlayerControls.Sprint).IsPressed)
+            controller.SprintInput = true;
+    });
 
     private static ActionEventBinding SlotKey(PlayerStateHandler hub, int position) => new(PlayerControls.Slot(position), context =>
     {

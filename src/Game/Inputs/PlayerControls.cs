@@ -31,6 +31,8 @@ public static class PlayerControls
 
     public static InputActionAsset MenuAsset => Assets.Load<InputActionAsset>(MenuAssetPath);
 
+    public static InputAction Action(string name) => Asset.FindActionMap(Map)!.FindAction(name)!;
+
     /// <summary>The action that selects a hot-bar position, counted from 0.</summary>
     public static string Slot(int position) => $"Slot{position + 1}";
 

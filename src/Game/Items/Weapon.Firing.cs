@@ -51,10 +51,15 @@ public sealed partial class Weapon
     public bool isFiring;
 
     private readonly GunFiredData fireData = new();
+
+    /// <summary>When the last shot was due, which can be up to a frame before it was fired.</summary>
     private float lastFiredAt = float.NegativeInfinity;
+    private float triggerPulledAt;
     private Vector3 targetRecoil;
 
     private float ShotInterval => 60 / fireRate;
+
+    private float TimeToNextShot => lastFiredAt + ShotInterval - Time.Now;
 
     public void OnFire(InputContext context)
     {
@@ -75,6 +80,7 @@ public sealed partial class Weapon
             return;
 
         isFiring = true;
+        triggerPulledAt = Time.Now;
         StopAllRoutines();
         muzzleLight.Enabled = false;
         StartRoutine(Fire());
@@ -82,10 +88,10 @@ public sealed partial class Weapon
 
     public void LocalFireBullet()
     {
-        if (!isFiring || Time.Now - lastFiredAt < ShotInterval - PaceTolerance)
+        if (!isFiring || TimeToNextShot > PaceTolerance)
             return;
 
-        lastFiredAt = Time.Now;
+        lastFiredAt = MathF.Max(lastFiredAt + ShotInterval, triggerPulledAt);
         Controller?.StopSprinting();
         AddRecoil();
         fireEvent.Raise(fireData);
@@ -131,7 +137,10 @@ public sealed partial class Weapon
             LocalFireBullet();
             if (fireMode == FireMode.Semi)
                 break;
-            yield return Wait.Seconds(ShotInterval);
+
+            // A frame longer than the interval fires all the shots it owes, so that a slow machine isn't outgunned.
+            if (TimeToNextShot > PaceTolerance)
+                yield return Wait.Seconds(TimeToNextShot);
         }
 
         isFiring = false;

@@ -9,6 +9,15 @@ public sealed partial class PlayerControllerTovrin
     private const float TrustedDistance = 0.5f;
     private const float JumpGroundPause = 0.3f;
 
+    // Errors against the server's position, in metres: too small to bother with, large enough to chase, and caught up with.
+    private const float NegligibleDistance = 0.01f;
+    private const float ChaseDistance = 2;
+    private const float CaughtUpDistance = 0.1f;
+
+    // Corrections, as shares of the error in one step: one that stops a rise or fall, and one that is made all at once.
+    private const float HaltingWeight = 0.1f;
+    private const float SnapWeight = 0.25f;
+
     /// <summary>1 on input, then falling to 0: corrections are gentler while the player is moving.</summary>
     private float clientMovedTimer;
     private bool completeLerp;
@@ -21,6 +30,8 @@ public sealed partial class PlayerControllerTovrin
         if (!IsServer || IsOwner)
             Reconcile();
 
+        // The steps of a frame come before its update: left to that, a key would act a whole frame late.
+        ReadMoveAction();
         UpdateGait();
         ExchangeMoveInput();
         Animate();
@@ -142,7 +153,8 @@ public sealed partial class PlayerControllerTovrin
     private void FollowReportedPosition()
     {
         var mover = characterMovement;
-        if (Vector3.Distance(ClientPosition, mover.Position) is > 0.01f and < TrustedDistance && mover.UnconstrainedTimer < 0.1f)
+        var distance = Vector3.Distance(ClientPosition, mover.Position);
+        if (distance is > NegligibleDistance and < TrustedDistance && mover.UnconstrainedTimer < 0.1f)
             mover.Position = Vector3.Lerp(mover.Position, ClientPosition, MathX.Clamp01(6 * Time.FixedDelta));
     }
 
@@ -151,21 +163,28 @@ public sealed partial class PlayerControllerTovrin
     {
         var mover = characterMovement;
         var distance = Vector3.Distance(ServerPlayerPosition, mover.Position);
-        if (distance < 0.1f)
+        if (distance < CaughtUpDistance)
             completeLerp = false;
 
-        var isOffAtRest = distance is > 0.01f and < TrustedDistance && clientMovedTimer < 0.3f;
+        var isOffAtRest = distance is > NegligibleDistance and < TrustedDistance && clientMovedTimer < 0.3f;
         if (mover.UnconstrainedTimer > 0 || !(distance > TrustedDistance || completeLerp || isOffAtRest))
             return;
-        if (distance > 2)
+        if (distance > ChaseDistance)
             completeLerp = true;
 
         var error = (distance - 0.5f * clientMovedTimer) * (mover.IsGrounded ? 1 : 0.75f);
         var weight = MathX.Clamp01(rollingReconcileSpeed * Math.Clamp(MathF.Pow(2 * error, 4), 6, 1_000_000) * Time.FixedDelta);
-        if (weight > 0.1f)
+        if (weight > HaltingWeight)
             mover.Velocity = mover.Velocity with { Y = 0 };
-        if (weight > 0.25f)
-            (mover.Velocity, mover.Position) = (Vector3.Zero, ServerPlayerPosition);
+        if (weight > SnapWeight)
+        {
+            mover.Velocity = Vector3.Zero;
+            mover.Position = ServerPlayerPosition;
+        }
+
+        // Only a moving owner is rightly ahead of the server. Any other gap would last for seconds, with shots aimed at the wrong place.
+        if (distance > TrustedDistance && (!IsOwner || clientMovedTimer == 0))
+            weight = MathF.Max(weight, settleSpeed * Time.FixedDelta);
 
         lerpedServerPosition = ServerPlayerPosition;
         mover.Position = Vector3.Lerp(mover.Position, lerpedServerPosition, weight);

@@ -30,6 +30,9 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
     public float airControl = 0.3f;
     public Vector3 gravity = new(0, -9.81f, 0);
     public float rollingReconcileSpeed = 0.01f;
+
+    /// <summary>The least share a second by which a large error is closed, whenever latency can't be what explains it.</summary>
+    public float settleSpeed;
     public float moveMultiplier = 1;
     public float jumpMultiplier = 1;
 
@@ -180,11 +183,7 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
         Transform.EulerAngles = angles with { Y = IsOwner ? yaw : MathX.LerpAngle(angles.Y, yaw, RemoteTurnRate * Time.Delta) };
         lookTarget.Rotation = look;
 
-        if (IsOwner)
-        {
-            var move = moveAction?.Value ?? Vector2.Zero;
-            (inputHorizontal, inputVertical) = (move.X, move.Y);
-        }
+        ReadMoveAction();
     }
 
     protected override void OnLateUpdate()
@@ -193,6 +192,15 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
             AimDir = lookTarget.EulerAngles;
         else
             SetAimDir(AimDir);
+    }
+
+    private void ReadMoveAction()
+    {
+        if (!IsOwner || freezeInput || isDead)
+            return;
+
+        var move = moveAction?.Value ?? Vector2.Zero;
+        (inputHorizontal, inputVertical) = (move.X, move.Y);
     }
 
     private void CmdSetMoveInput(Vector2 newDir) => movementInput.Copy.Value = Vector2.Clamp(newDir, -Vector2.One, Vector2.One);

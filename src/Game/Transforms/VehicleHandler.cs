@@ -44,7 +44,7 @@ public sealed class VehicleHandler : Component
     protected override void OnStart()
     {
         gearRatios = [3.5f, 2.1f, 1.4f, 1.0f, 0.8f];
-        move = PlayerControls.Asset.FindActionMap(PlayerControls.Map)!.FindAction(PlayerControls.Move)!;
+        move = PlayerControls.Action(PlayerControls.Move);
     }
 
     protected override void OnLateUpdate()
