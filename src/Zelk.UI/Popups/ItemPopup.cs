@@ -5,6 +5,7 @@ public sealed class ItemPopup : Popup
 {
     public static readonly Template<ItemPopup> Template = Ui.Template<ItemPopup>("ItemPopup", popup => new Dialog("", onClose: popup.OnOk)
     {
+        FrameWidth = 540,
         Children =
         [
             popup.ItemIcon = new Image
