@@ -1,5 +1,8 @@
 using Benchmarks;
 
+// Start-up times are measured against this run, which does nothing.
+if (args is [ServerProcessBenchmark.EmptyRun]) return 0;
+
 // Arguments choose benchmarks by part of their class name; none runs them all.
 var chosen = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))

@@ -8,15 +8,15 @@ using Game.Settings;
 
 namespace TestKit.Matches;
 
-/// <summary>One client of a <see cref="MatchRig"/>, played as a person plays it: by keys and mouse.</summary>
-public sealed class MatchPlayer(MatchRig rig, EngineInstance engine)
+/// <summary>One client of a match, played as a person plays it: by keys and mouse.</summary>
+public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
 {
     private const float DegreesPerMouseCount = 0.05f;
     private const float FightingDistance = 8;
 
     public EngineInstance Engine => engine;
 
-    public UiDriver Ui { get; } = new(rig.World, engine);
+    public UiDriver Ui { get; } = new(world, engine);
 
     public InputDevices Devices => engine.Service<InputDevices>();
 
@@ -34,6 +34,13 @@ public sealed class MatchPlayer(MatchRig rig, EngineInstance engine)
 
     /// <summary>This client's copy of a player.</summary>
     public PlayerStateHandler? ViewOf(MatchPlayer other) => Read(() => MultiplayerHandler.instance?.GetPlayer(other.ClientId)?.Hub);
+
+    /// <summary>Replaces the lobby with an empty scene, which keeps tests of the match quick, and loads it.</summary>
+    public void UseBareLobby() => Do(() =>
+    {
+        SceneLoader.Register(MatchExit.LobbyScene, () => new SceneObject("Match join").Add<ClientMultiplayerInitalize>());
+        SceneLoader.LoadNow(MatchExit.LobbyScene);
+    });
 
     public T Read<T>(Func<T> read)
     {
@@ -83,19 +90,20 @@ public sealed class MatchPlayer(MatchRig rig, EngineInstance engine)
         Hold(Key.W, isDown: false);
     }
 
-    /// <summary>Finds the other player, and shoots until they are dead.</summary>
-    public void Kill(MatchPlayer victim)
+    public void Kill(MatchPlayer victim) => Kill(ViewOf(victim)!);
+
+    /// <summary>Finds another player, and shoots until they are dead.</summary>
+    public void Kill(PlayerStateHandler target)
     {
-        var target = ViewOf(victim)!;
         WalkTo(target.Transform.Position, () => Read(() => HasClearShot(target.Transform.Position)));
         int frame = 0;
-        rig.World.RunUntil(() =>
+        world.RunUntil(() =>
         {
             LookAt(target.Transform.Position + Vector3.Up * 1.2f);
             Hold(MouseButton.Left, ++frame % 8 >= 4);
             Hold(Key.R, Hub.ActiveItem is Weapon { currentAmmo: 0 } && frame % 8 < 4);
             return target.dead;
-        }, seconds: 20, $"{engine.Options.Name} kills {victim.Engine.Options.Name}");
+        }, seconds: 20, $"{engine.Options.Name} kills player {target.OwnerId}");
         Hold(MouseButton.Left, isDown: false);
         Hold(Key.R, isDown: false);
     }
@@ -109,11 +117,11 @@ public sealed class MatchPlayer(MatchRig rig, EngineInstance engine)
 
     private bool StepTo(Vector3 waypoint)
     {
-        for (float walked = 0; walked < 1; walked += rig.World.FrameLength)
+        for (float walked = 0; walked < 1; walked += world.FrameLength)
         {
             if ((waypoint - Position).Flat.Length() < 0.3f) return true;
             LookAt(waypoint with { Y = Hub.firstPersonCamera.Transform.Position.Y });
-            rig.World.Step();
+            world.Step();
         }
 
         return false;

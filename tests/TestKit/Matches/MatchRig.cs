@@ -69,14 +69,13 @@ public sealed class MatchRig : IDisposable
         if (map is not null) NetworkManager.Current!.Server.LoadGlobalScene(map);
     }
 
-    /// <summary>Signs a player in. Their lobby is an empty scene, which keeps tests of the match quick.</summary>
+    /// <summary>Signs a player in, and leaves them in a bare lobby.</summary>
     public MatchPlayer SignIn(string name, Func<EngineOptions, EngineOptions>? configure = null)
     {
         var engine = Backend.AddPlayer(name, configure);
         UseNetwork(engine);
-        SceneLoader.Register(MatchExit.LobbyScene, () => new SceneObject("Match join").Add<ClientMultiplayerInitalize>());
-        SceneLoader.LoadNow(MatchExit.LobbyScene);
-        Players.Add(new MatchPlayer(this, engine));
+        Players.Add(new MatchPlayer(World, engine));
+        Players[^1].UseBareLobby();
         return Players[^1];
     }
 

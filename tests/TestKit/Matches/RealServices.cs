@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Game.Content;
+
+namespace TestKit.Matches;
+
+/// <summary>
+/// The backend as a process that starts real match servers, and a world of clients that reach both over real sockets. The other
+/// processes live in real time, so this world's time may fall behind it but never runs ahead.
+/// </summary>
+public sealed class RealServices : IDisposable
+{
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private TimeSpan frameDue;
+
+    public RealServices(int framesPerSecond = 60)
+    {
+        World = new TestWorld { FrameLength = 1f / framesPerSecond };
+        Backend = World.Own(new BackendProcess(DataFolder, "--server-command", BackendProcess.Executable("App")));
+        World.Stepped += KeepToRealTime;
+    }
+
+    public TestWorld World { get; }
+
+    public BackendProcess Backend { get; }
+
+    public string DataFolder => World.Folder("backend");
+
+    /// <summary>Adds a client with the game's content, signs it in, and leaves it the current engine.</summary>
+    public EngineInstance SignIn(string name)
+    {
+        var engine = World.AddEngine(name);
+        engine.Provide(Backend.Settings.WithoutSecrets());
+        GameContent.Install();
+        World.Succeed<ZelkLoginResult>(done => engine.Module<ZelkAuthModule>().LoginWithCustomID(name, done));
+        engine.MakeCurrent();
+        return engine;
+    }
+
+    public void Dispose() => World.Dispose();
+
+    private void KeepToRealTime()
+    {
+        frameDue += TimeSpan.FromSeconds(World.FrameLength);
+        var ahead = frameDue - watch.Elapsed;
+        if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
+        else if (ahead < TimeSpan.FromSeconds(-0.25)) frameDue = watch.Elapsed;
+    }
+}
