@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Engine.Inputs;
 using TestKit.Matches;
 
 namespace Benchmarks;
@@ -32,19 +31,11 @@ internal sealed class ClientFrameBenchmark : IBenchmark
     /// <summary>Plays one second, and tells what the first client spent on it.</summary>
     private static (TimeSpan Busy, long Bytes) Play(MatchRig rig, int second)
     {
-        foreach (var player in rig.Players)
-        {
-            player.Hold(Key.W);
-            player.Hold(Key.D, second % 3 == 0);
-            player.Hold(Key.Space, second % 5 == 0);
-            player.Hold(MouseButton.Right, second % 4 < 2);
-        }
-
         var (measured, busy, bytes) = (rig.Players[0].Engine, TimeSpan.Zero, 0L);
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             foreach (var player in rig.Players)
-                player.Do(() => player.Devices.MoveMouse(default, new Vector2(8, 3 * MathF.Sin(frame * MathF.Tau / FramesPerSecond))));
+                Roaming.Frame(player, second + (float)frame / FramesPerSecond);
 
             rig.World.Clock.Advance(TimeSpan.FromSeconds(rig.World.FrameLength));
             foreach (var engine in rig.World.Engines)

@@ -37,15 +37,14 @@ internal static class DuelStage
         set.AddMesh(Wall, backdrop, Vector3.Forward * 7).Transform.LocalScale = new Vector3(4.6f, 2.6f, 1);
         set.CreateChild("Key light", new Vector3(0, 1, 1.2f)).Add(new Light { Intensity = 1.6f, Range = 8 });
 
-        var hud = new OneVersusOneUI
+        return new OneVersusOneUI
         {
             uiRenderCam = camera,
             uiMapBackLight = set.CreateChild("Back light", new Vector3(0, 0.9f, 4.4f)).Add(new Light { Intensity = 5, Range = 5 }),
             backdrop = backdrop,
+            player1 = AddFigure(set, side: -1),
+            player2 = AddFigure(set, side: 1),
         };
-        hud.player1.Character = AddFigure(set, side: -1);
-        hud.player2.Character = AddFigure(set, side: 1);
-        return hud;
     }
 
     /// <summary>Facing the camera, turned a little toward the other player.</summary>

@@ -18,7 +18,19 @@ public sealed partial class OneVersusOneUI
             [
                 scoreStrip = ScoreStrip(),
                 banner = new Banner(),
-                cards = new Element { Visible = false, Children = [player1, player2, Scoreboard(), Titles(roundsToWin, roundSwitch)] },
+                cards = new Element
+                {
+                    Visible = false,
+                    Children =
+                    [
+                        card1 = new DuelCard(
+                            Anchor.BottomLeft, out player1Avatar, out username1, out bioPlayer1, out player1Winner, out player1Dead),
+                        card2 = new DuelCard(
+                            Anchor.BottomRight, out player2Avatar, out username2, out bioPlayer2, out player2Winner, out player2Dead),
+                        Scoreboard(),
+                        Titles(roundsToWin, roundSwitch),
+                    ],
+                },
                 curtain = new Curtain(),
                 waitinPanel = new NoticePanel(
                     new Spinner(40), "Waiting for your opponent", "The duel begins as soon as you are both here.", NoticePanel.LeaveButton("Leave"))
@@ -48,13 +60,15 @@ public sealed partial class OneVersusOneUI
     private static Label Title(string text) =>
         new Headline(text) { FontSize = 52, Weight = FontWeight.Black, LetterSpacing = 3, TextShadow = Theme.TextShadow };
 
+    private static Label Score() => new Headline("0") { FontSize = 88, Weight = FontWeight.Black, TextShadow = Theme.TextShadow };
+
     private static Label Subtitle(string text = "") => new Heading(text) { FontSize = 22, TextShadow = Theme.TextShadow };
 
     private Row ScoreStrip() => new ListRow
     {
-        Anchor = Anchor.Top, Margin = Theme.Gap, Padding = (Theme.Gap, Theme.GapTiny), Spacing = 12, Fill = Theme.Glass,
+        Anchor = Anchor.Top, Margin = Theme.Gap, Padding = (Theme.GapLarge, Theme.GapSmall), Spacing = 12, Fill = Theme.Glass,
         Radius = Theme.Round, Visible = false, IgnoresPointer = true,
-        Children = [player1.ShortName, player1.NewScoreLabel(22), new Caption(":"), player2.NewScoreLabel(22), player2.ShortName],
+        Children = [scoreLine = new Heading()],
     };
 
     private Column Scoreboard() => new()
@@ -67,9 +81,9 @@ public sealed partial class OneVersusOneUI
                 Spacing = Theme.GapLarge,
                 Children =
                 [
-                    player1.NewScoreLabel(88),
+                    player1RoundCountText = Score(),
                     new Headline("VS") { Color = Theme.AccentLight, Weight = FontWeight.Black, TextShadow = Theme.TextShadow },
-                    player2.NewScoreLabel(88),
+                    player2RoundCountText = Score(),
                 ],
             },
             mapName = new Chip("", Theme.Text, Glyphs.Globe) { Fill = Theme.Glass, Height = 28 },

@@ -1,11 +1,13 @@
 using Engine.Rendering;
 using Engine.UI;
+using Game.Characters;
 using Game.Events;
 using Game.Modes;
 using Game.Session;
 using Game.Settings;
 using Jovik;
 using Zelk.UI.Theming;
+using Zelk.UI.Widgets;
 using static Game.Modes.OneVersusOne;
 
 namespace Game.MatchScreens;
@@ -22,8 +24,15 @@ public sealed partial class OneVersusOneUI : Component
     /// <summary>The stage's back wall, which carries the map's picture.</summary>
     public required Material backdrop;
 
-    public readonly DuelCard player1 = new(Anchor.BottomLeft);
-    public readonly DuelCard player2 = new(Anchor.BottomRight);
+    /// <summary>The two figures on the stage.</summary>
+    public required CharacterCustomization player1, player2;
+
+    public Label username1 = null!, username2 = null!;
+    public Label bioPlayer1 = null!, bioPlayer2 = null!;
+    public AvatarDrawer player1Avatar = null!, player2Avatar = null!;
+    public Label player1RoundCountText = null!, player2RoundCountText = null!;
+    public Element player1Dead = null!, player2Dead = null!;
+    public Element player1Winner = null!, player2Winner = null!;
     public SetActiveByEvent basePanel = null!;
     public NoticePanel waitinPanel = null!;
     public Element preGamePanel = null!;
@@ -33,14 +42,29 @@ public sealed partial class OneVersusOneUI : Component
     public NoticePanel matchAbortedPanel = null!;
     public Image mapBackgroundImage = null!;
 
+    /// <summary>The changes of panel still to come, by game time.</summary>
+    private readonly PriorityQueue<Action, float> upcoming = new();
     private Label roundResult = null!;
     private Label matchResult = null!;
     private Chip mapName = null!;
+    private DuelCard card1 = null!, card2 = null!;
     private Element scoreStrip = null!;
+    private Label scoreLine = null!;
     private Banner banner = null!;
     private Curtain curtain = null!;
 
+    /// <summary>The client id on the first card; -1 until the players are set.</summary>
+    public int player1Id { get; private set; } = -1;
+
+    public int player2Id { get; private set; } = -1;
+
+    public int player1RoundCount { get; private set; }
+
+    public int player2RoundCount { get; private set; }
+
     public bool matchIsOver { get; private set; }
+
+    private int RoundsPlayed => player1RoundCount + player2RoundCount;
 
     public static void TogglePlayerCam(bool enabled)
     {
@@ -49,12 +73,13 @@ public sealed partial class OneVersusOneUI : Component
     }
 
     public void ActivateNewPanel(VersusGameState state, float waitTime, int winningPlayerId) =>
-        After(waitTime, () => ShowPanel(state, winningPlayerId));
+        Schedule(waitTime, () => ShowPanel(state, winningPlayerId));
 
     public void SetPlayers(VersusPlayerData p1, VersusPlayerData p2) => After(0.001f, () =>
     {
-        player1.Show(p1);
-        player2.Show(p2);
+        (player1Id, player2Id) = (p1.ClientId, p2.ClientId);
+        FillCard(p1, card1, username1, bioPlayer1, player1Avatar, player1);
+        FillCard(p2, card2, username2, bioPlayer2, player2Avatar, player2);
     });
 
     public void UpdateCurrentMapUI(VersusSceneDefination map)
@@ -67,24 +92,30 @@ public sealed partial class OneVersusOneUI : Component
 
     public void SetRoundWinner(int winnerID)
     {
-        if (winnerID != player1.PlayerId && winnerID != player2.PlayerId) return;
-        var (winner, loser) = Sides(winnerID);
-        (winner.Dead.Visible, loser.Dead.Visible) = (false, true);
-        winner.CountRoundWon();
-        roundResult.Text = $"{winner.PlayerName} takes round {player1.RoundCount + player2.RoundCount}";
+        if (winnerID == player1Id) player1RoundCountText.Text = $"{++player1RoundCount}";
+        else if (winnerID == player2Id) player2RoundCountText.Text = $"{++player2RoundCount}";
+        else return;
+
+        (player1Dead.Visible, player2Dead.Visible) = (winnerID != player1Id, winnerID == player1Id);
+        roundResult.Text = $"{NameOf(winnerID)} takes round {RoundsPlayed}";
     }
 
     public void SetMatchWinner(int winnerID)
     {
         matchIsOver = true;
         Cursor.IsLocked = false;
-        var (winner, loser) = Sides(winnerID);
-        (winner.Winner.Visible, loser.Winner.Visible) = (true, false);
-        (matchResult.Text, matchResult.Color) = winner.IsOwn ? ("VICTORY", Theme.Gold) : ("DEFEAT", Theme.Danger);
-        roundResult.Text = $"{winner.PlayerName} wins the duel";
+        (player1Winner.Visible, player2Winner.Visible) = (winnerID == player1Id, winnerID != player1Id);
+        bool isOwnWin = (winnerID == player1Id ? card1 : card2).OwnMark.Visible;
+        (matchResult.Text, matchResult.Color) = isOwnWin ? ("VICTORY", Theme.Gold) : ("DEFEAT", Theme.Danger);
+        roundResult.Text = $"{NameOf(winnerID)} wins the duel";
     }
 
-    public void AnnounceFight() => banner.Show("FIGHT", "", Theme.AccentLight, 0.9f);
+    /// <summary>A client that stalled is behind with its panels, and must not sit under them while the round runs.</summary>
+    public void AnnounceFight()
+    {
+        ShowWhatIsDue(float.PositiveInfinity);
+        banner.Show("FIGHT", "", Theme.AccentLight, 0.9f);
+    }
 
     public void MatchAborted()
     {
@@ -92,7 +123,7 @@ public sealed partial class OneVersusOneUI : Component
         if (matchIsOver) return;
 
         // A panel that was still to come would bring the player's camera back under this one.
-        if (!matchAbortedPanel.Visible) StopAllRoutines();
+        upcoming.Clear();
         Cover(true);
         matchAbortedPanel.Visible = true;
         Cursor.IsLocked = false;
@@ -105,7 +136,28 @@ public sealed partial class OneVersusOneUI : Component
         SceneLoader.Load(MatchExit.LobbyScene);
     }
 
-    private (DuelCard Winner, DuelCard Loser) Sides(int winnerID) => winnerID == player1.PlayerId ? (player1, player2) : (player2, player1);
+    protected override void OnUpdate() => ShowWhatIsDue(Time.Now);
+
+    private void Schedule(float delay, Action change) => upcoming.Enqueue(change, Time.Now + delay);
+
+    private void ShowWhatIsDue(float time)
+    {
+        while (upcoming.TryPeek(out _, out float due) && due <= time) upcoming.Dequeue()();
+    }
+
+    private string NameOf(int clientId) => (clientId == player1Id ? username1 : username2).Text;
+
+    private void FillCard(VersusPlayerData record, DuelCard card, Label name, Label bio, AvatarDrawer avatar, CharacterCustomization figure)
+    {
+        card.OwnMark.Visible = record.controller is { IsOwner: true };
+        PlayerProfile.Load(record, this, profile =>
+        {
+            if (profile.Name.Length > 0) name.Text = profile.Name;
+            if (profile.Bio is { Length: > 0 } text) (bio.Text, bio.Visible) = (text, true);
+            avatar.LoadAvatarFromUrl(profile.AvatarUrl, record.player.playfabId ?? "");
+            if (profile.Appearance is { } look) figure.LoadFromCharacterData(look);
+        });
+    }
 
     private void ShowPanel(VersusGameState state, int winner)
     {
@@ -119,14 +171,15 @@ public sealed partial class OneVersusOneUI : Component
         if (state != VersusGameState.WaitingForPlayers) basePanel.SetEnabled(state != VersusGameState.RoundStart);
         if (roundWonPanel.Visible) SetRoundWinner(winner);
         if (state == VersusGameState.PlayerWins) SetMatchWinner(winner);
-        if (state == VersusGameState.RoundStart) After(1, ReturnToPlay);
+        if (state == VersusGameState.RoundStart) Schedule(1, ReturnToPlay);
     }
 
     private void ReturnToPlay()
     {
         Cover(false);
         curtain.Reveal();
-        banner.Show($"ROUND {player1.RoundCount + player2.RoundCount + 1}", "Get ready", Theme.Text, 2.5f);
+        scoreLine.Text = $"{username1.Text}    {player1RoundCount} : {player2RoundCount}    {username2.Text}";
+        banner.Show($"ROUND {RoundsPlayed + 1}", "Get ready", Theme.Text, 2.5f);
     }
 
     /// <summary>Swaps the player's view and controls for the stage, or back.</summary>

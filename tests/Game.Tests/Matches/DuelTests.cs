@@ -1,4 +1,6 @@
+using Game.Characters;
 using Game.Combat;
+using Game.MatchScreens;
 using Game.Modes;
 using Game.Players;
 using Game.Session;
@@ -36,6 +38,8 @@ public sealed class DuelTests
         Assert.Equal(OneVersusOne.VersusGameState.PlayerWins, duel.State);
         alice.Ui.See("VICTORY");
         bob.Ui.See("DEFEAT");
+        rig.World.Run(0.5f);
+        if (!overAPoorLine) Screenshots.Save(alice.Engine, "duel-victory");
         Assert.Equal(5, rig.Backend.Run(call => call.StatisticsOf(aliceId).Get(PlayerDamageModule.KillStatistic)));
 
         rig.World.RunUntil(() => rig.Players.All(player => player.SceneName == MatchExit.LobbyScene));
@@ -45,5 +49,43 @@ public sealed class DuelTests
         rig.Join(bob);
         rig.Join(alice);
         rig.AwaitRound();
+    }
+
+    [Fact]
+    public void The_cards_show_bios_as_plain_text_and_survive_an_unreadable_appearance()
+    {
+        using var rig = new MatchRig();
+        var (alice, bob) = (rig.SignIn("Alice"), rig.SignIn("Bob"));
+        void Store(MatchPlayer player, string key, string value) =>
+            rig.World.Succeed<ZelkBaseResult>(done => player.Engine.Module<ZelkProfileModule>().SaveProfileData(key, value, done));
+        Store(alice, "character_1", new CharacterUISaveData { female = true }.ToJson());
+        Store(bob, "character_1", "{ not an appearance");
+        Store(bob, "bio", "<size=90>Loud</size>");
+
+        rig.Join(alice);
+        rig.World.Run(0.2f);
+        alice.Ui.SavePicture("duel-waiting");
+        rig.Join(bob);
+        alice.Ui.See("<size=90>Loud</size>");
+
+        var hud = bob.Read(() => SceneObject.FindComponent<OneVersusOneUI>()!);
+        bob.Ui.See("Alice");
+        Assert.Equal([true, false, true], new[] { hud.player1, hud.player2, bob.ViewOf(alice)!.playerController.character }
+            .Select(character => character.female));
+    }
+
+    [Fact]
+    public void A_client_that_stalls_between_rounds_is_out_of_the_panels_when_the_round_starts()
+    {
+        using var rig = MatchRig.InDuel();
+        var (alice, bob) = (rig.Players[0], rig.Players[1]);
+        rig.Slay(alice, bob);
+        rig.World.Step(2);
+
+        for (int frame = 0; frame < 9 * 60; frame++) rig.Server.Step(1 / 60f);
+        rig.World.Step(2);
+
+        Assert.True(bob.Hub.firstPersonCamera.Enabled);
+        Assert.Equal(1, bob.Read(() => SceneObject.FindComponent<OneVersusOneUI>()!).player1RoundCount);
     }
 }

@@ -3,6 +3,7 @@ using Game.Events;
 using Game.Items;
 using Game.Modes;
 using Game.Session;
+using TestKit;
 using TestKit.Matches;
 
 namespace Game.Tests.Matches;
@@ -19,6 +20,7 @@ public sealed class LadderTests
         var carol = rig.Join("Carol");
         rig.AwaitRound();
         Assert.Equal(Arsenal.Guns[1].Name, carol.ViewOf(bob)!.ActiveItem!.SceneObject.Name);
+        Screenshots.Save(carol.Engine, "ladder");
 
         foreach (var (rung, gun) in Arsenal.Guns.Index())
         {
@@ -32,6 +34,7 @@ public sealed class LadderTests
         Assert.Equal(GunGame.GunGameState.PlayerWon, rig.Ladder.State);
         alice.Ui.See("You win!");
         carol.Ui.See("Alice wins");
+        carol.Ui.SavePicture("ladder-won");
         rig.World.RunUntil(() => rig.Players.All(player => player.SceneName == MatchExit.LobbyScene));
         rig.World.RunUntil(() => rig.Server.IsDisposed, seconds: 16);
     }
@@ -67,6 +70,7 @@ public sealed class LadderTests
         bob.Do(MatchExit.ToLobby);
 
         alice.Ui.See("Match aborted");
+        alice.Ui.SavePicture("match-aborted");
         rig.World.RunUntil(() => alice.SceneName == MatchExit.LobbyScene);
     }
 }

@@ -98,6 +98,7 @@ public sealed class SessionTests
 
         rig.World.Remove(rig.Server);
         alice.Ui.See("Connection lost");
+        alice.Ui.SavePicture("connection-lost");
         Assert.False(alice.Read(() => Cursor.IsLocked));
         alice.Ui.Click("Back to lobby");
         rig.World.RunUntil(() => alice.SceneName == MatchExit.LobbyScene);
@@ -113,6 +114,30 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void Twenty_matches_in_a_row_leave_nothing_of_the_earlier_ones_in_the_clients_memory()
+    {
+        using var rig = new MatchRig(MatchMode.Ladder);
+        rig.World.FrameLength = 0.1f;
+        var alice = rig.SignIn("Alice");
+        var remains = new List<WeakReference>();
+        for (int match = 0; match < 20; match++)
+        {
+            rig.Join(alice);
+            rig.AwaitRound();
+            if (match < 18) remains.AddRange(alice.Read(() => SceneObject.All(true).Select(part => new WeakReference(part)).ToList()));
+            alice.Do(MatchExit.ToLobby);
+            rig.World.Step(3);
+            rig.World.Remove(rig.Server);
+            rig.StartServer(MatchMode.Ladder);
+        }
+
+        rig.Network.ClientLinks.Clear();
+        GC.Collect();
+        var kept = remains.Select(remnant => remnant.Target).OfType<SceneObject>().Where(part => part.IsDestroyed);
+        Assert.Empty(kept.Select(part => part.Transform.Root.Name).Distinct());
+    }
+
+    [Fact]
     public void In_local_play_one_player_hosts_with_the_settings_in_the_data_folder()
     {
         using var rig = new MatchRig();
@@ -123,6 +148,7 @@ public sealed class SessionTests
         guest.Ui.See("Local play");
         guest.Ui.Press(Key.Digit9);
         guest.Ui.SeePart("server-settings.json");
+        guest.Ui.SavePicture("local-play");
 
         host.Ui.Press(Key.Digit9);
         host.Ui.SeePart("The server is running");
