@@ -60,7 +60,7 @@ public sealed class NetworkServer : ILinkListener
         (endpoints, hostEndpoint, globalScene, IsStarted) = ([], null, null, false);
     }
 
-    /// <summary>Makes a copy of a template known to <see cref="NetworkTemplates"/>, here and on every client. It outlives scene loads.</summary>
+    /// <summary>Copies one of the <see cref="NetworkTemplates"/>, here and on every client. The copy outlives scene loads.</summary>
     public NetworkObject Spawn(Template template, Vector3 position, Quaternion rotation, NetworkConnection? owner = null)
     {
         if (!IsStarted) throw new InvalidOperationException("Only a running server spawns objects.");

@@ -3,10 +3,8 @@ namespace Engine.Networking;
 /// <summary>Shows clients an object that the server moves: they glide toward each pose that arrives.</summary>
 public sealed class NetworkTransform : NetworkComponent
 {
-    private const uint TicksPerUpdate = 2;
-
     /// <summary>The share of the remaining gap closed in a second; high enough to trail by about one update.</summary>
-    private const float GlideRate = 25;
+    private const float GlideRate = 40;
 
     private readonly Replicated<(Vector3 Position, Quaternion Rotation)> pose;
 
@@ -23,7 +21,7 @@ public sealed class NetworkTransform : NetworkComponent
 
     protected override void OnFixedStep()
     {
-        if (IsServer && Network.Tick % TicksPerUpdate == 0) Capture();
+        if (IsServer) Capture();
     }
 
     protected override void OnUpdate()

@@ -11,7 +11,7 @@ public abstract class ReplicatedValue : NetworkMember
     internal abstract void Publish(NetworkManager network);
 }
 
-/// <summary>A value that the server shares with every client, reliably and only when it changes. What a client writes stays local.</summary>
+/// <summary>A value that the server shares with every client, reliably and only on change. A client's write stays local.</summary>
 public sealed class Replicated<T> : ReplicatedValue
 {
     private readonly bool ownerWrites;

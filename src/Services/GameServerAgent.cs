@@ -125,7 +125,11 @@ public sealed class GameServerAgent
         }
 
         SessionId = answer.SessionConfig?.SessionId ?? SessionId;
-        if (answer.NextScheduledMaintenanceUtc is { } date && date != announcedMaintenance) MaintenanceScheduled?.Invoke(announcedMaintenance = date);
+        if (answer.NextScheduledMaintenanceUtc is { } date && date != announcedMaintenance)
+        {
+            announcedMaintenance = date;
+            MaintenanceScheduled?.Invoke(date);
+        }
 
         if (answer.Operation == "Active" && state < GameState.Active)
         {

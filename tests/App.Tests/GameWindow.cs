@@ -62,7 +62,7 @@ internal sealed class GameWindow : IDisposable
         game.Dispose();
 
         // Asked rather than killed, so that it gives its display number back.
-        Process.Start("kill", $"{screen.Id}").WaitForExit();
+        Process.Start("sh", ["-c", $"kill {screen.Id}"]).WaitForExit();
         screen.WaitForExit();
         screen.Dispose();
     }

@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Engine.Networking;
-using Game.Content;
 using Game.Content.Lobby;
 using TestKit;
+using TestKit.Matches;
 
 namespace App.Tests;
 
@@ -12,17 +11,11 @@ public sealed class HostedMatchTests : IDisposable
 {
     private const float Patience = 120;
 
-    private readonly TestWorld world = new() { FrameLength = 1f / 30 };
-    private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
-    private readonly BackendProcess backend;
+    private readonly RealServices services = new(framesPerSecond: 30);
 
-    public HostedMatchTests()
-    {
-        backend = world.Own(new BackendProcess(world.Folder("backend"), "--server-command", BackendProcess.Executable("App")));
-        world.Stepped += KeepToRealTime;
-    }
+    private TestWorld World => services.World;
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => services.Dispose();
 
     [Fact]
     public void ADuelAndThenALadderAreEnteredByClicksAndNoServerOutlivesAKilledBackend()
@@ -39,8 +32,8 @@ public sealed class HostedMatchTests : IDisposable
         Assert.NotEqual(duelPort, ladderPort);
         Assert.True(IsListening(ladderPort));
 
-        backend.Kill();
-        world.RunUntil(() => !IsListening(duelPort) && !IsListening(ladderPort), Patience);
+        services.Backend.Kill();
+        World.RunUntil(() => !IsListening(duelPort) && !IsListening(ladderPort), Patience);
     }
 
     private static bool IsListening(int port) =>
@@ -48,29 +41,17 @@ public sealed class HostedMatchTests : IDisposable
 
     private LobbyPlayer Enter(string name)
     {
-        EngineInstance engine = world.AddEngine(name);
-        engine.Provide(backend.Settings.WithoutSecrets());
-        GameContent.Install();
-        world.Succeed<ZelkLoginResult>(done => engine.Module<ZelkAuthModule>().LoginWithCustomID(name, done));
-        engine.MakeCurrent();
+        EngineInstance engine = services.SignIn(name);
         SceneLoader.LoadNow(LobbyScene.Name);
-        return new LobbyPlayer(engine, new UiDriver(world, engine));
+        return new LobbyPlayer(engine, new UiDriver(World, engine));
     }
 
     /// <summary>Waits until the players can move in one match, moves them, and answers its server's port.</summary>
     private int AwaitPlay(params LobbyPlayer[] players)
     {
-        world.RunUntil(() => players.All(player => player.CanFight && player.PlayersSeen == players.Length), Patience);
-        Array.ForEach(players, player => player.AssertWalks(() => world.Run(0.6f)));
+        World.RunUntil(() => players.All(player => player.CanFight && player.PlayersSeen == players.Length), Patience);
+        Array.ForEach(players, player => player.AssertWalks(() => World.Run(0.6f)));
         players[0].Engine.MakeCurrent();
         return NetworkManager.Current!.Transport.Udp.Port;
-    }
-
-    /// <summary>The other processes live in real time, so the clients' time may fall behind it but never run ahead.</summary>
-    private void KeepToRealTime()
-    {
-        TimeSpan left = TimeSpan.FromSeconds(world.FrameLength) - sinceLastFrame.Elapsed;
-        Thread.Sleep(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        sinceLastFrame.Restart();
     }
 }

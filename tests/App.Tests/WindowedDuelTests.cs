@@ -30,6 +30,7 @@ public sealed class WindowedDuelTests : IDisposable
         var (signInButton, duelButton) = (PlaceOf("Play on this device", visitor), PlaceOf("Duel", alice));
         world.Remove(visitor.Engine);
 
+        world.RunUntil(() => window.Log.Contains("Drawing with"), Patience);
         ClickUntil(signInButton, alice.Engine.Options.Version);
         ClickUntil(duelButton, "Start search opponent");
         alice.Ui.Click("Duel");
@@ -53,14 +54,17 @@ public sealed class WindowedDuelTests : IDisposable
         world.RunUntil(() => alice.CanFight && !rival.dead, Patience);
         Assert.DoesNotContain("Exception", window.Log);
 
-        // The window can't say when a screen is up, so it is clicked until its log shows the effect.
-        void ClickUntil(Vector2 button, string logged) => world.RunUntil(() =>
+        // The window can't say when a screen is up, so a click that leaves no trace in its log is repeated, after a long while.
+        void ClickUntil(Vector2 button, string logged)
         {
-            if (window.Log.Contains(logged)) return true;
-            window.Click(button);
-            world.Run(1.5f);
-            return false;
-        }, seconds: 60 * world.FrameLength, logged);
+            world.Run(3);
+            for (int second = 0; !window.Log.Contains(logged); second++)
+            {
+                Assert.True(second < Patience, $"The window never logged \"{logged}\".");
+                if (second % 30 == 0) window.Click(button);
+                world.Run(1);
+            }
+        }
     }
 
     private static Vector2 PlaceOf(string text, MatchPlayer client) => client.Read(() => client.Ui.See(text).ScreenRect.Center);

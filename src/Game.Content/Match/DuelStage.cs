@@ -49,5 +49,5 @@ internal static class DuelStage
 
     /// <summary>Facing the camera, turned a little toward the other player.</summary>
     private static CharacterCustomization AddFigure(SceneObject set, int side) =>
-        CharacterBody.AddOnShow(set.CreateChild("Stand", new Vector3(side * Spacing, -EyeHeight, Distance), new Vector3(0, 180 + side * 32, 0)));
+        CharacterBody.AddOnShow(set.CreateChild("Stand", new(side * Spacing, -EyeHeight, Distance), new(0, 180 + side * 32, 0)));
 }

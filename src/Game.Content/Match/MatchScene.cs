@@ -58,7 +58,12 @@ public static class MatchScene
         var talk = voice.Add(new TovrinPhotonPushToTalk
         {
             recorder = voice.Add(new Recorder { Connection = connection }),
-            indicator = new Chip("Talking", Theme.Success, Glyphs.Microphone) { Anchor = Anchor.Left, Margin = Theme.Gap, Fill = Theme.Glass },
+            indicator = new Chip("Talking", Theme.Success, Glyphs.Microphone)
+            {
+                Anchor = Anchor.Left,
+                Margin = Theme.Gap,
+                Fill = Theme.Glass,
+            },
         });
         voice.Add(new PlayerInputBinding { bindings = [new(PlayerControls.PushToTalk, talk.PushToTalkInput)] });
         new Canvas { SortOrder = MatchLayers.Connection, Children = [talk.indicator] }.Mount(voice.Transform);

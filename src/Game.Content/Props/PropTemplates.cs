@@ -41,7 +41,10 @@ public static class PropTemplates
         barrel.Paint(Color.Hex(0x2F7FB8)).Cylinder(Vector3.Up * 0.01f, Vector3.Up * (BarrelHeight - 0.02f), BarrelRadius - 0.015f);
         barrel.Paint(Color.Hex(0xE9E4D4)).Cylinder(Vector3.Up * 0.4f, Vector3.Up * 0.6f, BarrelRadius - 0.01f);
         barrel.Paint(Color.Hex(0x23465F));
-        foreach (float hoop in (float[])[0, 0.3f, 0.66f, 0.96f]) barrel.Cylinder(Vector3.Up * hoop, Vector3.Up * (hoop + 0.04f), BarrelRadius);
+        foreach (float hoop in (float[])[0, 0.3f, 0.66f, 0.96f])
+        {
+            barrel.Cylinder(Vector3.Up * hoop, Vector3.Up * (hoop + 0.04f), BarrelRadius);
+        }
     });
 
     /// <summary>Predicted on the clients.</summary>

@@ -8,6 +8,7 @@ using Game.Events;
 using Game.Inputs;
 using Game.Items;
 using Game.Players;
+using Game.Session;
 using Game.Transforms;
 using static Game.Content.Weapons.Gunsmithing;
 
@@ -80,8 +81,12 @@ internal sealed class Grenade
         root.Layer = Layers.Grenade;
         root.Add(new NetworkObject());
         root.Add(new NetworkTransform());
+        root.Add(new LockNetworkTransform());
         root.Add(new BounceSound { clips = SoundBank.GrenadeBounces });
-        root.Add(new SphereCollider { Radius = 0.06f, Bounciness = 0.3f, Friction = 0.9f });
+
+        // A client's copy is moved by the network, and with a collider would shove props aside as if it weighed a ton.
+        var shell = root.Add(new SphereCollider { Radius = 0.06f, Bounciness = 0.3f, Friction = 0.9f });
+        root.Add(new GenericNetworkComponentToggler { serverComponents = [shell] });
         root.Add(new RigidBody { IsKinematic = true, IsContinuous = true, LinearDamping = 0.25f, AngularDamping = 22 });
 
         var casing = root.AddMesh(shape, Finish).SceneObject;

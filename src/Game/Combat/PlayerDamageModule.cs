@@ -8,7 +8,7 @@ using Services;
 
 namespace Game.Combat;
 
-/// <summary>Where hits become damage. Clients report their own hits; the server checks what the attacker holds and decides deaths.</summary>
+/// <summary>Where hits become damage. Clients report their own; the server checks what the attacker holds and decides deaths.</summary>
 public sealed class PlayerDamageModule : NetworkComponent
 {
     public const string KillStatistic = "1v1 Most Kills";
@@ -23,7 +23,8 @@ public sealed class PlayerDamageModule : NetworkComponent
     public MultiuseGameEvent serverPlayerIsDead = MatchChannels.Current.ServerPlayerDead;
 
     private readonly ServerCall<(int ItemId, int VictimId, string? PartName, int AttackerId)> networkHit;
-    private readonly ClientCall<(int Item, int Victim, int Attacker, float Damage, float Force, Vector3 Direction, string Part)> broadcastHit;
+    private readonly ClientCall<(int Item, int Victim, int Attacker, float Damage, float Force, Vector3 Direction, string Part)>
+        broadcastHit;
     private readonly ClientCall<(int DeadId, int KillerId)> announceDeath;
 
     public PlayerDamageModule()

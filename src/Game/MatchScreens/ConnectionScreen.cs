@@ -33,7 +33,8 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
                 KeyHint("0", "Join as a player", MatchNetwork.StartClient),
                 problem = new Body { Align = Align.Center, Color = Theme.Danger, Visible = false },
                 NoticePanel.LeaveButton()),
-            connecting = new NoticePanel(new Spinner(40), "Joining the match", "Connecting to the server…", NoticePanel.LeaveButton("Cancel")),
+            connecting = new NoticePanel(
+                new Spinner(40), "Joining the match", "Connecting to the server…", NoticePanel.LeaveButton("Cancel")),
             lost = new NoticePanel(
                 new IconTile(Glyphs.Warning, 56, Theme.Danger), "", "", new PrimaryButton("Back to lobby", MatchExit.ToLobby)),
         ],
@@ -51,20 +52,23 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
         bool isWaiting = !wasConnected && !lost.Visible;
         localPlay.Visible = isWaiting && keys is not null && network.Client.State == ConnectionState.Stopped;
         connecting.Visible = isWaiting && !localPlay.Visible;
+        keys?.Enabled = isWaiting;
+        if (isWaiting || lost.Visible) Cursor.IsLocked = false;
         if (!localPlay.Visible || !network.Server.IsStarted || !modeChoice.Visible) return;
 
         (modeChoice.Visible, problem.Visible) = (false, false);
         localPlay.Text.Text = "The server is running. Let the others join, then join it yourself.";
     }
 
-    private static Tab ModeTab(string text, MatchMode mode) => new(text, () => MatchNetwork.Mode = mode) { IsOn = MatchNetwork.Mode == mode };
+    private static Tab ModeTab(string text, MatchMode mode) =>
+        new(text, () => MatchNetwork.Mode = mode) { IsOn = MatchNetwork.Mode == mode };
 
     private static CardButton KeyHint(string key, string text, Action action) => new(action)
     {
         Width = Length.Fill, Spacing = 12, Justify = Align.Start,
         Children =
         [
-            new Heading(key) { Size = 32, Align = Align.Center, Fill = Theme.Control, Border = Theme.LineStrong, Radius = Theme.RadiusSmall },
+            new Heading(key) { Size = 32, Align = Align.Center, Fill = Theme.Control, Radius = Theme.RadiusSmall },
             new Strong(text),
         ],
     };
@@ -77,6 +81,5 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
             ? ("Connection lost", "The match server closed the connection or stopped answering.")
             : ("Could not connect", "The match server did not answer.");
         lost.Visible = true;
-        Cursor.IsLocked = false;
     }
 }

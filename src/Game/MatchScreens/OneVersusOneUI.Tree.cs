@@ -33,7 +33,10 @@ public sealed partial class OneVersusOneUI
                 },
                 curtain = new Curtain(),
                 waitinPanel = new NoticePanel(
-                    new Spinner(40), "Waiting for your opponent", "The duel begins as soon as you are both here.", NoticePanel.LeaveButton("Leave"))
+                    new Spinner(40),
+                    "Waiting for your opponent",
+                    "The duel begins as soon as you are both here.",
+                    NoticePanel.LeaveButton("Leave"))
                 {
                     Visible = true,
                 },

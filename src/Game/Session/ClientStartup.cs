@@ -9,17 +9,21 @@ public sealed class ClientStartup : Component
     public void OnLoginSuccess(LoginResult result)
     {
         var settings = EngineInstance.Current.FindService<ServiceSettings>();
-        WebApi.Current.RequestMultiplayerServer(
-            new RequestMultiplayerServerRequest { BuildId = settings?.BuildId, SessionId = settings?.SessionId, PreferredRegions = ["EastUS"] },
-            PointAt,
-            _ => Log.Error("Server FAILED"));
+        var request = new RequestMultiplayerServerRequest
+        {
+            BuildId = settings?.BuildId,
+            SessionId = settings?.SessionId,
+            PreferredRegions = ["EastUS"],
+        };
+        WebApi.Current.RequestMultiplayerServer(request, PointAt, _ => Log.Error("Server FAILED"));
     }
 
     public void OnLoginFailure(PlayFabError error) => Log.Error("LOGIN FAILED");
 
     private static void PointAt(RequestMultiplayerServerResponse server)
     {
-        if (NetworkManager.Current?.Transport.Udp is not { } udp || server is not { IPV4Address: { } address, Ports: [var port, ..] }) return;
+        if (NetworkManager.Current?.Transport.Udp is not { } udp) return;
+        if (server is not { IPV4Address: { } address, Ports: [var port, ..] }) return;
         udp.ClientAddress = address;
         udp.Port = (ushort)port.Num;
     }

@@ -99,8 +99,7 @@ internal static class MatchPayloads
 
     private static RigidbodySync.ReconcileData ReadReconcile(NetworkReader reader)
     {
-        var state = new RigidBodyState(reader.ReadVector3(), reader.ReadRotation(), reader.ReadBool(), reader.ReadVector3(), reader.ReadVector3());
-        reader.ReadBool();
-        return new(state);
+        var (position, rotation, isKinematic, velocity, spin, _) = reader.Read<(Vector3, Quaternion, bool, Vector3, Vector3, bool)>();
+        return new(new RigidBodyState(position, rotation, isKinematic, velocity, spin));
     }
 }

@@ -16,7 +16,8 @@ internal sealed class VoiceRelayFeature : IFeature
     private readonly Lock gate = new();
     private readonly Dictionary<string, Listener?[]> rooms = [];
 
-    public void Install(Setup setup) => setup.Route(HttpMethods.Get, SettingsFiles.VoiceRelayPath, context => Serve(setup.Backend, context));
+    public void Install(Setup setup) =>
+        setup.Route(HttpMethods.Get, SettingsFiles.VoiceRelayPath, context => Serve(setup.Backend, context));
 
     private static bool IsSignedIn(Backend backend, HttpContext context)
     {
@@ -117,6 +118,7 @@ internal sealed class VoiceRelayFeature : IFeature
 
         /// <summary>A listener who falls behind loses the oldest speech, and holds up nobody.</summary>
         public Channel<(byte[] Message, WebSocketMessageType Type)> Outbox { get; } =
-            Channel.CreateBounded<(byte[], WebSocketMessageType)>(new BoundedChannelOptions(128) { FullMode = BoundedChannelFullMode.DropOldest });
+            Channel.CreateBounded<(byte[], WebSocketMessageType)>(
+                new BoundedChannelOptions(128) { FullMode = BoundedChannelFullMode.DropOldest });
     }
 }

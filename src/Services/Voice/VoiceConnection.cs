@@ -115,7 +115,8 @@ public sealed class VoiceConnection : Component
     {
         private readonly ClientWebSocket socket = new();
         private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> outbox =
-            Channel.CreateBounded<(byte[], WebSocketMessageType)>(new BoundedChannelOptions(50) { FullMode = BoundedChannelFullMode.DropWrite });
+            Channel.CreateBounded<(byte[], WebSocketMessageType)>(
+                new BoundedChannelOptions(50) { FullMode = BoundedChannelFullMode.DropWrite });
 
         public ConcurrentQueue<(byte[] Bytes, WebSocketMessageType Type)> Inbox { get; } = new();
 

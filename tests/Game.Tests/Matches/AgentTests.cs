@@ -68,6 +68,7 @@ public sealed class AgentTests : IDisposable
             sessionHostId = "h1",
             gameServerConnectionInfo = new { gamePortsConfiguration = portNames.Select(name => new { name, serverListeningPort = 4321 }) },
         }));
-        rig.StartServer(MatchMode.Duel, configure: options => options with { Environment = name => name == "GSDK_CONFIG_FILE" ? file : null });
+        string? Variable(string name) => name == "GSDK_CONFIG_FILE" ? file : null;
+        rig.StartServer(MatchMode.Duel, configure: options => options with { Environment = Variable });
     }
 }

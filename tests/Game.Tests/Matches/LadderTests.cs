@@ -27,7 +27,7 @@ public sealed class LadderTests
             rig.AwaitRound();
             Assert.Equal(gun.Name, alice.Hub.ActiveItem!.SceneObject.Name);
             Assert.Equal(Arsenal.Guns[1].Name, bob.Hub.ActiveItem!.SceneObject.Name);
-            foreach (var player in rig.Players) Assert.InRange(Vector3.Distance(player.Position, rig.HubOf(player).Transform.Position), 0, 1);
+            Assert.All(rig.Players, player => Assert.True(Vector3.Distance(player.Position, rig.HubOf(player).Transform.Position) < 1));
             alice.Kill(rung % 2 == 0 ? bob : carol);
         }
 

@@ -32,7 +32,13 @@ public sealed class PayloadTests
             },
             "00 02 0002610000803F 55321964 64646464 00000064 00000000 02 04 06 01 0000003F 01");
         Travels(
-            new CharacterElementsDefinationSaveData { hairElement = "h", hairElementSkinIndex = 1, faceElement = null, feetElementSkinIndex = 2 },
+            new CharacterElementsDefinationSaveData 
+            {
+                hairElement = "h",
+                hairElementSkinIndex = 1,
+                faceElement = null,
+                feetElementSkinIndex = 2,
+            },
             "00 026802 0000 0100 0000 0000 0000 0004");
         Travels(OneVersusOne.VersusGameState.PlayerWins, "0A");
         Travels(new RigidbodySync.MoveData[3], "06");

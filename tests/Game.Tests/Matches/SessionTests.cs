@@ -49,7 +49,11 @@ public sealed class SessionTests
     [Fact]
     public void A_player_who_leaves_aborts_the_duel_and_the_server_deletes_its_deployment_and_quits()
     {
-        var environment = new Dictionary<string, string> { ["ARBITRIUM_DELETE_URL"] = "http://host.test/self", ["ARBITRIUM_DELETE_TOKEN"] = "t" };
+        var environment = new Dictionary<string, string>
+        {
+            ["ARBITRIUM_DELETE_URL"] = "http://host.test/self",
+            ["ARBITRIUM_DELETE_TOKEN"] = "t",
+        };
         using var rig = new MatchRig(configureServer: options => options with { Environment = environment.GetValueOrDefault });
         var deletions = new List<string>();
         rig.Backend.Intercept = request =>
@@ -98,6 +102,7 @@ public sealed class SessionTests
 
         rig.World.Remove(rig.Server);
         alice.Ui.See("Connection lost");
+        rig.World.Step();
         alice.Ui.SavePicture("connection-lost");
         Assert.False(alice.Read(() => Cursor.IsLocked));
         alice.Ui.Click("Back to lobby");

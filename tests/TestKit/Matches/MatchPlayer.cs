@@ -112,7 +112,8 @@ public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
     {
         var eye = Hub.firstPersonCamera.Transform.Position;
         var way = targetFeet + Vector3.Up * 1.2f - eye;
-        return way.Length() < FightingDistance && !PhysicsWorld.Current.SphereCast(eye, 0.3f, way, out _, way.Length(), Game.Layers.Scenery);
+        return way.Length() < FightingDistance
+            && !PhysicsWorld.Current.SphereCast(eye, 0.3f, way, out _, way.Length(), Game.Layers.Scenery);
     }
 
     private bool StepTo(Vector3 waypoint)
