@@ -32,7 +32,7 @@ public sealed class PayloadTests
             },
             "00 02 0002610000803F 55321964 64646464 00000064 00000000 02 04 06 01 0000003F 01");
         Travels(
-            new CharacterElementsDefinationSaveData 
+            new CharacterElementsDefinationSaveData
             {
                 hairElement = "h",
                 hairElementSkinIndex = 1,
