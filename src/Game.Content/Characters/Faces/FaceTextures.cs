@@ -153,6 +153,6 @@ internal static class FaceTextures
         var half = thickness * MathF.Sqrt(MathX.SmoothStep(0.02f, 0.14f, uv.X)) * (1 - MathF.Pow(MathX.InverseLerp(0.45f, 0.98f, uv.X), 2));
         var cover = MathX.SmoothStep(0.02f, -0.035f, MathF.Abs(uv.Y - centre) - half) * (1 - MathX.Clamp01(2 * Bump(uv.X, notch, 0.04f)));
         var hairs = Noise.Value(new Vector2(uv.X + uv.Y * 0.3f, uv.Y), 40, 3);
-        return (Color.White * (0.5f + 0.2f * hairs)).WithAlpha(cover);
+        return (Color.White * (0.38f + 0.16f * hairs)).WithAlpha(cover);
     });
 }

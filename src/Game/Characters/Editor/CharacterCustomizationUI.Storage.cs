@@ -6,10 +6,13 @@ namespace Game.Characters.Editor;
 // Saving and loading the editor's controls as a document in the player's profile data.
 public sealed partial class CharacterCustomizationUI
 {
-    /// <summary>Tells the player how the last save or load went.</summary>
+    private const float ReportSeconds = 4;
+
+    /// <summary>Tells the player, for a moment, how a save or load went.</summary>
     public Label status = null!;
 
     private int loadIndex;
+    private float reportedAt;
 
     public void SaveData(int slot)
     {
@@ -58,6 +61,13 @@ public sealed partial class CharacterCustomizationUI
         data.browHairColor = Recomputed(browHaircolor);
         data.hairColor = Recomputed(hairColor);
         return data;
+    }
+
+    // A lasting "Saved" would vouch for edits made since.
+    protected override void OnUpdate()
+    {
+        if (Time.RealNow - reportedAt > ReportSeconds)
+            status.Text = "Save to wear your changes in matches";
     }
 
     private static Color Recomputed(CharacterCustomizationColorPicker picker)
@@ -139,6 +149,6 @@ public sealed partial class CharacterCustomizationUI
     private void Report(string text)
     {
         if (status.Exists())
-            status.Text = text;
+            (status.Text, reportedAt) = (text, Time.RealNow);
     }
 }

@@ -134,6 +134,9 @@ public sealed partial class CharacterCustomizationUI : Component
         UpdateAgeAndUI(boldness * Rng.Value);
     }
 
+    /// <summary>However the preview was turned, it faces the lobby again afterwards.</summary>
+    protected override void OnDisable() => character.Transform.LocalRotation = Quaternion.Identity;
+
     private static Vector3 AnyPosition() => new(Rng.Value, Rng.Value, Rng.Value);
 
     private static void PickAny(Slider textures) => textures.Value = Rng.Range(0, textures.Maximum - 1);
