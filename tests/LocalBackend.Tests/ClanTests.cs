@@ -22,6 +22,18 @@ public sealed class ClanTests : SocialTest
     }
 
     [Fact]
+    public void AnAcceptedApplicantIsAMemberAtOnceAndCannotComeBackAfterAKick()
+    {
+        var clan = new { ClanID = Found(Alice, "Wolves"), ProfileIDToJoin = Bob.Id, ProfileIDToKick = Bob.Id };
+        Bob.Call(SendClanJoinRequestMethod, clan);
+        Alice.Call(AcceptClanJoinRequestMethod, clan);
+        Say(Bob, clan.ClanID, "hello");
+
+        Alice.Call(KickClanMemberMethod, clan);
+        Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, Bob.Refused(AcceptClanInvationMethod, clan));
+    }
+
+    [Fact]
     public void DisbandingLosesNoItemAndFreesTheName()
     {
         string clan = Found(Alice, "Wolves", Bob);

@@ -49,17 +49,19 @@ public sealed class ClanJourneys : SocialJourney
         Alice.Click("Back");
         Alice.SavePicture("clan-general");
 
-        var member = new UiDriver(World, Backend.AddPlayer("Bob"));
-        BuildBareLobby();
-        member.Click("Clan");
-        member.Click("Clan inventory");
-        member.Click("Combat Knife");
-        member.Click("Yes");
-        member.In<ClanInventoryDrawer>().See("Combat Knife");
-        member.SavePicture("clan-inventory");
-        member.In<ClanInventoryDrawer>().Click("Combat Knife");
-        member.Click("Yes");
-        member.See("Your role in the clan does not allow that.");
+        Bob.Click("OK");
+        Bob.Click("Back");
+        Bob.Click("Invitations");
+        Bob.Click("Accept");
+        Bob.Click("OK");
+        Bob.Click("Clan inventory");
+        Bob.Click("Combat Knife");
+        Bob.Click("Yes");
+        Bob.In<ClanInventoryDrawer>().See("Combat Knife");
+        Bob.SavePicture("clan-inventory");
+        Bob.In<ClanInventoryDrawer>().Click("Combat Knife");
+        Bob.Click("Yes");
+        Bob.See("Your role in the clan does not allow that.");
 
         Alice.Click("Members");
         Alice.Click("Change role");
@@ -153,6 +155,20 @@ public sealed class ClanJourneys : SocialJourney
         Alice.Click("Join");
         Alice.See(ClanTXTHandler.JoinClan);
         Assert.Equal("Order of the skull", Player.Module<ZelkClanModule>().CurrentClanEntity?.DisplayName);
+    }
+
+    [Fact]
+    public void EveryItemOfALargeClanInventoryCanBeReached()
+    {
+        var clan = World.Succeed<ZelkCreateClanResult>(done => Player.Module<ZelkClanModule>().CreateClan(new() { DisplayName = "Hoarders" }, done));
+        Backend.Title.Call(GrantItemsToClanMethod, new { clan.ClanID, ItemsIDs = Enumerable.Repeat("combat_knife", 70).Append("plasma_blade") });
+        Alice.Click("Clan");
+        Alice.Click("Clan inventory");
+        Alice.In<ClanInventoryDrawer>().See("Combat Knife");
+        Alice.Wheel(Alice.Find<ClanInventoryDrawer>().Scroller, 100);
+        Alice.Click("Plasma Blade");
+        Alice.Click("Yes");
+        Alice.In<ProfileInventoryInsideClan>().See("Plasma Blade");
     }
 
     private static void PickColor(UiDriver player, int index) => player.Click(player.Find<ComplexAvatarSelector>().ColorButtonsRoot.ChildElements[index]);

@@ -113,7 +113,9 @@ public sealed class Clan
 
     public void Dismiss(string profileId)
     {
-        call.Db.Execute("DELETE FROM clan_members WHERE profile_id = @profileId", new { profileId });
+        call.Db.Execute(
+            "DELETE FROM clan_members WHERE profile_id = @profileId; DELETE FROM clan_candidates WHERE profile_id = @profileId",
+            new { profileId });
         CheckHasAdmin();
         Announce(Rules.SendLeaveMessage, ClanMetaData.LeftMessageTemplate, profileId);
     }

@@ -3,6 +3,10 @@ using static Zelk.Contracts.AzureFunctions;
 namespace LocalBackend.Clans;
 
 /// <summary>The three ways into a clan: walking into an open one, an accepted request, and an accepted invitation.</summary>
+/// <remarks>
+/// A client learns of its membership only when it signs in or joins. So a player whose request was accepted, though a member at
+/// once, also finds an invitation until their next sign-in, and accepting that brings their client up to date.
+/// </remarks>
 internal sealed class ClanJoinFeature : IFeature
 {
     private const int MaxWaiting = 100;
@@ -16,9 +20,7 @@ internal sealed class ClanJoinFeature : IFeature
 
     public void Install(Setup setup)
     {
-        setup.Function<FunctionClanRequest>(JoinToClanMethod, Rights.Owner, (call, request) => Clan.Require(call, request.ClanID) is { IsOpen: true } clan
-            ? Join(call, clan)
-            : throw new Refusal(ErrorCode.CLAN_IS_CLOSED, "That clan admits players on request only."));
+        setup.Function<FunctionClanRequest>(JoinToClanMethod, Rights.Owner, Join);
 
         setup.Command<FunctionClanRequest>(SendClanJoinRequestMethod, Rights.Owner, (call, request) =>
             Propose(call, Clan.Require(call, request.ClanID), call.ProfileId, Candidacy.Request));
@@ -28,18 +30,45 @@ internal sealed class ClanJoinFeature : IFeature
 
         setup.Function<FunctionIDRequest>(InviteToClanMethod, Rights.Owner, Invite);
         setup.Function<FunctionGetInvationsRequest>(GetProfileInvationsMethod, Rights.Owner, ListInvitations);
-        setup.Function<FunctionClanRequest>(AcceptClanInvationMethod, Rights.Owner, (call, request) => Join(call, TakeInvitation(call, request)));
-        setup.Command<FunctionClanRequest>(DeclineClanInvationMethod, Rights.Owner, (call, request) => TakeInvitation(call, request));
+        setup.Function<FunctionClanRequest>(AcceptClanInvationMethod, Rights.Owner, AcceptInvitation);
+        setup.Command<FunctionClanRequest>(DeclineClanInvationMethod, Rights.Owner, DeclineInvitation);
 
         setup.Function(GetClanBadgeMethod, Rights.Owner, Badge);
+        setup.Hooks.PostLogin += (call, _, _) => call.Db.Execute(
+            "DELETE FROM clan_candidates WHERE profile_id = (SELECT profile_id FROM clan_members WHERE profile_id = @ProfileId)",
+            new { call.ProfileId });
         setup.Every(TimeSpan.FromHours(1), call => call.Db.Execute("DELETE FROM clan_candidates WHERE expires <= @Now", new { call.Now }));
     }
 
-    private static FunctionAcceptInvationResult Join(Call call, Clan clan)
+    private static FunctionAcceptInvationResult Join(Call call, FunctionClanRequest request)
     {
+        Clan clan = Clan.Require(call, request.ClanID);
+        Refusal.Unless(clan.IsOpen, ErrorCode.CLAN_IS_CLOSED, "That clan admits players on request only.");
         clan.Admit(call.ProfileId);
-        return new FunctionAcceptInvationResult { ClanID = clan.Id, ClanEntity = clan.Entity(ZelkClanConstraints.Full()) };
+        return Joined(clan);
     }
+
+    private static FunctionAcceptInvationResult AcceptInvitation(Call call, FunctionClanRequest request)
+    {
+        Clan clan = TakeInvitation(call, request);
+        if (clan.RoleOf(call.ProfileId) is null)
+        {
+            clan.Admit(call.ProfileId);
+        }
+
+        return Joined(clan);
+    }
+
+    private static void DeclineInvitation(Call call, FunctionClanRequest request)
+    {
+        if (TakeInvitation(call, request) is var clan && clan.RoleOf(call.ProfileId) is not null)
+        {
+            clan.Dismiss(call.ProfileId);
+        }
+    }
+
+    private static FunctionAcceptInvationResult Joined(Clan clan) =>
+        new() { ClanID = clan.Id, ClanEntity = clan.Entity(ZelkClanConstraints.Full()) };
 
     private static FunctionGetJoinRequestListResult ListRequests(Call call, FunctionGetClanProfilesRequest request) => new()
     {
@@ -55,14 +84,7 @@ internal sealed class ClanJoinFeature : IFeature
     {
         Clan clan = TakeRequest(call, request);
         clan.Admit(request.ProfileIDToJoin!);
-
-        // Nothing else tells the applicant: a client reads its membership when it signs in.
-        call.Hooks.SendToInbox?.Invoke(call, request.ProfileIDToJoin!, new ZelkNotification
-        {
-            ID = "clan_request_accepted",
-            Title = $"Welcome to {clan.Name}",
-            Message = "The clan has accepted your request. Its chat, tasks and inventory are yours from your next sign-in.",
-        });
+        Store(call, clan, request.ProfileIDToJoin!, Candidacy.Invitation);
         return new FunctionAcceptJoinRequestResult { ProfileEntity = call.Profiles.Entity(request.ProfileIDToJoin, null) };
     }
 
@@ -100,9 +122,12 @@ internal sealed class ClanJoinFeature : IFeature
         clan.CheckRoomFor(profileId);
         int waiting = (kind == Candidacy.Request ? RequestsTo(call, clan.Id) : InvitationsFor(call, profileId)).Count;
         Refusal.Unless(waiting < MaxWaiting, ErrorCode.ACTION_BLOCKED, "Too many are waiting for an answer already.");
-        call.Db.Execute(
-            "REPLACE INTO clan_candidates VALUES (@Id, @profileId, @kind, @expires)", new { clan.Id, profileId, kind, expires = call.Now + Lifetime });
+        Store(call, clan, profileId, kind);
     }
+
+    private static void Store(Call call, Clan clan, string profileId, Candidacy kind) => call.Db.Execute(
+        "REPLACE INTO clan_candidates VALUES (@Id, @profileId, @kind, @expires)",
+        new { clan.Id, profileId, kind, expires = call.Now + Lifetime });
 
     private static Clan TakeRequest(Call call, FunctionAcceptJoinRequest request) =>
         Take(call, Clan.Permitted(call, request.ClanID, ClanRolePermission.ACCEPT_JOIN_REQUEST), request.ProfileIDToJoin, Candidacy.Request);
@@ -115,7 +140,7 @@ internal sealed class ClanJoinFeature : IFeature
         int taken = call.Db.Execute(
             "DELETE FROM clan_candidates WHERE clan_id = @Id AND profile_id = @profileId AND kind = @kind AND expires > @Now",
             new { clan.Id, profileId, kind, call.Now });
-        return taken > 0 ? clan : throw Refusal.Forbidden($"That {(kind == Candidacy.Request ? "request" : "invitation")} is no longer open.");
+        return taken > 0 ? clan : throw Refusal.Forbidden($"That {kind.ToString().ToLowerInvariant()} is no longer open.");
     }
 
     private static List<(string Id, DateTime Expires)> RequestsTo(Call call, string clanId) => call.Db.Query<(string, DateTime)>(

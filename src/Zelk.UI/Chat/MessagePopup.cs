@@ -24,6 +24,7 @@ public sealed class MessagePopup : Popup
                 popup.ViewProfileButton = new SecondaryButton("Profile", popup.ViewProfile) { Icon = Glyphs.Profile },
                 popup.EditButton = new SecondaryButton("Edit", popup.EditRequest) { Icon = Glyphs.Edit },
                 popup.SaveButton = new PrimaryButton("Save", popup.SaveRequest),
+                popup.CancelButton = new SecondaryButton("Cancel", popup.CancelMode),
                 popup.DeleteButton = new DangerButton("Delete", popup.DeleteRequest) { Icon = Glyphs.Trash },
                 popup.BanButton = new DangerButton("Ban", popup.BanRequest) { Icon = Glyphs.Ban },
                 popup.ConfirmBanButton = new DangerButton("Confirm ban", popup.ConfirmBan)),
@@ -44,6 +45,7 @@ public sealed class MessagePopup : Popup
     public Element DeleteButton { get; private set; } = null!;
     public Element BanButton { get; private set; } = null!;
     public Element ConfirmBanButton { get; private set; } = null!;
+    public Element CancelButton { get; private set; } = null!;
     public Element BanPanel { get; private set; } = null!;
     public ChatMessage Message { get; private set; } = new();
     public bool IsEditMode { get; private set; }
@@ -52,6 +54,8 @@ public sealed class MessagePopup : Popup
     private static IZelkChat ZelkChat => ZelkModule.Get<ZelkChatModule>();
 
     private ChatMember? Author => Message.Target == ChatTarget.DEFAULT ? Message.Sender : null;
+
+    private bool IsText => Message.ContentType == Contracts.Chat.MessageContent.MESSAGE;
 
     public bool IsMine() => Author is { } author && author.ProfileID == ZelkModule.Get<ZelkProfileModule>().ProfileID;
 
@@ -73,6 +77,9 @@ public sealed class MessagePopup : Popup
         SetMode(editing: false, banning: true);
         (HoursField.Text, ReasonField.Text) = ($"{ChatUtils.DefaultBanHours}", ChatUtils.DefaultBanReason);
     }
+
+    /// <summary>Leaves editing or banning, and shows the message again.</summary>
+    public void CancelMode() => SetMode(editing: false, banning: false);
 
     public void SaveRequest() => ZelkChat.ChangeMessageText(Message.MessageID, Message.ChatID, EditField.Text, Modified(DisplayPopup));
 
@@ -108,7 +115,7 @@ public sealed class MessagePopup : Popup
     {
         Avatar.LoadProfileAvatar(Author?.ProfileID, Author?.Avatar);
         DisplayName.Text = Message.Target == ChatTarget.SYSTEM ? ChatUtils.SystemMessageTitle : Author?.DisplayName;
-        MessageContent.Text = Message.ContentType == Contracts.Chat.MessageContent.MESSAGE ? Message.ContentRawData : "";
+        MessageContent.Text = IsText ? Message.ContentRawData : "";
         SetMode(editing: false, banning: false);
     }
 
@@ -116,10 +123,11 @@ public sealed class MessagePopup : Popup
     {
         (IsEditMode, IsBanMode) = (editing, banning);
         MessageContent.Visible = !editing && !banning && MessageContent.Text.Length > 0;
+        CancelButton.Visible = editing || banning;
         EditField.Visible = SaveButton.Visible = editing;
         BanPanel.Visible = ConfirmBanButton.Visible = banning;
         ViewProfileButton.Visible = Author is not null && !IsMine();
-        EditButton.Visible = IsMine() && Message.ContentType == Contracts.Chat.MessageContent.MESSAGE && !editing;
+        EditButton.Visible = IsMine() && IsText && !editing;
         DeleteButton.Visible = IsMine() || ZelkChat.IsModerator;
         BanButton.Visible = ZelkChat.IsModerator && !IsMine() && !banning;
     }

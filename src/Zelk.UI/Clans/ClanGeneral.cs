@@ -20,7 +20,6 @@ public sealed class ClanGeneral : Component
     private static IClan Clan => ZelkModule.Get<ZelkClanModule>();
 
     private Element Welcome { get; set; } = null!;
-    private Element Footer { get; set; } = null!;
 
     public Element Build() => new Column
     {
@@ -37,29 +36,22 @@ public sealed class ClanGeneral : Component
                     new Body("A clan shares a chat, an inventory and daily tasks, and climbs the leaderboards together.") { Color = Theme.TextMuted },
                 ],
             },
-            ClanMeta.Build(() => Open(ClanScreen.CLAN_META)),
+            ClanMeta.Build(ShowClanMeta),
             new Grid
             {
                 Columns = 3, Spacing = 12,
                 Children =
                 [
-                    CreateIcon = Tile("Create a clan", "Found your own", Glyphs.Plus, Theme.AccentLight, ClanScreen.CREATE_CLAN),
-                    Members = Tile("Members", "Ranks and roles", Glyphs.Friends, Theme.Info, ClanScreen.MEMBERS),
-                    Chat = Tile("Clan chat", "For members only", Glyphs.Chat, Theme.Info, ClanScreen.CHAT),
-                    RequestsIcon = Tile("Requests", "Players who ask to join", Glyphs.AddFriend, Theme.Info, ClanScreen.REQUESTS, ClanBadgeMode.REQUESTS),
-                    Inventory = Tile("Clan inventory", "Shared items and funds", Glyphs.Inventory, Theme.Gold, ClanScreen.INVENTORY),
-                    Tasks = Tile("Clan tasks", "Rewards for everyone", Glyphs.Tasks, Theme.Success, ClanScreen.TASKS),
-                    Tile("Find a clan", "Search by name", Glyphs.Search, Theme.Premium, ClanScreen.SEARCH_CLAN),
-                    Tile("Invitations", "Clans that want you", Glyphs.Mail, Theme.Premium, ClanScreen.INVATIONS, ClanBadgeMode.INVATIONS),
-                ],
-            },
-            Footer = new Row
-            {
-                Spacing = Theme.GapSmall, Justify = Align.End,
-                Children =
-                [
-                    LeaveIcon = new SecondaryButton("Leave clan", LeaveClanHandler) { Icon = Glyphs.SignOut },
-                    Disband = new DangerButton("Disband clan", DisbandClanHandler) { Icon = Glyphs.Trash },
+                    CreateIcon = Tile("Create a clan", "Found your own", Glyphs.Plus, Theme.AccentLight, ShowCreateClan),
+                    Members = Tile("Members", "Ranks and roles", Glyphs.Friends, Theme.Info, ShowClanMembers),
+                    Chat = Tile("Clan chat", "For members only", Glyphs.Chat, Theme.Info, ShowChat),
+                    RequestsIcon = Tile("Requests", "Who asks to join", Glyphs.AddFriend, Theme.Info, ShowRequests, ClanBadgeMode.REQUESTS),
+                    Inventory = Tile("Clan inventory", "Shared items and funds", Glyphs.Inventory, Theme.Gold, ShowInventory),
+                    Tasks = Tile("Clan tasks", "Rewards for everyone", Glyphs.Tasks, Theme.Success, ShowTasks),
+                    Tile("Find a clan", "Search by name", Glyphs.Search, Theme.Premium, ShowSearchClan),
+                    Tile("Invitations", "Clans that want you", Glyphs.Mail, Theme.Premium, ShowInvations, ClanBadgeMode.INVATIONS),
+                    LeaveIcon = Tile("Leave clan", "Go your own way", Glyphs.SignOut, Theme.Danger, LeaveClanHandler),
+                    Disband = Tile("Disband clan", "End it for everyone", Glyphs.Trash, Theme.Danger, DisbandClanHandler),
                 ],
             },
         ],
@@ -67,17 +59,32 @@ public sealed class ClanGeneral : Component
 
     public void Load(bool existInClan)
     {
-        foreach (var part in (Component[])[ClanMeta, Members, Chat, RequestsIcon, Inventory, Tasks, Footer])
+        foreach (var part in (Component[])[ClanMeta, Members, Chat, RequestsIcon, Inventory, Tasks, LeaveIcon, Disband])
         {
             part.SceneObject.SetActive(existInClan);
         }
 
         CreateIcon.Visible = Welcome.Visible = !existInClan;
-        if (existInClan)
-        {
-            ClanMeta.Init(ZelkModule.Get<ZelkProfileModule>().ClanEntity);
-        }
+        InitMetaIcon();
     }
+
+    public void ShowCreateClan() => OnLoadScreen?.Invoke(ClanScreen.CREATE_CLAN);
+
+    public void ShowSearchClan() => OnLoadScreen?.Invoke(ClanScreen.SEARCH_CLAN);
+
+    public void ShowInvations() => OnLoadScreen?.Invoke(ClanScreen.INVATIONS);
+
+    public void ShowRequests() => OnLoadScreen?.Invoke(ClanScreen.REQUESTS);
+
+    public void ShowClanMeta() => OnLoadScreen?.Invoke(ClanScreen.CLAN_META);
+
+    public void ShowClanMembers() => OnLoadScreen?.Invoke(ClanScreen.MEMBERS);
+
+    public void ShowChat() => OnLoadScreen?.Invoke(ClanScreen.CHAT);
+
+    public void ShowInventory() => OnLoadScreen?.Invoke(ClanScreen.INVENTORY);
+
+    public void ShowTasks() => OnLoadScreen?.Invoke(ClanScreen.TASKS);
 
     public void LeaveClanHandler() => ConfirmExit(ClanTXTHandler.LeaveClanWarning, Clan.LeaveClan);
 
@@ -90,9 +97,15 @@ public sealed class ClanGeneral : Component
         OnYesAction = () => exit(this.OnSuccess<ZelkBaseResult>(_ => Load(false))),
     });
 
-    private void Open(ClanScreen screen) => OnLoadScreen?.Invoke(screen);
+    private void InitMetaIcon()
+    {
+        if (ZelkModule.Get<ZelkProfileModule>() is { ExistInClan: true } profile)
+        {
+            ClanMeta.Init(profile.ClanEntity);
+        }
+    }
 
-    private CardButton Tile(string title, string note, Sprite glyph, Color tint, ClanScreen screen, ClanBadgeMode? badge = null) => new(() => Open(screen))
+    private static CardButton Tile(string title, string note, Sprite glyph, Color tint, Action onClick, ClanBadgeMode? badge = null) => new(onClick)
     {
         Height = 84, Padding = Theme.Gap, Spacing = Theme.Gap,
         Children =
@@ -109,7 +122,7 @@ public sealed class ClanMetaIcon : Component
     private readonly LatestRequest refresh = new();
 
     public Label DisplayName { get; private set; } = null!;
-    public ClanAvatarDrawer Avatar { get; } = new(128) { IgnoresPointer = true };
+    public ClanAvatarDrawer Avatar { get; } = new(168) { IgnoresPointer = true };
 
     public Element Build(Action onClick) => new CardButton(onClick)
     {

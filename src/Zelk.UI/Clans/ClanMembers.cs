@@ -54,17 +54,18 @@ public sealed class ClanMemberUI : RowView<ClanMemberUIRequest>
 
     public ClanMember ClanMember => Item.ClanMember;
 
+    private ClanMembers Screen { get; set; } = null!;
+
     private static IClan Clan => ZelkModule.Get<ZelkClanModule>();
 
     public void KickHandler()
     {
         var profileId = ClanMember.ProfileID;
-        var list = SceneObject.GetInParent<ClanMembers>()!;
         PopupViewer.ShowYesNoPopup(new()
         {
             Title = ClanTXTHandler.WarningTitle,
             Body = ClanTXTHandler.RemoveMemberWarning,
-            OnYesAction = () => Clan.KickClanMember(profileId, this.OnSuccess<ZelkBaseResult>(_ => list.Remove(profileId))),
+            OnYesAction = () => ProcessKickMember(profileId),
         });
     }
 
@@ -84,6 +85,8 @@ public sealed class ClanMemberUI : RowView<ClanMemberUIRequest>
         });
     }
 
+    protected override void OnCreate() => Screen = SceneObject.GetInParent<ClanMembers>()!;
+
     protected override void Redraw()
     {
         var profile = ClanMember.ProfileEntity ?? new ProfileEntity { ProfileID = ClanMember.ProfileID };
@@ -97,4 +100,7 @@ public sealed class ClanMemberUI : RowView<ClanMemberUIRequest>
         };
         Avatar.DrawProfile(profile);
     }
+
+    private void ProcessKickMember(string profileId) =>
+        Clan.KickClanMember(profileId, this.OnSuccess<ZelkBaseResult>(_ => Screen.Remove(profileId)));
 }

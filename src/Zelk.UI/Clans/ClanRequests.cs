@@ -14,9 +14,10 @@ public sealed class ClanRequests : ClanOfferScreen<ClanRequestInfo>
     protected override void Load()
     {
         Scroller.Clear();
-        Clan.GetClanJoinRequestsList(
-            ZelkProfileConstraints.Default(), Loading.Begin<ZelkGetClanJoinRequestListResult>(result => Display(result, result.RequestList)));
+        Clan.GetClanJoinRequestsList(ZelkProfileConstraints.Default(), Loading.Begin<ZelkGetClanJoinRequestListResult>(OnGetRequests));
     }
+
+    private void OnGetRequests(ZelkGetClanJoinRequestListResult result) => Display(result, result.RequestList);
 }
 
 public sealed class ClanRequestedUser : ClanOfferRow<ClanRequestInfo>

@@ -9,18 +9,27 @@ public sealed class ClanScreenLoader : Component
     });
 
     public ClanGeneral GeneralScreen { get; } = new();
+    public CreateClanForm CreateScreen { get; } = new();
+    public ClanSearchForm SearchScreen { get; } = new();
+    public ProfileInvitations InvitationsScreen { get; } = new();
+    public ClanRequests RequestsScreen { get; } = new();
+    public ClanMetaScreen MetaScreen { get; } = new();
+    public ClanMembers MembersScreen { get; } = new();
+    public ClanChat ChatScreen { get; } = new();
+    public ClanInventoryScreen InventoryScreen { get; } = new();
+    public ClanTasksScreen TasksScreen { get; } = new();
 
-    public Dictionary<ClanScreen, ClanSubScreen> Screens { get; } = new()
+    public Dictionary<ClanScreen, ClanSubScreen> Screens => field ??= new()
     {
-        [ClanScreen.CREATE_CLAN] = new CreateClanForm(),
-        [ClanScreen.SEARCH_CLAN] = new ClanSearchForm(),
-        [ClanScreen.INVATIONS] = new ProfileInvitations(),
-        [ClanScreen.REQUESTS] = new ClanRequests(),
-        [ClanScreen.CLAN_META] = new ClanMetaScreen(),
-        [ClanScreen.MEMBERS] = new ClanMembers(),
-        [ClanScreen.CHAT] = new ClanChat(),
-        [ClanScreen.INVENTORY] = new ClanInventoryScreen(),
-        [ClanScreen.TASKS] = new ClanTasksScreen(),
+        [ClanScreen.CREATE_CLAN] = CreateScreen,
+        [ClanScreen.SEARCH_CLAN] = SearchScreen,
+        [ClanScreen.INVATIONS] = InvitationsScreen,
+        [ClanScreen.REQUESTS] = RequestsScreen,
+        [ClanScreen.CLAN_META] = MetaScreen,
+        [ClanScreen.MEMBERS] = MembersScreen,
+        [ClanScreen.CHAT] = ChatScreen,
+        [ClanScreen.INVENTORY] = InventoryScreen,
+        [ClanScreen.TASKS] = TasksScreen,
     };
 
     public void InitStartScene()
@@ -37,13 +46,18 @@ public sealed class ClanScreenLoader : Component
     protected override void OnCreate()
     {
         GeneralScreen.OnLoadScreen += OnLoadScreen;
+        RegisterScreens();
+    }
+
+    protected override void OnEnable() => InitStartScene();
+
+    private void RegisterScreens()
+    {
         foreach (var screen in Screens.Values)
         {
             screen.OnBack = InitStartScene;
         }
     }
-
-    protected override void OnEnable() => InitStartScene();
 
     private void OnLoadScreen(ClanScreen screen)
     {

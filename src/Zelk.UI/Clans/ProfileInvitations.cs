@@ -14,8 +14,10 @@ public sealed class ProfileInvitations : ClanOfferScreen<ClanInvitationInfo>
     protected override void Load()
     {
         Scroller.Clear();
-        Clan.GetProfileInvitations(ZelkClanConstraints.Default(), Loading.Begin<ZelkGetProfileInvationsResult>(result => Display(result, result.Invites)));
+        Clan.GetProfileInvitations(ZelkClanConstraints.Default(), Loading.Begin<ZelkGetProfileInvationsResult>(OnGetInvitations));
     }
+
+    private void OnGetInvitations(ZelkGetProfileInvationsResult result) => Display(result, result.Invites);
 }
 
 public sealed class ClanInvationResult : ClanOfferRow<ClanInvitationInfo>
@@ -24,8 +26,8 @@ public sealed class ClanInvationResult : ClanOfferRow<ClanInvitationInfo>
 
     public ClanAvatarDrawer Avatar { get; } = new(56);
 
-    public override void OnAccept() =>
-        Clan.AcceptInvite(Item.ClanID, Answered(() => PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.JoinClan, AcceptAction)));
+    public override void OnAccept() => Clan.AcceptInvite(
+        Item.ClanID, Answered(() => PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.JoinClan, AcceptAction)));
 
     public override void OnDecline() => Clan.DeclineInvite(Item.ClanID, Answered());
 

@@ -45,7 +45,7 @@ public sealed class FriendsWindow : Component
         ],
         Children =
         [
-            window.AllView[0].Build("No friends yet. Click a player's picture anywhere in the game to send them a request."),
+            window.AllView[0].Build("No friends yet. Search for a player or click their picture to send a request."),
             window.AllView[1].Build("Nobody is waiting for your answer"),
             window.AllView[2].Build("None of your friends is online"),
         ],

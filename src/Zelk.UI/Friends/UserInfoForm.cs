@@ -90,13 +90,8 @@ public sealed class UserInfoForm : Component
 
     public void SendDirectMessage() => ChatUtils.ShowSimpleChat(ZelkModule.Get<ZelkChatModule>().GetOrCreatePrivateChatWithProfile(ProfileID));
 
-    public void InviteToClan() => ZelkModule.Get<ZelkClanModule>().InviteToClan(ProfileID, result =>
-    {
-        if (this.Exists() && PopupViewer.Succeeded(result))
-        {
-            PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanSendInvite);
-        }
-    });
+    public void InviteToClan() => ZelkModule.Get<ZelkClanModule>().InviteToClan(
+        ProfileID, this.OnSuccess<ZelkBaseResult>(_ => PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanSendInvite)));
 
     public void ShowClanInfo() => PopupViewer.ShowClanInfo(CurrentInfo.ClanID);
 
@@ -108,7 +103,7 @@ public sealed class UserInfoForm : Component
             RemoveFriendBtn.Visible = result.ExistAsAcceptedFriend;
             DeclineFriendBtn.Visible = result.ExistAsRequestedFriend;
             RequestSentNote.Visible = result.WaitForProfileAccept;
-            AddToFriendBtn.Visible = result is { IsSuccess: true, ExistAsAcceptedFriend: false, ExistAsRequestedFriend: false, WaitForProfileAccept: false };
+            AddToFriendBtn.Visible = result.IsSuccess && !(RemoveFriendBtn.Visible || DeclineFriendBtn.Visible || RequestSentNote.Visible);
         }));
     }
 

@@ -54,7 +54,7 @@ public sealed class LeaderboardWindow : Component
 
     public void LoadTab(LeaderboardTab tab)
     {
-        TimerContainer.Stop();
+        ResetTimer();
         ProfileScroller.HideAll();
         ClanScroller.HideAll();
         ClanScroller.Visible = tab.TabType == LeaderboardTabType.CLANS;
@@ -68,6 +68,8 @@ public sealed class LeaderboardWindow : Component
             LoadPlayers(tab);
         }
     }
+
+    public void ResetTimer() => TimerContainer.Stop();
 
     protected override void OnCreate() => TabListener.OnTabSelected += LoadTab;
 

@@ -29,12 +29,14 @@ public sealed class NotificationSlot : RowView<NotificationSlotRequest>
 
     public ZelkNotification Notification => Item.Notification;
 
+    public ZelkNotification? ActiveNotification => Item.Active();
+
     public void OnClick() => Item.SelectAction(this);
 
     public void DrawSelection()
     {
         var card = this.GetElement();
-        (card.Border, card.BorderWidth) = Item.Active()?.InstanceID == Notification.InstanceID ? (Theme.Accent, 2) : (Theme.Line, 1);
+        (card.Border, card.BorderWidth) = ActiveNotification?.InstanceID == Notification.InstanceID ? (Theme.Accent, 2) : (Theme.Line, 1);
     }
 
     protected override void Redraw()

@@ -168,11 +168,13 @@ public sealed class NotificationWindow : Component
     {
         if (PopupViewer.Succeeded(result))
         {
-            DialogScroller.Spawn(
-                ZelkScriptable.Get<ChatPrefabs>().DialogSlot,
-                result.DialogList.Select(dialog => new DialogSlotRequest(dialog, DialogGroup, OnSelectDialog) { IsSelected = shown => shown == activeDialog }));
+            DrawDialogList(result.DialogList);
         }
     }
+
+    private void DrawDialogList(List<ChatDialogEntry> dialogs) => DialogScroller.Spawn(
+        ZelkScriptable.Get<ChatPrefabs>().DialogSlot,
+        dialogs.Select(dialog => new DialogSlotRequest(dialog, DialogGroup, OnSelectDialog) { IsSelected = shown => shown == activeDialog }));
 
     private void OnSelectDialog(ChatDialogEntry dialog)
     {
@@ -180,12 +182,7 @@ public sealed class NotificationWindow : Component
         activeDialog = dialog;
         ShowPane(ChatView);
         ChatView.Init(ZelkChat.GetOrCreatePrivateChatWithProfile(partnerId));
-        ZelkChat.ClearDialogBadgeWithProfile(partnerId, result =>
-        {
-            if (this.Exists() && PopupViewer.Succeeded(result))
-            {
-                dialog.BadgeCount = result.UpdatedDialogEntry?.BadgeCount ?? 0;
-            }
-        });
+        ZelkChat.ClearDialogBadgeWithProfile(
+            partnerId, this.OnSuccess<ZelkClearDialogBadgeResult>(result => dialog.BadgeCount = result.UpdatedDialogEntry?.BadgeCount ?? 0));
     }
 }
