@@ -16,7 +16,8 @@ public sealed class ChatTests : SocialTest
 
         Assert.Equal(
             [(second, "Bob", "oh **** two", MessageState.MODIFIED), (third, "Alice", "", MessageState.DELETED)],
-            Read(Carol, Global, 2).Select(message => (message.MessageID, message.Sender!.DisplayName!, message.ContentRawData!, message.State)));
+            Read(Carol, Global, 2)
+                .Select(message => (message.MessageID, message.Sender!.DisplayName!, message.ContentRawData!, message.State)));
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public sealed class ChatTests : SocialTest
 
         Gift(Alice, Global, "medkit");
         Wait(TimeSpan.FromDays(11));
-        Backend.Run(call => Array.ForEach(new int[ChatConfigData.DefaultDontRemoveCount], _ => new ChatRoom(call, Global).Announce("news")));
+        Backend.Run(
+            call => Array.ForEach(new int[ChatConfigData.DefaultDontRemoveCount], _ => new ChatRoom(call, Global).Announce("news")));
         Assert.Equal(ChatConfigData.DefaultDontRemoveCount, Read(Bob, Global, 1000).Count);
         Assert.Equal(3, Backend.CountOf(Alice.Id, "medkit"));
     }

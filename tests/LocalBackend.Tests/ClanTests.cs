@@ -77,7 +77,8 @@ public sealed class ClanTests : SocialTest
         Assert.Equal(3, Alice.Call<LevelInfo>(GetClanExperienceMethod, clan).CurrentLevel);
     }
 
-    private static ZelkClanTask TaskOf(TestCaller member, object clan) => member.Call<FunctionClanTasksResult>(GetTasksForClanMethod, clan).Tasks[0];
+    private static ZelkClanTask TaskOf(TestCaller member, object clan) =>
+        member.Call<FunctionClanTasksResult>(GetTasksForClanMethod, clan).Tasks[0];
 
     private static int Shares(TestCaller member) => InboxOf(member).Count(notification => notification.Title == "Clan task completed");
 

@@ -36,5 +36,6 @@ public sealed class FriendTests : SocialTest
         Assert.Single(InboxOf(Backend.SignIn("Newcomer")));
     }
 
-    private static IEnumerable<string> FriendsOf(TestCaller player) => player.Call<FunctionFriendsResult>(GetFriendsListMethod).Profiles.Keys;
+    private static IEnumerable<string> FriendsOf(TestCaller player) =>
+        player.Call<FunctionFriendsResult>(GetFriendsListMethod).Profiles.Keys;
 }

@@ -57,7 +57,10 @@ public sealed class LeaderboardTests : SocialTest
         }
 
         call.Owners.Delete(arrivals[0].Id);
-        List<RankedRow> sorted = [.. arrivals.Skip(1).OrderByDescending(row => row.Value).Select((row, place) => new RankedRow(row.Id, place, row.Value))];
+        List<RankedRow> sorted =
+        [
+            .. arrivals.Skip(1).OrderByDescending(row => row.Value).Select((row, place) => new RankedRow(row.Id, place, row.Value)),
+        ];
         var board = new Ranking(call, ZelkEntityType.CLAN, "score");
         Assert.Equal(sorted, sorted.Select(row => board.RowOf(row.OwnerId)));
         Assert.Equal(sorted, Enumerable.Range(0, 20).SelectMany(page => board.Page(page * 47, 47)));
@@ -84,7 +87,8 @@ public sealed class LeaderboardTests : SocialTest
         var board = new Ranking(call, ZelkEntityType.PLAYER, Kills);
         call.Db.Execute(
             """
-            CREATE TEMP TABLE crowd AS WITH RECURSIVE n(i) AS (SELECT @from UNION ALL SELECT i + 1 FROM n WHERE i + 1 < @to) SELECT i FROM n;
+            CREATE TEMP TABLE crowd AS WITH RECURSIVE n(i) AS (
+                SELECT @from UNION ALL SELECT i + 1 FROM n WHERE i + 1 < @to) SELECT i FROM n;
             INSERT INTO owners (id, kind) SELECT i, 0 FROM crowd;
             INSERT INTO statistics SELECT i, @Kills, 0, 2, @key + i - @from FROM crowd;
             INSERT INTO chat_messages (chat_id, kind, content, created) SELECT iif(i % 2, @Global, i), 0, 'hello', 0 FROM crowd;

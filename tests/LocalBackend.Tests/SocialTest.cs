@@ -38,7 +38,8 @@ public abstract class SocialTest : BackendTest
         other.Call(AcceptFriendRequestMethod, new { FriendProfileID = asker.Id });
     }
 
-    protected string InstanceOf(string ownerId, string itemId) => Backend.Run(call => call.InventoryOf(ownerId).AllOf(itemId)[0].ItemInstanceId);
+    protected string InstanceOf(string ownerId, string itemId) =>
+        Backend.Run(call => call.InventoryOf(ownerId).AllOf(itemId)[0].ItemInstanceId);
 
     protected string Gift(TestCaller sender, string chatId, string itemId, string? taggedId = null) => Send(sender, new
     {

@@ -48,7 +48,8 @@ public sealed class FeatureModelTests
     [InlineData(1, 2, 2)]
     public void ALevelUnlocksExactlyAtItsLimitDate(int perDay, int index, int days)
     {
-        var level = Level(index, new() { TimeLimitedRewardEnabled = true, AvailableRewardsPerDay = perDay }, new() { LimitStartDate = Start });
+        var level = Level(
+            index, new() { TimeLimitedRewardEnabled = true, AvailableRewardsPerDay = perDay }, new() { LimitStartDate = Start });
         Assert.Equal(Start.AddDays(days), level.GetLimitDate());
         Assert.True(level.IsRewardLockedByTimer(Start.AddDays(days).AddSeconds(-1)));
         Assert.False(level.IsRewardLockedByTimer(Start.AddDays(days)));
@@ -63,7 +64,8 @@ public sealed class FeatureModelTests
     public void ARewardFollowsLevelAccessAndCollection(int index, BattlePassRewardType type, bool available, bool locked, bool active)
     {
         var level = Level(index, new(), new() { IsActive = true, PlayerLevel = 2, CollectedSimpleReward = [0] });
-        Assert.Equal((available, locked, active), (level.IsRewardAvailableToCollect(type), level.IsRewardLocked(type), level.RewardIsActive(type)));
+        Assert.Equal(
+            (available, locked, active), (level.IsRewardAvailableToCollect(type), level.IsRewardLocked(type), level.RewardIsActive(type)));
     }
 
     [Fact]

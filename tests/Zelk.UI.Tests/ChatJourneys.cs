@@ -18,7 +18,7 @@ public sealed class ChatJourneys : SocialJourney
         Bob.SeePart("] <b>hi</b>");
 
         Bob.Click("Nickname");
-        Say(Bob, "Up for a duel? I have been practising on the harbour all morning and I think I have finally found a way past your sniper nest.");
+        Say(Bob, "Up for a duel? I have been practising on the harbour all morning and have finally found a way past your sniper nest.");
         Alice.SeePart("][Alice] Up for a duel?");
 
         Alice.Hold(RowShowing(Alice, "<b>hi"), 0.6f);
@@ -59,7 +59,8 @@ public sealed class ChatJourneys : SocialJourney
     public void ALongChatOpensOnItsLastMessageAndFollowsNewOnes()
     {
         var carol = Backend.SignIn("Carol");
-        void Post(int number) => carol.Call(SendMessageToChatMethod, new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"line {number}." });
+        void Post(int number) =>
+            carol.Call(SendMessageToChatMethod, new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"line {number}." });
 
         Array.ForEach([.. Enumerable.Range(1, 120)], Post);
         Alice.Click("Chat");

@@ -142,7 +142,8 @@ public sealed class ClanJourneys : SocialJourney
                 ComplexForeground = new() { AvatarID = EmblemArt.Foregrounds[index % 7].Name, ColorID = 1 },
                 ComplexEmblem = new() { AvatarID = symbol.Name, ColorID = 11 },
             };
-            Backend.SignIn($"Founder {index}").Call(CreateClanMethod, new { DisplayName = $"Order of the {symbol.Name}", AvatarInfo = emblem });
+            Backend.SignIn($"Founder {index}").Call(
+                CreateClanMethod, new { DisplayName = $"Order of the {symbol.Name}", AvatarInfo = emblem });
         }
 
         Alice.Click("Leaderboards");
@@ -160,8 +161,10 @@ public sealed class ClanJourneys : SocialJourney
     [Fact]
     public void EveryItemOfALargeClanInventoryCanBeReached()
     {
-        var clan = World.Succeed<ZelkCreateClanResult>(done => Player.Module<ZelkClanModule>().CreateClan(new() { DisplayName = "Hoarders" }, done));
-        Backend.Title.Call(GrantItemsToClanMethod, new { clan.ClanID, ItemsIDs = Enumerable.Repeat("combat_knife", 70).Append("plasma_blade") });
+        var clan = World.Succeed<ZelkCreateClanResult>(
+            done => Player.Module<ZelkClanModule>().CreateClan(new() { DisplayName = "Hoarders" }, done));
+        Backend.Title.Call(
+            GrantItemsToClanMethod, new { clan.ClanID, ItemsIDs = Enumerable.Repeat("combat_knife", 70).Append("plasma_blade") });
         Alice.Click("Clan");
         Alice.Click("Clan inventory");
         Alice.In<ClanInventoryDrawer>().See("Combat Knife");
@@ -171,5 +174,6 @@ public sealed class ClanJourneys : SocialJourney
         Alice.In<ProfileInventoryInsideClan>().See("Plasma Blade");
     }
 
-    private static void PickColor(UiDriver player, int index) => player.Click(player.Find<ComplexAvatarSelector>().ColorButtonsRoot.ChildElements[index]);
+    private static void PickColor(UiDriver player, int index) =>
+        player.Click(player.Find<ComplexAvatarSelector>().ColorButtonsRoot.ChildElements[index]);
 }

@@ -54,6 +54,7 @@ public sealed class FriendJourneys : SocialJourney
     [Fact]
     public void ABoardShowsTheOwnRowLastAndCountsDownInUtc()
     {
+        World.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
         string[] names = ["Viper", "Nomad", "Kestrel", "Juno", "Rook", "Mako", "Ember", "Sable"];
         foreach (var place in Enumerable.Range(0, 52))
         {

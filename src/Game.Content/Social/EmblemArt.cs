@@ -34,7 +34,10 @@ public static class EmblemArt
         new("lozenge", 64, sketch => sketch.Fill("M32 9 54 31 32 53 10 31Z", "#00000055").Stroke("M32 9 54 31 32 53 10 31Z", Trim, 2.2f)),
         new("blades", 64, sketch => Around(sketch, [42], (sword, _) =>
             sword.Fill("M0-25 2.4-20V14h-4.8V-20Z", Trim).Stroke("M-5 15H5M0 15v7", "#A8A8A8", 2.4f))),
-        new("wings", 64, sketch => Around(sketch, [52, 74, 96, 118], (feather, _) => feather.Fill("M0-23Q6-16 2-6h-4Q-6-16 0-23Z", "#C4C4C4"))),
+        new(
+            "wings",
+            64,
+            sketch => Around(sketch, [52, 74, 96, 118], (feather, _) => feather.Fill("M0-23Q6-16 2-6h-4Q-6-16 0-23Z", "#C4C4C4"))),
         new("stars", 64, sketch => Around(sketch, [22.5f, 67.5f, 112.5f, 157.5f], (star, _) => star.Star(0, -18.5f, 3.8f, 1.7f, Trim))),
     ];
 

@@ -62,7 +62,8 @@ public static class SocialAssets
             Backgrounds = ByName(EmblemArt.Backgrounds),
             Foregrounds = ByName(EmblemArt.Foregrounds),
             Emblems = ByName(EmblemArt.Emblems),
-            ColorsToSet = Colors(0xFFAB4A, 0xFFDD5C, 0xFF5A52, 0xFF7AC0, 0xB68CFF, 0x5C7CFF, 0x5DC8FF, 0x3DDCC0, 0x6FDB5C, 0xC98F62, 0x7C89A6, 0xF4F6FC),
+            ColorsToSet = Colors(
+                0xFFAB4A, 0xFFDD5C, 0xFF5A52, 0xFF7AC0, 0xB68CFF, 0x5C7CFF, 0x5DC8FF, 0x3DDCC0, 0x6FDB5C, 0xC98F62, 0x7C89A6, 0xF4F6FC),
         });
         ZelkScriptable.Register(() => new ChatLocalConfig
         {
@@ -80,7 +81,8 @@ public static class SocialAssets
         });
     }
 
-    private static List<IconData> ByName(IEnumerable<VectorSprite> sprites) => [.. sprites.Select(sprite => new IconData(sprite.Name, sprite))];
+    private static List<IconData> ByName(IEnumerable<VectorSprite> sprites) =>
+        [.. sprites.Select(sprite => new IconData(sprite.Name, sprite))];
 
     private static List<Color> Colors(params uint[] rgb) => [.. rgb.Select(value => Color.Hex(value))];
 }

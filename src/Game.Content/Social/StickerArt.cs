@@ -24,7 +24,10 @@ public static class StickerArt
             .Fill("M30 44h12v5a6 6 0 0 1-12 0Z", Tongue).Stroke("M20 40q12 9 25-1", Ink, 3.5f)),
         Face("cool", face => face.Fill("M7 21h50v4h-3q0 11-10 11-9 0-10-10h-4Q29 36 20 36 10 36 10 25H7Z", "#1B2133")
             .Stroke("M16 29l4-4M40 29l4-4", "#8FA3CC", 1.8f).Stroke("M24 46q11 4 19-4", Ink, 3.5f)),
-        Face("love", face => Grin(face).Group(21, 25, 1.3f, -10, eye => eye.Fill(Heart, "#F0304E")).Group(43, 25, 1.3f, 10, eye => eye.Fill(Heart, "#F0304E"))),
+        Face(
+            "love",
+            face => Grin(face).Group(21, 25, 1.3f, -10, eye => eye.Fill(Heart, "#F0304E"))
+                .Group(43, 25, 1.3f, 10, eye => eye.Fill(Heart, "#F0304E"))),
         Face("wow", face => face.Circle(22, 27, 7, "#FFFFFF").Circle(42, 27, 7, "#FFFFFF").Circle(22, 27, 3, Ink).Circle(42, 27, 3, Ink)
             .Stroke("M16 17q5-5 11-3M37 14q6-2 11 3", Ink, 2.4f).Oval(32, 46, 5.5f, 7.5f, Ink)),
         Face("sad", face => Eyes(face).Stroke("M16 20l9-4M48 20l-9-4", Ink, 2.6f).Stroke("M22 47q10-9 20 0", Ink, 3.5f)
@@ -43,7 +46,8 @@ public static class StickerArt
             .Stroke("M49 4h11L49 16h11", "#3D8BFF", 3.4f).Stroke("M37 13h7l-7 8h7", "#3D8BFF", 2.6f)),
         new("fire", 64, sketch => sketch.Fill(Flame, Brush.Vertical("#FF9A2E", "#F0402E"))
             .Group(14.5f, 26, 0.55f, 0, core => core.Fill(Flame, Brush.Vertical("#FFF4A8", "#FFC93D")))),
-        new("bullseye", 64, sketch => sketch.Circle(30, 34, 27, "#F0404E").Circle(30, 34, 20, "#FFFFFF").Circle(30, 34, 13, "#F0404E").Circle(30, 34, 6, "#FFFFFF")
+        new("bullseye", 64, sketch => sketch.Circle(30, 34, 27, "#F0404E").Circle(30, 34, 20, "#FFFFFF")
+            .Circle(30, 34, 13, "#F0404E").Circle(30, 34, 6, "#FFFFFF")
             .Fill("M46 18V9l8-8v9h9l-8 8Z", "#3D8BFF").Stroke("M30 34 53 11", "#1B2133", 3.2f)),
     ];
 

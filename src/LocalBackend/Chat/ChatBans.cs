@@ -35,7 +35,8 @@ internal sealed class ChatBans : IFeature
             room.Announce(ChatConfigData.SystemBanNotificationTemplate, NameOf(call, call.ActorId), seconds, reason);
         }
 
-        return Explain(call, Store(call, call.ActorId, new() { ChatID = room.Id, BannedUntil = call.Now.AddSeconds(seconds), Reason = reason }));
+        return Explain(
+            call, Store(call, call.ActorId, new() { ChatID = room.Id, BannedUntil = call.Now.AddSeconds(seconds), Reason = reason }));
     }
 
     private static ChatBanDetail BanByModerator(Call call, ChatBanRequest request)
@@ -52,7 +53,12 @@ internal sealed class ChatBans : IFeature
         };
         if (call.Content<ChatConfigData>() is { BanNotification: true } config)
         {
-            room.Announce(config.GetBanNotificationTemplate(), NameOf(call, call.Caller.PlayerId), NameOf(call, profileId), request.BanHours, ban.Reason);
+            room.Announce(
+                config.GetBanNotificationTemplate(),
+                NameOf(call, call.Caller.PlayerId),
+                NameOf(call, profileId),
+                request.BanHours,
+                ban.Reason);
         }
 
         return Store(call, profileId, ban);
@@ -60,8 +66,11 @@ internal sealed class ChatBans : IFeature
 
     private static string NameOf(Call call, string? profileId) => call.Profiles.Find(profileId)?.DisplayName ?? ZelkConstants.UnknownName;
 
-    private static Refusal Explain(Call call, ChatBanDetail ban) => new(
-        ErrorCode.CHAT_BAN, $"You are banned from this chat for {Math.Ceiling((ban.BannedUntil - call.Now).TotalMinutes)} more minutes: {ban.Reason}");
+    private static Refusal Explain(Call call, ChatBanDetail ban)
+    {
+        double minutes = Math.Ceiling((ban.BannedUntil - call.Now).TotalMinutes);
+        return new Refusal(ErrorCode.CHAT_BAN, $"You are banned from this chat for {minutes} more minutes: {ban.Reason}");
+    }
 
     private static List<ChatBanDetail> Running(Call call, string profileId) => call.Db.Query<ChatBanDetail>(
         "SELECT * FROM chat_bans WHERE profile_id = @profileId AND banned_until > @Now", new { profileId, call.Now });

@@ -87,7 +87,9 @@ internal sealed class ChatFeature : IFeature
         ChatMessage message = room.Require(request.MessageID);
         Refusal.Unless(message.Sender?.ProfileID == call.ActorId, ErrorCode.NOT_ENOUGH_RIGHTS, "You can only edit your own messages.");
         Refusal.Unless(
-            message is { ContentType: MessageContent.MESSAGE, State: not MessageState.DELETED }, ErrorCode.ACTION_BLOCKED, "That message cannot be edited.");
+            message is { ContentType: MessageContent.MESSAGE, State: not MessageState.DELETED },
+            ErrorCode.ACTION_BLOCKED,
+            "That message cannot be edited.");
         return (object?)ChatBans.Screen(call, room, request.TextToEdit) ?? new FunctionModifyChatMessageResult
         {
             ModifiedMessage = room.Rewrite(message.MessageID, MessageState.MODIFIED, Text(call, request.TextToEdit)),
@@ -98,7 +100,8 @@ internal sealed class ChatFeature : IFeature
     {
         ChatRoom room = ChatRoom.Enter(call, request.ChatID);
         ChatMessage message = room.Require(request.MessageID);
-        Refusal.Unless(call.ActsFor(message.Sender?.ProfileID ?? ""), ErrorCode.NOT_ENOUGH_RIGHTS, "You can only delete your own messages.");
+        Refusal.Unless(
+            call.ActsFor(message.Sender?.ProfileID ?? ""), ErrorCode.NOT_ENOUGH_RIGHTS, "You can only delete your own messages.");
         room.ReturnGift(message.MessageID, message.Sender?.ProfileID);
         return new FunctionModifyChatMessageResult { ModifiedMessage = room.Rewrite(message.MessageID, MessageState.DELETED, "") };
     }
@@ -111,7 +114,11 @@ internal sealed class ChatFeature : IFeature
             message.TaggedProfile is null || message.TaggedProfile.ProfileID == call.ActorId || message.Sender?.ProfileID == call.ActorId,
             ErrorCode.NOT_ENOUGH_RIGHTS,
             "That gift is meant for someone else.");
-        ItemInstance item = room.TakeGift(message.MessageID) ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item is no longer there.");
-        return new TransferItemResult { Item = call.InventoryOf(call.ActorId).Put(item), OwnerID = message.Sender?.ProfileID, ReceiverID = call.ActorId };
+        ItemInstance item = room.TakeGift(message.MessageID)
+            ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item is no longer there.");
+        return new TransferItemResult
+        {
+            Item = call.InventoryOf(call.ActorId).Put(item), OwnerID = message.Sender?.ProfileID, ReceiverID = call.ActorId,
+        };
     }
 }

@@ -75,7 +75,10 @@ public readonly struct ChatRoom(Call call, string id)
     public ChatMessage Rewrite(string messageId, MessageState state, string content)
     {
         call.Db.Execute(
-            "UPDATE chat_messages SET state = @state, content = @content, custom_data = iif(@content = '', NULL, custom_data) WHERE id = @messageId",
+            """
+            UPDATE chat_messages SET state = @state, content = @content, custom_data = iif(@content = '', NULL, custom_data)
+            WHERE id = @messageId
+            """,
             new { state, content, messageId });
         return Require(messageId);
     }

@@ -22,9 +22,12 @@ internal sealed class DialogFeature : IFeature
             Count = call.Db.Find<int>("SELECT coalesce(sum(unread), 0) FROM dialogs WHERE profile_id = @ProfileId", new { call.ProfileId }),
         });
         setup.Function<FunctionIDRequest>(ClearDialogBadgeMethod, Rights.Owner, (call, request) =>
-            call.Db.Execute("UPDATE dialogs SET unread = 0 WHERE profile_id = @ProfileId AND partner_id = @ID", new { call.ProfileId, request.ID }) > 0
-                ? Entry(call, request.ID!, 0)
-                : throw new Refusal(ErrorCode.DIALOG_NOT_FOUND, "You have no dialog with that player."));
+        {
+            int cleared = call.Db.Execute(
+                "UPDATE dialogs SET unread = 0 WHERE profile_id = @ProfileId AND partner_id = @ID", new { call.ProfileId, request.ID });
+            Refusal.Unless(cleared > 0, ErrorCode.DIALOG_NOT_FOUND, "You have no dialog with that player.");
+            return Entry(call, request.ID!, 0);
+        });
     }
 
     /// <summary>Brings the dialog to the top for both; whoever writes has read what came before.</summary>

@@ -29,7 +29,10 @@ internal sealed class MessageRow
         State = State,
         Sender = SenderId is null
             ? null
-            : new ChatMember { ProfileID = SenderId, DisplayName = SenderName, Avatar = new() { AvatarID = AvatarId, AvatarURL = AvatarUrl } },
+            : new ChatMember
+            {
+                ProfileID = SenderId, DisplayName = SenderName, Avatar = new() { AvatarID = AvatarId, AvatarURL = AvatarUrl },
+            },
         TaggedProfile = TaggedId is null ? null : new ChatMember { ProfileID = TaggedId, DisplayName = TaggedName },
         CreationDateUTC = Created,
         ContentRawData = Content,

@@ -54,13 +54,17 @@ public sealed class Clan
     public string? RoleOf(string? profileId) => MembershipOf(call, profileId) is { } member && member.ClanId == Id ? member.RoleId : null;
 
     /// <summary>A role's place in the title's list, 0 being the highest; a role that the title has dropped counts as the lowest.</summary>
-    public int RankOf(string roleId) => Rules.RoleList.FindIndex(role => role.RoleID == roleId) is >= 0 and var rank ? rank : Rules.RoleList.Count - 1;
+    public int RankOf(string roleId) =>
+        Rules.RoleList.FindIndex(role => role.RoleID == roleId) is >= 0 and var rank ? rank : Rules.RoleList.Count - 1;
 
     public ClanRoleInfo Role(string roleId) => Rules.RoleList[RankOf(roleId)];
 
     /// <summary>By rank, then by seniority.</summary>
-    public List<Membership> Roster() =>
-        [.. call.Db.Query<Membership>($"{Members} WHERE clan_id = @Id ORDER BY rowid", new { Id }).OrderBy(member => RankOf(member.RoleId))];
+    public List<Membership> Roster()
+    {
+        List<Membership> members = call.Db.Query<Membership>($"{Members} WHERE clan_id = @Id ORDER BY rowid", new { Id });
+        return [.. members.OrderBy(member => RankOf(member.RoleId))];
+    }
 
     public ClanEntity Entity(ZelkClanConstraints? constraints)
     {

@@ -10,7 +10,9 @@ internal sealed class ClanEconomyFeature : IFeature
         setup.Function<FunctionIDRequest>(GetClanInventoryMethod, Rights.Owner, (call, request) =>
             new FunctionGetInventoryResult { Instances = call.InventoryOf(Clan.Permitted(call, request.ID).Id).All() });
         setup.Function<GrantItemsToClanRequest>(GrantItemsToClanMethod, Rights.Privileged, (call, request) =>
-            call.InventoryOf(Clan.Require(call, request.ClanID).Id).Grant(Input.Ids(request.ItemsIDs, "item id")).ToAnswer(request.ClanID!));
+            call.InventoryOf(Clan.Require(call, request.ClanID).Id)
+                .Grant(Input.Ids(request.ItemsIDs, "item id"))
+                .ToAnswer(request.ClanID!));
         setup.Function<FunctionClanTransferItemRequest>(TransferItemFromProfileToClanMethod, Rights.Owner, (call, request) =>
             Transfer(call, request, ClanRolePermission.PUT_TO_CLAN_INVENTORY));
         setup.Function<FunctionClanTransferItemRequest>(TransferItemFromClanToProfileMethod, Rights.Owner, (call, request) =>

@@ -36,7 +36,11 @@ internal sealed class ClanFeature : IFeature
         setup.Function<FunctionClanRequest>(GetClanFullInformationMethod, Rights.Anyone, (call, request) =>
             new FunctionGetClanFullInfoResult { Info = Clan.Require(call, request.ClanID).FullInfo() });
         setup.Function<FunctionClanRequest>(GetClanCustomDataMethod, Rights.Anyone, (call, request) =>
-            new FunctionCustomDataResult { ClanID = request.ClanID, CustomData = call.DataOf(Clan.Require(call, request.ClanID).Id).Public().Data });
+            new FunctionCustomDataResult
+            {
+                ClanID = request.ClanID,
+                CustomData = call.DataOf(Clan.Require(call, request.ClanID).Id).Public().Data,
+            });
 
         Edit(UpdateClanDisplayNameMethod, "name", (call, request) => Name(call, request.DisplayName, request.ClanID));
         Edit(UpdateClanDescriptionMethod, "description", (_, request) => Description(request.Description));
@@ -53,7 +57,9 @@ internal sealed class ClanFeature : IFeature
         };
         setup.Hooks.ProfileLoaded += (call, profile, constraints) =>
         {
-            profile.ClanEntity = constraints.LoadClan ? EntityOf(call, Clan.MembershipOf(call, profile.ProfileID), new() { LoadAvatar = true }) : null;
+            profile.ClanEntity = constraints.LoadClan
+                ? EntityOf(call, Clan.MembershipOf(call, profile.ProfileID), new() { LoadAvatar = true })
+                : null;
             profile.ClanID = profile.ClanEntity?.ClanID;
         };
 

@@ -130,7 +130,8 @@ internal sealed class ClanJoinFeature : IFeature
         new { clan.Id, profileId, kind, expires = call.Now + Lifetime });
 
     private static Clan TakeRequest(Call call, FunctionAcceptJoinRequest request) =>
-        Take(call, Clan.Permitted(call, request.ClanID, ClanRolePermission.ACCEPT_JOIN_REQUEST), request.ProfileIDToJoin, Candidacy.Request);
+        Take(
+            call, Clan.Permitted(call, request.ClanID, ClanRolePermission.ACCEPT_JOIN_REQUEST), request.ProfileIDToJoin, Candidacy.Request);
 
     private static Clan TakeInvitation(Call call, FunctionClanRequest request) =>
         Take(call, Clan.Require(call, request.ClanID), call.ProfileId, Candidacy.Invitation);

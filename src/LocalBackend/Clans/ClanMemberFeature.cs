@@ -61,7 +61,8 @@ internal sealed class ClanMemberFeature : IFeature
     {
         Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.CHANGE_ROLE);
         string oldRoleId = RoleOfMember(clan, request.ProfileIDToChange);
-        ClanRoleInfo role = clan.Rules.RoleList.Find(known => known.RoleID == request.NewRoleID) ?? throw Refusal.Invalid("There is no such role.");
+        ClanRoleInfo role = clan.Rules.RoleList.Find(known => known.RoleID == request.NewRoleID)
+            ?? throw Refusal.Invalid("There is no such role.");
         if (!ClanMetaData.IsAdminRole(clan.RoleOf(call.Caller.PlayerId)))
         {
             CheckOutranks(call, clan, oldRoleId);

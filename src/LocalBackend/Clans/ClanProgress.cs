@@ -23,7 +23,8 @@ internal sealed class ClanProgress : IFeature
             MembersOfTopClans(call, command.StatisticName, command.nTop).ForEach(id => call.Rewards.RunEvents(id, command.Events)));
     }
 
-    public static LevelInfo Level(Call call, string clanId) => Table(call).Describe(clanId, ZelkEntityType.CLAN, call.Owners.ExperienceOf(clanId));
+    public static LevelInfo Level(Call call, string clanId) =>
+        Table(call).Describe(clanId, ZelkEntityType.CLAN, call.Owners.ExperienceOf(clanId));
 
     /// <summary>Gives a new clan its starting grant and its place on the board.</summary>
     public static void Begin(Call call, string clanId)

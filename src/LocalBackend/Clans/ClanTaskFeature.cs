@@ -26,7 +26,10 @@ internal sealed class ClanTaskFeature : IFeature
             return List(call, clan);
         });
         setup.Function<FunctionModifyClanTasksPointsRequest>(AddClanTaskPointsMethod, Rights.Owner, (call, request) =>
-            Modify(call, Clan.Permitted(call, request.ClanID, ClanRolePermission.ADD_TASKS_POINTS), request.TaskID, request.Points, request.Method));
+        {
+            Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.ADD_TASKS_POINTS);
+            return Modify(call, clan, request.TaskID, request.Points, request.Method);
+        });
 
         setup.Hooks.StatisticChanged += CountMemberGain;
     }
@@ -46,7 +49,8 @@ internal sealed class ClanTaskFeature : IFeature
 
     private static void CountMemberGain(Call call, StatisticChange change)
     {
-        if (change.Gain > 0 && Table(call).Tasks.Exists(task => task.Tag == change.Name) && Clan.MembershipOf(call, change.OwnerId) is { } member)
+        bool isCounted = change.Gain > 0 && Table(call).Tasks.Exists(task => task.Tag == change.Name);
+        if (isCounted && Clan.MembershipOf(call, change.OwnerId) is { } member)
         {
             Clan clan = Clan.Require(call, member.ClanId);
             foreach (ZelkClanTask task in Book(call, clan).Tasks().Where(task => task.Tag == change.Name))
@@ -83,11 +87,15 @@ internal sealed class ClanTaskFeature : IFeature
     private static void PayMember(Call call, string profileId, ZelkClanTask task, int goal)
     {
         int isFirst = call.Db.Execute(
-            "INSERT INTO clan_task_payouts VALUES (@profileId, @ID, @goal, @period) ON CONFLICT DO UPDATE SET period = @period WHERE period <> @period",
+            """
+            INSERT INTO clan_task_payouts VALUES (@profileId, @ID, @goal, @period)
+            ON CONFLICT DO UPDATE SET period = @period WHERE period <> @period
+            """,
             new { profileId, task.ID, goal, period = Period(call) });
         if (isFirst > 0)
         {
-            call.Rewards.Deliver(profileId, task.TierOf(goal) is { } tier ? tier.AdditionalReward : task.ProfileReward, Table(call).RewardDelivery);
+            call.Rewards.Deliver(
+                profileId, task.TierOf(goal) is { } tier ? tier.AdditionalReward : task.ProfileReward, Table(call).RewardDelivery);
             call.Rewards.RunEvents(profileId, task.EventsOf(goal));
         }
     }

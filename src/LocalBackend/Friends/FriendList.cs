@@ -6,7 +6,8 @@ public readonly struct FriendList(Call call, string profileId)
     private FriendsMetaData Limits => call.Content<FriendsMetaData>();
 
     public List<string> Friends() =>
-        call.Db.Query<string>("SELECT friend_id FROM friendships WHERE profile_id = @profileId ORDER BY since, friend_id", new { profileId });
+        call.Db.Query<string>(
+            "SELECT friend_id FROM friendships WHERE profile_id = @profileId ORDER BY since, friend_id", new { profileId });
 
     public List<string> Requesters() =>
         call.Db.Query<string>("SELECT from_id FROM friend_requests WHERE to_id = @profileId ORDER BY sent, from_id", new { profileId });
@@ -29,7 +30,8 @@ public readonly struct FriendList(Call call, string profileId)
 
         CheckRoomFor(otherId);
         Refusal.Unless(!other.HasRequestFrom(profileId), ErrorCode.INVALID_INPUT, "Your request is already waiting for an answer.");
-        Refusal.Unless(other.Requesters().Count < Limits.MaxRequested, ErrorCode.FRIENDS_LIMIT_REACHED, "That player has too many requests.");
+        Refusal.Unless(
+            other.Requesters().Count < Limits.MaxRequested, ErrorCode.FRIENDS_LIMIT_REACHED, "That player has too many requests.");
         call.Db.Execute("INSERT INTO friend_requests VALUES (@otherId, @profileId, @Now)", new { otherId, profileId, call.Now });
     }
 
@@ -59,7 +61,10 @@ public readonly struct FriendList(Call call, string profileId)
     {
         Refusal.Unless(IsFriend(otherId), ErrorCode.INVALID_INPUT, "That player is not your friend.");
         call.Db.Execute(
-            "DELETE FROM friendships WHERE (profile_id = @profileId AND friend_id = @otherId) OR (profile_id = @otherId AND friend_id = @profileId)",
+            """
+            DELETE FROM friendships
+            WHERE (profile_id = @profileId AND friend_id = @otherId) OR (profile_id = @otherId AND friend_id = @profileId)
+            """,
             new { profileId, otherId });
     }
 
@@ -69,6 +74,8 @@ public readonly struct FriendList(Call call, string profileId)
         Refusal.Unless(!IsFriend(otherId), ErrorCode.INVALID_INPUT, "You are friends already.");
         Refusal.Unless(Friends().Count < Limits.MaxFriend, ErrorCode.FRIENDS_LIMIT_REACHED, "Your friend list is full.");
         Refusal.Unless(
-            new FriendList(call, otherId).Friends().Count < Limits.MaxFriend, ErrorCode.FRIENDS_LIMIT_REACHED, "That player's friend list is full.");
+            new FriendList(call, otherId).Friends().Count < Limits.MaxFriend,
+            ErrorCode.FRIENDS_LIMIT_REACHED,
+            "That player's friend list is full.");
     }
 }

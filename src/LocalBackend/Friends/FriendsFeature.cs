@@ -9,7 +9,8 @@ internal sealed class FriendsFeature : IFeature
         setup.Content<FriendsMetaData>("friends.json", (limits, check) =>
         {
             check.That(limits.MaxFriend is > 0 and <= FriendsMetaData.MAX_FRIEND_VALUE, nameof(limits.MaxFriend), "is out of range");
-            check.That(limits.MaxRequested is > 0 and <= FriendsMetaData.MAX_REQUESTED_VALUE, nameof(limits.MaxRequested), "is out of range");
+            check.That(
+                limits.MaxRequested is > 0 and <= FriendsMetaData.MAX_REQUESTED_VALUE, nameof(limits.MaxRequested), "is out of range");
         });
 
         setup.Function<FunctionGetFriendsListRequest>(GetFriendsListMethod, Rights.Anyone, (call, request) =>
@@ -17,7 +18,10 @@ internal sealed class FriendsFeature : IFeature
         setup.Function<FunctionGetFriendsListRequest>(GetRequestedFriendsListMethod, Rights.Owner, (call, request) =>
             Listed(call, request, Own(call).Requesters(), call.Content<FriendsMetaData>().MaxRequested));
         setup.Function<FunctionGetSharedFriendsRequest>(GetSharedFriendsMethod, Rights.Anyone, (call, request) =>
-            Listed(call, request, Own(call).Friends().Intersect(new FriendList(call, call.Profiles.Require(request.WithProfileID)).Friends()), 0));
+        {
+            var other = new FriendList(call, call.Profiles.Require(request.WithProfileID));
+            return Listed(call, request, Own(call).Friends().Intersect(other.Friends()), limit: 0);
+        });
         setup.Function(GetFriendsBadgeMethod, Rights.Owner, call => new FunctionBadgeResult { Count = Own(call).Requesters().Count });
         setup.Function<FunctionFriendsRequest>(CheckFriendshipMethod, Rights.Owner, (call, request) => new FunctionCheckFriendshipResult
         {

@@ -33,7 +33,8 @@ internal sealed class LeaderboardFeature : IFeature
 
     private static int Size(int maxCount) => maxCount <= 0 ? DefaultPageSize : Math.Min(maxCount, MaxPageSize);
 
-    private static FunctionGetLeaderboardResult Players(Call call, FunctionGetLeaderboardRequest request, Func<Ranking, List<RankedRow>> read)
+    private static FunctionGetLeaderboardResult Players(
+        Call call, FunctionGetLeaderboardRequest request, Func<Ranking, List<RankedRow>> read)
     {
         Ranking board = Open(call, ZelkEntityType.PLAYER, request.StatisticName, request.Version);
         return PlayerAnswer(call, request, read(board), board.RowOf(call.ProfileId));
@@ -46,7 +47,8 @@ internal sealed class LeaderboardFeature : IFeature
         return PlayerAnswer(call, request, [.. rows.Take(Size(request.MaxCount))], rows.Find(row => row.OwnerId == call.ProfileId));
     }
 
-    private static FunctionGetLeaderboardResult PlayerAnswer(Call call, FunctionGetLeaderboardRequest request, List<RankedRow> rows, RankedRow? own)
+    private static FunctionGetLeaderboardResult PlayerAnswer(
+        Call call, FunctionGetLeaderboardRequest request, List<RankedRow> rows, RankedRow? own)
     {
         ProfileLeaderboardEntry Entry(RankedRow row) =>
             ProfileLeaderboardEntry.FromProfileEntity(call.Profiles.Entity(row.OwnerId, request.Constraints), row.Place, row.Value);
@@ -60,7 +62,8 @@ internal sealed class LeaderboardFeature : IFeature
         };
     }
 
-    private static FunctionGetClanLeaderboardResult Clans(Call call, FunctionGetClanLeaderboardRequest request, Func<Ranking, List<RankedRow>> read)
+    private static FunctionGetClanLeaderboardResult Clans(
+        Call call, FunctionGetClanLeaderboardRequest request, Func<Ranking, List<RankedRow>> read)
     {
         ClanLeaderboardEntry Entry(RankedRow row) =>
             ClanLeaderboardEntry.FromClanEntity(Clan.Require(call, row.OwnerId).Entity(request.Constraints), row.Place, row.Value);
@@ -78,7 +81,8 @@ internal sealed class LeaderboardFeature : IFeature
     private static Ranking Open(Call call, ZelkEntityType kind, string? name, int? version)
     {
         name = Input.Text(name, "statistic's name");
-        Refusal.Unless(version is null || version == VersionOf(call, name), ErrorCode.INVALID_INPUT, "That version of the board is not kept.");
+        Refusal.Unless(
+            version is null || version == VersionOf(call, name), ErrorCode.INVALID_INPUT, "That version of the board is not kept.");
         return new Ranking(call, kind, name);
     }
 

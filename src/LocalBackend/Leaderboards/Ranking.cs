@@ -82,7 +82,10 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
     {
         int before = 0;
         foreach ((long prefix, int size) in call.Db.Query<(long, int)>(
-            $"SELECT prefix, size FROM rank_blocks WHERE {ThisBoard} AND shift = @shift AND prefix BETWEEN @first AND @first + 255 ORDER BY prefix",
+            $"""
+            SELECT prefix, size FROM rank_blocks
+            WHERE {ThisBoard} AND shift = @shift AND prefix BETWEEN @first AND @first + 255 ORDER BY prefix
+            """,
             new { kind, name, shift, first }))
         {
             if (place < before + size)

@@ -27,7 +27,10 @@ internal sealed class StatisticFeature : IFeature
     private static FunctionUpdateStatisticResult WritePlayer(Call call, FunctionUpdateStatisticRequest request, ModifyMethod method)
     {
         (int value, int place) = Write(call, call.ProfileId, request.StatisticName, request.StatisticValue, method);
-        return new() { ProfileID = call.ProfileId, StatisticName = request.StatisticName, StatisticValue = value, StatisticPosition = place };
+        return new()
+        {
+            ProfileID = call.ProfileId, StatisticName = request.StatisticName, StatisticValue = value, StatisticPosition = place,
+        };
     }
 
     private static FunctionUpdateClanStatisticResult WriteClan(Call call, FunctionUpdateClanStatisticRequest request, ModifyMethod method)
@@ -43,7 +46,8 @@ internal sealed class StatisticFeature : IFeature
         Refusal.Unless(MayWrite(call, name), ErrorCode.NOT_ENOUGH_RIGHTS, "That statistic is reserved.");
         Statistics statistics = call.StatisticsOf(ownerId);
         int value = method == ModifyMethod.ADD ? statistics.Add(name, amount) : statistics.Set(name, amount);
-        Refusal.Unless(call.IsPrivileged || statistics.All().Count <= MaxStatistics, ErrorCode.INVALID_INPUT, "There are too many statistics.");
+        Refusal.Unless(
+            call.IsPrivileged || statistics.All().Count <= MaxStatistics, ErrorCode.INVALID_INPUT, "There are too many statistics.");
         return (value, statistics.Position(name) ?? 0);
     }
 
@@ -51,7 +55,9 @@ internal sealed class StatisticFeature : IFeature
     {
         foreach (StatisticValue statistic in call.StatisticsOf(call.ProfileId).All().Where(entry => MayWrite(call, entry.StatisticName)))
         {
-            call.Db.Execute("DELETE FROM statistics WHERE owner_id = @ProfileId AND name = @StatisticName", new { call.ProfileId, statistic.StatisticName });
+            call.Db.Execute(
+                "DELETE FROM statistics WHERE owner_id = @ProfileId AND name = @StatisticName",
+                new { call.ProfileId, statistic.StatisticName });
         }
     }
 

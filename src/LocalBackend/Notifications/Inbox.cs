@@ -25,7 +25,10 @@ public readonly struct Inbox(Call call, string profileId)
     public ZelkNotification MarkRead(string? instanceId, bool rewarded = false)
     {
         call.Db.Execute(
-            "UPDATE notifications SET is_read = 1, rewarded = rewarded OR @rewarded WHERE profile_id = @profileId AND instance_id = @instanceId",
+            """
+            UPDATE notifications SET is_read = 1, rewarded = rewarded OR @rewarded
+            WHERE profile_id = @profileId AND instance_id = @instanceId
+            """,
             new { profileId, instanceId, rewarded });
         return Require(instanceId);
     }
@@ -45,7 +48,10 @@ public readonly struct Inbox(Call call, string profileId)
         notification.HasReward = notification.Reward?.IsEmpty() == false;
         string instanceId = call.NewId();
         call.Db.Execute(
-            "INSERT INTO notifications (instance_id, profile_id, body, created, has_reward) VALUES (@instanceId, @profileId, @body, @created, @HasReward)",
+            """
+            INSERT INTO notifications (instance_id, profile_id, body, created, has_reward)
+            VALUES (@instanceId, @profileId, @body, @created, @HasReward)
+            """,
             new { instanceId, profileId, body = JsonPlugin.ToJson(notification), created, notification.HasReward });
 
         // A full inbox loses its oldest notifications, but never a reward that is still to be claimed.
@@ -90,7 +96,8 @@ public readonly struct Inbox(Call call, string profileId)
         public ZelkNotification ToNotification()
         {
             ZelkNotification notification = JsonPlugin.FromJson<ZelkNotification>(Body);
-            (notification.InstanceID, notification.CreatedDate, notification.Read, notification.Rewarded) = (InstanceId, Created, IsRead, Rewarded);
+            (notification.InstanceID, notification.CreatedDate) = (InstanceId, Created);
+            (notification.Read, notification.Rewarded) = (IsRead, Rewarded);
             return notification;
         }
     }

@@ -64,14 +64,18 @@ internal sealed class NotificationFeature : IFeature
     {
         string receiverId = call.Profiles.Require(request.ToProfileID);
         ProfileNotificationTemplate template = request.NotificationTemplate ?? throw Refusal.Invalid("The notification is missing.");
-        Refusal.Unless(call.IsPrivileged || template.RewardObject?.IsEmpty() != false, ErrorCode.NOT_ENOUGH_RIGHTS, "You cannot attach a reward.");
+        Refusal.Unless(
+            call.IsPrivileged || template.RewardObject?.IsEmpty() != false, ErrorCode.NOT_ENOUGH_RIGHTS, "You cannot attach a reward.");
         Refusal.Unless(
             call.ActsFor(receiverId) || new FriendList(call, call.ActorId).IsFriend(receiverId),
             ErrorCode.NOT_ENOUGH_RIGHTS,
             "You can only notify your friends.");
         Input.Text(template.Title, "title");
         Input.OptionalText(template.Message, "message", ChatConfigData.MaxMessageLength);
-        return new FunctionSendNotificationResult { Notification = new Inbox(call, receiverId).Add(ZelkNotification.FromProfileTemplate(template)) };
+        return new FunctionSendNotificationResult
+        {
+            Notification = new Inbox(call, receiverId).Add(ZelkNotification.FromProfileTemplate(template)),
+        };
     }
 
     private static void DropExpired(Call call)
@@ -79,7 +83,10 @@ internal sealed class NotificationFeature : IFeature
         if (call.Content<NotificationsData>().GetTTL() is >= 0 and var seconds)
         {
             call.Db.Execute(
-                "DELETE FROM notifications WHERE created < @limit AND (rewarded OR NOT has_reward); DELETE FROM announcements WHERE created < @limit",
+                """
+                DELETE FROM notifications WHERE created < @limit AND (rewarded OR NOT has_reward);
+                DELETE FROM announcements WHERE created < @limit
+                """,
                 new { limit = call.Now.AddSeconds(-seconds) });
         }
     }

@@ -73,7 +73,8 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
             return table.Tasks;
         }
 
-        var stored = call.Db.Find<(int Period, string Ids)?>($"SELECT period, task_ids FROM task_draws WHERE {ThisBook}", new { ownerId, scope });
+        var stored = call.Db.Find<(int Period, string Ids)?>(
+            $"SELECT period, task_ids FROM task_draws WHERE {ThisBook}", new { ownerId, scope });
         if (stored is { } draw && (draw.Period >= Draw.Period || !Draw.RollsOver))
         {
             List<string> ids = JsonPlugin.FromJson<List<string>>(draw.Ids);

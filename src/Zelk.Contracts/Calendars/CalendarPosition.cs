@@ -34,7 +34,10 @@ public sealed class CalendarMonthTemplate
 
     public List<CalendarPosition> GetPositions(int monthIndex, int currentYear)
     {
-        Positions ??= [.. Enumerable.Range(1, MonthsPerYear).Select(month => CalendarPosition.Blank(DateTime.DaysInMonth(currentYear, month)))];
+        Positions ??=
+        [
+            .. Enumerable.Range(1, MonthsPerYear).Select(month => CalendarPosition.Blank(DateTime.DaysInMonth(currentYear, month))),
+        ];
         return Positions[monthIndex];
     }
 }

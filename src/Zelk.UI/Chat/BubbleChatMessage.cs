@@ -21,7 +21,10 @@ public sealed class BubbleChatMessage : ChatMessageRow
                         Spacing = Theme.GapSmall,
                         Children =
                         [
-                            new Button(row.ClickNickName) { Name = "Nickname", Radius = 4, Children = [row.Nickname = new Strong { IsRich = true, FontSize = 14 }] },
+                            new Button(row.ClickNickName)
+                            {
+                                Name = "Nickname", Radius = 4, Children = [row.Nickname = new Strong { IsRich = true, FontSize = 14 }],
+                            },
                             row.Date = new Caption { FontSize = 12, Color = Theme.TextFaint },
                         ],
                     },
@@ -47,7 +50,8 @@ public sealed class BubbleChatMessage : ChatMessageRow
         var isMine = Message.Sender?.ProfileID == ZelkModule.Get<ZelkProfileModule>().ProfileID;
         Avatar.LoadProfileAvatar(Message.Sender?.ProfileID, Message.Sender?.Avatar);
         Nickname.Text = ChatUtils.AddColorTag(SenderColor, SenderName);
-        DrawBubble(isMine ? ChatConfig.OwnerBubbleColor : Color.White, (IsDeleted ? "" : TagText) + WrittenText, ChatConfig.ShowDate, isMine);
+        DrawBubble(
+            isMine ? ChatConfig.OwnerBubbleColor : Color.White, (IsDeleted ? "" : TagText) + WrittenText, ChatConfig.ShowDate, isMine);
     }
 
     protected override void DrawSystemMessage()

@@ -84,7 +84,8 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
         var isItem = Message.ContentType == MessageContent.ITEM;
         SlotDrawer.Visible = Message.ContentType != MessageContent.MESSAGE && !IsDeleted;
         SlotDrawer.Sprite = SlotDrawer.Visible ? ChatUtils.GetPicture(Message) : null;
-        (SlotDrawer.Fill, SlotDrawer.Padding, SlotButton.Visible) = (isItem ? Theme.Control : Color.Clear, isItem ? Theme.GapSmall : 0, isItem);
+        (SlotDrawer.Fill, SlotDrawer.Padding) = isItem ? (Theme.Control, Theme.GapSmall) : (Color.Clear, 0);
+        SlotButton.Visible = isItem;
         if (Message.Target == ChatTarget.SYSTEM)
         {
             DrawSystemMessage();

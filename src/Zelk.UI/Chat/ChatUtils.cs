@@ -23,7 +23,8 @@ public static class ChatUtils
 
     public static string AddColorTag(Color color, string? text) => AddColorTag(new StringBuilder(text), color).ToString();
 
-    public static StringBuilder AddColorTag(StringBuilder builder, Color color) => builder.Insert(0, $"<color=#{color.ToHex()}>").Append("</color>");
+    public static StringBuilder AddColorTag(StringBuilder builder, Color color) =>
+        builder.Insert(0, $"<color=#{color.ToHex()}>").Append("</color>");
 
     public static string MarkAsMine(string? text) => $"<color=orange>{text}</color>";
 
@@ -31,7 +32,8 @@ public static class ChatUtils
 
     public static ChatSticker? GetSticker(ChatMessage message) => JsonPlugin.TryRead<ChatSticker>(message.ContentRawData);
 
-    public static ZelkInventoryItem? GetItem(ChatMessage message) => JsonPlugin.TryRead<ItemInstance>(message.ContentRawData)?.ToZelkInventoryItem();
+    public static ZelkInventoryItem? GetItem(ChatMessage message) =>
+        JsonPlugin.TryRead<ItemInstance>(message.ContentRawData)?.ToZelkInventoryItem();
 
     /// <summary>The picture of a sticker or item message; none for a text, or a payload that cannot be read.</summary>
     public static Sprite? GetPicture(ChatMessage message) => message.ContentType switch

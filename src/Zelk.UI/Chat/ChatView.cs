@@ -6,7 +6,9 @@ public enum ChatDisplayMode
     BUBBLE_MODE,
 }
 
-/// <summary>The panel of every chat: its messages and the means to write. It is bound to one chat at a time, and only while shown.</summary>
+/// <summary>
+/// The panel of every chat: its messages and the means to write. It is bound to one chat at a time, and only while shown.
+/// </summary>
 public sealed class ChatView : Component
 {
     public const int MaxMessagesToLoad = ZelkConstants.MaxChatHistory;
@@ -51,11 +53,17 @@ public sealed class ChatView : Component
                     new IconButton(Glyphs.Smile, OpenStickerUI) { Fill = Theme.Raised },
                     new IconButton(Glyphs.Gift, OpenItemUI) { Fill = Theme.Raised },
                     TagDrawer.Build(RemoveTag),
-                    MessageInput = new Field("Write a message") { Width = Length.Fill, MaxLength = ChatConfigData.DefaultMessageLength, OnSubmit = SendMessage },
+                    MessageInput = new Field("Write a message")
+                    {
+                        Width = Length.Fill, MaxLength = ChatConfigData.DefaultMessageLength, OnSubmit = SendMessage,
+                    },
                     new PrimaryButton("Send", SendMessage) { Icon = Glyphs.Send },
                 ],
             },
-            new Caption("Click a name to tag that player, a gift to claim it. Hold a message for more.") { FontSize = 12, Color = Theme.TextFaint },
+            new Caption("Click a name to tag that player, a gift to claim it. Hold a message for more.")
+            {
+                FontSize = 12, Color = Theme.TextFaint,
+            },
         ],
     }.With(this);
 
@@ -146,8 +154,13 @@ public sealed class ChatTagDrawer : Component
 
     public Element Build(Action onRemove) => new Button(onRemove)
     {
-        Height = Theme.ControlHeight, Padding = (12, 0), Spacing = 6, Radius = Theme.RadiusSmall, Fill = Theme.Soft(Theme.Info), Visible = false,
-        Children = [DisplayNameLabel = new Strong { Color = Theme.Info, MaxWidth = 140 }, new Image(Glyphs.Close, 14) { Color = Theme.Info }],
+        Height = Theme.ControlHeight, Padding = (12, 0), Spacing = 6, Radius = Theme.RadiusSmall, Visible = false,
+        Fill = Theme.Soft(Theme.Info),
+        Children =
+        [
+            DisplayNameLabel = new Strong { Color = Theme.Info, MaxWidth = 140 },
+            new Image(Glyphs.Close, 14) { Color = Theme.Info },
+        ],
     }.With(this);
 
     public void DrawTag(ChatMember member)

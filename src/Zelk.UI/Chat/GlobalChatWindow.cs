@@ -6,12 +6,13 @@ public sealed class ChatTab : BaseTab<string>;
 /// <summary>The lobby's chat: a tab for each chat that is open to all.</summary>
 public sealed class GlobalChatWindow : Component
 {
-    public static readonly Template<GlobalChatWindow> Template = Ui.Template<GlobalChatWindow>("ChatWindow", window => new Window("Chat", Glyphs.Chat)
-    {
-        FrameWidth = 880,
-        Header = [window.TitlesRoot = new TabBar()],
-        Children = [window.ChatUI.Build()],
-    });
+    public static readonly Template<GlobalChatWindow> Template = Ui.Template<GlobalChatWindow>("ChatWindow", window =>
+        new Window("Chat", Glyphs.Chat)
+        {
+            FrameWidth = 880,
+            Header = [window.TitlesRoot = new TabBar()],
+            Children = [window.ChatUI.Build()],
+        });
 
     public ChatView ChatUI { get; } = new() { DisplayMode = ChatDisplayMode.TEXT_MODE };
     public TabBar TitlesRoot { get; private set; } = null!;
@@ -35,7 +36,8 @@ public sealed class GlobalChatWindow : Component
         foreach (var title in ZelkChat.GetChatTitles())
         {
             var view = ZelkScriptable.Get<CommonPrefabs>().BaseTab.Instantiate(TitlesRoot.Transform);
-            var tab = view.Add(new ChatTab { Title = view.Require<Tab>().Caption, TabObject = title.ToString(), SelectAction = OnTitleSelected });
+            var tab = view.Add(
+                new ChatTab { Title = view.Require<Tab>().Caption, TabObject = title.ToString(), SelectAction = OnTitleSelected });
             tab.Toggle.IsOn = ActiveChat is null;
         }
     }

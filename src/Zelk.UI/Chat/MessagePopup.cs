@@ -3,33 +3,40 @@ namespace Zelk.UI.Chat;
 /// <summary>What can be done with one message: see its sender, edit or delete it, and for moderators ban its sender.</summary>
 public sealed class MessagePopup : Popup
 {
-    public static readonly Template<MessagePopup> Template = Ui.Template<MessagePopup>("MessagePopup", popup => new Dialog("Message", Glyphs.Chat)
-    {
-        FrameWidth = 520,
-        Children =
-        [
-            new Row { Spacing = 12, Children = [popup.Avatar = new AvatarDrawer(), popup.DisplayName = new Heading { Width = Length.Fill }] },
-            popup.MessageContent = new Body { Fill = Theme.Well, Radius = Theme.RadiusSmall, Padding = 12, MaxLines = 8 },
-            popup.EditField = new Field("Edited message") { MaxLength = ChatConfigData.DefaultMessageLength, OnSubmit = popup.SaveRequest },
-            popup.BanPanel = new Row
-            {
-                Spacing = Theme.GapSmall,
-                Children =
-                [
-                    new Labelled("Hours", popup.HoursField = new Field("Hours")) { Width = 96 },
-                    new Labelled("Reason", popup.ReasonField = new Field("Reason")) { Width = Length.Fill },
-                ],
-            },
-            new ButtonRow(
-                popup.ViewProfileButton = new SecondaryButton("Profile", popup.ViewProfile) { Icon = Glyphs.Profile },
-                popup.EditButton = new SecondaryButton("Edit", popup.EditRequest) { Icon = Glyphs.Edit },
-                popup.SaveButton = new PrimaryButton("Save", popup.SaveRequest),
-                popup.CancelButton = new SecondaryButton("Cancel", popup.CancelMode),
-                popup.DeleteButton = new DangerButton("Delete", popup.DeleteRequest) { Icon = Glyphs.Trash },
-                popup.BanButton = new DangerButton("Ban", popup.BanRequest) { Icon = Glyphs.Ban },
-                popup.ConfirmBanButton = new DangerButton("Confirm ban", popup.ConfirmBan)),
-        ],
-    });
+    public static readonly Template<MessagePopup> Template = Ui.Template<MessagePopup>("MessagePopup", popup =>
+        new Dialog("Message", Glyphs.Chat)
+        {
+            FrameWidth = 520,
+            Children =
+            [
+                new Row
+                {
+                    Spacing = 12, Children = [popup.Avatar = new AvatarDrawer(), popup.DisplayName = new Heading { Width = Length.Fill }],
+                },
+                popup.MessageContent = new Body { Fill = Theme.Well, Radius = Theme.RadiusSmall, Padding = 12, MaxLines = 8 },
+                popup.EditField = new Field("Edited message")
+                {
+                    MaxLength = ChatConfigData.DefaultMessageLength, OnSubmit = popup.SaveRequest,
+                },
+                popup.BanPanel = new Row
+                {
+                    Spacing = Theme.GapSmall,
+                    Children =
+                    [
+                        new Labelled("Hours", popup.HoursField = new Field("Hours")) { Width = 96 },
+                        new Labelled("Reason", popup.ReasonField = new Field("Reason")) { Width = Length.Fill },
+                    ],
+                },
+                new ButtonRow(
+                    popup.ViewProfileButton = new SecondaryButton("Profile", popup.ViewProfile) { Icon = Glyphs.Profile },
+                    popup.EditButton = new SecondaryButton("Edit", popup.EditRequest) { Icon = Glyphs.Edit },
+                    popup.SaveButton = new PrimaryButton("Save", popup.SaveRequest),
+                    popup.CancelButton = new SecondaryButton("Cancel", popup.CancelMode),
+                    popup.DeleteButton = new DangerButton("Delete", popup.DeleteRequest) { Icon = Glyphs.Trash },
+                    popup.BanButton = new DangerButton("Ban", popup.BanRequest) { Icon = Glyphs.Ban },
+                    popup.ConfirmBanButton = new DangerButton("Confirm ban", popup.ConfirmBan)),
+            ],
+        });
 
     private Action<ChatMessage>? ModifyAction;
 
@@ -92,7 +99,8 @@ public sealed class MessagePopup : Popup
             return;
         }
 
-        ZelkChat.BanProfile(sender.ProfileID, asked.ChatID, ReasonField.Text, int.TryParse(HoursField.Text, out var hours) ? hours : 0, result =>
+        var hours = int.TryParse(HoursField.Text, out var typed) ? typed : 0;
+        ZelkChat.BanProfile(sender.ProfileID, asked.ChatID, ReasonField.Text, hours, result =>
         {
             if (this.Exists() && PopupViewer.Succeeded(result) && Message == asked)
             {
@@ -132,7 +140,9 @@ public sealed class MessagePopup : Popup
         BanButton.Visible = ZelkChat.IsModerator && !IsMine() && !banning;
     }
 
-    /// <summary>The answer always reaches the list that the message came from, but the popup only while it still shows that message.</summary>
+    /// <summary>
+    /// The answer always reaches the list that the message came from, but the popup only while it still shows that message.
+    /// </summary>
     private Action<ZelkModifyMessageResult> Modified(Action then)
     {
         var (asked, onModified) = (Message, ModifyAction);

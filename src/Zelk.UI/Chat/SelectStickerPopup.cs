@@ -3,7 +3,10 @@ namespace Zelk.UI.Chat;
 public sealed class SelectStickerPopup : PickerPopup<ChatSticker>
 {
     public static readonly Template<SelectStickerPopup> Template = Ui.Template<SelectStickerPopup>("StickersPopup", popup => popup.Build(
-        "Stickers", Glyphs.Smile, "Choose a sticker.", new StickerScroller { Height = Length.Fill, Columns = 4, EmptyText = "There are no stickers" }));
+        "Stickers",
+        Glyphs.Smile,
+        "Choose a sticker.",
+        new StickerScroller { Height = Length.Fill, Columns = 4, EmptyText = "There are no stickers" }));
 
     public ChatSticker? SelectedSticker => Selected;
 

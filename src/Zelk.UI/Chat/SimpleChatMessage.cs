@@ -11,7 +11,17 @@ public sealed class SimpleChatMessage : ChatMessageRow
         MinHeight = 24, Spacing = Theme.GapSmall,
         Children =
         [
-            row.Body = new Body { IsRich = true, Children = [row.ClickableArea = new Button(row.ClickNickName) { Name = "Nickname", Anchor = Anchor.TopLeft, Height = 20, Radius = 4 }] },
+            row.Body = new Body
+            {
+                IsRich = true,
+                Children =
+                [
+                    row.ClickableArea = new Button(row.ClickNickName)
+                    {
+                        Name = "Nickname", Anchor = Anchor.TopLeft, Height = 20, Radius = 4,
+                    },
+                ],
+            },
             row.BuildSlot(),
         ],
     }.With(row.LongClick));
@@ -29,7 +39,8 @@ public sealed class SimpleChatMessage : ChatMessageRow
         Body.Width = Length.Fit;
         Body.Text = ChatUtils.MarkNickName(name);
         ClickableArea.Width = Body.PreferredWidth;
-        Body.Text = ChatUtils.AddColorTag(color, Body.Text + (ChatConfig.ShowDate ? ChatUtils.MarkDate(Message.CreationDateUTC) : "") + rest);
+        Body.Text = ChatUtils.AddColorTag(
+            color, Body.Text + (ChatConfig.ShowDate ? ChatUtils.MarkDate(Message.CreationDateUTC) : "") + rest);
         Body.Width = SlotDrawer.Visible ? Length.Fit : Length.Fill;
         SlotDrawer.Size = Message.ContentType == MessageContent.ITEM ? ItemSize : StickerSize;
     }

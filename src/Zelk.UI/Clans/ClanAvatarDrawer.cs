@@ -6,7 +6,14 @@ public sealed class ClanAvatarDrawer : Element
     public ClanAvatarDrawer(float size)
     {
         Size = size;
-        Children = [AvatarImage, BackgroundImage, ForegroundImage, EmblemImage, new Button(ClickAvatar) { Name = "Emblem", Radius = Theme.Radius }];
+        Children =
+        [
+            AvatarImage,
+            BackgroundImage,
+            ForegroundImage,
+            EmblemImage,
+            new Button(ClickAvatar) { Name = "Emblem", Radius = Theme.Radius },
+        ];
     }
 
     public Image AvatarImage { get; } = new();
@@ -27,7 +34,9 @@ public sealed class ClanAvatarDrawer : Element
 
         // A clan that was founded without an emblem gets the default one rather than a gap.
         AvatarImage.Visible = isSimple || BackgroundImage.Sprite is null;
-        AvatarImage.Sprite = isSimple && !string.IsNullOrEmpty(avatar?.SimpleIconID) ? ClanIcons.GetSimpeIcon(avatar.SimpleIconID) : ClanIcons.DefaultAvatar;
+        AvatarImage.Sprite = isSimple && !string.IsNullOrEmpty(avatar?.SimpleIconID)
+            ? ClanIcons.GetSimpeIcon(avatar.SimpleIconID)
+            : ClanIcons.DefaultAvatar;
 
         void Draw(Image layer, ColorAvatar? part, Func<string?, Sprite?> find) =>
             (layer.Visible, layer.Sprite, layer.Color) = (!isSimple, find(part?.AvatarID), ClanIcons.GetColorByIndex(part?.ColorID ?? 0));

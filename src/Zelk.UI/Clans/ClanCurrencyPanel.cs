@@ -29,7 +29,8 @@ public sealed class ClanCurrencyPanel : Component
         {
             if (!CurrenciesUI.TryGetValue(currency.Code, out var entry))
             {
-                entry = CurrenciesUI[currency.Code] = ZelkScriptable.Get<CurrencyPrefabs>().CurrencyItem.Instantiate(Transform).Require<CurrencyItem>();
+                entry = ZelkScriptable.Get<CurrencyPrefabs>().CurrencyItem.Instantiate(Transform).Require<CurrencyItem>();
+                CurrenciesUI.Add(currency.Code, entry);
             }
 
             entry.Display(currency);

@@ -33,7 +33,10 @@ public sealed class ClanGeneral : Component
                 [
                     new IconTile(Glyphs.Clan, 112),
                     new Headline("Fight under one banner"),
-                    new Body("A clan shares a chat, an inventory and daily tasks, and climbs the leaderboards together.") { Color = Theme.TextMuted },
+                    new Body("A clan shares a chat, an inventory and daily tasks, and climbs the leaderboards together.")
+                    {
+                        Color = Theme.TextMuted,
+                    },
                 ],
             },
             ClanMeta.Build(ShowClanMeta),
@@ -105,15 +108,16 @@ public sealed class ClanGeneral : Component
         }
     }
 
-    private static CardButton Tile(string title, string note, Sprite glyph, Color tint, Action onClick, ClanBadgeMode? badge = null) => new(onClick)
-    {
-        Height = 84, Padding = Theme.Gap, Spacing = Theme.Gap,
-        Children =
+    private static CardButton Tile(
+        string title, string note, Sprite glyph, Color tint, Action onClick, ClanBadgeMode? badge = null) => new(onClick)
+        {
+            Height = 84, Padding = Theme.Gap, Spacing = Theme.Gap,
+            Children =
         [
             new IconTile(glyph, 52, tint) { Children = [badge is { } mode ? new ClanBadge { DisplayMode = mode } : null] },
             new Column { Width = Length.Fill, Spacing = 2, Children = [new Heading(title), new Caption(note)] },
         ],
-    };
+        };
 }
 
 /// <summary>The general screen's banner, which leads to the clan's own page.</summary>
@@ -133,18 +137,27 @@ public sealed class ClanMetaIcon : Component
             new Column
             {
                 Width = Length.Fill, Spacing = Theme.GapTiny,
-                Children = [new Overline("Your clan"), DisplayName = new Headline { FontSize = 32 }, new Caption("Level, description and emblem")],
+                Children =
+                [
+                    new Overline("Your clan"),
+                    DisplayName = new Headline { FontSize = 32 },
+                    new Caption("Level, description and emblem"),
+                ],
             },
             new Image(Glyphs.ChevronRight, 24) { Color = Theme.TextMuted },
         ],
     }.With(this);
 
-    /// <summary>Draws the record kept from sign-in, and then the clan as it is now, since its name or emblem may have been edited.</summary>
+    /// <summary>
+    /// Draws the record kept from sign-in, and then the clan as it is now, since its name or emblem may have been edited.
+    /// </summary>
     public void Init(ClanEntity? known)
     {
         Draw(known);
         ZelkModule.Get<ZelkClanModule>().GetClanEntity(
-            ZelkModule.Get<ZelkProfileModule>().ClanID, null, refresh.Begin<ZelkGetClanEntityResult>(result => Draw(result.ClanEntity ?? known)));
+            ZelkModule.Get<ZelkProfileModule>().ClanID,
+            ZelkClanConstraints.Default(),
+            refresh.Begin<ZelkGetClanEntityResult>(result => Draw(result.ClanEntity ?? known)));
     }
 
     private void Draw(ClanEntity? clan)

@@ -34,7 +34,11 @@ public sealed class ClanInfoForm : Component
                 },
             ],
         },
-        new Row { Spacing = Theme.GapSmall, Children = [new StatTile("Level", Level = new Heading()), new StatTile("Members", Members = new Heading())] },
+        new Row
+        {
+            Spacing = Theme.GapSmall,
+            Children = [new StatTile("Level", Level = new Heading()), new StatTile("Members", Members = new Heading())],
+        },
         RequestButton = new PrimaryButton("Ask to join", SendJoinRequest) { Icon = Glyphs.Send },
         JoinButton = new PrimaryButton("Join", JoinHandler) { Icon = Glyphs.AddFriend },
     ];

@@ -21,7 +21,8 @@ public sealed class ClanInventoryScreen : ClanSubScreen
             ],
         },
         new Overline("Clan funds"),
-        new Row { Spacing = Theme.GapSmall }.With(new ClanCurrencyPanel { DisplayOption = CurrencyDisplayOptions.SELECTED, SelectedCurrencies = ["GD", "GM"] }));
+        new Row { Spacing = Theme.GapSmall }.With(
+            new ClanCurrencyPanel { DisplayOption = CurrencyDisplayOptions.SELECTED, SelectedCurrencies = ["GD", "GM"] }));
 
     public void UpdateRequest()
     {
@@ -58,7 +59,8 @@ public abstract class TransferList : Component
         }.With(this);
     }
 
-    public void LoadInventory() => Read(load.Begin(this.OnSuccess<ZelkGetInventoryResult>(result => DisplayItems(result.NonEquippedItems))));
+    public void LoadInventory() =>
+        Read(load.Begin(this.OnSuccess<ZelkGetInventoryResult>(result => DisplayItems(result.NonEquippedItems))));
 
     protected abstract void Read(Action<ZelkGetInventoryResult> onAnswer);
 
@@ -87,7 +89,8 @@ public sealed class ProfileInventoryInsideClan : TransferList
 
     protected override void Read(Action<ZelkGetInventoryResult> onAnswer) => ZelkModule.Get<ZelkInventoryModule>().GetInventory(onAnswer);
 
-    protected override void Transfer(string instanceId, Action<ZelkBaseResult> onAnswer) => ClanEconomy.TransferItemFromProfileToClan(instanceId, onAnswer);
+    protected override void Transfer(string instanceId, Action<ZelkBaseResult> onAnswer) =>
+        ClanEconomy.TransferItemFromProfileToClan(instanceId, onAnswer);
 }
 
 public sealed class ClanInventoryDrawer : TransferList
@@ -97,5 +100,6 @@ public sealed class ClanInventoryDrawer : TransferList
     protected override void Read(Action<ZelkGetInventoryResult> onAnswer) =>
         ClanEconomy.GetClanInventory(ZelkModule.Get<ZelkProfileModule>().ClanID, onAnswer);
 
-    protected override void Transfer(string instanceId, Action<ZelkBaseResult> onAnswer) => ClanEconomy.TransferItemFromClanToProfile(instanceId, onAnswer);
+    protected override void Transfer(string instanceId, Action<ZelkBaseResult> onAnswer) =>
+        ClanEconomy.TransferItemFromClanToProfile(instanceId, onAnswer);
 }

@@ -14,7 +14,8 @@ public sealed class ClanMembers : ClanSubScreen
     public override Element Build() => Frame("Members", Scroller);
 
     /// <summary>Takes a member off the list, wherever it has scrolled to.</summary>
-    public void Remove(string profileId) => Scroller.Spawn(Prefabs.ClanMember, Scroller.List.FindAll(row => row.ClanMember.ProfileID != profileId));
+    public void Remove(string profileId) =>
+        Scroller.Spawn(Prefabs.ClanMember, Scroller.List.FindAll(row => row.ClanMember.ProfileID != profileId));
 
     protected override void Load()
     {
@@ -91,7 +92,8 @@ public sealed class ClanMemberUI : RowView<ClanMemberUIRequest>
     {
         var profile = ClanMember.ProfileEntity ?? new ProfileEntity { ProfileID = ClanMember.ProfileID };
         KickBtn.Visible = ChangeRoleBtn.Visible = ClanMember.ProfileID != ZelkModule.Get<ZelkProfileModule>().ProfileID;
-        (DisplayName.Text, Level.Text, ClanRole.Text) = (profile.DisplayName, LevelTitle + (profile.Level?.Level ?? 0), ClanMember.RoleName);
+        (DisplayName.Text, ClanRole.Text) = (profile.DisplayName, ClanMember.RoleName);
+        Level.Text = LevelTitle + (profile.Level?.Level ?? 0);
         ClanRole.Tint = ClanMember.RoleID switch
         {
             ClanMetaData.AdminRoleID => Theme.Gold,

@@ -44,7 +44,8 @@ public sealed class ClanMetaScreen : ClanSubScreen
         EditText(ClanTXTHandler.EditNameTitle, ClanInfo.DisplayName, Clan.UpdateClanDisplayName, text => ClanInfo.DisplayName = text);
 
     public void EditDescriptionHandler() =>
-        EditText(ClanTXTHandler.EditDescriptionTitle, ClanInfo.Description, Clan.UpdateClanDescription, text => ClanInfo.Description = text);
+        EditText(
+            ClanTXTHandler.EditDescriptionTitle, ClanInfo.Description, Clan.UpdateClanDescription, text => ClanInfo.Description = text);
 
     public void EditAvatarHandler()
     {
@@ -111,7 +112,10 @@ public sealed class ClanMetaScreen : ClanSubScreen
                 Height = Length.Fill,
                 Children =
                 [
-                    new Row { Children = [new Overline("Description") { Width = Length.Fill }, new LinkButton("Edit", EditDescriptionHandler)] },
+                    new Row
+                    {
+                        Children = [new Overline("Description") { Width = Length.Fill }, new LinkButton("Edit", EditDescriptionHandler)],
+                    },
                     Description = new Body { MaxLines = 6 },
                 ],
             },
@@ -142,7 +146,8 @@ public sealed class ClanMetaScreen : ClanSubScreen
     }
 
     private void EditText(string title, string? current, Action<string, Action<ZelkBaseResult>> save, Action<string> keep) =>
-        PopupViewer.ShowEditTextPopup(new() { Title = title, InitialInput = current, SaveAction = text => save(text, Saved(() => keep(text))) });
+        PopupViewer.ShowEditTextPopup(
+            new() { Title = title, InitialInput = current, SaveAction = text => save(text, Saved(() => keep(text))) });
 
     /// <summary>Keeps an accepted edit in the record, and either way shows the record again.</summary>
     private Action<ZelkBaseResult> Saved(Action keep) => result =>

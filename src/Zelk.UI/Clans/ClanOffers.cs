@@ -74,7 +74,11 @@ public abstract class ClanOfferRow<T> : RowView<T> where T : class
             new Column
             {
                 Width = Length.Fill, Spacing = 2,
-                Children = [DisplayName = new Strong { FontSize = 16 }, new Row { Spacing = Theme.GapTiny, Children = [new Caption("Expires"), Expires = new Caption()] }],
+                Children =
+                [
+                    DisplayName = new Strong { FontSize = 16 },
+                    new Row { Spacing = Theme.GapTiny, Children = [new Caption("Expires"), Expires = new Caption()] },
+                ],
             },
             new SecondaryButton("Decline", OnDecline) { IsCompact = true },
             new PrimaryButton("Accept", OnAccept) { IsCompact = true, Icon = Glyphs.Check },

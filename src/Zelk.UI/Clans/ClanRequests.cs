@@ -22,7 +22,8 @@ public sealed class ClanRequests : ClanOfferScreen<ClanRequestInfo>
 
 public sealed class ClanRequestedUser : ClanOfferRow<ClanRequestInfo>
 {
-    public static readonly Template<ClanRequestedUser> Template = Ui.Template<ClanRequestedUser>("ClanRequestedUser", row => row.Build(row.Avatar));
+    public static readonly Template<ClanRequestedUser> Template =
+        Ui.Template<ClanRequestedUser>("ClanRequestedUser", row => row.Build(row.Avatar));
 
     public AvatarDrawer Avatar { get; } = new();
 

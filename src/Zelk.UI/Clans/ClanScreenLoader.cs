@@ -3,10 +3,11 @@ namespace Zelk.UI.Clans;
 /// <summary>The clan window: it shows either the general screen or exactly one of the others.</summary>
 public sealed class ClanScreenLoader : Component
 {
-    public static readonly Template<ClanScreenLoader> Template = Ui.Template<ClanScreenLoader>("WindowLoader", loader => new Window("Clan", Glyphs.Clan)
-    {
-        Children = [loader.GeneralScreen.Build(), .. loader.Screens.Values.Select(screen => screen.Build())],
-    });
+    public static readonly Template<ClanScreenLoader> Template = Ui.Template<ClanScreenLoader>("WindowLoader", loader =>
+        new Window("Clan", Glyphs.Clan)
+        {
+            Children = [loader.GeneralScreen.Build(), .. loader.Screens.Values.Select(screen => screen.Build())],
+        });
 
     public ClanGeneral GeneralScreen { get; } = new();
     public CreateClanForm CreateScreen { get; } = new();

@@ -16,7 +16,11 @@ public sealed class ClanSearchForm : ClanSubScreen
             new Row
             {
                 Spacing = Theme.GapSmall,
-                Children = [SearchInput = new Field("Clan name", Glyphs.Search) { Width = Length.Fill, OnSubmit = OnSearch }, new PrimaryButton("Find", OnSearch)],
+                Children =
+                [
+                    SearchInput = new Field("Clan name", Glyphs.Search) { Width = Length.Fill, OnSubmit = OnSearch },
+                    new PrimaryButton("Find", OnSearch),
+                ],
             },
             new Card { Padding = Theme.GapLarge, Spacing = Theme.Gap, Children = ClanInfo.Parts() }.With(ClanInfo),
             Hint = new EmptyNote("Type a clan's whole name. The leaderboards list the best of them.", Glyphs.Search),

@@ -61,7 +61,12 @@ public abstract class ClanSubScreen : Component, IClanScreen
             new Row
             {
                 Spacing = 12,
-                Children = [new IconButton(Glyphs.Back, BackHandler) { Fill = Theme.Raised }, new Heading(title) { Width = Length.Fill }, .. extras],
+                Children =
+                [
+                    new IconButton(Glyphs.Back, BackHandler) { Fill = Theme.Raised },
+                    new Heading(title) { Width = Length.Fill },
+                    .. extras,
+                ],
             },
             content,
         ],

@@ -12,7 +12,11 @@ public sealed class ClanTasksScreen : ClanSubScreen
     public Countdown ResetDateTitle { get; } = new();
 
     public override Element Build() =>
-        Frame("Clan tasks", Scroller, ResetDateTitle, new SecondaryButton("New tasks", ResetTasksHandler) { IsCompact = true, Icon = Glyphs.Refresh });
+        Frame(
+            "Clan tasks",
+            Scroller,
+            ResetDateTitle,
+            new SecondaryButton("New tasks", ResetTasksHandler) { IsCompact = true, Icon = Glyphs.Refresh });
 
     public void ResetTasksHandler() => Clan.ResetTasksForClan(Loading.Begin<ZelkGetTasksForClanResult>(OnGetTasks));
 

@@ -22,7 +22,9 @@ public sealed class CreateClanForm : ClanSubScreen
                 Children =
                 [
                     new Labelled("Name", NameInput = new Field("Clan name") { MaxLength = 25 }),
-                    new Labelled("Description", DescriptionInput = new Field("What the clan is about") { IsMultiline = true, Height = 140, MaxLength = 300 }),
+                    new Labelled(
+                        "Description",
+                        DescriptionInput = new Field("What the clan is about") { IsMultiline = true, Height = 140, MaxLength = 300 }),
                     VisibilityToggle = new Switch("Open to everyone") { IsOn = true, AlignSelf = Align.Start },
                     new Caption("A clan that is not open admits players by request or invitation.") { Color = Theme.TextFaint },
                     new Spacer(),

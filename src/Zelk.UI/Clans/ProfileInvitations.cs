@@ -22,7 +22,8 @@ public sealed class ProfileInvitations : ClanOfferScreen<ClanInvitationInfo>
 
 public sealed class ClanInvationResult : ClanOfferRow<ClanInvitationInfo>
 {
-    public static readonly Template<ClanInvationResult> Template = Ui.Template<ClanInvationResult>("ClanInviteResult", row => row.Build(row.Avatar));
+    public static readonly Template<ClanInvationResult> Template =
+        Ui.Template<ClanInvationResult>("ClanInviteResult", row => row.Build(row.Avatar));
 
     public ClanAvatarDrawer Avatar { get; } = new(56);
 

@@ -29,7 +29,10 @@ public class FriendUI : RowView<ProfileEntity>
         Children =
         [
             Avatar = new AvatarDrawer(),
-            new Column { Width = Length.Fill, Spacing = 2, Children = [DisplayName = new Strong { FontSize = 16 }, Notification = new Caption()] },
+            new Column
+            {
+                Width = Length.Fill, Spacing = 2, Children = [DisplayName = new Strong { FontSize = 16 }, Notification = new Caption()],
+            },
             .. actions,
         ],
     };

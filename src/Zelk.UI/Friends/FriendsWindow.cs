@@ -28,30 +28,34 @@ public sealed class BaseFriendsTab : BaseTab<string>
 /// <summary>Friends, requests and who is online, a tab each. It reopens on the tab last shown.</summary>
 public sealed class FriendsWindow : Component
 {
-    public static readonly Template<FriendsWindow> Template = Ui.Template<FriendsWindow>("FriendsWindow", window => new Window("Friends", Glyphs.Friends)
-    {
-        FrameWidth = 720,
-        Header =
-        [
-            new TabBar
-            {
-                Children =
-                [
-                    window.AllTabes[0].Build(),
-                    window.AllTabes[1].Build(new FriendsBadge()),
-                    window.AllTabes[2].Build(),
-                ],
-            },
-        ],
-        Children =
-        [
-            window.AllView[0].Build("No friends yet. Search for a player or click their picture to send a request."),
-            window.AllView[1].Build("Nobody is waiting for your answer"),
-            window.AllView[2].Build("None of your friends is online"),
-        ],
-    });
+    public static readonly Template<FriendsWindow> Template = Ui.Template<FriendsWindow>("FriendsWindow", window =>
+        new Window("Friends", Glyphs.Friends)
+        {
+            FrameWidth = 720,
+            Header =
+            [
+                new TabBar
+                {
+                    Children =
+                    [
+                        window.AllTabes[0].Build(),
+                        window.AllTabes[1].Build(new FriendsBadge()),
+                        window.AllTabes[2].Build(),
+                    ],
+                },
+            ],
+            Children =
+            [
+                window.AllView[0].Build("No friends yet. Search for a player or click their picture to send a request."),
+                window.AllView[1].Build("Nobody is waiting for your answer"),
+                window.AllView[2].Build("None of your friends is online"),
+            ],
+        });
 
-    public BaseFriendsTab[] AllTabes { get; } = [.. Enum.GetValues<FriendsTabTitle>().Select(title => new BaseFriendsTab { TabTitle = title })];
+    public BaseFriendsTab[] AllTabes { get; } =
+    [
+        .. Enum.GetValues<FriendsTabTitle>().Select(title => new BaseFriendsTab { TabTitle = title }),
+    ];
     public FriendsSection[] AllView { get; } = [new FriendsView(), new RequestedView(), new OnlineFriendsView()];
     public FriendsTabTitle CurrentTab { get; private set; }
 
@@ -71,7 +75,8 @@ public sealed class FriendsWindow : Component
         foreach (var tab in AllTabes)
         {
             tab.SetSelectAction(OnTabSelected);
-            tab.SceneObject.SetActive(tab.GetTitle() != FriendsTabTitle.ONLINE || ZelkScriptable.Get<ProfileConfigData>().EnableOnlineStatus);
+            tab.SceneObject.SetActive(
+                tab.GetTitle() != FriendsTabTitle.ONLINE || ZelkScriptable.Get<ProfileConfigData>().EnableOnlineStatus);
         }
     }
 

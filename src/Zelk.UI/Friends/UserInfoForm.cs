@@ -6,44 +6,50 @@ namespace Zelk.UI.Friends;
 /// <summary>Another player's card: who they are, and what the player can do with them.</summary>
 public sealed class UserInfoForm : Component
 {
-    public static readonly Template<UserInfoForm> Template = Ui.Template<UserInfoForm>("UserInfoForm", form => new Dialog("Player", Glyphs.Profile)
-    {
-        FrameWidth = 560,
-        Children =
-        [
-            new Row
-            {
-                Spacing = Theme.Gap,
-                Children =
-                [
-                    form.AvatarDrawer = new AvatarDrawer(80),
-                    new Column { Width = Length.Fill, Spacing = Theme.GapTiny, Children = [form.DisplayName = new Headline(), form.Notification = new Caption()] },
-                    form.ViewClanBtn = new SecondaryButton("View clan", form.ShowClanInfo) { IsCompact = true, Icon = Glyphs.Clan },
-                ],
-            },
-            new Row
-            {
-                Spacing = Theme.GapSmall,
-                Children =
-                [
-                    new StatTile("Rank", form.Level = new Heading()),
-                    new StatTile("Experience", form.Exp = new Heading()),
-                    new StatTile("Clan", form.Clan = new Heading()) { Width = Length.Share(1.5f) },
-                ],
-            },
-            new Labelled("Friends in common", form.FriendsLoader.Build()),
-            new ButtonRow(
-                form.AddToFriendBtn = new PrimaryButton("Add friend", form.SendFriendsRequest) { Icon = Glyphs.AddFriend },
-                form.RemoveFriendBtn = new DangerButton("Remove friend", form.RemoveFriend) { Icon = Glyphs.RemoveFriend },
-                form.DeclineFriendBtn = new DangerButton("Decline request", form.DeclineFriendRequest),
-                form.RequestSentNote = new Chip("Request sent", Theme.Success, Glyphs.Check)
+    public static readonly Template<UserInfoForm> Template = Ui.Template<UserInfoForm>("UserInfoForm", form =>
+        new Dialog("Player", Glyphs.Profile)
+        {
+            FrameWidth = 560,
+            Children =
+            [
+                new Row
                 {
-                    Height = Theme.ControlHeight, Radius = Theme.RadiusSmall, Justify = Align.Center,
+                    Spacing = Theme.Gap,
+                    Children =
+                    [
+                        form.AvatarDrawer = new AvatarDrawer(80),
+                        new Column
+                        {
+                            Width = Length.Fill,
+                            Spacing = Theme.GapTiny,
+                            Children = [form.DisplayName = new Headline(), form.Notification = new Caption()],
+                        },
+                        form.ViewClanBtn = new SecondaryButton("View clan", form.ShowClanInfo) { IsCompact = true, Icon = Glyphs.Clan },
+                    ],
                 },
-                new SecondaryButton("Message", form.SendDirectMessage) { Icon = Glyphs.Mail },
-                form.InviteToClanBtn = new SecondaryButton("Invite to clan", form.InviteToClan) { Icon = Glyphs.Clan }),
-        ],
-    });
+                new Row
+                {
+                    Spacing = Theme.GapSmall,
+                    Children =
+                    [
+                        new StatTile("Rank", form.Level = new Heading()),
+                        new StatTile("Experience", form.Exp = new Heading()),
+                        new StatTile("Clan", form.Clan = new Heading()) { Width = Length.Share(1.5f) },
+                    ],
+                },
+                new Labelled("Friends in common", form.FriendsLoader.Build()),
+                new ButtonRow(
+                    form.AddToFriendBtn = new PrimaryButton("Add friend", form.SendFriendsRequest) { Icon = Glyphs.AddFriend },
+                    form.RemoveFriendBtn = new DangerButton("Remove friend", form.RemoveFriend) { Icon = Glyphs.RemoveFriend },
+                    form.DeclineFriendBtn = new DangerButton("Decline request", form.DeclineFriendRequest),
+                    form.RequestSentNote = new Chip("Request sent", Theme.Success, Glyphs.Check)
+                    {
+                        Height = Theme.ControlHeight, Radius = Theme.RadiusSmall, Justify = Align.Center,
+                    },
+                    new SecondaryButton("Message", form.SendDirectMessage) { Icon = Glyphs.Mail },
+                    form.InviteToClanBtn = new SecondaryButton("Invite to clan", form.InviteToClan) { Icon = Glyphs.Clan }),
+            ],
+        });
 
     private readonly LatestRequest friendship = new();
 
@@ -88,10 +94,12 @@ public sealed class UserInfoForm : Component
 
     public void DeclineFriendRequest() => ZelkFriends.DeclineFriendRequest(ProfileID, OnFriendshipChanged);
 
-    public void SendDirectMessage() => ChatUtils.ShowSimpleChat(ZelkModule.Get<ZelkChatModule>().GetOrCreatePrivateChatWithProfile(ProfileID));
+    public void SendDirectMessage() =>
+        ChatUtils.ShowSimpleChat(ZelkModule.Get<ZelkChatModule>().GetOrCreatePrivateChatWithProfile(ProfileID));
 
     public void InviteToClan() => ZelkModule.Get<ZelkClanModule>().InviteToClan(
-        ProfileID, this.OnSuccess<ZelkBaseResult>(_ => PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanSendInvite)));
+        ProfileID,
+        this.OnSuccess<ZelkBaseResult>(_ => PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanSendInvite)));
 
     public void ShowClanInfo() => PopupViewer.ShowClanInfo(CurrentInfo.ClanID);
 

@@ -18,7 +18,13 @@ public abstract class LeaderboardRow<T> : RowView<T> where T : class
     protected Element Build(Element avatar) => Background = new ListRow
     {
         Height = 56, Padding = (Theme.GapSmall, 0, Theme.GapLarge, 0), Spacing = 12,
-        Children = [Place = new PlaceDrawer(), avatar, DisplayName = new Strong { Width = Length.Fill, FontSize = 16 }, Value = new Heading()],
+        Children =
+        [
+            Place = new PlaceDrawer(),
+            avatar,
+            DisplayName = new Strong { Width = Length.Fill, FontSize = 16 },
+            Value = new Heading(),
+        ],
     };
 
     protected void Draw(string name, int position, int value, bool isOwn)
@@ -32,7 +38,8 @@ public abstract class LeaderboardRow<T> : RowView<T> where T : class
 
 public sealed class LeaderboardUser : LeaderboardRow<ProfileLeaderboardEntry>
 {
-    public static readonly Template<LeaderboardUser> Template = Ui.Template<LeaderboardUser>("LeaderboardUser", row => row.Build(row.Avatar));
+    public static readonly Template<LeaderboardUser> Template =
+        Ui.Template<LeaderboardUser>("LeaderboardUser", row => row.Build(row.Avatar));
 
     public AvatarDrawer Avatar { get; } = new(40);
 
@@ -45,7 +52,8 @@ public sealed class LeaderboardUser : LeaderboardRow<ProfileLeaderboardEntry>
 
 public sealed class LeaderboardClan : LeaderboardRow<ClanLeaderboardEntry>
 {
-    public static readonly Template<LeaderboardClan> Template = Ui.Template<LeaderboardClan>("LeaderboardClan", row => row.Build(row.Avatar));
+    public static readonly Template<LeaderboardClan> Template =
+        Ui.Template<LeaderboardClan>("LeaderboardClan", row => row.Build(row.Avatar));
 
     public ClanAvatarDrawer Avatar { get; } = new(48);
 

@@ -14,7 +14,8 @@ public enum LeaderboardView
 }
 
 /// <summary>A tab that stands for one board.</summary>
-public sealed class LeaderboardTab(string titleText, string statisticName, LeaderboardTabType tabType = LeaderboardTabType.PLAYERS) : Component
+public sealed class LeaderboardTab(
+    string titleText, string statisticName, LeaderboardTabType tabType = LeaderboardTabType.PLAYERS) : Component
 {
     public string TitleText => titleText;
     public string StatisticName => statisticName;

@@ -29,7 +29,7 @@ public sealed class LeaderboardWindow : Component
                         Boards().With(window.TabListener),
                         window.ProfileScroller = new PlayerLeaderboardScroller
                         {
-                            Width = Length.Fill, Height = Length.Fill, PoolCount = 14, EmptyText = "Nobody has scored here yet. Be the first!",
+                            Width = Length.Fill, Height = Length.Fill, PoolCount = 14, EmptyText = "Nobody has scored here yet",
                         },
                         window.ClanScroller = new ClanLeaderboardScroller
                         {
@@ -89,8 +89,10 @@ public sealed class LeaderboardWindow : Component
             new LeaderboardTab("Top players", "PlayerExp").Build(Glyphs.Star),
             Section("Clans"),
             new LeaderboardTab("Top clans", ClanExperience, LeaderboardTabType.CLANS).Build(Glyphs.Crown),
-            new LeaderboardTab("Around my clan", ClanExperience, LeaderboardTabType.CLANS) { TabView = LeaderboardView.AROUND, MaxCount = 7 }
-                .Build(Glyphs.Clan),
+            new LeaderboardTab("Around my clan", ClanExperience, LeaderboardTabType.CLANS)
+            {
+                TabView = LeaderboardView.AROUND, MaxCount = 7,
+            }.Build(Glyphs.Clan),
             new LeaderboardTab("Kills this month", "Clan Kills", LeaderboardTabType.CLANS).Build(Glyphs.Skull),
         ],
     };

@@ -1,7 +1,8 @@
 namespace Zelk.UI.Notifications;
 
 /// <param name="Active">The selected notification, asked for whenever a row is drawn.</param>
-public sealed record NotificationSlotRequest(ZelkNotification Notification, Func<ZelkNotification?> Active, Action<NotificationSlot> SelectAction);
+public sealed record NotificationSlotRequest(
+    ZelkNotification Notification, Func<ZelkNotification?> Active, Action<NotificationSlot> SelectAction);
 
 public sealed class NotificationTitleScroller : PreloadScroller<NotificationSlotRequest>
 {
@@ -11,16 +12,20 @@ public sealed class NotificationTitleScroller : PreloadScroller<NotificationSlot
 /// <summary>The row of a notification.</summary>
 public sealed class NotificationSlot : RowView<NotificationSlotRequest>
 {
-    public static readonly Template<NotificationSlot> Template = Ui.Template<NotificationSlot>("NotificationTitle", slot => new CardButton(slot.OnClick)
-    {
-        Height = 64, Padding = (12, 0, Theme.Gap, 0), Spacing = 12,
-        Children =
-        [
-            slot.Icon = new IconTile(null, 40),
-            new Column { Width = Length.Fill, Spacing = 2, Children = [slot.DisplayName = new Strong(), slot.DateTitle = new Caption()] },
-            slot.UnreadDot = new Element { Size = 10, Radius = Theme.Round, Fill = Theme.Accent },
-        ],
-    });
+    public static readonly Template<NotificationSlot> Template = Ui.Template<NotificationSlot>("NotificationTitle", slot =>
+        new CardButton(slot.OnClick)
+        {
+            Height = 64, Padding = (12, 0, Theme.Gap, 0), Spacing = 12,
+            Children =
+            [
+                slot.Icon = new IconTile(null, 40),
+                new Column
+                {
+                    Width = Length.Fill, Spacing = 2, Children = [slot.DisplayName = new Strong(), slot.DateTitle = new Caption()],
+                },
+                slot.UnreadDot = new Element { Size = 10, Radius = Theme.Round, Fill = Theme.Accent },
+            ],
+        });
 
     public Image Icon { get; private set; } = null!;
     public Label DisplayName { get; private set; } = null!;

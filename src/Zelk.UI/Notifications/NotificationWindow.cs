@@ -31,7 +31,8 @@ public sealed class NotificationWindow : Component
                         window.ChatView.Build(),
                         window.Placeholder = new Panel
                         {
-                            Width = Length.Fill, Height = Length.Fill, Children = [new EmptyNote("Choose a message to read it", Glyphs.Mail)],
+                            Width = Length.Fill, Height = Length.Fill,
+                            Children = [new EmptyNote("Choose a message to read it", Glyphs.Mail)],
                         },
                     ],
                 },
@@ -64,7 +65,8 @@ public sealed class NotificationWindow : Component
         if (tab == NotificationMenu.MESSAGES)
         {
             ZelkModule.Get<ZelkNotificationModule>().GetNotificationList(
-                new() { Request = Query, SpecificCategory = SpecificCategory }, load.Begin<ZelkGetNotificationsResult>(OnGetNotificationList));
+                new() { Request = Query, SpecificCategory = SpecificCategory },
+                load.Begin<ZelkGetNotificationsResult>(OnGetNotificationList));
         }
         else
         {
@@ -122,7 +124,8 @@ public sealed class NotificationWindow : Component
     {
         NotificationScroller.Spawn(
             ZelkScriptable.Get<NotificationPrefabs>().NotificationTitle,
-            ActiveNotifications.Select(entry => new NotificationSlotRequest(entry, () => NotificationDrawer.Notification, OnSelectNotification)));
+            ActiveNotifications.Select(entry =>
+                new NotificationSlotRequest(entry, () => NotificationDrawer.Notification, OnSelectNotification)));
         UpdateMessagesBadge();
     }
 
@@ -174,7 +177,8 @@ public sealed class NotificationWindow : Component
 
     private void DrawDialogList(List<ChatDialogEntry> dialogs) => DialogScroller.Spawn(
         ZelkScriptable.Get<ChatPrefabs>().DialogSlot,
-        dialogs.Select(dialog => new DialogSlotRequest(dialog, DialogGroup, OnSelectDialog) { IsSelected = shown => shown == activeDialog }));
+        dialogs.Select(dialog =>
+            new DialogSlotRequest(dialog, DialogGroup, OnSelectDialog) { IsSelected = shown => shown == activeDialog }));
 
     private void OnSelectDialog(ChatDialogEntry dialog)
     {
@@ -183,6 +187,7 @@ public sealed class NotificationWindow : Component
         ShowPane(ChatView);
         ChatView.Init(ZelkChat.GetOrCreatePrivateChatWithProfile(partnerId));
         ZelkChat.ClearDialogBadgeWithProfile(
-            partnerId, this.OnSuccess<ZelkClearDialogBadgeResult>(result => dialog.BadgeCount = result.UpdatedDialogEntry?.BadgeCount ?? 0));
+            partnerId,
+            this.OnSuccess<ZelkClearDialogBadgeResult>(result => dialog.BadgeCount = result.UpdatedDialogEntry?.BadgeCount ?? 0));
     }
 }

@@ -36,7 +36,8 @@ public static partial class PopupViewer
             return;
         }
 
-        ZelkModule.Get<ZelkClanModule>().GetClanEntity(clanId, ZelkClanConstraints.Full(), CardRequest.Begin<ZelkGetClanEntityResult>(result =>
+        var clans = ZelkModule.Get<ZelkClanModule>();
+        clans.GetClanEntity(clanId, ZelkClanConstraints.Full(), CardRequest.Begin<ZelkGetClanEntityResult>(result =>
         {
             if (result.ClanEntity is { } clan)
             {
@@ -48,7 +49,9 @@ public static partial class PopupViewer
     public static void ShowMessagePopup(ChatMessage message, Action<ChatMessage>? onModified) =>
         UIView.ShowWindow<MessagePopup>(Prefabs.MessagePopup).Show(message, onModified);
 
-    public static void ShowStickersPopup(Action<ChatSticker>? onChosen) => UIView.ShowWindow<SelectStickerPopup>(Prefabs.StickersPopup).Show(onChosen);
+    public static void ShowStickersPopup(Action<ChatSticker>? onChosen) =>
+        UIView.ShowWindow<SelectStickerPopup>(Prefabs.StickersPopup).Show(onChosen);
 
-    public static void ShowItemsPopup(Action<ZelkInventoryItem>? onChosen) => UIView.ShowWindow<SelectItemPopup>(Prefabs.ItemsPopup).Show(onChosen);
+    public static void ShowItemsPopup(Action<ZelkInventoryItem>? onChosen) =>
+        UIView.ShowWindow<SelectItemPopup>(Prefabs.ItemsPopup).Show(onChosen);
 }

@@ -22,7 +22,10 @@ public sealed class ZelkGetBattlePassFullInformationResult : ZelkBaseResult
         if (Instance is not { } pass || ProfileState is not { } state)
             return [];
         var levels = pass.GetLevelTree();
-        return [.. levels.Select((level, index) => new BattlePassLevelInfo(pass, state, level, index, levels.Count - 1) { LocalNow = Now })];
+        return
+        [
+            .. levels.Select((level, index) => new BattlePassLevelInfo(pass, state, level, index, levels.Count - 1) { LocalNow = Now }),
+        ];
 
         static DateTime Now() => Clock.LocalNow;
     }

@@ -15,7 +15,8 @@ public interface IFabBattlePass
     void PrePurchaseValidation(string? profileID, string? battlePassID, string? ticketID, FunctionReply reply);
     void PostPurchaseValidation(string? profileID, string? battlePassID, string? ticketID, FunctionReply reply);
     void PurchaseTicket(
-        string ticketCatalogID, string currencyCode, int currencyValue, Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure);
+        string ticketCatalogID, string currencyCode, int currencyValue,
+        Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure);
     void GrantTicket(string? profileID, string? battlePassID, string? ticketID, FunctionReply reply);
     void GetBattlePassTasks(string? profileID, string? battlePassID, FunctionReply reply);
     void AddBattlePassTaskPoints(string? profileID, string? battlePassID, string? taskID, int points, FunctionReply reply);
@@ -95,7 +96,8 @@ public sealed class FabBattlePass : FabExecuter, IFabBattlePass
         }, reply);
 
     public void PurchaseTicket(
-        string ticketCatalogID, string currencyCode, int currencyValue, Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure)
+        string ticketCatalogID, string currencyCode, int currencyValue,
+        Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure)
     {
         var request = new PurchaseItemRequest
         {

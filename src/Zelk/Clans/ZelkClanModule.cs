@@ -75,7 +75,8 @@ public sealed partial class ZelkClanModule : ZelkModule, IClan
 
     public void InviteToClan(string profileID, Action<ZelkInviteToClanResult>? callback) =>
         FabClan.InviteToClan(Profile.ProfileID, profileID, Reply(callback,
-            (FunctionInviteToClanResult answer) => new() { ProfileID = answer.ProfileID, RoleId = answer.RoleId, Expires = answer.Expires }));
+            (FunctionInviteToClanResult answer) =>
+                new() { ProfileID = answer.ProfileID, RoleId = answer.RoleId, Expires = answer.Expires }));
 
     public void GetProfileInvitations(ZelkClanConstraints? constraints, Action<ZelkGetProfileInvationsResult>? callback) =>
         FabClan.GetProfileInvations(Profile.ProfileID, constraints,
@@ -159,11 +160,13 @@ public sealed partial class ZelkClanModule : ZelkModule, IClan
         Reply(callback, (FunctionGetClanEntityResult answer) => new() { ClanEntity = answer.ClanEntity });
 
     private FunctionReply JoinReply(string clanID, bool wasInvited, Action<ZelkJoinToClanResult>? callback) =>
-        Reply(callback, (FunctionAcceptInvationResult answer) => new() { ClanID = clanID, ClanEntity = answer.ClanEntity }, before: result =>
-        {
-            SetMembership(clanID, ClanMetaData.MemberRoleID, result.ClanEntity);
-            if (wasInvited)
-                OnProfileAcceptInvation?.Invoke(result);
-            OnJoinClan?.Invoke(result);
-        });
+        Reply(callback,
+            (FunctionAcceptInvationResult answer) => new() { ClanID = clanID, ClanEntity = answer.ClanEntity },
+            before: result =>
+            {
+                SetMembership(clanID, ClanMetaData.MemberRoleID, result.ClanEntity);
+                if (wasInvited)
+                    OnProfileAcceptInvation?.Invoke(result);
+                OnJoinClan?.Invoke(result);
+            });
 }

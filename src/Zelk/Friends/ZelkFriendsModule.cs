@@ -58,7 +58,8 @@ public sealed class ZelkFriendsModule : ZelkModule, IFriends
 
     public void GetFriendsBadge(Action<ZelkBadgeResult>? callback) => FabFriends.GetFriendsBadge(Profile.ProfileID, BadgeReply(callback));
 
-    public void GetSharedFriendsWithProfile(string profileID, ZelkProfileConstraints? constraints, Action<ZelkGetFriendsResult>? callback) =>
+    public void GetSharedFriendsWithProfile(
+        string profileID, ZelkProfileConstraints? constraints, Action<ZelkGetFriendsResult>? callback) =>
         FabFriends.GetSharedFriends(
             Profile.ProfileID, profileID, constraints ?? GetDefaultProfileConstraints(), ListReply(callback, hasLimit: false));
 

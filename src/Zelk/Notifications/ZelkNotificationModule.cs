@@ -26,12 +26,16 @@ public sealed class ZelkNotificationModule : ZelkModule, INotificationCenter
 
     public void ClaimNotificationReward(string instanceID, Action<ZelkClaimNotificationRewardResult>? callback) =>
         FabNotification.ClaimNotificationReward(Profile.ProfileID, instanceID, Reply(callback,
-            (FunctionClaimNotificationRewardResult answer) => new() { RewardResult = answer.RewardResult, Notification = answer.Notification },
+            (FunctionClaimNotificationRewardResult answer) => new()
+            {
+                RewardResult = answer.RewardResult, Notification = answer.Notification,
+            },
             before: result => ApplyGrant(result.RewardResult),
             after: result => OnRewardCollected?.Invoke(result.RewardResult)));
 
     public void RemoveNotification(string instanceID, Action<ZelkModifyNotificationResult>? callback) =>
-        FabNotification.RemoveNotification(Profile.ProfileID, instanceID, ModifyReply(callback, gone => OnRemoveNotification?.Invoke(gone)));
+        FabNotification.RemoveNotification(
+            Profile.ProfileID, instanceID, ModifyReply(callback, gone => OnRemoveNotification?.Invoke(gone)));
 
     public void GetNotificationBadge(Action<ZelkBadgeResult>? callback) =>
         FabNotification.GetNotificationBadge(Profile.ProfileID, BadgeReply(callback));

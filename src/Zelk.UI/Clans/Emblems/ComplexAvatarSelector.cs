@@ -17,7 +17,12 @@ public sealed class ComplexAvatarTabListener : Component
     public Element Build() => new TabBar
     {
         Fill = Theme.Surface,
-        Children = [PartTab("Shield", AvatarComplexPart.BACKGROUND), PartTab("Ornament", AvatarComplexPart.FOREGROUND), PartTab("Symbol", AvatarComplexPart.EMBLEM)],
+        Children =
+        [
+            PartTab("Shield", AvatarComplexPart.BACKGROUND),
+            PartTab("Ornament", AvatarComplexPart.FOREGROUND),
+            PartTab("Symbol", AvatarComplexPart.EMBLEM),
+        ],
     }.With(this);
 
     private Tab PartTab(string title, AvatarComplexPart part) => new(title, () =>
