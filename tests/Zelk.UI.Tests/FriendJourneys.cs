@@ -52,9 +52,8 @@ public sealed class FriendJourneys : SocialJourney
     }
 
     [Fact]
-    public void ABoardShowsTheOwnRowLastAndCountsDownInUtc()
+    public void ABoardShowsTheOwnRowLast()
     {
-        World.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
         string[] names = ["Viper", "Nomad", "Kestrel", "Juno", "Rook", "Mako", "Ember", "Sable"];
         foreach (var place in Enumerable.Range(0, 52))
         {
@@ -68,8 +67,6 @@ public sealed class FriendJourneys : SocialJourney
         Alice.SavePicture("leaderboard");
         var rows = Alice.Find<PlayerLeaderboardScroller>().List;
         Assert.Equal((51, "Alice", 52), (rows.Count, rows[^1].DisplayName, rows[^1].StatisticPosition));
-        Assert.Equal("End in 3 Days 04:00:00", LeaderboardTXTHandler.GetNextResetNotification(Clock.UtcNow.AddHours(76)));
-        Assert.Equal("00:00:00", LeaderboardTXTHandler.GetNextResetNotification(Clock.UtcNow.AddHours(-1)));
 
         Alice.Click("Around me");
         Alice.In<LeaderboardUser>("Alice").See("53");
@@ -77,5 +74,14 @@ public sealed class FriendJourneys : SocialJourney
 
         void Score(string profileId, int kills) =>
             Backend.Title.Call(AddStatisticMethod, new { ProfileID = profileId, StatisticName = "1v1 Most Kills", StatisticValue = kills });
+    }
+
+    [Fact]
+    public void AResetCountsDownInUtcWhileChatShowsLocalTime()
+    {
+        World.AddEngine("east", options => options with { Clock = World.Clock.InZone(TimeSpan.FromHours(9)) });
+        Assert.Equal("End in 3 Days 04:00:00", LeaderboardTXTHandler.GetNextResetNotification(Clock.UtcNow.AddHours(76)));
+        Assert.Equal("00:00:00", LeaderboardTXTHandler.GetNextResetNotification(Clock.UtcNow.AddHours(-1)));
+        Assert.Equal("[<b>22:05:09</b>]", UI.Chat.ChatUtils.MarkDate(new DateTime(2030, 3, 2, 13, 5, 9)));
     }
 }
