@@ -42,7 +42,8 @@ public sealed class EngineInstance : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public HttpClient Http => http ??= Options.HttpHandler is { } handler ? new HttpClient(handler, disposeHandler: false) : new HttpClient();
+    public HttpClient Http =>
+        http ??= Options.HttpHandler is { } handler ? new HttpClient(handler, disposeHandler: false) : new HttpClient();
 
     /// <summary>The tasks whose callbacks have not run yet.</summary>
     public IEnumerable<Task> PendingTasks => mailbox.PendingTasks;

@@ -14,7 +14,8 @@ internal readonly record struct Emitter(Vector3 Position, float SpatialBlend, fl
         {
             var offset = Position - ears.Position;
             float distance = offset.Length();
-            float falloff = MinDistance / MathF.Max(distance, MinDistance) * (1 - MathX.SmoothStep(MaxDistance * 0.7f, MaxDistance, distance));
+            float fadeOut = 1 - MathX.SmoothStep(MaxDistance * 0.7f, MaxDistance, distance);
+            float falloff = MinDistance / MathF.Max(distance, MinDistance) * fadeOut;
             loudness = MathX.Lerp(1, falloff, SpatialBlend);
 
             // Within arm's reach a sound surrounds the listener instead of flipping from side to side.

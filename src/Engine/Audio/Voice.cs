@@ -19,11 +19,20 @@ internal sealed class Voice
 
     public void Begin(AudioClip? sound, AudioSource? source, float volumeScale)
     {
-        (clip, Source, volume) = (sound, source, volumeScale);
-        (cursor, lastGains, filterState, HasEnded) = (0, null, default, false);
+        clip = sound;
+        Source = source;
+        volume = volumeScale;
+        cursor = 0;
+        lastGains = null;
+        filterState = default;
+        HasEnded = false;
     }
 
-    public void Place(Emitter place, float speed) => (emitter, pitch) = (place, speed);
+    public void Place(Emitter place, float speed)
+    {
+        emitter = place;
+        pitch = speed;
+    }
 
     public void End()
     {

@@ -16,7 +16,8 @@ public sealed class LogFile(string path, TimeProvider clock, long sizeLimit = 2 
         try
         {
             writer ??= Open();
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}"));
+            writer.WriteLine(string.Create(
+                CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}"));
             if (writer.BaseStream.Length < sizeLimit)
                 return;
 

@@ -78,7 +78,10 @@ public sealed class InputAction
         foreach (var binding in bindings)
         {
             if (binding.Value.LengthSquared() > value.LengthSquared())
-                (value, source) = (binding.Value, binding.Controls[0]);
+            {
+                value = binding.Value;
+                source = binding.Controls[0];
+            }
         }
 
         Publish(isButton ? (source.IsPressed ? Vector2.UnitX : Vector2.Zero) : value, source);

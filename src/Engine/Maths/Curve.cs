@@ -27,7 +27,8 @@ public sealed class Curve(params CurveKey[] keys)
     /// <summary>Passes smoothly through points given in time order, and is level at its ends and turning points.</summary>
     public static Curve Through(params (float Time, float Value)[] points) => new([.. points.Select((point, i) =>
     {
-        var (before, after) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Length - 1)]);
+        var before = points[Math.Max(i - 1, 0)];
+        var after = points[Math.Min(i + 1, points.Length - 1)];
         bool passing = (point.Value - before.Value) * (after.Value - point.Value) > 0;
         float slope = passing ? (after.Value - before.Value) / (after.Time - before.Time) : 0;
         return new CurveKey(point.Time, point.Value, slope, slope);

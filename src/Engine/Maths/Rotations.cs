@@ -8,12 +8,15 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis.Normalized is var unit && unit != Vector3.Zero ? Quaternion.CreateFromAxisAngle(unit, degrees * MathX.DegToRad) : Quaternion.Identity;
+    public static Quaternion AngleAxis(float degrees, Vector3 axis)
+    {
+        var unit = axis.Normalized;
+        return unit == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(unit, degrees * MathX.DegToRad);
+    }
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 
-    /// <summary>Points z along <paramref name="forward"/> with y as near <paramref name="up"/> as can be; no direction gives no rotation.</summary>
+    /// <summary>Points z along <paramref name="forward"/> with y as near <paramref name="up"/> as can be. Zero gives no rotation.</summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized;
@@ -28,7 +31,8 @@ public static class Rotations
     /// <summary>The shortest turn that takes one direction to another.</summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
-        (from, to) = (from.Normalized, to.Normalized);
+        from = from.Normalized;
+        to = to.Normalized;
         float dot = Vector3.Dot(from, to);
         if (dot > -0.99999f)
             return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + dot));

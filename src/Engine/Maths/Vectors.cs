@@ -5,7 +5,8 @@ public static class Vectors
     private const float Tiny = 1e-5f;
 
     /// <summary>The unsigned angle between two directions, in degrees.</summary>
-    public static float Angle(Vector3 from, Vector3 to) => MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * MathX.RadToDeg;
+    public static float Angle(Vector3 from, Vector3 to) =>
+        MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * MathX.RadToDeg;
 
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         MathF.CopySign(Angle(from, to), Vector3.Dot(axis, Vector3.Cross(from, to)));

@@ -26,7 +26,9 @@ internal sealed class CapsuleWalk
         var capsule = mover.Capsule;
         probe = new Probe(capsule.Radius, capsule.Height / 2 - capsule.Radius);
         center = feet + Vector3.UnitY * (probe.Extents.Y + Skin);
-        (stepHeight, minGroundNormalY, Obstacle) = (mover.StepHeight, MathF.Cos(float.DegreesToRadians(mover.SlopeLimit)), null);
+        stepHeight = mover.StepHeight;
+        minGroundNormalY = MathF.Cos(float.DegreesToRadians(mover.SlopeLimit));
+        Obstacle = null;
 
         var reach = probe.Extents + new Vector3(2 * distance + stepHeight + 0.1f);
         shapes.Clear();
@@ -93,12 +95,14 @@ internal sealed class CapsuleWalk
             Obstacle = hit;
             if ((grounded || (normal.Y > 0 && Clip(motion, normal).Y > MathF.Max(motion.Y, 0))) && MathF.Abs(normal.Y) < 0.999f)
                 normal = normal.Flat.Normalized;
-            (motion, velocity) = (Clip(motion, normal), Clip(velocity, normal));
+            motion = Clip(motion, normal);
+            velocity = Clip(velocity, normal);
 
             if (Vector3.Dot(motion, lastNormal) < -Negligible && Vector3.Cross(normal, lastNormal) is var crease && crease.Length() > 0.01f)
             {
                 crease = Vector3.Normalize(crease);
-                (motion, velocity) = (crease * Vector3.Dot(motion, crease), crease * Vector3.Dot(velocity, crease));
+                motion = crease * Vector3.Dot(motion, crease);
+                velocity = crease * Vector3.Dot(velocity, crease);
             }
 
             if (grounded && Vector3.Dot(motion, intended) <= 0)
@@ -141,10 +145,13 @@ internal sealed class CapsuleWalk
     /// <summary>Wedged between steep surfaces with no way down, the capsule counts as standing, so that it can jump out.</summary>
     private bool IsCradled()
     {
-        var (start, wall, velocity) = (center, Obstacle, Vector3.Zero);
+        var start = center;
+        var wall = Obstacle;
+        var velocity = Vector3.Zero;
         Slide(-Vector3.UnitY * 0.1f, ref velocity, grounded: false);
         var fallen = start.Y - center.Y;
-        (center, Obstacle) = (start, wall);
+        center = start;
+        Obstacle = wall;
         return fallen < Skin;
     }
 

@@ -51,13 +51,20 @@ public sealed class CharacterMover : Component
         set
         {
             if (Vector3.DistanceSquared(value, Position) > 1)
-                (previous, Ground) = (value, null);
+            {
+                previous = value;
+                Ground = null;
+            }
             Show(position = value);
         }
     }
 
     /// <summary>Lets the character leave the ground, for a jump or a blast.</summary>
-    public void PauseGroundConstraint(float seconds) => (UnconstrainedTimer, Ground) = (seconds, null);
+    public void PauseGroundConstraint(float seconds)
+    {
+        UnconstrainedTimer = seconds;
+        Ground = null;
+    }
 
     /// <summary>Changes the velocity at once, by metres a second.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += impulse;
@@ -98,12 +105,14 @@ public sealed class CharacterMover : Component
 
     private static Vector3 Steer(Vector3 velocity, Vector3 desired, in MoveRates rates, float delta)
     {
-        var (speed, wanted) = (velocity.Length(), MathF.Min(desired.Length(), rates.MaxSpeed));
+        var speed = velocity.Length();
+        var wanted = MathF.Min(desired.Length(), rates.MaxSpeed);
         var grip = MathF.Min(rates.Friction * delta, 1);
         if (speed > wanted)
         {
             var braked = MathF.Max(speed * (1 - grip) - rates.Deceleration * delta, wanted);
-            (velocity, speed) = (velocity * (braked / speed), braked);
+            velocity = velocity * (braked / speed);
+            speed = braked;
         }
 
         if (wanted < 1e-4f)
@@ -129,7 +138,8 @@ public sealed class CharacterMover : Component
         if (shown == Transform.LocalPosition)
             return;
         previous = position = Transform.Position;
-        (shown, Ground) = (Transform.LocalPosition, null);
+        shown = Transform.LocalPosition;
+        Ground = null;
     }
 
     private void Show(Vector3 point)

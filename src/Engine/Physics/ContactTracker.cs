@@ -12,7 +12,8 @@ internal sealed class ContactTracker(PhysicsWorld world)
 
     public void Report(List<RigidBody> bodies)
     {
-        (touches, lastTouches, visits, lastVisits) = (lastTouches, touches, lastVisits, visits);
+        (touches, lastTouches) = (lastTouches, touches);
+        (visits, lastVisits) = (lastVisits, visits);
         touches.Clear();
         visits.Clear();
         foreach (var body in bodies)

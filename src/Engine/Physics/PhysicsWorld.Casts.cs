@@ -23,7 +23,10 @@ public sealed partial class PhysicsWorld
         foreach (ref readonly var shape in Collect(origin, origin + direction * MathF.Min(distance, 1e5f), 0, layers, ignore))
         {
             if (shape.Raycast(origin, direction, distance, out var nearer))
-                (hit, distance) = (nearer, nearer.Distance);
+            {
+                hit = nearer;
+                distance = nearer.Distance;
+            }
         }
 
         return hit.Collider is not null;
@@ -60,7 +63,10 @@ public sealed partial class PhysicsWorld
         foreach (ref readonly var shape in shapes)
         {
             if (shape.Sweep(probe, origin, direction, distance, out var nearer))
-                (hit, distance) = (nearer, nearer.Distance);
+            {
+                hit = nearer;
+                distance = nearer.Distance;
+            }
         }
 
         return hit.Collider is not null;
@@ -102,7 +108,8 @@ public sealed partial class PhysicsWorld
         var mask = layers ?? Layers.DefaultCastLayers;
         foreach (var proxy in proxies)
         {
-            var (shape, collider) = ((RigidBodyShape)proxy, owners[proxy]);
+            var shape = (RigidBodyShape)proxy;
+            var collider = owners[proxy];
             if (Counts(collider, mask, ignore))
                 candidates.Add(new PlacedShape(collider, shape, shape.RigidBody!.Position, shape.RigidBody.Orientation));
         }

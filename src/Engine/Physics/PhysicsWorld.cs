@@ -102,7 +102,8 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
         foreach (var shape in collider.Shapes)
             owners.Remove(shape);
         collider.Shapes.Clear();
-        (collider.Body, collider.StaticBody) = (null, null);
+        collider.Body = null;
+        collider.StaticBody = null;
     }
 
     /// <summary>Colliders join late, so that whoever made them could still size and move them.</summary>
@@ -135,8 +136,11 @@ public sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
         {
             var fixture = collider.StaticBody = Native.CreateRigidBody();
             fixture.MotionType = MotionType.Static;
-            (fixture.Position, fixture.Orientation) = (collider.WorldCenter, collider.Transform.Rotation);
-            (fixture.Friction, fixture.Restitution, fixture.Tag) = (collider.Friction, collider.Bounciness, collider);
+            fixture.Position = collider.WorldCenter;
+            fixture.Orientation = collider.Transform.Rotation;
+            fixture.Friction = collider.Friction;
+            fixture.Restitution = collider.Bounciness;
+            fixture.Tag = collider;
             collider.Shapes.AddRange(shapes);
             fixture.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
         }

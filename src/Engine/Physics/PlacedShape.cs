@@ -67,7 +67,8 @@ internal readonly record struct PlacedShape(Collider Collider, RigidBodyShape Sh
         var upright = JQuaternion.Identity;
         if (NarrowPhase.Distance(Shape, probe, Rotation, upright, Position, center, out var on, out _, out var away, out var gap))
         {
-            (point, normal) = (on, away);
+            point = on;
+            normal = away;
             return gap - probe.Radius;
         }
 

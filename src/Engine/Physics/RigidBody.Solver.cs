@@ -45,7 +45,8 @@ public sealed partial class RigidBody
 
         body.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
         body.SetMassInertia(Mass);
-        (body.Friction, body.Restitution) = (collider.Friction, collider.Bounciness);
+        body.Friction = collider.Friction;
+        body.Restitution = collider.Bounciness;
         collider.Body = this;
         Colliders.Add(collider);
     }
@@ -66,7 +67,8 @@ public sealed partial class RigidBody
     internal void Restore(RigidBodyState state)
     {
         PlaceNative(state.Position, state.Rotation);
-        (Velocity, AngularVelocity) = (state.Velocity, state.AngularVelocity);
+        Velocity = state.Velocity;
+        AngularVelocity = state.AngularVelocity;
     }
 
     internal void BeforeStep()
@@ -75,7 +77,8 @@ public sealed partial class RigidBody
         if (IsKinematic)
             HeadForTransform(body);
         previous = (Position, Rotation);
-        (velocity, angularVelocity) = (body.Velocity, body.AngularVelocity);
+        velocity = body.Velocity;
+        angularVelocity = body.AngularVelocity;
     }
 
     internal void ShowSimulatedPose()
@@ -121,10 +124,12 @@ public sealed partial class RigidBody
         centerOfMass = centers.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(centers.Count, 1);
 
         native = world!.Native.CreateRigidBody();
-        (native.Tag, native.EnableCcd) = (this, IsContinuous);
+        native.Tag = this;
+        native.EnableCcd = IsContinuous;
         native.Damping = (MathF.Min(LinearDamping * Time.FixedDelta, 1), MathF.Min(AngularDamping * Time.FixedDelta, 1));
         ApplyMotionType();
-        (native.Velocity, native.AngularVelocity) = (velocity, angularVelocity);
+        native.Velocity = velocity;
+        native.AngularVelocity = angularVelocity;
         world.PlacePending();
     }
 

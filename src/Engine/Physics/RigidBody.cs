@@ -82,7 +82,8 @@ public sealed partial class RigidBody : Component
         {
             IsKinematic = value.IsKinematic;
             Teleport(value.Position, value.Rotation);
-            (Velocity, AngularVelocity) = (value.Velocity, value.AngularVelocity);
+            Velocity = value.Velocity;
+            AngularVelocity = value.AngularVelocity;
         }
     }
 

@@ -145,7 +145,9 @@ public sealed class Transform
         if (parent is not null && parent.IsUnder(this))
             throw new InvalidOperationException($"{SceneObject} can't become a child of itself.");
 
-        var (position, orientation, scale) = (Position, Rotation, WorldScale);
+        var position = Position;
+        var orientation = Rotation;
+        var scale = WorldScale;
         SceneObject.MoveToScene(parent is null ? SceneObject.Scene : null);
         Parent?.RemoveChild(this);
         Parent = parent;

@@ -6,7 +6,8 @@ namespace Engine.Storage;
 /// <summary>The preferences as one JSON object in the data folder.</summary>
 internal sealed partial class PreferenceFile : IDisposable
 {
-    private readonly string? path = EngineInstance.Current.Options.DataFolder is { } folder ? Path.Combine(folder, "preferences.json") : null;
+    private readonly string? path =
+        EngineInstance.Current.Options.DataFolder is { } folder ? Path.Combine(folder, "preferences.json") : null;
     private readonly Dictionary<string, string> values;
     private bool changed;
 

@@ -13,7 +13,7 @@ internal static class CommonPieces
 
     extension(MapBuilder map)
     {
-        /// <summary>Level ground with its top at zero: solid over <paramref name="size"/>, and seen as far as <paramref name="seen"/>.</summary>
+        /// <summary>Level ground with its top at zero. It is solid over <paramref name="size"/>, and seen further.</summary>
         public void Ground(Finish finish, Vector2 size, Vector2 seen)
         {
             map.Solid(finish.Surface, Vector3.Down * 2, new BoxCollider { Size = new Vector3(size.X, 4, size.Y) });
@@ -26,7 +26,7 @@ internal static class CommonPieces
             const float Batten = 0.13f;
             float edge = size / 2 - Batten / 2 + 0.02f;
             var frame = Timber.As(Surface.Plain).Shade(0.72f);
-            map.Block(Timber, default, new Vector3(size), bevel: 0);
+            map.Block(Timber, Vector3.Up * 0.01f, new Vector3(size), bevel: 0);
             for (int side = 0; side < 4; side++)
             {
                 map.At(0, 0, side * 90, () =>
@@ -52,10 +52,9 @@ internal static class CommonPieces
         public void Barrier(float x, float z, float yaw, Finish stripe) => map.At(x, z, yaw, () =>
         {
             map.Solid(Surface.Concrete, default, new BoxCollider { Center = new(0, 0.55f, 0), Size = new(3, 1.1f, 0.4f) });
-            map.Detail(Surface.Plaster.In(0xC9C6C0), mesh => mesh.ExtrudeX(
-                [new(-0.36f, 0), new(0.36f, 0), new(0.36f, 0.18f), new(0.17f, 0.45f), new(0.15f, 1.1f), new(-0.15f, 1.1f), new(-0.17f, 0.45f), new(-0.36f, 0.18f)],
-                width: 3,
-                bevel: 0.02f));
+            Vector2[] flank = [new(0.36f, 0), new(0.36f, 0.18f), new(0.17f, 0.45f), new(0.15f, 1.1f)];
+            Vector2[] section = [.. flank, .. flank.Reverse().Select(point => point with { X = -point.X })];
+            map.Detail(Surface.Plaster.In(0xC9C6C0), mesh => mesh.ExtrudeX(section, width: 3, bevel: 0.02f));
             for (int i = -2; i <= 2; i++)
                 map.Trim(stripe, new(i * 0.58f, 0.74f, 0), new(0.3f, 0.22f, 0.335f));
         });
@@ -83,7 +82,7 @@ internal static class CommonPieces
             map.Trim(lamp, new(0, 6.33f, 0.8f), new(0.38f, 0.08f, 0.75f));
         });
 
-        /// <summary>A faceted boulder or hill: solid, unless it is <see cref="Surface.Distant"/>. Its crown takes <paramref name="cap"/>.</summary>
+        /// <summary>A faceted boulder, or a distant hill that isn't solid. Its crown takes <paramref name="cap"/>.</summary>
         public void Boulder(Finish finish, Vector3 position, Vector3 size, int seed, Color? cap = null)
         {
             const int Sides = 7;
@@ -108,7 +107,8 @@ internal static class CommonPieces
                 {
                     for (int level = 0; level < 2; level++)
                     {
-                        var (low, high) = (rings[level], rings[level + 1]);
+                        var low = rings[level];
+                        var high = rings[level + 1];
                         bool isCapped = cap is not null && level == 1 && Dice(i, seed + 3) > 0.45f;
                         rock.Paint(finish.Color).FaceAwayFrom(inside, low[i], low[next], high[next]);
                         rock.Paint(isCapped ? cap!.Value : finish.Color * 1.06f).FaceAwayFrom(inside, low[i], high[next], high[i]);

@@ -25,7 +25,9 @@ internal static class HarbourPieces
         /// <summary>A container along z. An open one can be walked through.</summary>
         public void Container(Finish paint, Vector3 position, float yaw, bool open = false) => map.At(position, yaw, () =>
         {
-            var (width, height, length) = (ContainerSize.X, ContainerSize.Y, ContainerSize.Z);
+            var width = ContainerSize.X;
+            var height = ContainerSize.Y;
+            var length = ContainerSize.Z;
             var frame = paint.As(Surface.Steel).Shade(0.72f);
             if (open)
             {
@@ -35,7 +37,7 @@ internal static class HarbourPieces
             }
             else
             {
-                map.Block(paint, default, ContainerSize - new Vector3(0.08f, 0.02f, 0.08f), bevel: 0);
+                map.Block(paint, Vector3.Up * 0.02f, ContainerSize - new Vector3(0.08f, 0.04f, 0.08f), bevel: 0);
             }
 
             for (int half = 0; half < 2; half++)
@@ -72,8 +74,8 @@ internal static class HarbourPieces
                     map.Block(Iron, new(span / 2, 0, z), new(1.1f, 0.9f, 1.7f), bevel: 0.08f);
                 }
 
-                map.Trim(Hazard, new(0, height, 2.6f), new(span + 7, 1.1f, 0.9f), bevel: 0.06f);
-                map.Trim(Hazard, new(span / 2, 4.4f, 0), new(0.5f, 0.5f, 4.6f));
+                map.Block(Hazard, new(0, height, 2.6f), new(span + 7, 1.1f, 0.9f), bevel: 0.06f);
+                map.Block(Hazard, new(span / 2, 4.4f, 0), new(0.5f, 0.5f, 4.6f));
                 map.Railing(Iron, new(-span / 2, height + 1.1f, 2.6f), new(span / 2, height + 1.1f, 2.6f));
                 map.Detail(Hazard, mesh => mesh
                     .Cylinder(new(span / 2, 4.8f, -2.4f), new(span / 2, height, 2.4f), 0.16f, 4)
@@ -81,8 +83,8 @@ internal static class HarbourPieces
                     .Cylinder(new(span / 2, height - 3, -2.6f), new(span / 2 - 3, height + 0.2f, -2.6f), 0.18f, 4));
                 map.Detail(Iron, mesh => mesh.MirrorX(cables => cables.Cylinder(new(1, height, 1.6f), new(2.4f, 9.2f, 0.9f), 0.03f, 3)));
             });
-            map.Trim(Chalk, new(0, height + 0.2f, 0), new(3.6f, 2.2f, 4.3f), bevel: 0.1f);
-            map.Trim(Hazard, Vector3.Up * 9, new(5.6f, 0.25f, 2));
+            map.Block(Chalk, new(0, height + 0.2f, 0), new(3.6f, 2.2f, 4.3f), bevel: 0.1f);
+            map.Block(Hazard, Vector3.Up * 9, new(5.6f, 0.25f, 2));
             map.Container(Rust, Vector3.Up * 6.4f, 90);
         }
 
@@ -102,7 +104,10 @@ internal static class HarbourPieces
             for (int bay = 0; bay < 7; bay++)
             {
                 for (int tier = 0; tier < 1 + (int)(Dice(bay, 4) * 3); tier++)
-                    map.Trim(Livery(bay, tier).As(Surface.Distant), new(0, 5.6f + tier * 2.6f, bay * 6.6f - 20), new(12, 2.55f, 6.2f), bevel: 0.08f);
+                {
+                    var place = new Vector3(0, 5.6f + tier * 2.6f, bay * 6.6f - 20);
+                    map.Trim(Livery(bay, tier).As(Surface.Distant), place, new(12, 2.55f, 6.2f), bevel: 0.08f);
+                }
             }
         }
 
@@ -126,7 +131,8 @@ internal static class HarbourPieces
         }
 
         public void Bollard(float x, float z) =>
-            map.Detail(Iron, mesh => mesh.Lathe(new(x, 0, z), Vector3.Up, [new(0.3f, 0), new(0.2f, 0.1f), new(0.18f, 0.5f), new(0.32f, 0.6f), new(0, 0.72f)], 8));
+            map.Detail(Iron, mesh => mesh.Lathe(new(x, 0, z), Vector3.Up,
+                [new(0.3f, 0), new(0.2f, 0.1f), new(0.18f, 0.5f), new(0.32f, 0.6f), new(0, 0.72f)], 8));
 
         /// <summary>A line painted on the ground.</summary>
         public void Marking(uint paint, Vector3 centre, float width, float length) =>

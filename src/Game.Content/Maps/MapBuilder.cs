@@ -25,7 +25,8 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
     public void At(Vector3 position, float yaw, Action group)
     {
         var outer = (origin, heading);
-        (origin, heading) = (ToWorld(position), heading * Rotations.Euler(0, yaw, 0));
+        origin = ToWorld(position);
+        heading = heading * Rotations.Euler(0, yaw, 0);
         group();
         (origin, heading) = outer;
     }
@@ -58,6 +59,15 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
     {
         Solid(finish.Surface, position, new CylinderCollider { Center = Vector3.Up * height / 2, Radius = radius, Height = height });
         Detail(finish, mesh => mesh.Cylinder(position, position + Vector3.Up * height, radius, sides));
+    }
+
+    /// <summary>A solid turned about the upright from its (radius, height) outline. Hollows in the outline stop as if filled.</summary>
+    public void Turned(Finish finish, Vector3 position, Vector2[] outline, int sides = 12)
+    {
+        var turns = Enumerable.Range(0, sides).Select(side => Rotations.Euler(0, side * 360f / sides, 0));
+        var hull = turns.SelectMany(turn => outline.Select(point => turn * new Vector3(point, 0)));
+        Solid(finish.Surface, position, new ConvexCollider { Points = [.. hull] });
+        Detail(finish, mesh => mesh.Lathe(position, Vector3.Up, outline, sides));
     }
 
     /// <summary>Rises toward +z.</summary>
@@ -104,7 +114,9 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
     /// <summary>Invisible walls round the origin that keep players and props in.</summary>
     public void Enclose(Vector2 size)
     {
-        const float Thickness = 4, Height = 40;
+        // Half of it is above the ground: more than a jump off a roof on top of several blasts can reach.
+        const float Height = 400;
+        const float Thickness = 4;
         BothSides(() =>
         {
             Wall(new Vector3((size.X + Thickness) / 2, 0, 0), new Vector3(Thickness, Height, size.Y + Thickness * 2));
@@ -123,7 +135,8 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
     public void Spawn(float x, float z, float yaw) =>
         BySide(gameplay.team1Spawns, gameplay.team2Spawns).Add(Marker("Spawn", new Vector3(x, 0, z), yaw).Transform);
 
-    public void Grenade(Vector3 position) => gameplay.grenadeSpawns.Add(Marker("Grenade spawn", position + Vector3.Up * 0.5f).Transform);
+    /// <summary>Where a grenade waits to be picked up, given as the point of the floor under it.</summary>
+    public void Grenade(Vector3 position) => gameplay.grenadeSpawns.Add(Marker("Grenade spawn", position).Transform);
 
     public void Place(Template template, Vector3 position, float yaw = 0) =>
         template.Instantiate(ToWorld(position), heading * Rotations.Euler(0, yaw, 0));
@@ -151,6 +164,7 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
     private void Slope(Surface surface, Vector3 position, Vector3 size)
     {
         var (x, z) = (size.X / 2, size.Z / 2);
-        Solid(surface, position, new ConvexCollider { Points = [new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, size.Y, z), new(x, size.Y, z)] });
+        Vector3[] wedge = [new(-x, 0, -z), new(x, 0, -z), new(-x, 0, z), new(x, 0, z), new(-x, size.Y, z), new(x, size.Y, z)];
+        Solid(surface, position, new ConvexCollider { Points = wedge });
     }
 }

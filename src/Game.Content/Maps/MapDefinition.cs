@@ -28,7 +28,7 @@ public sealed record MapDefinition(string Name, Vector2 Size, Action<MapBuilder>
         root.Add(new AudioSource { Clip = Ambience, Loop = true, PlayOnEnable = true, SpatialBlend = 0 });
 
         var shadowArea = Bounds.FromCenter(Vector3.Up * 6, new Vector3(Size.X + 10, 16, Size.Y + 10));
-        gameplay.volume = Outdoors.Build(Sky, shadowArea, [.. gameplay.team1Spawns.Take(1).Concat(gameplay.team2Spawns.Take(1)).Select(EyeLevel)]);
+        gameplay.volume = Outdoors.Build(Sky, shadowArea, [EyeLevel(gameplay.team1Spawns[0]), EyeLevel(gameplay.team2Spawns[0])]);
         root.Add(new ScreenshotMaker());
     }
 

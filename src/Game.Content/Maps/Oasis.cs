@@ -36,11 +36,12 @@ internal static class Oasis
         map.Column(Sandstone, default, 1.9f, 0.6f, sides: 8);
         map.Detail(Surface.Water.In(0x3FB5C0), mesh => mesh.Cylinder(default, Vector3.Up * 0.62f, 1.6f, 8));
         map.Column(Teal.As(Surface.Tiles), default, 0.75f, 4.4f, sides: 8);
-        map.Detail(Coping, mesh => mesh.Lathe(default, Vector3.Up, [new(0.8f, 1.3f), new(1.2f, 1.6f), new(1.2f, 1.7f), new(0.7f, 1.7f)], 8));
+        map.Turned(Coping, default, [new(0.8f, 1.3f), new(1.2f, 1.6f), new(1.2f, 1.7f), new(0.7f, 1.7f)], sides: 8);
         for (int side = 0; side < 4; side++)
         {
-            bool spansCorners = side % 2 == 0;
-            map.At(0, 0, side * 90, () => map.At(0, 3.3f, 0, () => map.Arch(spansCorners ? 7.2f : 6, spansCorners ? 5 : 4.98f, opening: 4.4f, thickness: 0.6f)));
+            // Two of the walls span the corners, and the other two fit between them.
+            var (width, height) = side % 2 == 0 ? (7.2f, 5f) : (6f, 4.98f);
+            map.At(0, 0, side * 90, () => map.At(0, 3.3f, 0, () => map.Arch(width, height, opening: 4.4f, thickness: 0.6f)));
         }
 
         map.Block(Cream, Vector3.Up * 4.7f, new(6.4f, 0.6f, 6.4f));
@@ -50,14 +51,16 @@ internal static class Oasis
     private static void TownWall(MapBuilder map)
     {
         (Finish Wall, float Width, float Height)[] end = [(Ochre, 9, 7), (Cream, 7, 9), (Clay, 8, 6.2f), (Cream, 8, 7.4f)];
-        (Finish Wall, float Width, float Height)[] flank = [(Cream, 9, 6.4f), (Clay, 7, 8.6f), (Ochre, 8, 7), (Cream, 8, 9.4f), (Ochre, 7, 6.2f), (Clay, 9, 7.2f)];
+        (Finish Wall, float Width, float Height)[] flank =
+            [(Cream, 9, 6.4f), (Clay, 7, 8.6f), (Ochre, 8, 7), (Cream, 8, 9.4f), (Ochre, 7, 6.2f), (Clay, 9, 7.2f)];
         map.At(-16, -27, 0, () => Row(end));
         map.At(19, -24, -90, () => Row(flank));
 
         map.At(20, -28, 0, () =>
         {
             map.Block(Sandstone, default, new(8, 8, 8));
-            map.Detail(Cream, mesh => mesh.Lathe(default, Vector3.Up, [new(2, 8), new(1.7f, 15), new(2.4f, 15.6f), new(2.4f, 16.4f), new(1.3f, 16.4f), new(1.3f, 19)], 8));
+            map.Detail(Cream, minaret => minaret.Lathe(default, Vector3.Up,
+                [new(2, 8), new(1.7f, 15), new(2.4f, 15.6f), new(2.4f, 16.4f), new(1.3f, 16.4f), new(1.3f, 19)], 8));
             map.Dome(Vector3.Up * 19, 1.4f);
         });
         map.Block(Sandstone, new(-20, 0, -28), new(8, 7, 8));
@@ -79,7 +82,7 @@ internal static class Oasis
         map.Spawn(2.5f, -21.5f, 35);
         map.Spawn(-3, -21.5f, -40);
         map.At(0, -14, 0, () => map.House(map.BySide(Cream, Ochre), new(9, 6.2f, 5), freeStanding: true));
-        map.At(-10.25f, -14, 0, () => map.Arch(11.5f, 4.8f, opening: 3.6f, thickness: 0.9f));
+        map.At(-10.25f, -14, 0, () => map.Arch(11.5f, 4.85f, opening: 3.6f, thickness: 0.94f));
         map.Palm(-14.2f, -17, 6, seed: 1);
         map.Palm(13.6f, -21.6f, 7, seed: 2);
         map.Urn(-6.2f, -15.1f);
@@ -110,7 +113,7 @@ internal static class Oasis
         map.Urn(3.7f, -11, 0.85f);
         map.Bunting(new(-4.4f, 6, -11.6f), new(-16, 6.2f, -4));
         map.Bunting(new(4.4f, 6, -11.6f), new(3.4f, 5.1f, -3.5f));
-        map.Grenade(new(-0.5f, 0, -8.5f));
+        map.Grenade(new(-0.5f, 0.04f, -8.5f));
         map.Place(PropTemplates.Crate, new(6.4f, 0.05f, -2.4f), 20);
         map.Place(PropTemplates.Barrel, new(-13.6f, 0, -12));
     }

@@ -29,7 +29,7 @@ internal static class OasisPieces
         {
             map.Block(wall, default, size, bevel: 0.06f);
             map.Trim(Sandstone.Shade(0.9f), default, new(size.X + 0.1f, 0.8f, size.Z + 0.1f));
-            map.Trim(Coping, Vector3.Up * size.Y, new(size.X + 0.3f, 0.22f, size.Z + 0.3f), bevel: 0.04f);
+            map.Block(Coping, Vector3.Up * size.Y, new(size.X + 0.3f, 0.22f, size.Z + 0.3f), bevel: 0.04f);
             if (domed)
                 map.Dome(Vector3.Up * (size.Y + 0.2f), MathF.Min(size.X, size.Z) * 0.36f);
 
@@ -44,9 +44,10 @@ internal static class OasisPieces
         public void Dome(Vector3 position, float radius)
         {
             Vector2[] profile = [new(1, 0), new(1.06f, 0.3f), new(0.96f, 0.62f), new(0.7f, 0.92f), new(0.34f, 1.14f), new(0, 1.34f)];
-            map.Detail(Coping, mesh => mesh.Cylinder(position, position + Vector3.Up * 0.4f, radius * 1.08f));
-            map.Detail(map.Accent.As(Surface.Steel), mesh => mesh.Lathe(position + Vector3.Up * 0.4f, Vector3.Up, [.. profile.Select(point => point * radius)]));
-            map.Detail(Surface.Steel.In(0xF0C04A), mesh => mesh.Cone(position + Vector3.Up * radius * 1.3f, position + Vector3.Up * (radius * 1.6f + 1), 0.14f, 0, 6));
+            map.Column(Coping, position, radius * 1.08f, 0.4f);
+            map.Turned(map.Accent.As(Surface.Steel), position + Vector3.Up * 0.4f, [.. profile.Select(point => point * radius)]);
+            map.Detail(Surface.Steel.In(0xF0C04A), finial =>
+                finial.Cone(position + Vector3.Up * radius * 1.3f, position + Vector3.Up * (radius * 1.6f + 1), 0.14f, 0, 6));
         }
 
         /// <summary>A wall along x with an arch in its middle.</summary>
@@ -59,15 +60,18 @@ internal static class OasisPieces
             foreach (int side in (int[])[-1, 1])
             {
                 float inner = radius * 0.85f;
-                map.Solid(Surface.Blocks, new(side * (width / 2 + inner) / 2, (height + Spring) / 2, 0), new BoxCollider { Size = new(width / 2 - inner, height - Spring, thickness) });
+                var haunch = new BoxCollider { Size = new(width / 2 - inner, height - Spring, thickness) };
+                map.Solid(Surface.Blocks, new(side * (width / 2 + inner) / 2, (height + Spring) / 2, 0), haunch);
                 map.Trim(Coping, new(side * (radius + 0.12f), Spring - 0.2f, 0), new(0.4f, 0.2f, thickness + 0.16f));
             }
 
             float crown = Spring + radius * 0.9f;
             map.Solid(Surface.Blocks, new(0, (height + crown) / 2, 0), new BoxCollider { Size = new(opening, height - crown, thickness) });
-            map.Detail(Sandstone, mesh => mesh.ExtrudeZ([new(-width / 2, Spring), new(-width / 2, height), new(width / 2, height), new(width / 2, Spring), .. Arc(radius, Spring)], thickness));
-            map.Detail(map.Accent, mesh => mesh.ExtrudeZ([.. Arc(radius - 0.02f, Spring), .. Arc(radius + 0.24f, Spring).Reverse()], thickness + 0.08f));
-            map.Trim(Coping, Vector3.Up * height, new(width + 0.1f, 0.2f, thickness + 0.24f), bevel: 0.04f);
+            Vector2[] outline = [new(-width / 2, Spring), new(-width / 2, height), new(width / 2, height), new(width / 2, Spring)];
+            Vector2[] band = [.. Arc(radius - 0.02f, Spring), .. Arc(radius + 0.24f, Spring).Reverse()];
+            map.Detail(Sandstone, mesh => mesh.ExtrudeZ([.. outline, .. Arc(radius, Spring)], thickness));
+            map.Detail(map.Accent, mesh => mesh.ExtrudeZ(band, thickness + 0.08f));
+            map.Block(Coping, Vector3.Up * height, new(width + 0.1f, 0.2f, thickness + 0.24f), bevel: 0.04f);
         }
 
         /// <summary>A chest-high wall along x.</summary>
@@ -81,7 +85,8 @@ internal static class OasisPieces
         public void Stall(float x, float z, float yaw) => map.At(x, z, yaw, () =>
         {
             map.Block(Surface.Planks.In(0xA8784A), default, new(3, 1, 1.1f));
-            foreach (var corner in (Vector3[])[new(-1.55f, 0, -0.9f), new(1.55f, 0, -0.9f), new(-1.55f, 0, 0.9f), new(1.55f, 0, 0.9f)])
+            Vector3[] corners = [new(-1.55f, 0, -0.9f), new(1.55f, 0, -0.9f), new(-1.55f, 0, 0.9f), new(1.55f, 0, 0.9f)];
+            foreach (var corner in corners)
                 map.Trim(Wood, corner, new(0.1f, 2.6f - corner.Z * 0.25f, 0.1f));
             map.Awning(new Vector3(0, 2.63f, 0), 3.5f, 2.4f);
 
@@ -119,8 +124,7 @@ internal static class OasisPieces
         public void Urn(float x, float z, float height = 1)
         {
             Vector2[] profile = [new(0.18f, 0), new(0.36f, 0.35f), new(0.38f, 0.6f), new(0.2f, 0.86f), new(0.26f, 1), new(0, 0.9f)];
-            map.Solid(Surface.Plaster, new(x, height / 2, z), new CylinderCollider { Radius = 0.34f * height, Height = height });
-            map.Detail(Clay.As(Surface.Plain).Shade(0.9f), mesh => mesh.Lathe(new(x, 0, z), Vector3.Up, [.. profile.Select(point => point * height)], 9));
+            map.Turned(Clay.As(Surface.Plain).Shade(0.9f), new(x, 0, z), [.. profile.Select(point => point * height)], sides: 9);
         }
 
         /// <summary>A sagging line of pennants.</summary>
@@ -133,7 +137,9 @@ internal static class OasisPieces
                 for (int i = 0; i < count; i++)
                 {
                     mesh.Paint(Dark.Color).Cylinder(Point(i), Point(i + 1), 0.012f, 3);
-                    var (left, right, tip) = (Point(i + 0.15f), Point(i + 0.85f), Point(i + 0.5f) + Vector3.Down * 0.45f);
+                    var left = Point(i + 0.15f);
+                    var right = Point(i + 0.85f);
+                    var tip = Point(i + 0.5f) + Vector3.Down * 0.45f;
                     mesh.Paint(colors[i % colors.Length]).Face(left, right, tip).Face(right, left, tip);
                 }
             });
@@ -179,7 +185,8 @@ internal static class OasisPieces
         }
 
         private void Opening(Finish finish, Vector3 sill, float width, float spring, float depth) =>
-            map.Detail(finish, mesh => mesh.At(sill, panel => panel.ExtrudeZ([new(-width / 2, 0), new(width / 2, 0), .. Arc(width / 2, spring, 4)], depth)));
+            map.Detail(finish, mesh => mesh.At(sill, panel =>
+                panel.ExtrudeZ([new(-width / 2, 0), new(width / 2, 0), .. Arc(width / 2, spring, 4)], depth)));
 
         private void Awning(Vector3 centre, float width, float depth)
         {
@@ -196,17 +203,22 @@ internal static class OasisPieces
 
     /// <summary>A half circle from +x over the top to -x.</summary>
     private static IEnumerable<Vector2> Arc(float radius, float spring, int segments = 8) =>
-        Enumerable.Range(0, segments + 1).Select(i => MathF.SinCos(i * MathF.PI / segments)).Select(at => new Vector2(at.Cos * radius, spring + at.Sin * radius));
+        Enumerable.Range(0, segments + 1)
+            .Select(i => MathF.SinCos(i * MathF.PI / segments))
+            .Select(at => new Vector2(at.Cos * radius, spring + at.Sin * radius));
 
     private static void Frond(MeshBuilder mesh)
     {
-        (Vector3 Spine, float Width)[] ribs = [(default, 0.06f), (new(0, 0.4f, 0.9f), 0.42f), (new(0, 0.25f, 1.9f), 0.38f), (new(0, -0.5f, 2.8f), 0.01f)];
+        (Vector3 Spine, float Width)[] ribs =
+            [(default, 0.06f), (new(0, 0.4f, 0.9f), 0.42f), (new(0, 0.25f, 1.9f), 0.38f), (new(0, -0.5f, 2.8f), 0.01f)];
         mesh.MirrorX(half =>
         {
             for (int i = 1; i < ribs.Length; i++)
             {
                 var (near, far) = (ribs[i - 1], ribs[i]);
-                var (nearEdge, farEdge) = (near.Spine + new Vector3(1, -0.45f, 0) * near.Width, far.Spine + new Vector3(1, -0.45f, 0) * far.Width);
+                var droop = new Vector3(1, -0.45f, 0);
+                var nearEdge = near.Spine + droop * near.Width;
+                var farEdge = far.Spine + droop * far.Width;
                 half.Face(near.Spine, far.Spine, farEdge, nearEdge).Face(nearEdge, farEdge, far.Spine, near.Spine);
             }
         });

@@ -28,8 +28,11 @@ internal static class Summit
         map.Block(Surface.Concrete.In(0x9AA0AA), default, new(11, 0.06f, 11), bevel: 0);
         map.Block(Deck, Vector3.Up * (DeckHeight - 0.25f), new(9, 0.25f, 9));
         map.Column(Shell, default, 1.5f, 5.6f, sides: 8);
-        map.Detail(Signal, mesh => mesh.Lathe(Vector3.Up * 5.6f, Vector3.Up, [new(1.7f, 0), new(1.7f, 0.4f), new(0.6f, 1), new(0.4f, 2.4f), new(0, 2.4f)], 8));
-        map.Detail(Beacon, mesh => mesh.Cylinder(Vector3.Up * 2.1f, Vector3.Up * 2.2f, 1.53f, 8).Cylinder(Vector3.Up * 5, Vector3.Up * 5.15f, 1.53f, 8));
+        map.Turned(Signal, Vector3.Up * 5.6f, [new(0, 0), new(1.7f, 0), new(1.7f, 0.4f), new(0.6f, 1)], sides: 8);
+        map.Turned(Signal, Vector3.Up * 6.6f, [new(0.6f, 0), new(0.4f, 1.4f), new(0, 1.4f)], sides: 8);
+        map.Detail(Beacon, mesh => mesh
+            .Cylinder(Vector3.Up * 2.1f, Vector3.Up * 2.2f, 1.53f, 8)
+            .Cylinder(Vector3.Up * 5, Vector3.Up * 5.15f, 1.53f, 8));
         map.Radar(Vector3.Up * 8);
         map.BothSides(() =>
         {

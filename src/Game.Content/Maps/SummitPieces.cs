@@ -23,14 +23,14 @@ internal static class SummitPieces
         /// <summary>A cabin along x with chamfered shoulders.</summary>
         public void Module(float x, float z, float yaw, float length) => map.At(x, z, yaw, () =>
         {
-            Vector2[] section = [new(-1.7f, 0), new(1.7f, 0), new(2, 0.5f), new(2, 2.6f), new(1.3f, 3.4f), new(-1.3f, 3.4f), new(-2, 2.6f), new(-2, 0.5f)];
-            map.Solid(Surface.Panels, default, new ConvexCollider
-            {
-                Points = [.. section.SelectMany(point => (Vector3[])[new(-length / 2, point.Y, point.X), new(length / 2, point.Y, point.X)])],
-            });
+            Vector2[] section =
+                [new(-1.7f, 0), new(1.7f, 0), new(2, 0.5f), new(2, 2.6f), new(1.3f, 3.4f), new(-1.3f, 3.4f), new(-2, 2.6f), new(-2, 0.5f)];
+            float[] ends = [-length / 2, length / 2];
+            var hull = ends.SelectMany(end => section.Select(point => new Vector3(end, point.Y, point.X)));
+            map.Solid(Surface.Panels, default, new ConvexCollider { Points = [.. hull] });
             map.Detail(map.Livery.As(Surface.Panels), mesh => mesh.ExtrudeX(section, length, 0.05f));
-            map.Trim(Drift, Vector3.Up * 3.36f, new(length - 0.9f, 0.24f, 2.6f), bevel: 0.11f);
-            map.Trim(Frame, new(length / 4, 3.4f, 0), new(0.9f, 0.8f, 0.9f), bevel: 0.08f);
+            map.Block(Drift, Vector3.Up * 3.36f, new(length - 0.9f, 0.24f, 2.6f), bevel: 0.11f);
+            map.Block(Frame, new(length / 4, 3.4f, 0), new(0.9f, 0.8f, 0.9f), bevel: 0.08f);
             for (int half = 0; half < 2; half++)
             {
                 map.At(0, 0, half * 180, () =>
@@ -53,16 +53,18 @@ internal static class SummitPieces
         {
             const int Tiers = 4;
             if (solid)
-                map.Solid(Surface.Planks, default, new CylinderCollider { Center = Vector3.Up * height / 3, Radius = 0.22f, Height = height / 1.5f });
+                map.Solid(Surface.Planks, Vector3.Up * height / 3, new CylinderCollider { Radius = 0.22f, Height = height / 1.5f });
             map.Detail(Surface.Plain.In(0x5A4234), mesh =>
             {
                 mesh.Cylinder(default, Vector3.Up * height * 0.35f, 0.22f, 5);
                 for (int tier = 0; tier < Tiers; tier++)
                 {
                     float radius = height * (0.25f - tier * 0.048f);
-                    var (skirt, tip) = (Vector3.Up * height * (0.28f + tier * 0.155f), Vector3.Up * height * (0.58f + tier * 0.14f));
+                    var skirt = Vector3.Up * height * (0.28f + tier * 0.155f);
+                    var tip = Vector3.Up * height * (0.58f + tier * 0.14f);
                     var snowLine = Vector3.Lerp(skirt, tip, 0.28f);
-                    mesh.Paint(Color.Hex(0x2F6152)).Cone(skirt, snowLine, radius, radius * 0.72f, 6).Paint(Drift.Color).Cone(snowLine, tip, radius * 0.72f, 0, 6);
+                    mesh.Paint(Color.Hex(0x2F6152)).Cone(skirt, snowLine, radius, radius * 0.72f, 6)
+                        .Paint(Drift.Color).Cone(snowLine, tip, radius * 0.72f, 0, 6);
                 }
             });
         });
@@ -73,7 +75,7 @@ internal static class SummitPieces
             map.Column(Shell.As(Surface.Steel), default, 1.25f, 3.2f);
             map.Detail(map.Livery, mesh => mesh.Cylinder(Vector3.Up * 2, Vector3.Up * 2.5f, 1.28f));
             map.Detail(Frame, mesh => mesh.Cylinder(default, Vector3.Up * 0.3f, 1.32f));
-            map.Detail(Drift, mesh => mesh.Lathe(Vector3.Up * 3.2f, Vector3.Up, [new(1.25f, 0), new(0.95f, 0.35f), new(0, 0.55f)]));
+            map.Turned(Drift, Vector3.Up * 3.2f, [new(1.25f, 0), new(0.95f, 0.35f), new(0, 0.55f)]);
         });
 
         /// <summary>A crouch-high locker with snow on its lid.</summary>
@@ -89,8 +91,10 @@ internal static class SummitPieces
         public void Radar(Vector3 position)
         {
             var dish = Mesh.Build("Radar dish", mesh => mesh.At(Vector3.Up * 0.9f, new Vector3(-32, 0, 0), head => head
-                .Paint(Shell.Color).Lathe(default, Vector3.Forward, [new(0, -0.1f), new(1.5f, 0.2f), new(2.7f, 0.9f), new(2.62f, 0.95f), new(1.45f, 0.32f), new(0, 0.05f)], 14)
-                .Paint(Frame.Color).Cylinder(default, Vector3.Forward * 2.1f, 0.06f, 5).Box(new(0, -0.3f, -0.3f), new(0.8f, 1.4f, 0.6f), 0.08f)
+                .Paint(Shell.Color).Lathe(default, Vector3.Forward,
+                    [new(0, -0.1f), new(1.5f, 0.2f), new(2.7f, 0.9f), new(2.62f, 0.95f), new(1.45f, 0.32f), new(0, 0.05f)], 14)
+                .Paint(Frame.Color).Cylinder(default, Vector3.Forward * 2.1f, 0.06f, 5)
+                .Box(new(0, -0.3f, -0.3f), new(0.8f, 1.4f, 0.6f), 0.08f)
                 .Paint(Signal.Color).Sphere(Vector3.Forward * 2.1f, 0.2f, 6)));
             var mount = map.Marker("Radar", position);
             mount.AddMesh(dish).Shadows = ShadowCasting.Off;

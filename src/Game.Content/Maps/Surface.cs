@@ -32,7 +32,8 @@ public sealed class Surface(string name, Material material, AudioClip[] steps, b
 
     public static Surface Steel { get; } = new(nameof(Steel), Material.Lit(Color.White, gloss: 0.35f), SoundBank.StepsMetal);
 
-    public static Surface Water { get; } = new(nameof(Water), Material.Lit(Color.White, gloss: 0.85f), SoundBank.StepsSand, castsShadow: false);
+    public static Surface Water { get; } =
+        new(nameof(Water), Material.Lit(Color.White, gloss: 0.85f), SoundBank.StepsSand, castsShadow: false);
 
     public static Surface Glow { get; } = new(nameof(Glow), Material.Unlit(Color.White), SoundBank.StepsMetal, castsShadow: false);
 
@@ -50,7 +51,8 @@ public sealed class Surface(string name, Material material, AudioClip[] steps, b
     /// <summary>This surface in the colour 0xRRGGBB.</summary>
     public Finish In(uint rgb) => new(this, Color.Hex(rgb));
 
-    private static Surface Patterned(SurfacePattern pattern, AudioClip[] steps) => new(pattern.ToString(), Material.Patterned(pattern, Color.White), steps);
+    private static Surface Patterned(SurfacePattern pattern, AudioClip[] steps) =>
+        new(pattern.ToString(), Material.Patterned(pattern, Color.White), steps);
 
     private static Surface Ground(SurfacePattern pattern, AudioClip[] steps, float size) =>
         new(pattern.ToString(), Material.Patterned(pattern, Color.White, size), steps, castsShadow: false);

@@ -36,7 +36,9 @@ public static class PlayerTemplate
         var controller = AddController(root, look.Transform, camera);
         look.Add(new PlayerEyes { controller = controller });
         var body = CharacterBody.AddToPlayer(root, look.Transform, controller);
-        (controller.animator, controller.character, controller.headObjects) = (body.Animator, body.Customization, [.. body.HeadObjects]);
+        controller.animator = body.Animator;
+        controller.character = body.Customization;
+        controller.headObjects = [.. body.HeadObjects];
 
         var hub = AddHub(root, controller, body);
         root.Add(new PlayerBaseNetworkBehaviour { playerStateHandler = hub });
@@ -54,7 +56,8 @@ public static class PlayerTemplate
 
     private static PlayerControllerTovrin AddController(SceneObject root, Transform look, Camera camera)
     {
-        (root.Layer, root.Tag) = (Layers.Player, "Player");
+        root.Layer = Layers.Player;
+        root.Tag = "Player";
         root.Add(new RigidBody { IsKinematic = true, Mass = 75 });
         var capsule = root.Add(new CapsuleCollider { Radius = 0.35f, Height = Height, Center = Vector3.Up * Height / 2 });
         return root.Add(new PlayerControllerTovrin
@@ -78,7 +81,8 @@ public static class PlayerTemplate
 
     private static PlayerStateHandler AddHub(SceneObject root, PlayerControllerTovrin controller, CharacterRig body)
     {
-        var (look, camera) = (controller.lookTarget.SceneObject, controller.actualCamera);
+        var look = controller.lookTarget.SceneObject;
+        var camera = controller.actualCamera;
         var deathAim = root.CreateChild("Death aim").Transform;
         var holder = look.CreateChild("Weapon holder").Transform;
         return root.Add(new PlayerStateHandler

@@ -29,7 +29,11 @@ public static class SettingsPanel
             OnEnableEvent = () => panel.mainPanel.Visible = true,
             OnDisableEvent = () => panel.mainPanel.Visible = false,
         },
-        new PlayerInputBinding { actionAsset = PlayerControls.MenuAsset, bindings = [new(PlayerControls.ToggleSettings, panel.SettingsButtonInput)] },
+        new PlayerInputBinding
+        {
+            actionAsset = PlayerControls.MenuAsset,
+            bindings = [new(PlayerControls.ToggleSettings, panel.SettingsButtonInput)],
+        },
         new SetInitialStaticVariables()));
 
     /// <summary>Adds the panel to a client that doesn't have it yet.</summary>
@@ -41,48 +45,42 @@ public static class SettingsPanel
 
     private static Window SettingsWindow(SettingsSingleton panel)
     {
-        Button leave;
         panel.touchControls.CustomizationEnded += () => panel.mainPanel.Visible = panel.isOpen;
         return new Window("Settings", Glyphs.Settings, panel.OnCloseSettings)
         {
             Visible = false, FrameWidth = Length.Fit, FrameHeight = Length.Fit,
             Children =
             [
-                new Row
+                new Row { Spacing = Theme.GapLarge, Align = Align.Stretch, Children = [Choices(panel), panel.pcControlsMenu = Legend()] },
+            ],
+        };
+    }
+
+    private static Column Choices(SettingsSingleton panel)
+    {
+        Button leave;
+        return new Column
+        {
+            Width = 340, Spacing = Theme.Gap,
+            Children =
+            [
+                Setting("Look sensitivity", panel.sensitivityValue = new Strong(""), panel.sensitivitySlider = new ThemedSlider
                 {
-                    Spacing = Theme.GapLarge, Align = Align.Stretch,
-                    Children =
-                    [
-                        new Column
-                        {
-                            Width = 340, Spacing = Theme.Gap,
-                            Children =
-                            [
-                                Setting("Look sensitivity", panel.sensitivityValue = new Strong(""),
-                                    panel.sensitivitySlider = new ThemedSlider { Minimum = 0.2f, Maximum = 10, OnChanged = _ => panel.SetSensitivity() }),
-                                Setting("Voice volume", panel.voiceVolumeValue = new Strong(""),
-                                    panel.voiceVolumeSlider = new ThemedSlider { Maximum = 2, OnChanged = _ => panel.SetVoiceVolume() }),
-                                Setting("3D resolution", panel.resolutionValue = new Strong(""), panel.resolutionSlider = new ThemedSlider
-                                {
-                                    Minimum = 3, Maximum = 10, WholeNumbers = true, OnChanged = _ => panel.SetResolutionScale(),
-                                }),
-                                panel.editTouchControlsButton = new SecondaryButton("Arrange touch controls", Arrange) { Icon = Glyphs.Edit, Visible = false },
-                                new Spacer(),
-                                leave = new DangerButton("Leave match", Leave) { Icon = Glyphs.SignOut },
-                                new PrimaryButton("Done", panel.OnCloseSettings),
-                            ],
-                        },
-                        panel.pcControlsMenu = new Panel
-                        {
-                            Width = 460, Spacing = 10,
-                            Children =
-                            [
-                                LegendRow(new Overline("Action"), new Overline("Keyboard and mouse"), new Overline("Gamepad")),
-                                .. ControlScheme.Legend.Select(line => LegendRow(new Strong(line.Action), new Body(line.Keyboard), new Body(line.Gamepad))),
-                            ],
-                        },
-                    ],
-                },
+                    Minimum = 0.2f, Maximum = 10, OnChanged = _ => panel.SetSensitivity(),
+                }),
+                Setting("Voice volume", panel.voiceVolumeValue = new Strong(""), panel.voiceVolumeSlider = new ThemedSlider
+                {
+                    Maximum = 2, OnChanged = _ => panel.SetVoiceVolume(),
+                }),
+                Setting("3D resolution", panel.resolutionValue = new Strong(""), panel.resolutionSlider = new ThemedSlider
+                {
+                    Minimum = 3, Maximum = 10, WholeNumbers = true, OnChanged = _ => panel.SetResolutionScale(),
+                }),
+                panel.editTouchControlsButton =
+                    new SecondaryButton("Arrange touch controls", Arrange) { Icon = Glyphs.Edit, Visible = false },
+                new Spacer(),
+                leave = new DangerButton("Leave match", Leave) { Icon = Glyphs.SignOut },
+                new PrimaryButton("Done", panel.OnCloseSettings),
             ],
         }.With(new EventOnEnable { OnEnableEvent = () => leave.Visible = MatchExit.IsInMatch });
 
@@ -106,9 +104,21 @@ public static class SettingsPanel
         return new Card { Children = [new Row { Children = [new Strong(name) { Width = Length.Fill }, value] }, slider] };
     }
 
+    private static Panel Legend() => new()
+    {
+        Width = 460, Spacing = 10,
+        Children =
+        [
+            LegendRow(new Overline("Action"), new Overline("Keyboard and mouse"), new Overline("Gamepad")),
+            .. ControlScheme.Legend.Select(line => LegendRow(new Strong(line.Action), new Body(line.Keyboard), new Body(line.Gamepad))),
+        ],
+    };
+
     private static Row LegendRow(Label action, Label keyboard, Label gamepad)
     {
-        (action.Width, keyboard.Width, gamepad.Width) = (Length.Share(3), Length.Share(4), Length.Share(3));
+        action.Width = Length.Share(3);
+        keyboard.Width = Length.Share(4);
+        gamepad.Width = Length.Share(3);
         return new Row { Children = [action, keyboard, gamepad] };
     }
 }

@@ -55,7 +55,8 @@ internal sealed class Synth
     public float Vary(float value, float share = 0.12f) => value * (1 + share * Signed());
 
     /// <summary>Noise around a pitch that glides to <paramref name="toPitch"/>; more <paramref name="focus"/> is a narrower band.</summary>
-    public Synth Noise(float pitch, float decay, float gain = 1, float at = 0, float attack = 0.0005f, float focus = 0.7f, float? toPitch = null)
+    public Synth Noise(
+        float pitch, float decay, float gain = 1, float at = 0, float attack = 0.0005f, float focus = 0.7f, float? toPitch = null)
     {
         var band = new BandPassFilter(pitch / Rate, focus);
 

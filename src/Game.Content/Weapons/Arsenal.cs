@@ -47,7 +47,9 @@ public static class Arsenal
     /// <summary>Gives a map its lists of guns, optics and grenades.</summary>
     public static SceneGameplayData Stock(SceneGameplayData map)
     {
-        (map.allWeapons, map.gunAttachments, map.throwableTypes) = ([.. Guns], [.. Optics], [.. Grenades]);
+        map.allWeapons = [.. Guns];
+        map.gunAttachments = [.. Optics];
+        map.throwableTypes = [.. Grenades];
         return map;
     }
 }

@@ -25,7 +25,8 @@ internal sealed class Grenade
 
     private Grenade(string name, Color color, Mesh shape, Template blast, Action<ThrowableInstance> arm)
     {
-        (this.shape, this.color) = (shape, color);
+        this.shape = shape;
+        this.color = color;
         var icon = ItemIcons.Of(shape);
         Flying = new Template<ThrowableInstance>($"Flying {name}", root => arm(BuildFlying(root, blast)));
         Item = new Template<Throwable>(name, root => BuildItem(root, icon));
@@ -36,7 +37,7 @@ internal sealed class Grenade
             .Paint(Olive).Ellipsoid(Vector3.Zero, new Vector3(3.3f, 3.9f, 3.3f), 10)
             .Paint(Amber).Cylinder(Vector3.UnitY * 2.2f, Vector3.UnitY * 2.7f, 2.75f, 10), 3.6f)),
         Impacts.Explosion,
-        grenade => (grenade.timer, grenade.damageRadius, grenade.damageAmount, grenade.hitForceMultiplier) = (2.2f, 7, 150, 3));
+        ArmFrag);
 
     public static Grenade Flash { get; } = new("Flash Grenade", Color.Hex(0xFFF2B0),
         Model("Flash grenade", b => Fuse(b
@@ -54,7 +55,7 @@ internal sealed class Grenade
             .Cylinder(Vector3.UnitY * -4.3f, Vector3.UnitY * 4.3f, 0.9f, 8)
             .Paint(Bright).Cylinder(Vector3.UnitY * -3.8f, Vector3.UnitY * 3.8f, 1.6f, 8)),
         Impacts.Impulse,
-        grenade => (grenade.timer, grenade.damageRadius, grenade.isImpulse) = (1.1f, 7, true));
+        ArmImpulse);
 
     public Template<Throwable> Item { get; }
 
@@ -66,9 +67,26 @@ internal sealed class Grenade
             (-1.7f, y + 1.8f), (0.8f, y + 1.8f))
         .Tube(new Vector3(-1.1f, y + 0.8f, 1.8f), new Vector3(-0.9f, y + 0.8f, 1.8f), 1.3f, 1.05f, 10);
 
+    private static void ArmFrag(ThrowableInstance grenade)
+    {
+        grenade.timer = 2.2f;
+        grenade.damageRadius = 7;
+        grenade.damageAmount = 150;
+        grenade.hitForceMultiplier = 3;
+    }
+
+    private static void ArmImpulse(ThrowableInstance grenade)
+    {
+        grenade.timer = 1.1f;
+        grenade.damageRadius = 7;
+        grenade.isImpulse = true;
+    }
+
     private static void ArmFlash(ThrowableInstance grenade)
     {
-        (grenade.timer, grenade.damageRadius, grenade.isFlashbang) = (1.5f, 11, true);
+        grenade.timer = 1.5f;
+        grenade.damageRadius = 11;
+        grenade.isFlashbang = true;
         var dazzle = grenade.SceneObject.CreateChild("Dazzle");
         grenade.flashBangEffect = dazzle.Add(new CameraEffectsSettings { shakeIntensity = 1, shakeSpeed = 1 });
         var ring = dazzle.CreateChild("Ring");
@@ -141,7 +159,8 @@ internal sealed class Grenade
         var turntable = pickup.CreateChild("Turntable", Vector3.Up * 0.75f);
         turntable.Add(new Rotator());
         var display = turntable.AddMesh(shape, Finish).Transform;
-        (display.LocalScale, display.LocalEulerAngles) = (new Vector3(3.5f), new Vector3(0, 0, 18));
+        display.LocalScale = new Vector3(3.5f);
+        display.LocalEulerAngles = new Vector3(0, 0, 18);
         pickup.CreateChild("Motes", default, new Vector3(-90, 0, 0)).Add(new ParticleEmitter
         {
             Material = EffectMaterials.Glow,

@@ -48,7 +48,8 @@ internal static class GunFittings
     public static void Eyepiece(Weapon gun, SceneObject model)
     {
         var reticle = gun.recoil.SceneObject.AddMesh(Reticle, Luminous, Point(6, 0));
-        (reticle.Enabled, reticle.Shadows) = (false, ShadowCasting.Off);
+        reticle.Enabled = false;
+        reticle.Shadows = ShadowCasting.Off;
         model.Add(new ScopeEyepiece { weapon = gun, reticle = reticle });
     }
 }

@@ -30,9 +30,13 @@ internal static class GunTemplates
         return new Template<Weapon>(design.Name, root =>
         {
             var gun = design.Handling();
-            (gun.icon, gun.gunAudio, gun.bulletPrefab) = (icon, audio, Bullet);
-            (gun.shootMask, gun.fireEvent) = (Layers.Shootable, MatchChannels.Current.GunFired);
-            (gun.recoilInSpeed, gun.recoilOutSpeed) = (3, 0.6f);
+            gun.icon = icon;
+            gun.gunAudio = audio;
+            gun.bulletPrefab = Bullet;
+            gun.shootMask = Layers.Shootable;
+            gun.fireEvent = MatchChannels.Current.GunFired;
+            gun.recoilInSpeed = 3;
+            gun.recoilOutSpeed = 0.6f;
 
             var model = Assemble(root, gun, design);
             sights?.Fit(gun, model);
@@ -71,8 +75,10 @@ internal static class GunTemplates
         var muzzle = model.CreateChild("Muzzle", design.Muzzle);
         gun.muzzleFlash = EffectTemplates.AddMuzzleFlash(muzzle, MathF.Sqrt(design.Kick));
         gun.muzzleLight = muzzle.Add(new Light { Enabled = false, Color = Color.Hex(0xFFC873), Intensity = 2, Range = 5 });
-        (gun.playerGunshotBase, gun.playerGunshotKick) = (Speaker(aim, "Report", 9), Speaker(aim, "Thump", 5));
-        (gun.playerGunshotMech, gun.playerGunshotTail) = (Speaker(aim, "Action", 2), Speaker(aim, "Echo", 30));
+        gun.playerGunshotBase = Speaker(aim, "Report", 9);
+        gun.playerGunshotKick = Speaker(aim, "Thump", 5);
+        gun.playerGunshotMech = Speaker(aim, "Action", 2);
+        gun.playerGunshotTail = Speaker(aim, "Echo", 30);
         return model;
     }
 

@@ -26,7 +26,9 @@ internal static class HeldItemFrame
     public static HeldItemRig AddHands(HeldItem item, SceneObject parent, Vector3 grip, ItemHold hold)
     {
         var rig = HeldItemRig.Build(item.SceneObject, parent.CreateChild("Hip", grip).Transform, hold);
-        (item.animator, item.rigSettings, item.proceduralMotion) = (rig.Animator, rig.RigSettings, rig.Motion);
+        item.animator = rig.Animator;
+        item.rigSettings = rig.RigSettings;
+        item.proceduralMotion = rig.Motion;
         return rig;
     }
 }

@@ -14,7 +14,8 @@ internal static class ItemIcons
             .SelectMany(part => part.Mesh.Data.Indices.Select(index => part.Mesh.Data.Positions[index] + part.At))
             .Select(corner => new Vector2(corner.Z, -corner.Y))
             .ToList();
-        var (least, most) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var least = corners.Aggregate(Vector2.Min);
+        var most = corners.Aggregate(Vector2.Max);
         var fit = (Size - new Vector2(4)) / (most - least);
         var placed = corners.Select(corner => Size / 2 + (corner - (least + most) / 2) * MathF.Min(fit.X, fit.Y));
 

@@ -32,7 +32,8 @@ public sealed class PlayerInputBinding : Component
         initialized = true;
         foreach (var binding in bindings)
         {
-            var action = Find(binding) ?? throw new KeyNotFoundException($"There is no action {binding.actionMapName}/{binding.actionName}.");
+            var action = Find(binding)
+                ?? throw new KeyNotFoundException($"There is no action {binding.actionMapName}/{binding.actionName}.");
             action.Performed += binding.Notify;
             action.Canceled += binding.Notify;
 
@@ -62,5 +63,6 @@ public sealed class PlayerInputBinding : Component
 
     protected override void OnDestroy() => ClearBindings();
 
-    private InputAction? Find(ActionEventBinding binding) => actionAsset.FindActionMap(binding.actionMapName)?.FindAction(binding.actionName);
+    private InputAction? Find(ActionEventBinding binding) =>
+        actionAsset.FindActionMap(binding.actionMapName)?.FindAction(binding.actionName);
 }

@@ -41,11 +41,15 @@ public sealed class BulletTravelHook : Component
     private float m_time = -1;
     private float currentTime;
 
-    private float NextTime => currentTime + LookAheadSteps * Time.FixedDelta;
+    private float nextTime => currentTime + LookAheadSteps * Time.FixedDelta;
 
     public void StartBullet(Vector3 sPos, Vector3 dir, LayerMask mask, bool remoteBullet, Weapon gun)
     {
-        (currentGun, isRemote, layerMask, startPos, startDir) = (gun, remoteBullet, mask, sPos, dir.Normalized);
+        currentGun = gun;
+        isRemote = remoteBullet;
+        layerMask = mask;
+        startPos = sPos;
+        startDir = dir.Normalized;
         bulletMeterPerSecond = gun.muzzleVelocity + Rng.Range(-0.05f, 0.05f) * gun.fireRate;
 
         // The path starts on the line of sight, so that shots go where the player looks; the tracer must still leave the muzzle.
@@ -91,8 +95,9 @@ public sealed class BulletTravelHook : Component
         if (m_time < 0)
             m_time = Time.Now;
         currentTime = Time.Now - m_time;
+        var curPoint = BulletDropPoint(currentTime);
         if (currentTime > 0)
-            Transform.Position = BulletDropPoint(currentTime);
+            Transform.Position = curPoint;
 
         if (trailRender.WidthMultiplier < maxWidthMultiplier)
             trailRender.WidthMultiplier += 0.75f * trailSizeOverTime;
@@ -103,18 +108,19 @@ public sealed class BulletTravelHook : Component
     private IEnumerable<Wait> CheckForHits(Weapon gun)
     {
         var shooter = gun.playerEquippedTo?.Transform;
-        var from = startPos;
+        var previous = startPos;
         for (var check = 0; check < MaxChecks; check++)
         {
-            var to = BulletDropPoint(NextTime);
-            if (PhysicsWorld.Current.Raycast(from, to - from, out var hit, Vector3.Distance(from, to), layerMask, shooter))
+            var nextPoint = BulletDropPoint(nextTime);
+            var curDir = nextPoint - previous;
+            if (PhysicsWorld.Current.Raycast(previous, curDir, out var hit, curDir.Length(), layerMask, shooter))
             {
                 Impact(hit, gun);
                 yield return Wait.Seconds(LingerTime);
                 break;
             }
 
-            from = to;
+            previous = nextPoint;
             yield return Wait.Seconds(CheckInterval);
         }
 
@@ -123,7 +129,8 @@ public sealed class BulletTravelHook : Component
 
     private void Impact(in CastHit hit, Weapon gun)
     {
-        (hitPos, hitSomething) = (hit.Point, true);
+        hitPos = hit.Point;
+        hitSomething = true;
         if (Hittable.Strike(hit, gun) is { } claim && !isRemote)
             localHitEvent.Raise(claim);
         foreach (var part in disableOnImpact)

@@ -174,7 +174,8 @@ public sealed partial class Weapon
 
     private void SettleRecoil()
     {
-        var (angles, share) = (recoil.LocalEulerAngles, MathX.Clamp01(10 * recoilInSpeed * Time.Delta));
+        var angles = recoil.LocalEulerAngles;
+        var share = MathX.Clamp01(10 * recoilInSpeed * Time.Delta);
         recoil.LocalEulerAngles = new Vector3(
             MathX.LerpAngle(angles.X, targetRecoil.X, share),
             MathX.LerpAngle(angles.Y, targetRecoil.Y, share),

@@ -88,10 +88,14 @@ public sealed partial class Weapon : HeldItem
 
         currentOptic = scope;
         if (frontIronSite is not null && rearIronSite is not null)
-            (frontIronSite.LocalEulerAngles, rearIronSite.LocalEulerAngles) = (new Vector3(90, 0, 0), new Vector3(-89, 0, 0));
+        {
+            frontIronSite.LocalEulerAngles = new Vector3(90, 0, 0);
+            rearIronSite.LocalEulerAngles = new Vector3(-89, 0, 0);
+        }
         scope.AttachTo(scopeAttachmentSlot);
         scope.SceneObject.SetActive(true);
-        (activeAimPoint, currentAimFov) = (scope.aimPoint, scope.aimFov);
+        activeAimPoint = scope.aimPoint;
+        currentAimFov = scope.aimFov;
     }
 
     public void OnAim(InputContext context)
@@ -135,7 +139,8 @@ public sealed partial class Weapon : HeldItem
         if (aimSolver is null)
             return;
 
-        (aimSolver.aimSpeed, aimSolver.aiming) = (currentAimSpeed, aim);
+        aimSolver.aimSpeed = currentAimSpeed;
+        aimSolver.aiming = aim;
         animator.SetBool("Aiming", aim);
         playerEquippedTo?.mouseLook.intensityMultiplier = aim ? currentAimFov / 80 * 1.05f : 1;
     }
@@ -148,7 +153,9 @@ public sealed partial class Weapon : HeldItem
 
     public void ReloadActual()
     {
-        (startedReload, reloading, isFiring) = (Time.Now, true, false);
+        startedReload = Time.Now;
+        reloading = true;
+        isFiring = false;
         animator.SetTrigger("Reload");
     }
 
@@ -162,7 +169,8 @@ public sealed partial class Weapon : HeldItem
 
     protected override void OnCreate()
     {
-        (currentAmmo, currentAimSpeed) = (roundsInMag, defaultAimSpeed);
+        currentAmmo = roundsInMag;
+        currentAimSpeed = defaultAimSpeed;
         activeAimPoint = currentOptic?.aimPoint ?? defaultAimPoint;
     }
 
@@ -176,7 +184,10 @@ public sealed partial class Weapon : HeldItem
             AnimateLocomotion(controller, controller.IsSprinting && !reloading);
 
         if (reloading && Time.Now - startedReload > reloadTime)
-            (reloading, currentAmmo) = (false, roundsInMag);
+        {
+            reloading = false;
+            currentAmmo = roundsInMag;
+        }
         if (reloading && isAiming)
             AimOut();
         if (reloading || isAiming)

@@ -9,14 +9,16 @@ public sealed record ControlLayout(string id, LayoutPosition position, float sca
 /// <summary>The stored arrangement of the touch controls. Member names are the JSON keys.</summary>
 public sealed record LayoutData(List<ControlLayout> items)
 {
-    private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    private static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     /// <summary>Nothing for a text that is no layout.</summary>
     public static LayoutData? FromJson(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<LayoutData>(json, Strict) is { } layout && layout.items.TrueForAll(item => item is not null) ? layout : null;
+            var layout = JsonSerializer.Deserialize<LayoutData>(json, Strict);
+            return layout is not null && layout.items.TrueForAll(item => item is not null) ? layout : null;
         }
         catch (JsonException)
         {

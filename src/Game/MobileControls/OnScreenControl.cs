@@ -18,7 +18,8 @@ public sealed class OnScreenControl(string id) : Component, IBeginDragHandler, I
 
     public float defaultOpacity { get; private set; }
 
-    public ControlLayout Layout => new(id, new LayoutPosition(rectTransform.AnchoredPosition.X, rectTransform.AnchoredPosition.Y, 0), rectTransform.Scale.X, icon.Alpha);
+    public ControlLayout Layout => new(
+        id, new LayoutPosition(rectTransform.AnchoredPosition.X, rectTransform.AnchoredPosition.Y, 0), rectTransform.Scale.X, icon.Alpha);
 
     public void InitControl()
     {

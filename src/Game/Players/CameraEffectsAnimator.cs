@@ -34,8 +34,12 @@ public sealed class CameraEffectsAnimator : Component
                 return;
         }
 
-        var (finalVigenette, finalExposure, finalSaturation) = (startVignette, startExposure, startSaturation);
-        var (finalShakeAmount, finalShakeSpeed, finalAdditiveFOV) = (0f, 0f, 0f);
+        var finalVigenette = startVignette;
+        var finalExposure = startExposure;
+        var finalSaturation = startSaturation;
+        var finalShakeAmount = 0f;
+        var finalShakeSpeed = 0f;
+        var finalAdditiveFOV = 0f;
         foreach (var entry in cameraEffectsSettings)
         {
             if (!entry.Exists() || !entry.Enabled)
@@ -51,9 +55,11 @@ public sealed class CameraEffectsAnimator : Component
         }
 
         ourCamera.FieldOfView += MathX.Clamp01(20 * Time.Delta) * finalAdditiveFOV;
-        (vignette.Intensity, colors.PostExposure, colors.Saturation) = (finalVigenette, finalExposure, finalSaturation);
-        if (pm is not null)
-            (pm.globalAmountMultiplier, pm.globalSpeedMultiplier) = (finalShakeAmount, finalShakeSpeed);
+        vignette.Intensity = finalVigenette;
+        colors.PostExposure = finalExposure;
+        colors.Saturation = finalSaturation;
+        pm?.globalAmountMultiplier = finalShakeAmount;
+        pm?.globalSpeedMultiplier = finalShakeSpeed;
     }
 
     private bool FindVolume()
@@ -66,8 +72,12 @@ public sealed class CameraEffectsAnimator : Component
             return false;
         }
 
-        (volume, vignette, colors) = (found, foundVignette, foundColors);
-        (startVignette, startExposure, startSaturation) = (vignette.Intensity, colors.PostExposure, colors.Saturation);
+        volume = found;
+        vignette = foundVignette;
+        colors = foundColors;
+        startVignette = vignette.Intensity;
+        startExposure = colors.PostExposure;
+        startSaturation = colors.Saturation;
         return true;
     }
 }

@@ -16,13 +16,14 @@ public sealed class FirstPersonView : Component
     /// <summary>The bone that the view follows after a death.</summary>
     public required Transform corpse;
 
-    private (Item? Item, Item? Optic, bool Dead) shown;
+    private Outfit shown;
 
     protected override void OnLateUpdate()
     {
         var gun = player.ActiveItem as Weapon;
-        if (shown != (player.ActiveItem, gun?.currentOptic, player.dead))
-            Dress((player.ActiveItem, gun?.currentOptic, player.dead));
+        var outfit = new Outfit(player.ActiveItem, gun?.currentOptic, player.dead);
+        if (outfit != shown)
+            Dress(outfit);
 
         if (player.dead)
             WatchCorpse();
@@ -30,7 +31,7 @@ public sealed class FirstPersonView : Component
             RideRecoil(gun);
     }
 
-    private void Dress((Item? Item, Item? Optic, bool Dead) state)
+    private void Dress(Outfit state)
     {
         if (shown.Dead && !state.Dead)
             Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
@@ -55,7 +56,8 @@ public sealed class FirstPersonView : Component
 
     private void WatchCorpse()
     {
-        var (look, camera) = (player.playerController.lookTarget, player.firstPersonCamera);
+        var look = player.playerController.lookTarget;
+        var camera = player.firstPersonCamera;
         var deathAim = player.mouseLook.targetPosition;
         deathAim.Rotation = MathX.Slerp(deathAim.Rotation, Rotations.Euler(DeathPitch, player.Transform.EulerAngles.Y, 0), 5 * Time.Delta);
 
@@ -65,4 +67,7 @@ public sealed class FirstPersonView : Component
         Transform.Rotation = MathX.Slerp(Transform.Rotation, Rotations.Look(corpse.Position - Transform.Position), 4 * Time.Delta);
         camera.FieldOfView = MathX.Ease(camera.FieldOfView, player.defaultFirstPersonFov, 10);
     }
+
+    /// <summary>What decides which of the player's own meshes are drawn, and how.</summary>
+    private readonly record struct Outfit(Item? Item, Item? Optic, bool Dead);
 }

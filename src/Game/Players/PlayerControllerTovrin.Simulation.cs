@@ -74,7 +74,8 @@ public sealed partial class PlayerControllerTovrin
 
         if (poseState == FPSPoseState.Crouching)
             CrouchInput = false;
-        (movementState, speed) = (FPSMovementState.Sprinting, sprintSpeed);
+        movementState = FPSMovementState.Sprinting;
+        speed = sprintSpeed;
         animator.SetBool("Sprint", true);
     }
 
@@ -82,7 +83,8 @@ public sealed partial class PlayerControllerTovrin
     {
         if (poseState == FPSPoseState.Crouching)
             return;
-        (movementState, speed) = (FPSMovementState.Walking, walkSpeed);
+        movementState = FPSMovementState.Walking;
+        speed = walkSpeed;
         animator.SetBool("Sprint", false);
     }
 
@@ -90,13 +92,15 @@ public sealed partial class PlayerControllerTovrin
     {
         if (IsSprinting)
             return;
-        (poseState, speed) = (FPSPoseState.Crouching, crouchSpeed);
+        poseState = FPSPoseState.Crouching;
+        speed = crouchSpeed;
         animator.SetBool("Crouching", true);
     }
 
     private void Uncrouch()
     {
-        (poseState, speed) = (FPSPoseState.Standing, walkSpeed);
+        poseState = FPSPoseState.Standing;
+        speed = walkSpeed;
         animator.SetBool("Crouching", false);
     }
 
@@ -105,7 +109,10 @@ public sealed partial class PlayerControllerTovrin
         if (IsOwner)
             MovementInput = new Vector2(inputHorizontal, inputVertical);
         else
-            (inputHorizontal, inputVertical) = (MovementInput.X, MovementInput.Y);
+        {
+            inputHorizontal = MovementInput.X;
+            inputVertical = MovementInput.Y;
+        }
 
         if (isDead || freezeInput)
             inputHorizontal = inputVertical = 0;

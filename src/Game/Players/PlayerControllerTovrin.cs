@@ -101,7 +101,11 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
 
     public void SetPlayerPositionOnServer(Vector3 position) => serverPlayerPosition.Value = position;
 
-    public void SetMovementMultipliers(float move, float jump) => (moveMultiplier, jumpMultiplier) = (move, jump);
+    public void SetMovementMultipliers(float move, float jump)
+    {
+        moveMultiplier = move;
+        jumpMultiplier = jump;
+    }
 
     public void FreezeInput() => freezeInput = true;
 
@@ -179,7 +183,8 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
 
         // The look target hangs under the body, and must not be carried along by the turn that follows it.
         var look = lookTarget.Rotation;
-        var (angles, yaw) = (Transform.EulerAngles, lookTarget.EulerAngles.Y);
+        var angles = Transform.EulerAngles;
+        var yaw = lookTarget.EulerAngles.Y;
         Transform.EulerAngles = angles with { Y = IsOwner ? yaw : MathX.LerpAngle(angles.Y, yaw, RemoteTurnRate * Time.Delta) };
         lookTarget.Rotation = look;
 
@@ -200,7 +205,8 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
             return;
 
         var move = moveAction?.Value ?? Vector2.Zero;
-        (inputHorizontal, inputVertical) = (move.X, move.Y);
+        inputHorizontal = move.X;
+        inputVertical = move.Y;
     }
 
     private void CmdSetMoveInput(Vector2 newDir) => movementInput.Copy.Value = Vector2.Clamp(newDir, -Vector2.One, Vector2.One);

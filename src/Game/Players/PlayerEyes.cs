@@ -7,6 +7,8 @@ public sealed class PlayerEyes : Component
     public const float CrouchedHeight = 1.12f;
 
     private const float MostLag = 0.2f;
+    private const float CatchUpRate = 18;
+    private const float CrouchRate = 10;
 
     public required PlayerControllerTovrin controller;
 
@@ -21,10 +23,11 @@ public sealed class PlayerEyes : Component
     protected override void OnUpdate()
     {
         float? groundLevel = controller.IsGrounded() ? controller.Transform.Position.Y : null;
-        lag = MathX.Ease(Math.Clamp(lag + (groundLevel - lastGroundLevel ?? 0), -MostLag, MostLag), 0, 18);
+        var rise = groundLevel - lastGroundLevel ?? 0;
+        lag = MathX.Ease(Math.Clamp(lag + rise, -MostLag, MostLag), 0, CatchUpRate);
         lastGroundLevel = groundLevel;
 
-        height = MathX.Ease(height, controller.poseState == FPSPoseState.Crouching ? CrouchedHeight : StandingHeight, 10);
+        height = MathX.Ease(height, controller.poseState == FPSPoseState.Crouching ? CrouchedHeight : StandingHeight, CrouchRate);
         Transform.LocalPosition = Vector3.Up * (height - lag);
     }
 }

@@ -74,7 +74,8 @@ public sealed class PlayerHitEffectsHandler : Component
     private void React(string trigger, AudioClip clip)
     {
         cameraFeedbackAnimations.SetTrigger(trigger);
-        (hitSounds.Volume, hitSounds.Pitch) = (Rng.Range(0.6f, 0.8f), Rng.Range(0.9f, 1.1f));
+        hitSounds.Volume = Rng.Range(0.6f, 0.8f);
+        hitSounds.Pitch = Rng.Range(0.9f, 1.1f);
         hitSounds.PlayOneShot(clip);
     }
 

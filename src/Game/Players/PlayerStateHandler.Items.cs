@@ -185,7 +185,8 @@ public sealed partial class PlayerStateHandler
         TryAddHotbarSlot(item);
         item.AttachTo(weaponHolder);
         item.camera = firstPersonCamera;
-        (item.aimDirection.target, item.aimDirection.targetPosition) = (aimTarget, holdTarget);
+        item.aimDirection.target = aimTarget;
+        item.aimDirection.targetPosition = holdTarget;
         item.OnStateAdded(this);
         animatorLayers.allIk.Add(item.rigSettings);
         cameraEffects.cameraEffectsSettings.Add(item.cameraEffectsSettings);
@@ -212,7 +213,8 @@ public sealed partial class PlayerStateHandler
         yield return Wait.Seconds(equipWaitTime);
         if (item is HeldItem held && held.Exists())
             held.SetEquipped(true);
-        (doingEquip, equipRoutine) = (false, null);
+        doingEquip = false;
+        equipRoutine = null;
     }
 
     private void CmdSetEquipped(int equipNetworkId)

@@ -32,13 +32,15 @@ public sealed class SimpleMouseLook : Component
             DeviceKind.Gamepad => 3,
             _ => 1,
         };
-        (mouseX, mouseY) = (context.Value.X * factor, context.Value.Y * factor);
+        mouseX = context.Value.X * factor;
+        mouseY = context.Value.Y * factor;
     }
 
     /// <summary>Levels the view and points it the way the body faces.</summary>
     public void FaceWithBody()
     {
-        (xRotation, yRotation) = (0, player.Transform.LocalEulerAngles.Y);
+        xRotation = 0;
+        yRotation = player.Transform.LocalEulerAngles.Y;
         Transform.EulerAngles = new Vector3(0, yRotation, 0);
     }
 

@@ -49,8 +49,10 @@ public sealed class CollisionSound : Component
             return;
 
         fade?.Stop();
-        (source.Clip, source.Loop) = (Rng.Pick(clips), false);
-        (source.Volume, source.Pitch) = (Math.Clamp(speed / 10, 0.1f, 1), Rng.Range(0.9f, 1.1f));
+        source.Clip = Rng.Pick(clips);
+        source.Loop = false;
+        source.Volume = Math.Clamp(speed / 10, 0.1f, 1);
+        source.Pitch = Rng.Range(0.9f, 1.1f);
         source.Play();
     }
 
@@ -68,11 +70,13 @@ public sealed class CollisionSound : Component
             return;
 
         fade?.Stop();
-        (source.Volume, source.Pitch) = (Math.Clamp(speed * slideVolumeScale, 0.1f, 1), Math.Clamp(0.1f * speed, 0.8f, 1.2f));
+        source.Volume = Math.Clamp(speed * slideVolumeScale, 0.1f, 1);
+        source.Pitch = Math.Clamp(0.1f * speed, 0.8f, 1.2f);
         if (IsSliding)
             return;
 
-        (source.Clip, source.Loop) = (slideSound, true);
+        source.Clip = slideSound;
+        source.Loop = true;
         source.Play();
     }
 

@@ -9,8 +9,11 @@ public sealed class SimpleConstraint : Component
 
     protected override void OnLateUpdate()
     {
-        if (objectToMove.Exists() && target.Exists())
-            objectToMove.SetPose(MathX.Lerp(objectToMove.Position, target.Position, weight), MathX.Slerp(objectToMove.Rotation, target.Rotation, weight));
+        if (!objectToMove.Exists() || !target.Exists())
+            return;
+
+        objectToMove.SetPose(
+            MathX.Lerp(objectToMove.Position, target.Position, weight), MathX.Slerp(objectToMove.Rotation, target.Rotation, weight));
     }
 }
 
@@ -25,7 +28,8 @@ public sealed class SimpleHingeJoint : Component
 
     protected override void OnStart() => offset = Transform.Position - parentTransform.Position;
 
-    protected override void OnUpdate() => Transform.Position = MathX.Ease(Transform.Position, parentTransform.Position + offset, followSpeed);
+    protected override void OnUpdate() =>
+        Transform.Position = MathX.Ease(Transform.Position, parentTransform.Position + offset, followSpeed);
 }
 
 /// <summary>Sits at a transform, offset along its own axes.</summary>

@@ -7,7 +7,7 @@ namespace Game.Transforms;
 
 public sealed record AxleInfo(Component leftWheel, Component rightWheel, bool motor, bool steering);
 
-/// <summary>Seats a character and turns a steering wheel. Axles, gears and engine are carried for a driving model that doesn't run.</summary>
+/// <summary>Seats a character and turns a steering wheel. Axles, gears and engine are data only: nothing drives.</summary>
 public sealed class VehicleHandler : Component
 {
     private const float CentringRate = 10;

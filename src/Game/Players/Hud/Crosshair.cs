@@ -40,7 +40,10 @@ internal sealed class Crosshair : Element
         gap = MathX.Ease(ammo == lastAmmo - 1 ? gap + ShotBloom : gap, RestingGap(gun), 12);
         lastAmmo = ammo;
         for (var i = 0; i < ticks.Length; i++)
-            (ticks[i].Visible, ticks[i].AnchoredPosition) = (gun is not null, Directions[i] * MathF.Round(gap));
+        {
+            ticks[i].Visible = gun is not null;
+            ticks[i].AnchoredPosition = Directions[i] * MathF.Round(gap);
+        }
 
         (note.Text, note.Color) = gun switch
         {

@@ -14,7 +14,8 @@ internal abstract class Gauge : GlassPanel
 
     protected Gauge(Element lead)
     {
-        (Padding, Spacing) = ((Theme.Gap, Theme.GapSmall, Theme.Gap, Theme.Gap), Theme.GapTiny);
+        Padding = (Theme.Gap, Theme.GapSmall, Theme.Gap, Theme.Gap);
+        Spacing = Theme.GapTiny;
         Children =
         [
             new Row
@@ -62,7 +63,11 @@ internal sealed class AmmoGauge : Gauge
 
     public AmmoGauge(PlayerStateHandler player) : this(player, new Caption()) { }
 
-    private AmmoGauge(PlayerStateHandler player, Label name) : base(name) => (this.player, this.name) = (player, name);
+    private AmmoGauge(PlayerStateHandler player, Label name) : base(name)
+    {
+        this.player = player;
+        this.name = name;
+    }
 
     protected override void OnLateUpdate()
     {

@@ -75,7 +75,8 @@ public sealed class HitFeedback : Element
         marker.Visible &= marker.Alpha > 0;
 
         badgeLife = MathF.Max(badgeLife - Time.RealDelta / BadgeSeconds, 0);
-        (badge.Alpha, badge.Scale) = (MathX.Clamp01(4 * badgeLife), new Vector2(1.3f + 0.5f * MathX.SmoothStep(0.9f, 1, badgeLife)));
+        badge.Alpha = MathX.Clamp01(4 * badgeLife);
+        badge.Scale = new Vector2(1.3f + 0.5f * MathX.SmoothStep(0.9f, 1, badgeLife));
 
         Fade(arc, ArcSeconds);
         Effects?.vignetteValue = HurtVignette * arc.Alpha;
@@ -83,7 +84,8 @@ public sealed class HitFeedback : Element
             return;
         var bearing = Vectors.SignedAngle(player.Transform.Forward, towardAttacker, Vector3.Up);
         var (sin, cos) = MathF.SinCos(bearing * MathX.DegToRad);
-        (arc.Rotation, arc.AnchoredPosition) = (-bearing, new Vector2(sin, cos) * ArcRadius);
+        arc.Rotation = -bearing;
+        arc.AnchoredPosition = new Vector2(sin, cos) * ArcRadius;
     }
 
     private static void Fade(Element mark, float seconds) => mark.Alpha = MathF.Max(mark.Alpha - Time.RealDelta / seconds, 0);
@@ -93,14 +95,23 @@ public sealed class HitFeedback : Element
         if (data is not BroadcastHitPlayerData hit)
             return;
         if (hit.hitPlayerId == player.OwnerId)
-            (arc.Alpha, towardAttacker) = (1, -hit.hitDir.Flat);
+        {
+            arc.Alpha = 1;
+            towardAttacker = -hit.hitDir.Flat;
+        }
         else
-            (marker.Alpha, marker.Color) = (1, hit.hitPartName == PlayerHitEffectsHandler.HeadPart ? Theme.Gold : Theme.Text);
+        {
+            marker.Alpha = 1;
+            marker.Color = hit.hitPartName == PlayerHitEffectsHandler.HeadPart ? Theme.Gold : Theme.Text;
+        }
     }
 
     private void OnDeath(EventData data)
     {
         if (data is PlayerDeadData death && death.killerId == player.OwnerId)
-            (badgeLife, marker.Color) = (1, Theme.Danger);
+        {
+            badgeLife = 1;
+            marker.Color = Theme.Danger;
+        }
     }
 }

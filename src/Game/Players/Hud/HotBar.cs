@@ -52,7 +52,11 @@ internal sealed class HotBar : Row
         public Slot(int position, PlayerStateHandler player)
         {
             select = () => player.SelectHotbarSlot(position);
-            (Width, Height, Radius, Fill, Visible) = (88, 48, Theme.Radius, Theme.Glass, false);
+            Width = 88;
+            Height = 48;
+            Radius = Theme.Radius;
+            Fill = Theme.Glass;
+            Visible = false;
             Children =
             [
                 icon = new Image { Anchor = Center, Width = 67, Height = 28 },
