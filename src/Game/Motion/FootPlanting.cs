@@ -67,17 +67,21 @@ public sealed class FootPlanting : Component
 
     private void Park(IKFootSolver foot)
     {
-        foot.Transform.Position = foot.Foothold with { Y = Transform.Position.Y };
+        foot.Transform.Position = OnGround(foot.Foothold with { Y = Transform.Position.Y });
         foot.Plant();
     }
 
     // Poses assume flat ground and the leg animator adds the slope, so only the sole's lift above the ground is passed on.
     private void Follow(Transform ankle, Transform sole)
     {
-        const float Probe = 0.4f;
-        var isOverGround = PhysicsWorld.Current.Raycast(
-            sole.Position + Vector3.Up * Probe, Vector3.Down, out var hit, 2 * Probe, Layers.Scenery);
-        var lift = isOverGround ? MathF.Max(0, sole.Position.Y - hit.Point.Y) : 0;
+        var lift = MathF.Max(0, sole.Position.Y - OnGround(sole.Position).Y);
         ankle.Position = sole.Position with { Y = Transform.Position.Y + AnkleHeight + lift };
+    }
+
+    private static Vector3 OnGround(Vector3 point)
+    {
+        const float Probe = 0.4f;
+        var above = point + Vector3.Up * Probe;
+        return PhysicsWorld.Current.Raycast(above, Vector3.Down, out var hit, 2 * Probe, Layers.Scenery) ? hit.Point : point;
     }
 }

@@ -1,10 +1,14 @@
 using Engine.Animation.Ragdolls;
 using Engine.Inputs;
+using Engine.Physics;
 using Engine.Rendering;
+using Game.Content.Sounds;
 using Game.Content.Weapons;
 using Game.Events;
 using Game.Items;
+using Game.Motion;
 using Game.Players;
+using Game.Sounds;
 using Game.Tests.Players;
 using TestKit;
 
@@ -87,6 +91,33 @@ public sealed class BodyTests : FiringRange
         PullTrigger();
         World.Run(0.2f);
         Assert.Equal("head.x", Assert.Single(Claims).hitPartName);
+    }
+
+    [Fact]
+    public void Each_foot_finds_its_own_height_on_a_slope_whose_surface_chooses_the_footsteps()
+    {
+        // A ramp that rises 20 degrees toward +x, from x = 1.
+        var tilt = Rotations.Euler(0, 0, 20);
+        OnEveryPeer(peer =>
+        {
+            var ramp = new SceneObject("Ramp");
+            ramp.Transform.SetPose(Vector3.Right + tilt * new Vector3(4, -0.5f, 0), tilt);
+            ramp.Transform.LocalScale = new(8, 1, 8);
+            ramp.Add(new BoxCollider());
+            ramp.Add(new FootstepsSurface { clips = SoundBank.StepsMetal });
+            ramp.AddMesh(Mesh.Cube, Material.Lit(Color.Hex(0x8090A0)));
+            ShooterOn(peer).playerController.character.Wear(new() { hairElement = "Ponytail" });
+        });
+        var steps = Seen.SceneObject.GetInChildren<ProceduralFootsteps>()!;
+        Assert.Same(SoundBank.StepsConcrete, steps.currentClips);
+
+        Hold(Key.D, 1);
+        World.Run(1.5f);
+
+        Assert.Same(SoundBank.StepsMetal, steps.currentClips);
+        foreach (var ankle in new[] { Bone("foot.l").Position, Bone("foot.r").Position })
+            Assert.Equal((ankle.X - 1) * MathF.Tan(20 * MathX.DegToRad) + AnkleHeight, ankle.Y, 0.02f);
+        Picture("slope");
     }
 
     [Fact]

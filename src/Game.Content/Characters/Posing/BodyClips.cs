@@ -34,7 +34,11 @@ internal static class BodyClips
 
     public static AnimatorController Player { get; } = new(new AnimatorLayer(
         [
-            new("Stand", Pose("Stand", Held("pelvis", new(0, -0.025f, 0), new(3, 10, 0)), Held("spine1", turn: new(0, -10, 0)))),
+            new("Stand", Pose(
+                "Stand",
+                Held("pelvis", new(0, -0.025f, 0), new(3, 10, 0)),
+                Held("spine1", turn: new(0, -10, 0)),
+                Held("rightKnee", new(0.7f, 0, 0)))),
             Gait.Run.State(),
             Gait.Sprint.State(),
             new("Crouch", Pose(
