@@ -7,7 +7,7 @@ public sealed class ProgressionModuleTests : ClientTest
 {
     private ZelkBattlePassModule Pass => Alice.Module<ZelkBattlePassModule>();
     private ZelkCalendarModule Calendar => Alice.Module<ZelkCalendarModule>();
-    private int CachedGems => Currency.CacheCurrencies["GM"].Value;
+    private int CachedGems => Currency.CacheCurrencies!["GM"].Value;
 
     [Fact]
     public void AnAnswerWithoutTheTicketOrThePriceFailsBeforeAnythingIsCharged()

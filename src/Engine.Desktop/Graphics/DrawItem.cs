@@ -12,6 +12,9 @@ internal readonly record struct DrawItem(Renderer Renderer, Bounds Box)
     /// <summary>Orders the items of one view; lower is drawn first.</summary>
     public float Order { get; init; }
 
+    /// <summary>Settles a tie of <see cref="Order"/>: the layers of one effect are drawn as they were added.</summary>
+    public int Sequence { get; init; }
+
     /// <summary>Lists every enabled renderer that has something to draw.</summary>
     public static void Gather(List<DrawItem> items)
     {

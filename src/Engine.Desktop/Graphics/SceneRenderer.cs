@@ -198,7 +198,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
 
             // Solids go near to far, to spare hidden pixels; what is seen through goes far to near.
             if (renderer.Material.Blend != BlendMode.Opaque)
-                seeThrough.Add(item with { Order = -Vector3.DistanceSquared(item.Box.Center, eye) });
+                seeThrough.Add(item with { Order = -Vector3.DistanceSquared(item.Box.Center, eye), Sequence = seeThrough.Count });
             else
                 (renderer.DrawsInFront ? frontSolids : solids).Add(item with { Order = item.DistanceSquaredTo(eye) });
         }
@@ -220,7 +220,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
 
     private void DrawAll(List<DrawItem> list, Camera? camera, bool writesDepth)
     {
-        list.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        list.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(writesDepth);
         foreach (var item in list)

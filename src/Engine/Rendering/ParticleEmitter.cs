@@ -5,6 +5,9 @@ namespace Engine.Rendering;
 /// <summary>Throws particles along its object's forward axis, in bursts or steadily. Ranges are (least, most).</summary>
 public sealed class ParticleEmitter : QuadRenderer
 {
+    /// <summary>The furthest that a particle is drawn toward the eye, in metres.</summary>
+    private const float MaxLift = 1;
+
     private readonly List<Particle> particles = [];
     private float owed;
 
@@ -82,8 +85,13 @@ public sealed class ParticleEmitter : QuadRenderer
             var life = particle.Age / particle.Lifetime;
             var radius = particle.Size * float.Lerp(1, Growth, life * (2 - life)) / 2;
             var position = Vector3.Transform(particle.Position, toWorld);
+
+            // Drawn a little nearer than it is, so that the surface it rises from does not slice it.
+            var toEye = viewer.Position - position;
+            var nearer = MathF.Min(MathF.Min(radius * 0.6f, MaxLift) / (toEye.Length() + 0.01f), 0.5f);
+            (position, radius) = (position + toEye * nearer, radius * (1 - nearer));
             var streak = Vector3.TransformNormal(particle.Velocity, toWorld) * Stretch / 2;
-            var side = Vector3.Cross(streak, viewer.Position - position);
+            var side = Vector3.Cross(streak, toEye);
             var color = Color.Lerp(StartColor, EndColor, life);
             var (sin, cos) = MathF.SinCos(particle.Roll);
             if (side.LengthSquared() > 1e-10f)

@@ -27,12 +27,14 @@ public static class EffectTemplates
 
     public static Template Explosion { get; } = OneShot("Explosion", seconds: 2.5f, root =>
     {
-        root.Add(Puffs(10, Color.Hex(0x3D3935, 0.8f), size: 2.1f, speed: 10, lifetime: 2, spread: 180));
-        var fire = root.CreateChild("Fire", Vector3.Up * 0.3f).Add(Puffs(12, Color.Hex(0xFFE08A), 1.9f, speed: 14, lifetime: 0.5f, spread: 180));
-        fire.EndColor = ember.WithAlpha(0);
-        root.Add(Sparks(36, flame, speed: 20, lifetime: 0.8f, spread: 180));
-        root.Add(Bloom(EffectMaterials.Glow, flame, size: 4, growth: 2, lifetime: 0.16f));
-        AddLight(root, ember, intensity: 9, range: 12, seconds: 0.4f);
+        var heart = root.CreateChild("Heart", Vector3.Up * 0.6f, new Vector3(-90, 0, 0));
+        heart.Add(Puffs(12, Color.Hex(0x4A443E, 0.85f), size: 1.6f, speed: 11, lifetime: 2.2f, spread: 100));
+        heart.Add(Chips(20, Color.Hex(0x2E2A26), size: 0.12f, speed: 13)).Spread = 90;
+        heart.Add(Puffs(12, Color.Hex(0xFF8A2A), size: 1.4f, speed: 12, lifetime: 0.55f, spread: 100)).EndColor = Color.Hex(0x8A2A12, 0);
+        heart.Add(Puffs(6, Color.Hex(0xFFF0B0), size: 1.1f, speed: 6, lifetime: 0.35f, spread: 100)).EndColor = flame.WithAlpha(0);
+        heart.Add(Sparks(36, flame, speed: 20, lifetime: 0.8f, spread: 100));
+        heart.Add(Bloom(EffectTextures.Flame, Color.White, size: 4, growth: 1.5f, lifetime: 0.1f));
+        AddLight(root, ember, intensity: 6, range: 11, seconds: 0.4f);
     });
 
     public static Template Flash { get; } = OneShot("Flash", seconds: 2, root =>

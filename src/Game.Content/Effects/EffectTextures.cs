@@ -14,8 +14,10 @@ internal static class EffectTextures
     public static Material Ring { get; } = Material.Additive(Color.White, Radial("Ring", (radius, _, _) =>
         MathF.Pow(radius, 6) * MathX.SmoothStep(0, 0.08f, 1 - radius) * 1.5f));
 
-    public static Material Puff { get; } = Material.Transparent(Color.White, Radial("Puff", (radius, _, uv) =>
-        MathX.SmoothStep(0, 0.4f, 0.95f - radius - 0.45f * Noise.Fractal(uv, 4))));
+    /// <summary>A ragged cloud, mottled so that a heap of them shows its folds.</summary>
+    public static Material Puff { get; } = Material.Transparent(Color.White, Polar("Puff", (radius, _, uv) =>
+        (Color.White * (0.72f + 0.45f * Noise.Fractal(uv, 3, seed: 2)))
+        .WithAlpha(MathX.SmoothStep(0, 0.4f, 0.95f - radius - 0.45f * Noise.Fractal(uv, 4)))));
 
     public static Sprite BulletHole { get; } = new(Radial("Bullet hole", (radius, angle, _) =>
         MathF.Max(1 - MathX.SmoothStep(0.28f, 0.36f, radius), 0.4f * MathX.SmoothStep(0, 0.4f, 0.85f - radius + 0.12f * MathF.Sin(angle * 7)))));

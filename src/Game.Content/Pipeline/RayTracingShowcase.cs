@@ -31,12 +31,12 @@ public static class RayTracingShowcase
             AccSample = true,
             rayBounce = 4,
             CreateTestScene = true,
-            SceneSeed = 7,
+            SceneSeed = 16,
         };
         var stage = new SceneObject("Stage");
         stage.Add(new Volume { Profile = new(settings, new Vignette { Intensity = 0.25f }) });
         stage.Add(new ScreenshotMaker());
-        AddSlab(stage, new(-3.5f, 2, 7), -25, new RayTracingMat { albedo = Color.Black, specular = new(0.9f, 0.9f, 0.9f), smoothness = 1 });
+        AddSlab(stage, new(-3.5f, 2, 7), -25, new RayTracingMat { albedo = Color.Black, specular = new(0.95f, 0.75f, 0.45f), smoothness = 1 });
         AddSlab(stage, new(3.5f, 2, 7), 25, new RayTracingMat { albedo = new(0.7f, 0.95f, 0.9f), smoothness = 1, IOR = 1.5f });
 
         var pivot = new SceneObject("Camera pivot");
@@ -57,8 +57,8 @@ public static class RayTracingShowcase
     {
         private const float DegreesPerSecond = 40;
 
-        /// <summary>Without a graphics card a quarter of the pixels is all that can be traced in good time.</summary>
-        private const float SoftwareScale = 0.5f;
+        /// <summary>Without a graphics card about half the pixels is all that can be traced in good time.</summary>
+        private const float SoftwareScale = 0.75f;
 
         protected override void OnEnable() => RenderSettings.Current.DrawingStarted += FitResolution;
 

@@ -6,9 +6,9 @@ uniform vec4 _Cubemap1Position;
 uniform float _ProbeLerpValue;
 
 #ifdef SOFTWARE
-const int Taps = 12;
+const int Taps = 10;
 #else
-const int Taps = 24;
+const int Taps = 16;
 #endif
 const float Radius = 0.65; // metres
 const float GoldenAngle = 2.39996;
@@ -35,16 +35,19 @@ vec4 fragment(vec2 uv)
     vec3 normal = normalize(cross(tangent(uv, vec2(0.0, texel.y), centre), tangent(uv, vec2(texel.x, 0.0), centre)));
 
     vec2 reach = min(Radius / (2.0 * centre.z * lens.y), 0.11) * vec2(lens.y / lens.x, 1.0);
+
+    // Neighbouring texels tap in between each other's taps, and the output averages them.
+    vec2 parity = mod(floor(gl_FragCoord.xy), 2.0);
 #ifdef SOFTWARE
-    float turn = 0.0;
+    float shift = 0.5 * abs(parity.x - parity.y);
 #else
-    float turn = dot(mod(floor(gl_FragCoord.xy), 2.0), vec2(1.57, 3.14));
+    float shift = dot(parity, vec2(0.5, 0.25));
 #endif
     float occlusion = 0.0;
     for (int i = 0; i < Taps; i++)
     {
-        float angle = float(i) * GoldenAngle + turn;
-        float outward = (float(i) + 0.8) / float(Taps);
+        float angle = float(i) * GoldenAngle + shift * 6.2832;
+        float outward = (float(i) + 0.4 + shift) / float(Taps);
         vec3 toTap = viewPosition(uv + vec2(cos(angle), sin(angle)) * reach * outward) - centre;
         float distanceSquared = dot(toTap, toTap) + 0.0001;
         float rise = dot(toTap, normal) * inversesqrt(distanceSquared) - 0.12;

@@ -50,9 +50,8 @@ public sealed class PictureTests : IDisposable
         Screen.RenderScale = 0.5f;
         AssertColor(red, Middle());
 
-        var veil = new Element { Fill = blue.WithAlpha(0.5f), Size = new Vector2(400) };
+        var veil = new Element { Fill = blue.WithAlpha(0.5f), Size = 400, Anchor = Anchor.Center };
         new Canvas { Children = [veil] }.Mount();
-        veil.Anchor = Anchor.Center;
         AssertColor(new Color(0.5f, 0, 0.5f), Middle());
         veil.Fill = blue;
         AssertColor(blue, Middle());
