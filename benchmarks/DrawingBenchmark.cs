@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Engine.Desktop;
 using Engine.Inputs;
 using Engine.Rendering;
+using Engine.UI;
 using TestKit;
 using TestKit.Matches;
 
@@ -37,8 +38,11 @@ internal sealed class DrawingBenchmark : IBenchmark
         SceneLoader.LoadNow("VersusLobby");
         var ui = new UiDriver(world, player);
         ui.Click("Store");
+        ui.Click("Gear");
         ui.Wait(1);
         ui.Hover(Screen.Size / 2);
+        if (!ui.All<ScrollView>().Exists(list => list.Content.ScreenRect.Height > list.ScreenRect.Height + 50))
+            throw new InvalidOperationException("The store's page is too short to scroll.");
         return Measure(world, player, frame => InputDevices.Current.Scroll(new Vector2(0, frame % 40 < 20 ? -0.3f : 0.3f)));
     }
 
@@ -63,11 +67,11 @@ internal sealed class DrawingBenchmark : IBenchmark
                 }));
             }
         });
-        Console.Error.WriteLine($"DBG floor {Median(floors)} {floors.Min()} frame {Median(frames)} {frames.Min()}");
-        return Median(frames) / Median(floors);
+        Console.Error.WriteLine($"DBG floor {Mean(floors)} {floors.Min()} frame {Mean(frames)} {frames.Min()}");
+        return Mean(frames) / Mean(floors);
     }
 
-    private static double Median(List<double> times) => times.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2);
+    private static double Mean(List<double> times) => times.Skip(WarmUpFrames).Average();
 
     private static double Time(Action work)
     {

@@ -41,7 +41,7 @@ public sealed class OffscreenRenderer
         {
             using var scope = engine.Enter();
             window.SetCurrent(true);
-            renderer.InvalidateUi();
+            renderer.Invalidate();
             try
             {
                 work();

@@ -5,12 +5,17 @@ namespace Engine.Desktop.Graphics;
 /// <summary>Draws whole frames of the current engine instance: studio cameras, the main camera, post effects, then the UI.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Without a graphics card, a view that is only the dim backdrop of a window is drawn once in this many frames.</summary>
+    private const int BackdropInterval = 5;
+
     private readonly SceneRenderer scene;
     private readonly UiLayer ui;
     private readonly Material post = GlDevice.ScreenMaterial("Post effects", ShaderLibrary.Read("post.glsl"));
     private readonly Material black = GlDevice.ScreenMaterial("Black", "vec4 fragment(vec2 uv) { return vec4(0.0, 0.0, 0.0, 1.0); }");
     private readonly Dictionary<(int Width, int Height), RenderTexture> studioTargets = [];
     private RenderTexture? mainView;
+    private (Camera Camera, RenderTexture Target, int HiddenHash)? lastView;
+    private int framesSinceView;
     private int scenesHash;
 
     public FrameRenderer(GL gl)
@@ -22,7 +27,12 @@ internal sealed class FrameRenderer : IDisposable
 
     public GlDevice Device { get; }
 
-    public void InvalidateUi() => ui.Invalidate();
+    /// <summary>Forgets what earlier frames left, for when the next is of another engine instance or another moment.</summary>
+    public void Invalidate()
+    {
+        ui.Invalidate();
+        lastView = null;
+    }
 
     /// <summary>Draws into <paramref name="target"/>, which is a whole multiple of the screen's size, or else into the window.</summary>
     public void Draw(RenderTexture? target = null)
@@ -81,7 +91,12 @@ internal sealed class FrameRenderer : IDisposable
     {
         var size = Vector2.Max(Vector2.Round(Screen.Size * Screen.RenderScale * scale), Vector2.One);
         var view = RenderTexture.Reallocate(ref mainView, "View", (int)size.X, (int)size.Y, RenderFormat.Display);
-        scene.DrawWorld(camera, view, ui.Hidden);
+        var canWait = Device.IsSoftware && ui.IsViewBackdrop && lastView == (camera, view, ui.HiddenHash);
+        if (!canWait || ++framesSinceView >= BackdropInterval)
+        {
+            scene.DrawWorld(camera, view, ui.Hidden);
+            (lastView, framesSinceView) = ((camera, view, ui.HiddenHash), 0);
+        }
 
         var vignette = camera.HasPostProcessing ? Volume.Find<Vignette>() : null;
         var grading = camera.HasPostProcessing ? Volume.Find<ColorAdjustments>() : null;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
@@ -53,14 +52,15 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
     public void BeginFrame() => DrawItem.Gather(items);
 
     /// <summary>Spends nothing on the <paramref name="hidden"/> parts of the target, given as shares of it.</summary>
-    public void DrawWorld(Camera camera, RenderTexture target, List<Rect> hidden)
+    public void DrawWorld(Camera camera, RenderTexture target, ReadOnlySpan<Rect> hidden)
     {
         var sun = Light.Sun;
         var view = new ViewUniforms(camera);
         view.LightBy(Atmosphere.Current, sun);
+        var seen = new Frustum(view.ViewProjection, hidden);
         if (sun?.ShadowArea is { } area)
-            shadows.Draw(sun, area, items, camera, ref view);
-        painter.Lamps.Gather(new Frustum(view.ViewProjection), camera.Transform.Position);
+            shadows.Draw(sun, area, items, camera, seen, ref view);
+        painter.Lamps.Gather(seen, camera.Transform.Position);
         painter.HasCookie = sun?.Cookie is not null && !IsSoftware;
         if (sun?.Cookie is { } cookie)
             device.Resources.Texture(cookie).Bind(TextureUnits.Cookie);
@@ -71,7 +71,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
             feature.SetUpPasses(camera, target);
         }
 
-        Draw(view, camera, target, camera.Background, CollectionsMarshal.AsSpan(hidden));
+        Draw(view, camera, target, camera.Background, hidden);
     }
 
     /// <summary>Draws a studio camera at twice its target's size, for smooth edges, and hands the picture to the target's pixels.</summary>
@@ -145,7 +145,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
     /// <summary>Without a camera only static scenery is drawn.</summary>
     private void Draw(in ViewUniforms view, Camera? camera, RenderTexture target, Color? background, ReadOnlySpan<Rect> hidden = default)
     {
-        Cull(view, camera);
+        Cull(view, camera, hidden);
         device.SetView(view);
         shadows.Bind();
         var surface = device.Resources.Texture(target);
@@ -182,12 +182,12 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Cull(in ViewUniforms view, Camera? camera)
+    private void Cull(in ViewUniforms view, Camera? camera, ReadOnlySpan<Rect> hidden)
     {
         solids.Clear();
         frontSolids.Clear();
         seeThrough.Clear();
-        var frustum = new Frustum(view.ViewProjection);
+        var frustum = new Frustum(view.ViewProjection, hidden);
         var eye = view.Eye.AsVector3();
         foreach (var item in items)
         {

@@ -14,9 +14,6 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
     /// <summary>How far toward the sun, outside the area, a caster may stand, in metres.</summary>
     private const float CasterReach = 30;
 
-    /// <summary>How far below a moving caster its shadow is looked for when deciding whether it can be seen, in metres.</summary>
-    private const float ShadowDrop = 6;
-
     /// <summary>Casters never touch the outermost texels, so whatever lies beyond the map reads as lit.</summary>
     private const int Border = 2;
 
@@ -32,7 +29,7 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
     public void Bind() => live.Bind(TextureUnits.ShadowMap);
 
     /// <summary>Brings the map up to date and tells <paramref name="view"/> how to read it.</summary>
-    public void Draw(Light sun, Bounds area, List<DrawItem> items, Camera camera, ref ViewUniforms view)
+    public void Draw(Light sun, Bounds area, List<DrawItem> items, Camera camera, in Frustum seen, ref ViewUniforms view)
     {
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun.Transform.Rotation));
         var box = area.Transformed(toLight);
@@ -65,7 +62,7 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
 
         live.DrawInto();
         RestorePatches();
-        DrawMovers(items, camera, new Frustum(view.ViewProjection), sun.Transform.Forward, toClip);
+        DrawMovers(items, camera, seen, sun.Transform.Forward, area.Min.Y, toClip);
         view.WorldToShadow = toClip * clipToTexture;
         view.ToSun.W = longest / size * (device.IsSoftware ? 1.2f : 2f);
     }
@@ -110,13 +107,14 @@ internal sealed class SunShadows(GlDevice device, ItemPainter painter) : IDispos
         patches.Clear();
     }
 
-    private void DrawMovers(List<DrawItem> items, Camera camera, in Frustum seen, Vector3 sunlight, in Matrix4x4 toClip)
+    private void DrawMovers(List<DrawItem> items, Camera camera, in Frustum seen, Vector3 sunlight, float ground, in Matrix4x4 toClip)
     {
         var lit = new Frustum(toClip);
-        var fall = sunlight * (ShadowDrop / MathF.Max(-sunlight.Y, 0.2f));
+        var fallPerMetre = sunlight / MathF.Max(-sunlight.Y, 0.2f);
         BeginCasting();
         foreach (var item in items)
         {
+            var fall = fallPerMetre * MathF.Max(0, item.Box.Max.Y - ground);
             var withShadow = item.Box.Including(item.Box.Min + fall).Including(item.Box.Max + fall);
             if (CasterOf(item) is { IsStatic: false } caster && lit.Touches(item.Box) && seen.Touches(withShadow) && camera.Sees(caster))
             {

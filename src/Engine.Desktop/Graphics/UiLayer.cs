@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.UI;
 using Silk.NET.OpenGL;
 
@@ -9,16 +10,24 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
     private readonly GL gl = device.Gl;
     private readonly uint texture = device.Gl.GenTexture();
     private readonly UiCoverage coverage = new();
+    private readonly List<Rect> hidden = [];
 
     private readonly Material material = GlDevice.ScreenMaterial(
         "UI", "vec4 fragment(vec2 uv) { return textureLod(_BlitTexture, vec2(uv.x, 1.0 - uv.y), 0.0); }");
 
     private (int Width, int Height) size;
+    private float hiddenShare;
 
     /// <summary>The parts of the screen that the UI hides, as shares of it from the bottom left.</summary>
-    public List<Rect> Hidden { get; } = [];
+    public ReadOnlySpan<Rect> Hidden => CollectionsMarshal.AsSpan(hidden);
 
     public bool HidesEverything => coverage.Empty.Count + coverage.Partial.Count == 0;
+
+    /// <summary>Whether a window hides most of the view and veils the rest.</summary>
+    public bool IsViewBackdrop => coverage.Empty.Count == 0 && hiddenShare > 0.5f;
+
+    /// <summary>Changes whenever <see cref="Hidden"/> does.</summary>
+    public int HiddenHash { get; private set; }
 
     /// <summary>Forgets what was uploaded, for when others may have painted the UI meanwhile.</summary>
     public void Invalidate() => size = default;
@@ -72,10 +81,21 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
 
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         coverage.Update(frame, dirty);
-        Hidden.Clear();
+        NoteHidden();
+    }
+
+    private void NoteHidden()
+    {
+        hidden.Clear();
+        (hiddenShare, HiddenHash) = (0, 0);
         var screen = new Vector2(size.Width, size.Height);
         foreach (var (x, y, width, height) in coverage.Opaque)
-            Hidden.Add(Rect.FromMinMax(new Vector2(x, size.Height - y - height) / screen, new Vector2(x + width, size.Height - y) / screen));
+        {
+            var part = Rect.FromMinMax(new Vector2(x, size.Height - y - height) / screen, new Vector2(x + width, size.Height - y) / screen);
+            hidden.Add(part);
+            hiddenShare += part.Width * part.Height;
+            HiddenHash = HashCode.Combine(HiddenHash, part);
+        }
     }
 
     private void Cover(Material shader, List<PixelRect> rects, int scale)

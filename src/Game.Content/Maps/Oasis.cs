@@ -21,6 +21,7 @@ internal static class Oasis
         map.Ground(Surface.Sand.In(0xE0C08E), new Vector2(50, 66), seen: new Vector2(600));
         map.Block(Surface.Tiles.In(0xD8BFA0), default, new(16, 0.04f, 20), bevel: 0);
         map.Skyline(0xC98F66, distance: 170, height: 62, count: 14);
+        Dunes(map);
         Pavilion(map);
         map.BothSides(() =>
         {
@@ -29,6 +30,31 @@ internal static class Oasis
             Terrace(map);
             Market(map);
         });
+    }
+
+    /// <summary>They lie below the ground within the town, and rise toward the hills.</summary>
+    private static void Dunes(MapBuilder map)
+    {
+        const int Samples = 25;
+        const float Width = 300;
+        var heights = new float[Samples, Samples];
+        for (int x = 0; x < Samples; x++)
+        {
+            for (int z = 0; z < Samples; z++)
+            {
+                var place = new Vector2(x, z) / (Samples - 1);
+                float fromTown = Vector2.Distance(place, new Vector2(0.5f)) * Width;
+                heights[x, z] = Noise.Value(place, 7, 11) * MathX.SmoothStep(55, 95, fromTown) * MathX.SmoothStep(0, 25, Width / 2 - fromTown);
+            }
+        }
+
+        map.Marker("Dunes", new Vector3(-Width / 2, -1, -Width / 2)).Add(new Terrain
+        {
+            HeightmapResolution = Samples,
+            Size = new Vector3(Width, 20, Width),
+            Material = Material.Lit(Color.Hex(0xE0C08E)),
+            Shadows = ShadowCasting.Off,
+        }).SetHeights(0, 0, heights);
     }
 
     private static void Pavilion(MapBuilder map)
