@@ -17,7 +17,7 @@ internal sealed class DrawingBenchmark : IBenchmark
     private static readonly Texture floorTexture = new("Floor", 1280, 720, uv => new Color(uv.X, uv.Y, 0));
 
     public IEnumerable<Figure> Run() =>
-        [Figure.AtMost("frame-match", Match(), "times", 12), Figure.AtMost("frame-lobby", Lobby(), "times", 4)];
+        [Figure.AtMost("frame-match", Match(), "x", 12), Figure.AtMost("frame-lobby", Lobby(), "x", 4)];
 
     private static double Match()
     {
@@ -38,7 +38,7 @@ internal sealed class DrawingBenchmark : IBenchmark
         SceneLoader.LoadNow("VersusLobby");
         var ui = new UiDriver(world, player);
         ui.Click("Store");
-        ui.Click("Gear");
+        ui.Click("Supplies");
         ui.Wait(1);
         ui.Hover(Screen.Size / 2);
         if (!ui.All<ScrollView>().Exists(list => list.Content.ScreenRect.Height > list.ScreenRect.Height + 50))
@@ -67,7 +67,6 @@ internal sealed class DrawingBenchmark : IBenchmark
                 }));
             }
         });
-        Console.Error.WriteLine($"DBG floor {Mean(floors)} {floors.Min()} frame {Mean(frames)} {frames.Min()}");
         return Mean(frames) / Mean(floors);
     }
 

@@ -1,7 +1,8 @@
 using Benchmarks;
 
-// Start-up times are measured against this run, which does nothing.
+// Start-up times are measured against these runs, which do next to nothing.
 if (args is [ServerProcessBenchmark.EmptyRun]) return 0;
+if (args is [ClientStartBenchmark.BareWindowRun]) return ClientStartBenchmark.ShowBareWindow();
 
 // Arguments choose benchmarks by part of their class name; none runs them all.
 var chosen = typeof(IBenchmark).Assembly.GetTypes()

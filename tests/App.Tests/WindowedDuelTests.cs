@@ -1,6 +1,7 @@
 using Game.Content;
 using Game.Content.Lobby;
 using Game.Session;
+using TestKit;
 using TestKit.Matches;
 
 namespace App.Tests;

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace TestKit;
+
+/// <summary>The game's executable in a window that fills an X server of its own, worked by real pointer and key events.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly string dataFolder;
+    private readonly Process game;
+
+    /// <param name="dataFolder">The backend's, which holds the client settings.</param>
+    public GameWindow(string dataFolder)
+    {
+        this.dataFolder = dataFolder;
+        Display = new VirtualDisplay(dataFolder);
+        game = Display.Start(BackendProcess.Executable("App"), "--data", dataFolder, "--parent", $"{Environment.ProcessId}");
+    }
+
+    public VirtualDisplay Display { get; }
+
+    public string Log
+    {
+        get
+        {
+            string path = Path.Combine(dataFolder, "player-1", "game.log");
+            Assert.False(game.HasExited, "The game has ended.");
+            if (!File.Exists(path)) return "";
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <param name="point">In pixels from the bottom left, as the engine counts.</param>
+    public void Click(Vector2 point) => Display.Send("mousemove", $"{(int)point.X}", $"{VirtualDisplay.Height - (int)point.Y}", "click", "1");
+
+    public void Hold(string key, bool isDown = true) => Display.Send(isDown ? "keydown" : "keyup", key);
+
+    public void Type(string text) => Display.Send("type", text);
+
+    public void SavePicture(string name) => Display.Capture().SavePng(Path.Combine(Screenshots.Folder, $"{name}.png"));
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+        Display.Dispose();
+    }
+}
