@@ -33,13 +33,13 @@ public sealed class AudioMixer
     internal float GainOf(string? parameter) => parameter is null ? 1 : MathF.Pow(10, GetFloat(parameter) / 20);
 
     /// <summary>Nothing when every voice is taken: in such a din one more sound isn't missed.</summary>
-    internal Voice? Start(AudioClip? clip, AudioSource? source, float volume)
+    internal Voice? Start(AudioClip? clip, AudioSource? source, float volume, float pitch)
     {
         if (voices.Count == MaxVoices)
             return null;
 
         var voice = spare.TryPop(out var reused) ? reused : new Voice();
-        voice.Begin(clip, source, volume);
+        voice.Begin(clip, source, volume, pitch);
         voices.Add(voice);
         return voice;
     }

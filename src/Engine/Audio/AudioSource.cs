@@ -1,8 +1,10 @@
 namespace Engine.Audio;
 
-/// <summary>Plays sounds from its object's place. Disabling it silences them; volume and pitch also act on those under way.</summary>
+/// <summary>Plays sounds from its object's place. Disabling it silences them. Volume and pitch act on its clip at once.</summary>
 public sealed class AudioSource : Component
 {
+    private const float DefaultMaxDistance = 120;
+
     private Voice? main;
 
     /// <summary>What <see cref="Play"/> plays.</summary>
@@ -26,7 +28,7 @@ public sealed class AudioSource : Component
     public float MinDistance { get; set; } = 3;
 
     /// <summary>Silent from here on, in metres.</summary>
-    public float MaxDistance { get; set; } = 120;
+    public float MaxDistance { get; set; } = DefaultMaxDistance;
 
     /// <summary>The mixer's decibel parameter that this source follows.</summary>
     public string? MixerParameter { get; init; }
@@ -38,24 +40,24 @@ public sealed class AudioSource : Component
 
     /// <summary>Plays a clip from a point, with no object to outlive.</summary>
     public static void PlayAt(AudioClip clip, Vector3 position, float volume = 1, float pitch = 1, float minDistance = 3) =>
-        AudioMixer.Current.Start(clip, null, volume)?.Place(new Emitter(position, 1, minDistance, 120), pitch);
+        AudioMixer.Current.Start(clip, null, volume, pitch)?.Emitter = new Emitter(position, 1, minDistance, DefaultMaxDistance);
 
     /// <summary>Plays a clip that has no place in the world, such as a button's.</summary>
     public static void PlayFlat(AudioClip clip, float volume = 1, float pitch = 1) =>
-        AudioMixer.Current.Start(clip, null, volume)?.Place(new Emitter(default, 0, 1, 1), pitch);
+        AudioMixer.Current.Start(clip, null, volume, pitch)?.Emitter = new Emitter(default, SpatialBlend: 0, 1, 1);
 
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
     {
         main?.End();
-        main = IsActiveAndEnabled && (Clip is not null || Stream is not null) ? AudioMixer.Current.Start(Clip, this, 1) : null;
+        main = IsActiveAndEnabled && (Clip is not null || Stream is not null) ? AudioMixer.Current.Start(Clip, this, Volume, Pitch) : null;
     }
 
-    /// <summary>Plays a clip on top of whatever is sounding.</summary>
+    /// <summary>Plays a clip on top of whatever is sounding. It keeps the volume and pitch that the source has now.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1)
     {
         if (clip is not null && IsActiveAndEnabled)
-            AudioMixer.Current.Start(clip, this, volumeScale);
+            AudioMixer.Current.Start(clip, this, Volume * volumeScale, Pitch);
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>

@@ -4,7 +4,6 @@ namespace Engine.Audio;
 internal sealed class Voice
 {
     private AudioClip? clip;
-    private Emitter emitter;
     private float volume;
     private float pitch;
     private double cursor;
@@ -13,25 +12,22 @@ internal sealed class Voice
 
     public AudioSource? Source { get; private set; }
 
+    public Emitter Emitter { get; set; }
+
     public bool HasEnded { get; private set; }
 
     private bool Loops => Source is { Loop: true } && Source.IsMain(this);
 
-    public void Begin(AudioClip? sound, AudioSource? source, float volumeScale)
+    public void Begin(AudioClip? sound, AudioSource? source, float startVolume, float startPitch)
     {
         clip = sound;
         Source = source;
-        volume = volumeScale;
+        volume = startVolume;
+        pitch = startPitch;
         cursor = 0;
         lastGains = null;
         filterState = default;
         HasEnded = false;
-    }
-
-    public void Place(Emitter place, float speed)
-    {
-        emitter = place;
-        pitch = speed;
     }
 
     public void End()
@@ -47,7 +43,8 @@ internal sealed class Voice
         if (clip is null)
             return;
 
-        cursor += frames * (Source?.Pitch ?? pitch);
+        FollowSource();
+        cursor += frames * pitch;
         if (Loops)
             cursor %= clip.SampleCount;
         else if (cursor >= clip.SampleCount)
@@ -57,15 +54,9 @@ internal sealed class Voice
     /// <summary>Adds the next block to <paramref name="mix"/>, using <paramref name="mono"/> as scratch space of the same length.</summary>
     public void MixInto(Span<Vector2> mix, Span<float> mono, Transform? ears, AudioMixer mixer)
     {
-        float level = volume, cutoff = LowPassFilter.Open;
-        if (Source is { } source)
-        {
-            Place(new Emitter(source.Transform.Position, source.SpatialBlend, source.MinDistance, source.MaxDistance), source.Pitch);
-            level *= source.Volume * mixer.GainOf(source.MixerParameter);
-            cutoff = source.Filter?.CutoffFrequency ?? cutoff;
-        }
-
-        var target = emitter.GainsAt(ears) * level;
+        FollowSource();
+        float cutoff = Source?.Filter?.CutoffFrequency ?? LowPassFilter.Open;
+        var target = Emitter.GainsAt(ears) * volume * mixer.GainOf(Source?.MixerParameter);
         var gains = lastGains ?? target;
         lastGains = target;
         if (clip is not null && gains == Vector2.Zero && target == Vector2.Zero)
@@ -85,6 +76,19 @@ internal sealed class Voice
         var step = (target - gains) / mix.Length;
         for (int i = 0; i < mix.Length; i++, gains += step)
             mix[i] += gains * mono[i];
+    }
+
+    private void FollowSource()
+    {
+        if (Source is not { } source)
+            return;
+
+        Emitter = new Emitter(source.Transform.Position, source.SpatialBlend, source.MinDistance, source.MaxDistance);
+        if (source.IsMain(this))
+        {
+            volume = source.Volume;
+            pitch = source.Pitch;
+        }
     }
 
     private void ReadClip(ReadOnlySpan<float> samples, Span<float> block)

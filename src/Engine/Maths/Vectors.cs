@@ -30,9 +30,6 @@ public static class Vectors
         public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector3 ClampLength(float max) => vector.Length() is var length && length > max ? vector * (max / length) : vector;
-
-        /// <summary>Without its part along the unit <paramref name="normal"/>.</summary>
-        public Vector3 OnPlane(Vector3 normal) => vector - normal * Vector3.Dot(vector, normal);
     }
 
     extension(Vector2 vector)

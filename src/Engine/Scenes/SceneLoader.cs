@@ -10,12 +10,6 @@ public static class SceneLoader
         remove => World.SceneLoaded -= value;
     }
 
-    public static event Action<Scene> Unloaded
-    {
-        add => World.SceneUnloaded += value;
-        remove => World.SceneUnloaded -= value;
-    }
-
     /// <summary>The scene that new top-level objects join.</summary>
     public static Scene ActiveScene
     {

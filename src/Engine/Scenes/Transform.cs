@@ -106,8 +106,6 @@ public sealed class Transform
     /// <summary>For row vectors, as in <see cref="Vector3.Transform(Vector3, Matrix4x4)"/>.</summary>
     public Matrix4x4 LocalToWorld => Resolved.localToWorld;
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
-
     /// <summary>Changes whenever the world pose may have, so that a follower can tell cheaply.</summary>
     public int Version => Resolved.version;
 

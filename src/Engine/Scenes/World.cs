@@ -15,8 +15,6 @@ internal sealed class World
 
     public event Action<Scene>? SceneLoaded;
 
-    public event Action<Scene>? SceneUnloaded;
-
     public Dictionary<string, Action> Builders { get; } = [];
 
     public List<Scene> Scenes { get; } = [];
@@ -169,8 +167,6 @@ internal sealed class World
             scene.RootList.RemoveAt(scene.RootList.Count - 1);
             root.DestroyNow();
         }
-
-        SceneUnloaded?.Invoke(scene);
     }
 
     private void EndBuild()

@@ -31,14 +31,9 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(File[key], CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(File[key], CultureInfo.InvariantCulture, out int value) ? value : fallback;
-
     public static void SetString(string key, string value) => File[key] = value;
 
     public static void SetFloat(string key, float value) => File[key] = value.ToString(CultureInfo.InvariantCulture);
-
-    public static void SetInt(string key, int value) => File[key] = value.ToString(CultureInfo.InvariantCulture);
 
     public static void DeleteKey(string key) => File[key] = null;
 

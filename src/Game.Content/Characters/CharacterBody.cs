@@ -132,7 +132,7 @@ public static class CharacterBody
         {
             hitLayers = Layers.Scenery,
             controller = skeleton.Animator,
-            footsteps = body.Add(new AudioSource { MaxDistance = 45 }),
+            footsteps = body.Add(new AudioSource { MinDistance = 5, MaxDistance = 45 }),
             clips = SoundBank.StepsConcrete,
             foleyClips = SoundBank.Cloth,
         });

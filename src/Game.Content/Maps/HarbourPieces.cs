@@ -50,7 +50,7 @@ internal static class HarbourPieces
                     map.Trim(frame, new(x, 0, 0), new(0.16f, 0.16f, length - 0.32f));
                     map.Trim(frame, new(x, height - 0.16f, 0), new(0.16f, 0.16f, length - 0.32f));
                     map.Trim(frame, new(0, height - 0.16f, z), new(width - 0.32f, 0.16f, 0.16f));
-                    map.Trim(Surface.Plain.In(0xF0EEE6), new(x + 0.03f, 1.75f, 1.7f), new(0.05f, 0.36f, 1.7f));
+                    map.At(new Vector3(x + 0.05f, 1.75f, 1.7f), 0, () => map.ShippingMark(paint == Chalk ? Navy : Chalk));
                     if (open)
                     {
                         map.Block(paint, new(x - 0.01f, 0, 0), new(0.1f, height - 0.1f, length - 0.1f), bevel: 0);
@@ -133,6 +133,15 @@ internal static class HarbourPieces
         public void Bollard(float x, float z) =>
             map.Detail(Iron, mesh => mesh.Lathe(new(x, 0, z), Vector3.Up,
                 [new(0.3f, 0), new(0.2f, 0.1f), new(0.18f, 0.5f), new(0.32f, 0.6f), new(0, 0.72f)], 8));
+
+        /// <summary>A shipping line's three chevrons over a bar, on a wall that faces +x.</summary>
+        private void ShippingMark(Finish paint) => map.Detail(paint.As(Surface.Distant), mesh =>
+        {
+            Vector2[] chevron = [new(0, -0.26f), new(0.24f, -0.26f), new(0.5f, 0), new(0.24f, 0.26f), new(0, 0.26f), new(0.26f, 0)];
+            for (int i = 0; i < 3; i++)
+                mesh.At(Vector3.Forward * (i * 0.4f - 0.65f), mark => mark.ExtrudeX(chevron, width: 0.02f));
+            mesh.Box(Vector3.Down * 0.4f, new(0.02f, 0.08f, 1.3f));
+        });
 
         /// <summary>A line painted on the ground.</summary>
         public void Marking(uint paint, Vector3 centre, float width, float length) =>

@@ -79,7 +79,7 @@ public static class SoundBank
 
     public static AudioClip[] StepsWood { get; } = Steps("Wood", s => s.Noise(s.Vary(330), 0.035f, focus: 6).Noise(1500, 0.008f, 0.5f));
 
-    public static AudioClip[] Cloth { get; } = Takes("Cloth", 3, 0.3f, 0.05f, s => s.Noise(s.Vary(3200, 0.25f), 0.05f, attack: 0.07f));
+    public static AudioClip[] Cloth { get; } = Takes("Cloth", 3, 0.3f, 0.15f, s => s.Noise(s.Vary(3200, 0.25f), 0.05f, attack: 0.07f));
 
     public static AudioClip[] Cries { get; } = Takes("Cry", 3, 0.45f, 0.4f, s => s.Grunt(s.Vary(165), 0.07f));
 
@@ -139,5 +139,5 @@ public static class SoundBank
         .Select(property => property.GetValue(null));
 
     private static AudioClip[] Steps(string surface, Action<Synth> texture) =>
-        Takes($"{surface} step", 4, 0.3f, 0.3f, s => texture(s.Tone(s.Vary(105), 0.022f, 0.6f, toPitch: 60)));
+        Takes($"{surface} step", 4, 0.3f, 0.42f, s => texture(s.Tone(s.Vary(105), 0.022f, 0.6f, toPitch: 60)));
 }

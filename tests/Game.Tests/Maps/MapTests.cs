@@ -67,6 +67,46 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
+    public void Every_grenade_and_spawn_can_be_reached_without_a_jump(string name)
+    {
+        var map = Load(name);
+        var walker = AddWalker(map.team1Spawns[0].Position);
+        List<Vector3> reached = [walker.Position];
+        HashSet<Vector3> cells = [];
+        for (int next = 0; next < reached.Count; next++)
+        {
+            foreach (var heading in (Vector3[])[Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right])
+            {
+                walker.Position = reached[next];
+                walker.Velocity = heading * 4;
+                for (int step = 0; step < 10 || !walker.IsGrounded; step++)
+                    walker.SimpleMove(heading * 4, Sprint, Time.FixedDelta);
+                if (cells.Add(Vector3.Round(walker.Position / 0.8f)))
+                    reached.Add(walker.Position);
+            }
+        }
+
+        Assert.All(
+            [.. map.grenadeSpawns, .. map.team1Spawns, .. map.team2Spawns],
+            (Transform goal) => Assert.Contains(reached, place => Vector3.Distance(place, goal.Position) < 0.8f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void No_blast_throws_a_player_over_the_edge(string name)
+    {
+        var walker = AddWalker(Load(name).team1Spawns[0].Position + Vector3.Up * 15);
+        var heading = new Vector3(-1, 0, -1);
+        walker.AddImpulse(Vector3.Up * 40 + heading * 15);
+        while (!walker.IsGrounded && walker.Position.Y > -1)
+            walker.SimpleMove(heading * 7, Sprint, Time.FixedDelta);
+
+        var half = MapCatalog.All.Single(definition => definition.Name == name).Size / 2;
+        Assert.True(walker.Position.X > -half.X && walker.Position.Z > -half.Y, $"Out at {walker.Position}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
     public void A_map_is_lit_and_varied_from_a_spawn_the_middle_and_above(string name)
     {
         var spawn = Load(name).team1Spawns[0];

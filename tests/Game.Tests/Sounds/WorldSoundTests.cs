@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Inputs;
 using Engine.Physics;
 using Game.Content.Sounds;
 using Game.Sounds;
@@ -27,6 +28,30 @@ public sealed class WorldSoundTests
         emitter.Transform.Position = new Vector3(-8, 1.5f, -19);
         rig.World.Run(1);
         Assert.Equal(22000, filter.CutoffFrequency);
+    }
+
+    [Fact]
+    public void An_opponent_is_heard_walking_over_the_wind_and_shooting_over_both()
+    {
+        using var rig = MatchRig.InDuel(map: "Oasis");
+        var (alice, bob) = (rig.Players[0], rig.Players[1]);
+        var speakers = RecordingSpeakers.AttachTo(bob.Engine);
+        rig.Teleport(alice, new Vector3(-10, 0.1f, -21));
+        rig.Teleport(bob, new Vector3(-6, 0.1f, -23));
+        rig.World.Run(2);
+
+        float wind = Loudest();
+        alice.Hold(Key.D);
+        float steps = Loudest();
+        alice.Hold(MouseButton.Left);
+        Assert.InRange(steps, 2.5f * wind, Loudest() / 2.5f);
+
+        float Loudest()
+        {
+            speakers.Heard.Clear();
+            rig.World.Run(1.5f);
+            return speakers.Peak.Length();
+        }
     }
 
     [Fact]
