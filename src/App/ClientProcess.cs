@@ -1,5 +1,6 @@
 using Engine.Desktop;
 using Engine.Desktop.Audio;
+using Engine.Rendering;
 using Game.Content;
 using Game.Content.Sounds;
 
@@ -22,6 +23,7 @@ internal static class ClientProcess
         using var host = new DesktopHost(game.Engine, arguments.Player == 1 ? "Tovrin" : $"Tovrin (player {arguments.Player})");
         using var audio = new DesktopAudio(game.Engine);
         _ = SoundBank.WarmUp();
+        _ = SurfacePatterns.WarmUp();
         SceneLoader.Load(scene);
         host.Run();
 

@@ -1,5 +1,6 @@
 using Engine.Desktop.Graphics;
 using SDL;
+using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
 
@@ -45,6 +46,8 @@ public sealed class OffscreenRenderer
             try
             {
                 work();
+                if (window.Gl.GetError() is not GLEnum.NoError and var error)
+                    throw new InvalidOperationException($"OpenGL reported {error}.");
             }
             finally
             {

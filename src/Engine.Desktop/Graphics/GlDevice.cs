@@ -1,3 +1,4 @@
+using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
@@ -55,6 +56,20 @@ internal sealed class GlDevice : IDisposable
     }
 
     public void DrawCover() => Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+    /// <summary>Names the work up to <see cref="EndLabel"/> for a graphics profiler. Labels came with compute, in OpenGL 4.3.</summary>
+    public void BeginLabel(string name)
+    {
+        Span<byte> text = stackalloc byte[Encoding.UTF8.GetByteCount(name)];
+        if (SupportsCompute)
+            Gl.PushDebugGroup(DebugSource.DebugSourceApplication, 0, (uint)Encoding.UTF8.GetBytes(name, text), text);
+    }
+
+    public void EndLabel()
+    {
+        if (SupportsCompute)
+            Gl.PopDebugGroup();
+    }
 
     public void Blit(Texture source, RenderTexture destination, Material material)
     {

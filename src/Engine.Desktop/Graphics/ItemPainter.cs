@@ -61,7 +61,7 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
         program.Use(material, device.Resources);
         gl.SetBlend(material.Blend);
         gl.Uniform2(program.Blend, material.Blend == BlendMode.Opaque ? 0f : 1f, material.Blend == BlendMode.Additive ? 1f : 0f);
-        if (options.HasFlag(ShaderOptions.Lamps))
+        if ((options & ShaderOptions.Lamps) != 0)
             Lamps.Upload(gl, program);
         return program;
     }

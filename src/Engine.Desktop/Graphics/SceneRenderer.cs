@@ -49,7 +49,11 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
     public bool IsSoftware => device.IsSoftware;
 
     /// <summary>Takes stock of the scene; call once a frame before drawing.</summary>
-    public void BeginFrame() => DrawItem.Gather(items);
+    public void BeginFrame()
+    {
+        DrawItem.Gather(items);
+        passes.Clear();
+    }
 
     /// <summary>Spends nothing on the <paramref name="hidden"/> parts of the target, given as shares of it.</summary>
     public void DrawWorld(Camera camera, RenderTexture target, ReadOnlySpan<Rect> hidden)
@@ -167,7 +171,6 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         DrawAll(frontSolids, camera, writesDepth: true);
         DrawAll(seeThrough, camera, writesDepth: false);
         RunPasses(RenderPassEvent.BeforeRenderingPostProcessing, camera, depth);
-        passes.Clear();
     }
 
     /// <summary>Sets the depth nearer than anything can be, but for a margin that the post effects still read.</summary>
@@ -237,8 +240,12 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         depth.Bind(TextureUnits.CameraDepth);
         foreach (var pass in passes)
         {
-            if (pass.Event == moment)
-                pass.Execute(this, camera!);
+            if (pass.Event != moment)
+                continue;
+
+            device.BeginLabel(pass.Name);
+            EngineInstance.Guard((pass, renderer: this, camera), static run => run.pass.Execute(run.renderer, run.camera!));
+            device.EndLabel();
         }
     }
 }

@@ -11,8 +11,11 @@ public abstract class RenderFeature : IDisposable
     public abstract void Dispose();
 }
 
-public abstract class RenderPass(RenderPassEvent passEvent)
+public abstract class RenderPass(string name, RenderPassEvent passEvent)
 {
+    /// <summary>Labels its work in a graphics profiler.</summary>
+    public string Name { get; } = name;
+
     public RenderPassEvent Event { get; } = passEvent;
 
     public abstract void Execute(IGraphics graphics, Camera camera);

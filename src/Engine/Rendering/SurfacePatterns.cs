@@ -28,6 +28,9 @@ public static class SurfacePatterns
 
     public static Texture TextureOf(SurfacePattern pattern) => textures[(int)pattern];
 
+    /// <summary>Draws every pattern in the background, so that the first map does not wait for them.</summary>
+    public static Task WarmUp() => Task.Run(() => textures.Sum(texture => texture.Pixels.Length));
+
     private static Texture Draw(SurfacePattern pattern) => new(pattern.ToString(), Size, Size, uv =>
     {
         var grey = Neutral * Brightness(pattern, uv);

@@ -10,7 +10,10 @@ public sealed class CookieOffset : Component
     /// <summary>Metres each fixed step.</summary>
     public Vector2 cookieSpeed;
 
+    // Authored with the light; scrolling does not use them.
     public Vector2 cookieMult = Vector2.One;
+    public Vector3 lastRotation;
+    public Vector3 rotationVelocity;
 
     protected override void OnFixedStep()
     {

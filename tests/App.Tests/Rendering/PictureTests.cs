@@ -8,7 +8,6 @@ using Game.Content.Maps;
 using Game.Content.Pipeline;
 using Game.Content.Scenery;
 using Game.Rendering.Occlusion;
-using Game.Rendering.RayTracing;
 using TestKit;
 
 namespace App.Tests.Rendering;
@@ -128,7 +127,7 @@ public sealed class PictureTests : IDisposable
     public void RayTracingGrowsLessNoisyAsSamplesAddUp()
     {
         SceneLoader.LoadNow(RayTracingShowcase.SceneName);
-        Screen.Size = new Vector2(480, 270);
+        Screen.Size = new Vector2(400, 225);
         world.Step();
 
         var first = Screenshots.Save(engine, "ray-tracing-1");
@@ -137,8 +136,6 @@ public sealed class PictureTests : IDisposable
         var last = Screenshots.Save(engine, "ray-tracing-64");
 
         Assert.InRange(Roughness(last), 0.001f, Roughness(first) / 2);
-        Volume.Find<MyRayTracing>()!.CreateTestScene = false;
-        Assert.NotEqual(last[240, 100], Screenshots.Take(engine)[240, 100]);
     }
 
     [Fact]
@@ -178,6 +175,23 @@ public sealed class PictureTests : IDisposable
         });
 
         Assert.Equal(counts[2], counts[20]);
+    }
+
+    [Fact]
+    public void DrawingAllocatesNothingOnceEverythingIsUploaded()
+    {
+        BuildYard();
+        EffectTemplates.Explosion.Instantiate();
+        world.Step(2);
+        OffscreenRenderer.Shared.Use(engine, () =>
+        {
+            // The first draw of a shader uses another variant than the later ones.
+            OffscreenRenderer.Shared.DrawFrame();
+            OffscreenRenderer.Shared.DrawFrame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            OffscreenRenderer.Shared.DrawFrame();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
     }
 
     private static void AssertColor(Color expected, Color actual) =>

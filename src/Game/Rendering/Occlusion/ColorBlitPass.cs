@@ -3,7 +3,8 @@ using Engine.Rendering;
 namespace Game.Rendering.Occlusion;
 
 /// <summary>Draws occlusion into a small target, cross-fading between the ambient captures nearest the camera, and darkens the view by it.</summary>
-public sealed class ColorBlitPass(Material m_MaterialBlur, Material m_MaterialOutput, RenderPassEvent passEvent) : RenderPass(passEvent)
+public sealed class ColorBlitPass(Material m_MaterialBlur, Material m_MaterialOutput, RenderPassEvent passEvent)
+    : RenderPass("ColorBlit", passEvent)
 {
     private const float FadePerSecond = 0.75f;
 

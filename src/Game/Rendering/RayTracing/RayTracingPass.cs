@@ -3,10 +3,11 @@ using Engine.Rendering;
 namespace Game.Rendering.RayTracing;
 
 /// <summary>Replaces the camera's picture with a traced one, averaged over the frames for which the camera has stood still.</summary>
-public sealed class RayTracingPass(RenderPassEvent passEvent) : RenderPass(passEvent)
+public sealed class RayTracingPass(RenderPassEvent passEvent) : RenderPass(k_RenderTag, passEvent)
 {
     public const string ProgressiveShaderPath = "Hidden/RayTracing/ProgressiveSample";
 
+    private const string k_RenderTag = "Ray Tracing";
     private const int TileSize = 8;
 
     private RenderTexture? currentTarget;
@@ -25,7 +26,7 @@ public sealed class RayTracingPass(RenderPassEvent passEvent) : RenderPass(passE
         if (!settings.IsActive())
             return;
 
-        var result = RenderTexture.Reallocate(ref resultTexture, "Ray Tracing", target.Width, target.Height, RenderFormat.Half);
+        var result = RenderTexture.Reallocate(ref resultTexture, "Traced", target.Width, target.Height, RenderFormat.Half);
         Matrix4x4.Invert(camera.ViewMatrix, out var cameraToWorld);
         Matrix4x4.Invert(camera.ProjectionMatrix, out var inverseProjection);
         var kernel = settings.RayTracingShader;
@@ -56,7 +57,7 @@ public sealed class RayTracingPass(RenderPassEvent passEvent) : RenderPass(passE
     private void Accumulate(IGraphics graphics, RenderTexture result, Matrix4x4 cameraToWorld)
     {
         var previous = cachingTexture;
-        var average = RenderTexture.Reallocate(ref cachingTexture, "Ray Tracing average", result.Width, result.Height, RenderFormat.Half);
+        var average = RenderTexture.Reallocate(ref cachingTexture, "Average", result.Width, result.Height, RenderFormat.Half);
         if (cameraToWorld != cachingC2W || average != previous)
         {
             cachingC2W = cameraToWorld;
