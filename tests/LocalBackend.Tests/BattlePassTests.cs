@@ -35,7 +35,8 @@ public sealed class BattlePassTests : BackendTest
         Assert.Equal(ErrorCode.TASKS_NOT_AVAILABLE, Alice.Refused(GetBattlePassTasksMethod, new { BattlePassID }));
 
         Assert.Equal(PlayFabErrorCode.Success, Buy("premium", "GM", 40));
-        Assert.Equal(ErrorCode.ALREADY_PURCHASED, Alice.Refused(PreTicketPurchaseProccessMethod, new { BattlePassID, TicketID = "premium" }));
+        Assert.Equal(
+            ErrorCode.ALREADY_PURCHASED, Alice.Refused(PreTicketPurchaseProccessMethod, new { BattlePassID, TicketID = "premium" }));
         Assert.Equal(["zelkbp.frontline.premium"], State.PurchasedTickets);
         Assert.Equal(3, Alice.Call<FunctionProfileTasksResult>(GetBattlePassTasksMethod, new { BattlePassID }).Tasks.Count);
 
@@ -66,5 +67,11 @@ public sealed class BattlePassTests : BackendTest
         Alice.Buy($"zelkbp.{BattlePassID}.{ticket}", currency, price, catalog: BattlePassTicket.Catalog);
 
     private ErrorCode Refused(int level, bool isPremium = false, int zoneHours = 0) => Alice.Refused(
-        GetRewardFromBattlePassInstanceMethod, new { BattlePassID, LevelIndex = level, IsPremium = isPremium, TimeZone = zoneHours * 3_600_000 });
+        GetRewardFromBattlePassInstanceMethod, new
+        {
+            BattlePassID,
+            LevelIndex = level,
+            IsPremium = isPremium,
+            TimeZone = zoneHours * 3_600_000,
+        });
 }

@@ -16,7 +16,8 @@ public sealed class CalendarTests : BackendTest
         var player = Backend.SignIn("Leap");
         CalendarInstance Read(string id) => player.Call<CalendarInstance>(GetCalendarMethod, new { CalendarID = id, TimeZone = zone });
 
-        Assert.Equal((27, 29, new DateTime(2032, 3, 1)), (Read("monthly").CurrentIndex, Read("monthly").Positions!.Count, Read("monthly").EndDate));
+        Assert.Equal(
+            (27, 29, new DateTime(2032, 3, 1)), (Read("monthly").CurrentIndex, Read("monthly").Positions!.Count, Read("monthly").EndDate));
         Wait(TimeSpan.FromMinutes(2));
         Assert.Equal((28, 6), (Read("monthly").CurrentIndex, Read("weekly").CurrentIndex));
         Assert.True(Read("monthly").Positions![27] is { Missed: true, CanBeRewarded: false });
@@ -33,9 +34,11 @@ public sealed class CalendarTests : BackendTest
 
         Assert.Equal(2, answers.Distinct().Count());
         Assert.Equal(Backend.Balance(Bob.Id, "GD") + 100, Backend.Balance(Alice.Id, "GD"));
-        Assert.Equal(ErrorCode.ALREADY_REWARDED, Alice.Refused(PickupCalendarRewardMethod, new { CalendarID = "welcome", TimeZone = 14 * Hour }));
         Assert.Equal(
-            ErrorCode.REWARD_NOT_AVAILAVLE, Alice.Refused(PickupCalendarRewardMethod, new { CalendarID = "welcome", Index = 1, TimeZone = 14 * Hour }));
+            ErrorCode.ALREADY_REWARDED, Alice.Refused(PickupCalendarRewardMethod, new { CalendarID = "welcome", TimeZone = 14 * Hour }));
+        Assert.Equal(
+            ErrorCode.REWARD_NOT_AVAILAVLE, Alice.Refused(
+                PickupCalendarRewardMethod, new { CalendarID = "welcome", Index = 1, TimeZone = 14 * Hour }));
         Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, Alice.Refused(ResetCalendarMethod, new { CalendarID = "welcome" }));
     }
 

@@ -31,7 +31,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <param name="point">In pixels from the bottom left, as the engine counts.</param>
-    public void Click(Vector2 point) => Display.Send("mousemove", $"{(int)point.X}", $"{VirtualDisplay.Height - (int)point.Y}", "click", "1");
+    public void Click(Vector2 point) =>
+        Display.Send("mousemove", $"{(int)point.X}", $"{VirtualDisplay.Height - (int)point.Y}", "click", "1");
 
     public void Hold(string key, bool isDown = true) => Display.Send(isDown ? "keydown" : "keyup", key);
 

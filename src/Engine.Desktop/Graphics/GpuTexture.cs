@@ -90,7 +90,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.DeleteTexture(handle);
     }
 
-    private void AttachColor() => gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, handle, 0);
+    private void AttachColor() =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, handle, 0);
 
     private void Upload(TextureTarget target, int height, ReadOnlySpan<byte> pixels)
     {

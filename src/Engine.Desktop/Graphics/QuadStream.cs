@@ -31,7 +31,8 @@ internal sealed unsafe class QuadStream : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Vertices), BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)Math.Min(batch.Vertices.Count / 4, MaxQuads) * 6, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)Math.Min(batch.Vertices.Count / 4, MaxQuads) * 6, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

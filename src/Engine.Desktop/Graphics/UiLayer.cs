@@ -45,7 +45,8 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
         size = (frame.Width, frame.Height);
         gl.SetSampling(TextureTarget.Texture2D, GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, null);
         Upload(frame, [new PixelRect(0, 0, frame.Width, frame.Height)]);
     }
 

@@ -43,7 +43,8 @@ public static class MeshShapes
             return builder.At(center, b => b.ExtrudeX([new(-z, -y), new(z, -y), new(z, y)], size.X));
         }
 
-        public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 12) => builder.Cone(from, to, radius, radius, sides);
+        public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 12) =>
+            builder.Cone(from, to, radius, radius, sides);
 
         /// <summary>A cone, cut short where <paramref name="toRadius"/> is not zero.</summary>
         public MeshBuilder Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius = 0, int sides = 12)
@@ -56,7 +57,10 @@ public static class MeshShapes
         public MeshBuilder Tube(Vector3 from, Vector3 to, float outerRadius, float innerRadius, int sides = 12)
         {
             var length = Vector3.Distance(from, to);
-            Vector2[] wall = [new(innerRadius, 0), new(outerRadius, 0), new(outerRadius, length), new(innerRadius, length), new(innerRadius, 0)];
+            Vector2[] wall =
+            [
+                new(innerRadius, 0), new(outerRadius, 0), new(outerRadius, length), new(innerRadius, length), new(innerRadius, 0),
+            ];
             return builder.Lathe(from, to - from, wall, sides);
         }
 
@@ -115,7 +119,9 @@ public static class MeshShapes
             return builder;
         }
 
-        /// <summary>A side view, given as (z, y) points, made <paramref name="width"/> thick about x = 0: a stock, a grip, a blade.</summary>
+        /// <summary>
+        /// A side view, given as (z, y) points, made <paramref name="width"/> thick about x = 0: a stock, a grip, a blade.
+        /// </summary>
         public MeshBuilder ExtrudeX(Vector2[] outline, float width, float bevel = 0) =>
             builder.At(Vector3.Zero, new Vector3(0, -90, 0), b => b.ExtrudeZ(outline, width, bevel));
 

@@ -8,7 +8,9 @@ public sealed class RenderTexture(string name, int width, int height, RenderForm
 
     public bool IsReleased { get; private set; }
 
-    /// <summary>The texture in <paramref name="slot"/> if it is as described; otherwise that one is released and a new one put there.</summary>
+    /// <summary>
+    /// The texture in <paramref name="slot"/> if it is as described; otherwise that one is released and a new one put there.
+    /// </summary>
     public static RenderTexture Reallocate(ref RenderTexture? slot, string name, int width, int height, RenderFormat format)
     {
         if (slot is not null && (slot.Width, slot.Height, slot.Format) == (width, height, format))

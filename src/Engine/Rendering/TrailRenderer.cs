@@ -38,6 +38,7 @@ public sealed class TrailRenderer : QuadRenderer
     private BandEnd EndAt(int index)
     {
         var freshness = Math.Clamp(1 - (Time.Now - points[index].Time) / Duration, 0, 1);
-        return new BandEnd(points[index].Position, Width * WidthMultiplier * (0.3f + 0.7f * freshness), Color with { A = Color.A * freshness });
+        return new BandEnd(
+            points[index].Position, Width * WidthMultiplier * (0.3f + 0.7f * freshness), Color with { A = Color.A * freshness });
     }
 }

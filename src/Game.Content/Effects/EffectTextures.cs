@@ -20,7 +20,10 @@ internal static class EffectTextures
         .WithAlpha(MathX.SmoothStep(0, 0.4f, 0.95f - radius - 0.45f * Noise.Fractal(uv, 4)))));
 
     public static Sprite BulletHole { get; } = new(Radial("Bullet hole", (radius, angle, _) =>
-        MathF.Max(1 - MathX.SmoothStep(0.28f, 0.36f, radius), 0.4f * MathX.SmoothStep(0, 0.4f, 0.85f - radius + 0.12f * MathF.Sin(angle * 7)))));
+    {
+        var scorch = 0.4f * MathX.SmoothStep(0, 0.4f, 0.85f - radius + 0.12f * MathF.Sin(angle * 7));
+        return MathF.Max(1 - MathX.SmoothStep(0.28f, 0.36f, radius), scorch);
+    }));
 
     private static float Spikes(float radius, float angle)
     {

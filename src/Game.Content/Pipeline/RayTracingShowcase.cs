@@ -5,7 +5,9 @@ using Game.Scenery;
 
 namespace Game.Content.Pipeline;
 
-/// <summary>A scene that shows the ray tracer: the sphere field before a mirror and a pane of glass. The arrow keys walk round it.</summary>
+/// <summary>
+/// A scene that shows the ray tracer: the sphere field before a mirror and a pane of glass. The arrow keys walk round it.
+/// </summary>
 public static class RayTracingShowcase
 {
     public const string SceneName = "RayTracing";
@@ -36,7 +38,8 @@ public static class RayTracingShowcase
         var stage = new SceneObject("Stage");
         stage.Add(new Volume { Profile = new(settings, new Vignette { Intensity = 0.25f }) });
         stage.Add(new ScreenshotMaker());
-        AddSlab(stage, new(-3.5f, 2, 7), -25, new RayTracingMat { albedo = Color.Black, specular = new(0.95f, 0.75f, 0.45f), smoothness = 1 });
+        var brass = new RayTracingMat { albedo = Color.Black, specular = new(0.95f, 0.75f, 0.45f), smoothness = 1 };
+        AddSlab(stage, new(-3.5f, 2, 7), -25, brass);
         AddSlab(stage, new(3.5f, 2, 7), 25, new RayTracingMat { albedo = new(0.7f, 0.95f, 0.9f), smoothness = 1, IOR = 1.5f });
 
         var pivot = new SceneObject("Camera pivot");

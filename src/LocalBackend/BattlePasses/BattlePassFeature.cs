@@ -23,18 +23,29 @@ internal sealed class BattlePassFeature : IFeature
     {
         setup.Function<FunctionBattlePassRequest>(GetProfileBattlePassStatesMethod, Rights.Owner, (call, request) =>
         {
-            List<Season> seasons = string.IsNullOrEmpty(request.BattlePassID) ? Season.All(call) : [Season.Require(call, request.BattlePassID)];
-            return new FunctionBattlePassStatesResult { ProfileStates = seasons.ConvertAll(season => In(call, season, request).Describe()) };
+            List<Season> seasons = string.IsNullOrEmpty(request.BattlePassID)
+                ? Season.All(call)
+                : [Season.Require(call, request.BattlePassID)];
+            return new FunctionBattlePassStatesResult
+            {
+                ProfileStates = seasons.ConvertAll(season => In(call, season, request).Describe()),
+            };
         });
         setup.Function<FunctionBattlePassRequest>(GetBattlePassFullInformationMethod, Rights.Owner, (call, request) =>
         {
             Season season = Season.Require(call, request.BattlePassID);
-            return new FunctionBattlePassFullInfoResult { Instance = season.Describe(), ProfileState = In(call, season, request).Describe() };
+            return new FunctionBattlePassFullInfoResult
+            {
+                Instance = season.Describe(),
+                ProfileState = In(call, season, request).Describe(),
+            };
         });
         setup.Function<FunctionAddPassExpRequest>(AddBattlePassExpirienceMethod, Rights.Owner, (call, request) =>
         {
             int amount = Input.Positive(request.ExpToAdd, "experience");
-            List<Season> seasons = string.IsNullOrEmpty(request.BattlePassID) ? Running(call) : [Season.RequireRunning(call, request.BattlePassID)];
+            List<Season> seasons = string.IsNullOrEmpty(request.BattlePassID)
+                ? Running(call)
+                : [Season.RequireRunning(call, request.BattlePassID)];
             return new FunctionAddPassAddExpResult
             {
                 ExpTable = seasons.ToDictionary(season => season.Pass.ID, season => In(call, season, request).AddExperience(amount)),
@@ -44,7 +55,12 @@ internal sealed class BattlePassFeature : IFeature
         {
             Season season = Season.RequireRunning(call, request.BattlePassID);
             GrantRewardResult granted = In(call, season, request).Claim(request.LevelIndex, request.IsPremium);
-            return new FunctionBattlePassGrantRewardResult { InstanceID = season.InstanceId, IsPremium = request.IsPremium, RewardResult = granted };
+            return new FunctionBattlePassGrantRewardResult
+            {
+                InstanceID = season.InstanceId,
+                IsPremium = request.IsPremium,
+                RewardResult = granted,
+            };
         });
         setup.Command<FunctionBattlePassRequest>(ResetPlayerStateForBattlePassMethod, Rights.Privileged, (call, request) =>
             Progress(call, request).Erase());
@@ -81,7 +97,11 @@ internal sealed class BattlePassFeature : IFeature
         setup.Function<FunctionBattlePassRequest>(GetBattlePassTasksMethod, Rights.Owner, (call, request) =>
         {
             PlayerPool pool = Pool(call, request);
-            return new FunctionProfileTasksResult { Tasks = pool.Current.List(), NextResetDate = Progress(call, request).ToWallClock(pool.NextReset) };
+            return new FunctionProfileTasksResult
+            {
+                Tasks = pool.Current.List(),
+                NextResetDate = Progress(call, request).ToWallClock(pool.NextReset),
+            };
         });
         setup.Function<FunctionBattlePassAddTaskPointsRequest>(AddBattlePassTaskPointsMethod, Rights.Owner, (call, request) =>
             Pool(call, request).Current.Modify(request.TaskID, request.Points, ModifyMethod.ADD));
@@ -91,7 +111,8 @@ internal sealed class BattlePassFeature : IFeature
         {
             if (call.Content<TaskPools>().PassPools.Values.Any(pool => pool.Counts(deed)))
             {
-                Running(call).ForEach(season => new PassProgress(call, season, profileId, zoneOffset: null).Tasks()?.Current.Count(deed, amount));
+                Running(call).ForEach(season =>
+                    new PassProgress(call, season, profileId, zoneOffset: null).Tasks()?.Current.Count(deed, amount));
             }
         });
     }
@@ -124,7 +145,8 @@ internal sealed class BattlePassFeature : IFeature
     private static Offer? OfferTicket(Call call, PurchaseItemRequest request)
     {
         IEnumerable<BattlePassTicket> tickets = call.Content<BattlePassData>().Instances.SelectMany(pass => pass.PaidTickets);
-        if (request.CatalogVersion != BattlePassTicket.Catalog || tickets.FirstOrDefault(t => t.GetCatalogID() == request.ItemId) is not { } ticket)
+        if (request.CatalogVersion != BattlePassTicket.Catalog
+            || tickets.FirstOrDefault(t => t.GetCatalogID() == request.ItemId) is not { } ticket)
         {
             return null;
         }

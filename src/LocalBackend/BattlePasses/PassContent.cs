@@ -14,10 +14,12 @@ internal static class PassContent
         foreach (BattlePassInstance pass in passes.Instances)
         {
             check.That(pass.LevelTree.Count > 0, pass.ID, "has no levels");
-            check.That(pass is { ExpStep: > 0, DurationInHours: > 0, GainExpMultiplier: > 0 }, pass.ID, "lacks a step, duration or multiplier");
-            check.That(pass.ExtraLevelTree.TrueForAll(level => level.IsExtraLevel), pass.ID, "has an extra level that is not marked as one");
             check.That(
-                !pass.TasksEnabled || check.Content<TaskPools>().PassPools.ContainsKey(pass.TasksPoolID ?? ""), pass.ID, "names no known task pool");
+                pass is { ExpStep: > 0, DurationInHours: > 0, GainExpMultiplier: > 0 }, pass.ID, "lacks a step, duration or multiplier");
+            check.That(
+                pass.ExtraLevelTree.TrueForAll(level => level.IsExtraLevel), pass.ID, "has an extra level that is not marked as one");
+            bool hasPool = check.Content<TaskPools>().PassPools.ContainsKey(pass.TasksPoolID ?? "");
+            check.That(hasPool || !pass.TasksEnabled, pass.ID, "names no known task pool");
             foreach (BattlePassLevel level in pass.GetLevelTree())
             {
                 check.Reward(pass.ID, level.DefaultReward);

@@ -75,7 +75,8 @@ internal sealed class PassProgress
         Refusal.Unless(!rung.IsRewardCollected(track), ErrorCode.ALREADY_REWARDED, "That reward was already collected.");
         Refusal.Unless(rung.IsRewardAvailableToCollect(track), ErrorCode.REWARD_NOT_AVAILAVLE, "That reward is still locked.");
         call.Db.Execute(
-            "INSERT INTO pass_claims VALUES (@InstanceId, @ProfileId, @isPremium, @level)", new { season.InstanceId, ProfileId, isPremium, level });
+            "INSERT INTO pass_claims VALUES (@InstanceId, @ProfileId, @isPremium, @level)",
+            new { season.InstanceId, ProfileId, isPremium, level });
         return call.Rewards.Grant(ProfileId, rung.GetReward(track));
     }
 
@@ -95,7 +96,8 @@ internal sealed class PassProgress
 
     public void Give(BattlePassTicket ticket)
     {
-        call.Db.Execute("INSERT OR IGNORE INTO pass_tickets VALUES (@InstanceId, @ProfileId, @ID)", new { season.InstanceId, ProfileId, ticket.ID });
+        call.Db.Execute(
+            "INSERT OR IGNORE INTO pass_tickets VALUES (@InstanceId, @ProfileId, @ID)", new { season.InstanceId, ProfileId, ticket.ID });
         if (ticket.SkipLevel)
         {
             Raise((double)ticket.SkipLevelCount * Pass.ExpStep);

@@ -11,7 +11,8 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
         ?? throw new Refusal(ErrorCode.BATTLE_PASS_NOT_FOUND, "There is no such battle pass.");
 
     /// <summary>The latest season of every pass that has had one.</summary>
-    public static List<Season> All(Call call) => [.. call.Content<BattlePassData>().Instances.Select(pass => Latest(call, pass)).OfType<Season>()];
+    public static List<Season> All(Call call) =>
+        [.. call.Content<BattlePassData>().Instances.Select(pass => Latest(call, pass)).OfType<Season>()];
 
     public static Season Require(Call call, string? passId) =>
         Latest(call, RequirePass(call, passId)) ?? throw new Refusal(ErrorCode.BATTLE_PASS_NOT_ACTIVE, "That battle pass has not begun.");
@@ -27,7 +28,8 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
         var season = new Season(pass, call.NewId(), call.Now, call.Now.AddHours(pass.DurationInHours), IsRunning: true);
         call.Db.Execute("DELETE FROM pass_seasons WHERE pass_id = @ID", new { pass.ID });
         call.Db.Execute(
-            "INSERT INTO pass_seasons VALUES (@ID, @InstanceId, @Started, @Ends, 1)", new { pass.ID, season.InstanceId, season.Started, season.Ends });
+            "INSERT INTO pass_seasons VALUES (@ID, @InstanceId, @Started, @Ends, 1)",
+            new { pass.ID, season.InstanceId, season.Started, season.Ends });
         return season;
     }
 
@@ -40,7 +42,8 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
         }
 
         call.Db.Execute("UPDATE pass_seasons SET is_running = 0, ends = min(ends, @Now) WHERE pass_id = @ID", new { pass.ID, call.Now });
-        foreach (string profileId in call.Db.Query<string>("SELECT profile_id FROM pass_progress WHERE instance_id = @InstanceId", new { season.InstanceId }))
+        foreach (string profileId in call.Db.Query<string>(
+            "SELECT profile_id FROM pass_progress WHERE instance_id = @InstanceId", new { season.InstanceId }))
         {
             new PassProgress(call, season, profileId, zoneOffset: null).PayBank();
         }

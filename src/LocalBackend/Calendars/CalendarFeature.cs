@@ -46,7 +46,8 @@ internal sealed class CalendarFeature : IFeature
     private static CalendarInstance Require(Call call, string? id) => call.Content<CalendarContainer>().GetInstanceByID(id)
         ?? throw new Refusal(ErrorCode.CALENDAR_NOT_FOUND, "There is no such calendar.");
 
-    private static CalendarRun Run(Call call, FunctionCalendarRequest request) => Run(call, call.ProfileId, request.CalendarID, request.TimeZone);
+    private static CalendarRun Run(Call call, FunctionCalendarRequest request) =>
+        Run(call, call.ProfileId, request.CalendarID, request.TimeZone);
 
     private static CalendarRun Run(Call call, string profileId, string? calendarId, int? zoneOffset)
     {
@@ -72,12 +73,13 @@ internal sealed class CalendarFeature : IFeature
         {
             (List<List<CalendarPosition>> rounds, int least, int most) = calendar.Template switch
             {
-                CalendarTemplate.WEEKLY_TEMPLATE => ([calendar.GetWeeklyPositions()], CalendarWeekTemplate.DaysPerWeek, CalendarWeekTemplate.DaysPerWeek),
+                CalendarTemplate.WEEKLY_TEMPLATE =>
+                    ([calendar.GetWeeklyPositions()], CalendarWeekTemplate.DaysPerWeek, CalendarWeekTemplate.DaysPerWeek),
                 CalendarTemplate.MONTHLY_TEMPLATE => (calendar.MonthTemplate?.Positions ?? [], LongestMonth, LongestMonth),
                 _ => (new List<List<CalendarPosition>> { calendar.GetCustomPositions() }, 1, int.MaxValue),
             };
-            check.That(
-                rounds.Count > 0 && rounds.TrueForAll(round => round.Count >= least && round.Count <= most), calendar.ID, "has the wrong number of days");
+            bool fits = rounds.Count > 0 && rounds.TrueForAll(round => round.Count >= least && round.Count <= most);
+            check.That(fits, calendar.ID, "has the wrong number of days");
             rounds.ForEach(round => round.ForEach(position => check.Reward(calendar.ID, position.Reward)));
             if (calendar.Activation == ActivationType.BY_PURCHASE)
             {

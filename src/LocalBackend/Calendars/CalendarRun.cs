@@ -32,7 +32,8 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
 
     public ZelkPrice RequireForSale()
     {
-        Refusal.Unless(calendar.Activation == ActivationType.BY_PURCHASE, ErrorCode.CALENDAR_CANNOT_BE_PURCHASED, "That calendar is not for sale.");
+        Refusal.Unless(
+            calendar.Activation == ActivationType.BY_PURCHASE, ErrorCode.CALENDAR_CANNOT_BE_PURCHASED, "That calendar is not for sale.");
         Refusal.Unless(!Describe().IsAvailable, ErrorCode.CALENDAR_ALREADY_PURCHASED, "You already have that calendar.");
         return calendar.Price!;
     }
@@ -44,7 +45,8 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
             ?? throw new Refusal(ErrorCode.INVALID_INDEX, "The calendar has no such day.");
         Refusal.Unless(!position.Rewarded, ErrorCode.ALREADY_REWARDED, "That reward was already collected.");
         Refusal.Unless(position.CanBeRewarded, ErrorCode.REWARD_NOT_AVAILAVLE, "That reward cannot be collected today.");
-        call.Db.Execute("INSERT INTO calendar_claims VALUES (@profileId, @ID, @day)", new { profileId, calendar.ID, day = firstDay + index });
+        call.Db.Execute(
+            "INSERT INTO calendar_claims VALUES (@profileId, @ID, @day)", new { profileId, calendar.ID, day = firstDay + index });
         GrantRewardResult granted = call.Rewards.Grant(profileId, position.Reward);
         call.Rewards.RunEvents(profileId, position.Events);
         return new FunctionPickupCalendarRewardResult { RewardResult = granted, UpdatedPosition = Describe().Positions![index] };
@@ -93,7 +95,8 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
             position.Position = index;
             position.Active = view.IsAvailable && day == Today;
             position.Rewarded = showsRun && claimed.Contains(day);
-            position.CanBeRewarded = view.IsAvailable && !position.Rewarded && (day == Today || (calendar.NoPenalty && day < Today && day >= began));
+            position.CanBeRewarded = view.IsAvailable && !position.Rewarded
+                && (day == Today || (calendar.NoPenalty && day < Today && day >= began));
             position.Missed = showsRun && day < Today && !position.Rewarded && !position.CanBeRewarded;
         }
 

@@ -13,7 +13,8 @@ internal sealed class AchievementFeature : IFeature
             Of(call, call.ProfileId).Modify(request.AchievementID, request.Points, request.Method));
         setup.Function<FunctionIDRequest>(PickupAchievementRewardMethod, Rights.Owner, (call, request) =>
             Of(call, call.ProfileId).Pickup(request.ID));
-        setup.Function<FunctionIDRequest>(ResetAchievementMethod, Rights.Owner, (call, request) => Of(call, call.ProfileId).Reset(request.ID));
+        setup.Function<FunctionIDRequest>(ResetAchievementMethod, Rights.Owner, (call, request) =>
+            Of(call, call.ProfileId).Reset(request.ID));
         setup.Function(GetAchievementsBadgeMethod, Rights.Owner, call => Of(call, call.ProfileId).Badge());
         setup.OnProfileEvent<ProfileAddAchievementPointEvent>(ProfileEventType.ADD_ACHIEVEMENT_POINT, (call, profileId, command) =>
             Of(call, profileId).Offer(command.AchievementID, command.Points));

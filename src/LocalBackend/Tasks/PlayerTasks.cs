@@ -54,7 +54,8 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     private static bool HasReachedGoal(T task) => task.IsComplete || task.TierIndex > 0;
 
     private int PaidBeforeReset(T task) => call.Db.Find<int>(
-        "SELECT paid FROM task_resets WHERE profile_id = @profileId AND scope = @scope AND task_id = @ID", new { profileId, scope, task.ID });
+        "SELECT paid FROM task_resets WHERE profile_id = @profileId AND scope = @scope AND task_id = @ID",
+        new { profileId, scope, task.ID });
 
     private GrantRewardResult? Pay(T task)
     {

@@ -33,15 +33,20 @@ internal sealed class ProfileTaskFeature : IFeature
         });
     }
 
-    private static ProfilePeriodTasksData Table(Call call, string? poolId) => call.Content<TaskPools>().Pools.GetValueOrDefault(poolId ?? "")
+    private static ProfilePeriodTasksData Table(Call call, string? poolId) =>
+        call.Content<TaskPools>().Pools.GetValueOrDefault(poolId ?? "")
         ?? throw new Refusal(ErrorCode.TASKS_POOL_NOT_FOUND, "There is no such pool of tasks.");
 
-    private static PlayerPool Pool(Call call, string profileId, string? poolId, int? zoneOffset) => new(
-        call, profileId, ProfileTasksData.ProfileTasksTitlePrefix + poolId, poolId ?? "", Table(call, poolId), call.ClockOf(profileId, zoneOffset));
+    private static PlayerPool Pool(Call call, string profileId, string? poolId, int? zoneOffset)
+    {
+        string scope = ProfileTasksData.ProfileTasksTitlePrefix + poolId;
+        return new PlayerPool(call, profileId, scope, poolId ?? "", Table(call, poolId), call.ClockOf(profileId, zoneOffset));
+    }
 
     private static PlayerTasks<ZelkProfileTask> Standing(Call call, string? poolId) => Pool(call, call.ProfileId, poolId, null).Standing;
 
-    private static FunctionProfileTasksResult List(PlayerPool pool) => new() { Tasks = pool.Current.List(), NextResetDate = pool.NextReset };
+    private static FunctionProfileTasksResult List(PlayerPool pool) =>
+        new() { Tasks = pool.Current.List(), NextResetDate = pool.NextReset };
 
     private static FunctionTasksPoolResult ListWholePool(Call call, FunctionProfileTasksRequest request)
     {
@@ -50,9 +55,13 @@ internal sealed class ProfileTaskFeature : IFeature
         return new FunctionTasksPoolResult { Tasks = tasks };
     }
 
-    private static FunctionModifyMultiplyTaskResult<ZelkProfileTask> ModifyMany(Call call, FunctionModifyProfileMultiplyTasksPointsRequest request)
+    private static FunctionModifyMultiplyTaskResult<ZelkProfileTask> ModifyMany(
+        Call call, FunctionModifyProfileMultiplyTasksPointsRequest request)
     {
         PlayerTasks<ZelkProfileTask> tasks = Standing(call, request.TasksPoolID);
-        return new() { TasksResults = request.ModifyPair.ToDictionary(pair => pair.Key, pair => tasks.Modify(pair.Key, pair.Value, request.Method)) };
+        return new()
+        {
+            TasksResults = request.ModifyPair.ToDictionary(pair => pair.Key, pair => tasks.Modify(pair.Key, pair.Value, request.Method)),
+        };
     }
 }

@@ -19,7 +19,8 @@ internal sealed class TimedEventFeature : IFeature
             new FunctionBadgeResult { Count = List(call, request.ByCategory, activeOnly: true).Count });
         setup.Function<FunctionGetZelkEventRequest>(GetZelkEventByIDMethod, Rights.Anyone, (call, request) => new FunctionGetZelkEventResult
         {
-            Event = CatchUp(call).Find(known => known.ID == request.EventID) ?? throw new Refusal(ErrorCode.EVENT_NOT_FOUND, "There is no such event."),
+            Event = CatchUp(call).Find(known => known.ID == request.EventID)
+                ?? throw new Refusal(ErrorCode.EVENT_NOT_FOUND, "There is no such event."),
         });
     }
 
@@ -27,7 +28,8 @@ internal sealed class TimedEventFeature : IFeature
     private static List<ZelkEvent> List(Call call, string? category, bool activeOnly) =>
     [
         .. CatchUp(call)
-            .Where(known => (known.IsRunning || !activeOnly) && (category is null or "" or EventsData.ALL_CATEGORY || known.Category == category))
+            .Where(known => known.IsRunning || !activeOnly)
+            .Where(known => category is null or "" or EventsData.ALL_CATEGORY || known.Category == category)
             .OrderByDescending(known => known.IsRunning)
             .ThenBy(known => known.EndDate ?? known.NextRunTime),
     ];
@@ -78,7 +80,8 @@ internal sealed class TimedEventFeature : IFeature
     private static EventRun Store(Call call, TimedEvent timed, EventRun run)
     {
         call.Db.Execute(
-            "REPLACE INTO event_runs VALUES (@ID, @Seen, @InstanceId, @Started, @Ends)", new { timed.ID, run.Seen, run.InstanceId, run.Started, run.Ends });
+            "REPLACE INTO event_runs VALUES (@ID, @Seen, @InstanceId, @Started, @Ends)",
+            new { timed.ID, run.Seen, run.InstanceId, run.Started, run.Ends });
         return run;
     }
 
@@ -105,8 +108,8 @@ internal sealed class TimedEventFeature : IFeature
         foreach (TimedEvent timed in table.Events)
         {
             check.That(timed.Cron.Length > 0 && CronExpression.TryParse(timed.Cron, out _), timed.ID, "has no readable schedule");
-            check.That(
-                timed.DurationType == EventDurationType.ONE_SHOT || timed.DurationInSeconds >= EventsData.MinDurationInSeconds, timed.ID, "is too short");
+            bool isOneShot = timed.DurationType == EventDurationType.ONE_SHOT;
+            check.That(isOneShot || timed.DurationInSeconds >= EventsData.MinDurationInSeconds, timed.ID, "is too short");
             foreach (TaskEvent command in (timed.StartTasks?.Events ?? []).Concat(timed.EndTasks?.Events ?? []))
             {
                 check.That(hooks.TitleEvents.ContainsKey(command.EventType), timed.ID, $"has the unknown command {command.EventType}");

@@ -41,7 +41,8 @@ public sealed class ZelkAchievementsModule : ZelkModule, IAchievements
         }));
 
     public void ResetAchievement(string achievementID, Action<ZelkResetAchievementResult>? callback) => FabAchievements.ResetAchievement(
-        Profile.ProfileID, achievementID, Reply(callback, (FunctionModifyTaskResult<ZelkTask> answer) => new() { Achievement = answer.Task }));
+        Profile.ProfileID, achievementID, Reply(callback, (FunctionModifyTaskResult<ZelkTask> answer) =>
+            new() { Achievement = answer.Task }));
 
     public void GetAchievementsBadge(Action<ZelkBadgeResult>? callback) =>
         FabAchievements.GetAchievementsBadge(Profile.ProfileID, BadgeReply(callback));

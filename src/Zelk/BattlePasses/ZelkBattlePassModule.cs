@@ -54,7 +54,8 @@ public sealed class ZelkBattlePassModule : ZelkModule, IBattlePass
             before: result => ApplyGrant(result.RecivedReward, OnRewardRecived)));
 
     public void ResetBattlePassStateForProfile(string? battlePassID, Action<ZelkResetBattlePassStateResult>? callback) =>
-        FabBattlePass.ResetInstanceForProfile(Profile.ProfileID, battlePassID, Reply(callback, result => result.BattlePassID = battlePassID));
+        FabBattlePass.ResetInstanceForProfile(
+            Profile.ProfileID, battlePassID, Reply(callback, result => result.BattlePassID = battlePassID));
 
     public void GrantTicket(string? battlePassID, string? ticketID, Action<ZelkGrantTicketResult>? callback) =>
         FabBattlePass.GrantTicket(Profile.ProfileID, battlePassID, ticketID, Reply(callback,
@@ -103,7 +104,8 @@ public sealed class ZelkBattlePassModule : ZelkModule, IBattlePass
         FabBattlePass.GetProfileBattlePassStates(Profile.ProfileID, request.SpecificID,
             Reply(callback, (FunctionBattlePassStatesResult answer) => new() { States = answer.ProfileStates }));
 
-    private void ReportPurchase(string? battlePassID, BattlePassTicket ticket, ZelkPrice price, Action<ZelkPurchaseTicketResult>? callback) =>
+    private void ReportPurchase(
+        string? battlePassID, BattlePassTicket ticket, ZelkPrice price, Action<ZelkPurchaseTicketResult>? callback) =>
         FabBattlePass.PostPurchaseValidation(Profile.ProfileID, battlePassID, ticket.ID, Reply(
             AfterPaying(price, callback, _ => OnTicketPurchased?.Invoke(ticket)),
             (FunctionPostPurchaseTicketResult answer) => new()

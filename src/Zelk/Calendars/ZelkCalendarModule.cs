@@ -23,11 +23,13 @@ public sealed class ZelkCalendarModule : ZelkModule, ICalendar
         Profile.ProfileID, Reply(callback, (FunctionAllCalendarsResult answer) => new() { Instances = answer.Instances }));
 
     public void GetCalendarByID(string? calendarID, Action<ZelkGetCalendarResult>? callback) =>
-        FabCalendar.GetCalendarByID(Profile.ProfileID, calendarID, Reply(callback, (CalendarInstance answer) => new() { Calendar = answer }));
+        FabCalendar.GetCalendarByID(
+            Profile.ProfileID, calendarID, Reply(callback, (CalendarInstance answer) => new() { Calendar = answer }));
 
     public void PickupReward(string? calendarID, int index, Action<ZelkPickupCalendarReward>? callback) =>
         FabCalendar.PickupReward(Profile.ProfileID, calendarID, index, Reply(callback,
-            (FunctionPickupCalendarRewardResult answer) => new() { RewardResult = answer.RewardResult, UpdatedPosition = answer.UpdatedPosition },
+            (FunctionPickupCalendarRewardResult answer) =>
+                new() { RewardResult = answer.RewardResult, UpdatedPosition = answer.UpdatedPosition },
             before: result => ApplyGrant(result.RewardResult?.OriginReward is null ? null : result.RewardResult),
             after: result => OnRewardCollected?.Invoke(result.RewardResult)));
 
@@ -35,7 +37,8 @@ public sealed class ZelkCalendarModule : ZelkModule, ICalendar
         FabCalendar.ResetCalendar(Profile.ProfileID, calendarID, Reply(callback,
             (CalendarInstance answer) => new() { NewCalendar = answer }, before: result => OnCalendarReseted?.Invoke(result.NewCalendar)));
 
-    public void GetCalendarBadge(Action<ZelkBadgeResult>? callback) => FabCalendar.GetCalendarBadge(Profile.ProfileID, BadgeReply(callback));
+    public void GetCalendarBadge(Action<ZelkBadgeResult>? callback) =>
+        FabCalendar.GetCalendarBadge(Profile.ProfileID, BadgeReply(callback));
 
     public void GrantCalendar(string? calendarID, Action<ZelkGrantCalendarResult>? callback) =>
         FabCalendar.GrantCalendar(Profile.ProfileID, calendarID, Reply(callback,
@@ -57,5 +60,6 @@ public sealed class ZelkCalendarModule : ZelkModule, ICalendar
     private void ReadPurchased(string calendarID, ZelkPrice price, Action<ZelkPurchaseCalendarResult>? callback) =>
         FabCalendar.GetCalendarByID(Profile.ProfileID, calendarID, Reply(
             AfterPaying(price, callback, result => OnCalendarPurchased?.Invoke(result.PurchasedInstance)),
-            (CalendarInstance answer) => new() { PurchasedInstance = answer, PriceCode = price.CurrencyID, PriceValue = price.CurrencyValue }));
+            (CalendarInstance answer) =>
+                new() { PurchasedInstance = answer, PriceCode = price.CurrencyID, PriceValue = price.CurrencyValue }));
 }

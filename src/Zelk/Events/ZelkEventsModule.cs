@@ -13,5 +13,6 @@ public sealed class ZelkEventsModule : ZelkModule, IEventsModule
     public void GetEventByID(string? eventID, Action<ZelkGetEventResult>? callback) =>
         FabEvents.GetEventByID(eventID, Reply(callback, (FunctionGetZelkEventResult answer) => new() { Event = answer.Event }));
 
-    public void GetEventsBadge(string? category, Action<ZelkBadgeResult>? callback) => FabEvents.GetEventsBadge(category, BadgeReply(callback));
+    public void GetEventsBadge(string? category, Action<ZelkBadgeResult>? callback) =>
+        FabEvents.GetEventsBadge(category, BadgeReply(callback));
 }

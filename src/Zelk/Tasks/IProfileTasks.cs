@@ -11,7 +11,8 @@ public interface IProfileTasks
     void GetAllTasksFromPool(string? poolID, Action<ZelkGetTasksFromPoolResult>? callback);
     void GetTasksForProfile(string? poolID, Action<ZelkGetTasksForProfileResult>? callback);
     void AddMultiplicityTasksPoint(string? poolID, Dictionary<string, int> points, Action<ZelkModifyProfileMultiplyTaskResult>? callback);
-    void UpdateMultiplicityTasksPoint(string? poolID, Dictionary<string, int> points, Action<ZelkModifyProfileMultiplyTaskResult>? callback);
+    void UpdateMultiplicityTasksPoint(
+        string? poolID, Dictionary<string, int> points, Action<ZelkModifyProfileMultiplyTaskResult>? callback);
     void AddTaskPoint(string? poolID, string? taskID, Action<ZelkModifyProfileTaskPointsResult>? callback);
     void AddTaskPoints(string? poolID, string? taskID, int points, Action<ZelkModifyProfileTaskPointsResult>? callback);
     void AddTaskPoints(ZelkTask task, int points, Action<ZelkModifyProfileTaskPointsResult>? callback);

@@ -1,3 +1,5 @@
+using TaskChange = Zelk.Contracts.Tasks.FunctionModifyTaskResult<Zelk.Contracts.Tasks.ZelkProfileTask>;
+
 namespace Zelk.Tasks;
 
 /// <inheritdoc cref="IProfileTasks"/>
@@ -18,7 +20,8 @@ public sealed class ZelkProfileTasksModule : ZelkModule, IProfileTasks
     }
 
     public void GetAllTasksFromPool(string? poolID, Action<ZelkGetTasksFromPoolResult>? callback) =>
-        FabProfileTasks.GetTasksPool(Profile.ProfileID, poolID, Reply(callback, (FunctionTasksPoolResult answer) => new() { Tasks = answer.Tasks }));
+        FabProfileTasks.GetTasksPool(
+            Profile.ProfileID, poolID, Reply(callback, (FunctionTasksPoolResult answer) => new() { Tasks = answer.Tasks }));
 
     public void GetTasksForProfile(string? poolID, Action<ZelkGetTasksForProfileResult>? callback) => FabProfileTasks.GetTasksForProfile(
         Profile.ProfileID, poolID, Reply(callback, (FunctionProfileTasksResult answer) => ZelkGetTasksForProfileResult.From(answer)));
@@ -47,7 +50,7 @@ public sealed class ZelkProfileTasksModule : ZelkModule, IProfileTasks
         UpdateTaskPoint(task.PoolID, task.ID, points, callback);
 
     public void PickupTaskReward(string? poolID, string? taskID, Action<ZelkModifyProfileTaskPointsResult>? callback) =>
-        FabProfileTasks.PickupReward(Profile.ProfileID, taskID, poolID, Reply(callback, (FunctionModifyTaskResult<ZelkProfileTask> answer) =>
+        FabProfileTasks.PickupReward(Profile.ProfileID, taskID, poolID, Reply(callback, (TaskChange answer) =>
         {
             ApplyGrant(answer.RewardResult);
             if (answer.RewardResult is { } reward)
@@ -63,9 +66,10 @@ public sealed class ZelkProfileTasksModule : ZelkModule, IProfileTasks
     public void GetTasksBadge(string? poolID, Action<ZelkBadgeResult>? callback) =>
         FabProfileTasks.GetProfileTasksBadge(Profile.ProfileID, poolID, BadgeReply(callback));
 
-    private void Modify(string? poolID, string? taskID, int points, ModifyMethod method, Action<ZelkModifyProfileTaskPointsResult>? callback) =>
+    private void Modify(
+        string? poolID, string? taskID, int points, ModifyMethod method, Action<ZelkModifyProfileTaskPointsResult>? callback) =>
         FabProfileTasks.ModifyTasksPoint(Profile.ProfileID, taskID, poolID, points, method,
-            Reply(callback, (FunctionModifyTaskResult<ZelkProfileTask> answer) => Follow(answer)));
+            Reply(callback, (TaskChange answer) => Follow(answer)));
 
     private void ModifyMany(
         string? poolID, Dictionary<string, int> points, ModifyMethod method, Action<ZelkModifyProfileMultiplyTaskResult>? callback) =>
@@ -76,7 +80,7 @@ public sealed class ZelkProfileTasksModule : ZelkModule, IProfileTasks
             }));
 
     /// <summary>Updates the caches and raises the events for one task's change.</summary>
-    private ZelkModifyProfileTaskPointsResult Follow(FunctionModifyTaskResult<ZelkProfileTask> change)
+    private ZelkModifyProfileTaskPointsResult Follow(TaskChange change)
     {
         ApplyGrant(change.RewardResult, OnRewardGranted);
         if (change.CompleteTask)

@@ -106,7 +106,8 @@ public sealed class PictureTests : IDisposable
     {
         var input = new RenderTexture("Nearness", 64, 64);
         var shown = Material.Unlit(Color.White, Texture.White);
-        RenderSettings.Current.DrawingStarted += graphics => graphics.Blit(new Texture("Step", 64, 64, uv => uv.X < 0.5f ? red : blue), input);
+        RenderSettings.Current.DrawingStarted += graphics =>
+            graphics.Blit(new Texture("Step", 64, 64, uv => uv.X < 0.5f ? red : blue), input);
         camera.SceneObject.Add(new UvoProcessor
         {
             computeShader = RenderPipeline.NewOcclusionKernel(),
@@ -199,8 +200,9 @@ public sealed class PictureTests : IDisposable
 
     /// <summary>How much neighbouring pixels of the ground at the bottom differ, on average.</summary>
     private static float Roughness(Picture picture) =>
-        (from x in Enumerable.Range(0, picture.Width - 2) from y in Enumerable.Range(0, 30) select MathF.Abs(picture[x, y].G - picture[x + 2, y].G))
-        .Average();
+        (from x in Enumerable.Range(0, picture.Width - 2)
+         from y in Enumerable.Range(0, 30)
+         select MathF.Abs(picture[x, y].G - picture[x + 2, y].G)).Average();
 
     private void BuildYard()
     {

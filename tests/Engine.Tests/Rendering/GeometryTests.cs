@@ -46,7 +46,8 @@ public sealed class GeometryTests
     {
         using var world = new TestWorld();
         world.AddEngine();
-        var camera = new SceneObject("Rig").CreateChild("Camera", new(1, 2, 3), new(20, 130, 5)).Add(new Camera { IsOrthographic = isOrthographic });
+        var camera = new SceneObject("Rig").CreateChild("Camera", new(1, 2, 3), new(20, 130, 5)).Add(
+            new Camera { IsOrthographic = isOrthographic });
 
         var ray = camera.ScreenPointToRay(new Vector2(1000, 600));
         var seen = camera.WorldToScreenPoint(ray.At(7));

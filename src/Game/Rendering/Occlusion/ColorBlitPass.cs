@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Game.Rendering.Occlusion;
 
-/// <summary>Draws occlusion into a small target, cross-fading between the ambient captures nearest the camera, and darkens the view by it.</summary>
+/// <summary>
+/// Draws occlusion into a small target, cross-fading between the ambient captures nearest the camera, and darkens the view by it.
+/// </summary>
 public sealed class ColorBlitPass(Material m_MaterialBlur, Material m_MaterialOutput, RenderPassEvent passEvent)
     : RenderPass("ColorBlit", passEvent)
 {

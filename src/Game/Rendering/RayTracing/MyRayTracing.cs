@@ -25,7 +25,9 @@ public sealed class MyRayTracing : VolumeComponent
 
     private static TracedScene Shared => EngineInstance.Current.Service<TracedScene>();
 
-    /// <summary>Uploads a list into the buffer in <paramref name="slot"/>, replacing one of another shape. An empty list leaves none.</summary>
+    /// <summary>
+    /// Uploads a list into the buffer in <paramref name="slot"/>, replacing one of another shape. An empty list leaves none.
+    /// </summary>
     public static void CreateComputeBuffer<T>(ref ComputeBuffer? slot, List<T> records)
         where T : unmanaged
     {
@@ -137,7 +139,8 @@ public sealed class MyRayTracing : VolumeComponent
         {
             var vertexBase = _vertices.Count;
             _meshObjects.Add(new MeshObject(
-                placement, _indices.Count, mesh.Indices.Length, look.albedo.Rgb, look.specular.Rgb, look.smoothness, look.IOR, look.emission.Rgb));
+                placement, _indices.Count, mesh.Indices.Length,
+                look.albedo.Rgb, look.specular.Rgb, look.smoothness, look.IOR, look.emission.Rgb));
             _vertices.AddRange(mesh.Positions);
             _indices.AddRange(mesh.Indices.Select(index => index + vertexBase));
         }
