@@ -53,6 +53,15 @@ public sealed class AudioMixer
         }
     }
 
+    internal void Abandon(AudioSource source)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Source == source)
+                voice.LeaveSource();
+        }
+    }
+
     private void Advance()
     {
         if (engine.FindService<IAudioOutput>() is { } output)

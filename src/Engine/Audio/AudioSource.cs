@@ -17,6 +17,9 @@ public sealed class AudioSource : Component
 
     public bool PlayOnEnable { get; init; }
 
+    /// <summary>Disabling the source then leaves its clips to finish where it last was, as a shot outlasts its gun.</summary>
+    public bool RingsOut { get; init; }
+
     public float Volume { get; set; } = 1;
 
     public float Pitch { get; set; } = 1;
@@ -82,7 +85,12 @@ public sealed class AudioSource : Component
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (RingsOut)
+            AudioMixer.Current.Abandon(this);
+        Stop();
+    }
 }
 
 /// <summary>Muffles the audio sources on its object.</summary>

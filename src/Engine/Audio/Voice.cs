@@ -37,6 +37,16 @@ internal sealed class Voice
         HasEnded = true;
     }
 
+    /// <summary>Plays on to the clip's end without its source. A stream has no end, and stays with it.</summary>
+    public void LeaveSource()
+    {
+        if (clip is null)
+            return;
+
+        FollowSource();
+        Source = null;
+    }
+
     /// <summary>Lets time pass unheard.</summary>
     public void Skip(int frames)
     {

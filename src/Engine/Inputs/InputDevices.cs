@@ -18,6 +18,7 @@ public sealed class InputDevices
     private readonly List<Touch> touches = [];
     private readonly List<InputEvent> events = [];
     private readonly Queue<(InputEvent? Event, InputControl? Control, Vector2 Value)> reported = [];
+    private Vector2 reportedMouseDelta;
 
     public InputDevices()
     {
@@ -65,8 +66,11 @@ public sealed class InputDevices
 
     public void TypeText(string text) => Report(new InputEvent(InputEventKind.Text) { Text = text });
 
-    public void MoveMouse(Vector2 position, Vector2 delta) =>
+    public void MoveMouse(Vector2 position, Vector2 delta)
+    {
+        reportedMouseDelta += delta;
         Report(new InputEvent(InputEventKind.PointerMove) { Position = position, Delta = delta });
+    }
 
     public void SetMouseButton(MouseButton button, bool down) =>
         Report(new InputEvent(down ? InputEventKind.PointerDown : InputEventKind.PointerUp) { Button = button });
@@ -131,7 +135,11 @@ public sealed class InputDevices
         tappedKeys.ForEach(static key => Change(key, Vector2.Zero));
         tappedKeys.Clear();
 
-        Vector2 moved = default, scrolled = default;
+        // Movement comes first, so that a click acts where the mouse went and not where it was a frame ago.
+        Change(mouseDelta, reportedMouseDelta);
+        reportedMouseDelta = Vector2.Zero;
+
+        var scrolled = Vector2.Zero;
         for (int left = reported.Count; left > 0; left--)
         {
             var (inputEvent, control, value) = reported.Dequeue();
@@ -141,10 +149,8 @@ public sealed class InputDevices
                 continue;
             }
 
-            events.Add(raw.PointerId == InputEvent.MousePointer ? ApplyDesktop(raw, ref moved, ref scrolled) : ApplyTouch(raw));
+            events.Add(raw.PointerId == InputEvent.MousePointer ? ApplyDesktop(raw, ref scrolled) : ApplyTouch(raw));
         }
-
-        Change(mouseDelta, moved);
 
         // What a held stick steers depends on the length of the frame.
         Notify(gamepad[(int)GamepadControl.LeftStick]);
@@ -155,7 +161,7 @@ public sealed class InputDevices
         Change(mouseScroll, Vector2.Zero);
     }
 
-    private InputEvent ApplyDesktop(InputEvent raw, ref Vector2 moved, ref Vector2 scrolled)
+    private InputEvent ApplyDesktop(InputEvent raw, ref Vector2 scrolled)
     {
         switch (raw.Kind)
         {
@@ -167,7 +173,6 @@ public sealed class InputDevices
                 break;
             case InputEventKind.PointerMove:
                 MousePosition = raw.Position;
-                moved += raw.Delta;
                 break;
             case InputEventKind.Scroll:
                 scrolled += raw.Delta;

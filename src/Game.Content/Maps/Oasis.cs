@@ -76,11 +76,16 @@ internal static class Oasis
 
     private static void TownWall(MapBuilder map)
     {
-        (Finish Wall, float Width, float Height)[] end = [(Ochre, 9, 7), (Cream, 7, 9), (Clay, 8, 6.2f), (Cream, 8, 7.4f)];
-        (Finish Wall, float Width, float Height)[] flank =
-            [(Cream, 9, 6.4f), (Clay, 7, 8.6f), (Ochre, 8, 7), (Cream, 8, 9.4f), (Ochre, 7, 6.2f), (Clay, 9, 7.2f)];
-        map.At(-16, -27, 0, () => Row(end));
-        map.At(19, -24, -90, () => Row(flank));
+        map.At(-16, -27, 0, () => Street(map, new(Ochre, 9, 7), new(Cream, 7, 9), new(Clay, 8, 6.2f), new(Cream, 8, 7.4f)));
+
+        // The terrace and its stairs stand against the middle of the flank.
+        map.At(19, -24, -90, () => Street(map,
+            new(Cream, 9, 6.4f),
+            new(Clay, 7, 8.6f, HasDoor: false),
+            new(Ochre, 8, 7, HasDoor: false),
+            new(Cream, 8, 9.4f, HasDoor: false),
+            new(Ochre, 7, 6.2f),
+            new(Clay, 9, 7.2f)));
 
         map.At(20, -28, 0, () =>
         {
@@ -90,15 +95,15 @@ internal static class Oasis
             map.Dome(Vector3.Up * 19, 1.4f);
         });
         map.Block(Sandstone, new(-20, 0, -28), new(8, 7, 8));
+    }
 
-        void Row((Finish Wall, float Width, float Height)[] houses)
+    private static void Street(MapBuilder map, params Front[] houses)
+    {
+        float along = 0;
+        foreach (var (wall, width, height, hasDoor) in houses)
         {
-            float along = 0;
-            foreach (var (wall, width, height) in houses)
-            {
-                map.At(along + width / 2, 0, 0, () => map.House(wall, new(width, height, 6), domed: height > 8.8f));
-                along += width;
-            }
+            map.At(along + width / 2, 0, 0, () => map.House(wall, new(width, height, 6), domed: height > 8.8f, hasDoors: hasDoor));
+            along += width;
         }
     }
 
@@ -143,4 +148,6 @@ internal static class Oasis
         map.Place(PropTemplates.Crate, new(6.4f, 0.05f, -2.4f), 20);
         map.Place(PropTemplates.Barrel, new(-13.6f, 0, -12));
     }
+
+    private readonly record struct Front(Finish Wall, float Width, float Height, bool HasDoor = true);
 }

@@ -25,7 +25,7 @@ internal static class OasisPieces
         public Finish Accent => map.BySide(Teal, Madder);
 
         /// <summary>A flat-roofed house whose door faces +z.</summary>
-        public void House(Finish wall, Vector3 size, bool domed = false, bool freeStanding = false)
+        public void House(Finish wall, Vector3 size, bool domed = false, bool freeStanding = false, bool hasDoors = true)
         {
             map.Block(wall, default, size, bevel: 0.06f);
             map.Trim(Sandstone.Shade(0.9f), default, new(size.X + 0.1f, 0.8f, size.Z + 0.1f));
@@ -36,7 +36,7 @@ internal static class OasisPieces
             for (int side = 0; side < (freeStanding ? 4 : 1); side++)
             {
                 var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-                bool hasDoor = side % 2 == 0;
+                bool hasDoor = hasDoors && side % 2 == 0;
                 map.At(0, 0, side * 90, () => map.At(0, depth / 2, 0, () => map.Facade(width, size.Y, hasDoor)));
             }
         }

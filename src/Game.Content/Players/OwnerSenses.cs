@@ -38,7 +38,7 @@ internal static class OwnerSenses
         senses.SetActive(false);
         owner.enableObjects.Add(senses);
 
-        var feedback = new HitFeedback(hub);
+        var feedback = new HitFeedback(hub) { Shock = senses.Add(new CameraEffectsSettings()) };
         senses.Add(new ShownWithCamera(hub.firstPersonCamera, PlayerHud.Build(hub, health, feedback).Mount(senses.Transform)));
         feedback.Effects = senses.Add(new PlayerHitEffectsHandler
         {
@@ -60,7 +60,7 @@ internal static class OwnerSenses
             heartBeatSounds = senses.Add(
                 new AudioSource { SpatialBlend = 0, Clip = SoundBank.Heartbeat, Loop = true, PlayOnEnable = true, Volume = 0 }),
         });
-        hub.cameraEffects.cameraEffectsSettings.Add(feedback.Effects.cameraEffects);
+        hub.cameraEffects.cameraEffectsSettings.AddRange(feedback.Effects.cameraEffects, feedback.Shock);
     }
 
     private static AnimatorState Jolt(string name, float seconds, Vector3 angles) => new(name, new AnimationClip(name, seconds)

@@ -115,6 +115,7 @@ public static class PlayerTemplate
             new(PlayerControls.Crouch, hub.playerController.CrouchInputSystem),
             new(PlayerControls.Jump, hub.playerController.JumpInputSystem),
             new(PlayerControls.Cycle, hub.CycleItemsInputSystem),
+            new(PlayerControls.Throw, hub.ThrowInputSystem),
             .. Enumerable.Range(0, PlayerControls.HotbarSize).Select(position => SlotKey(hub, position)),
         ],
     };

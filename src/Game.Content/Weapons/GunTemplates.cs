@@ -83,7 +83,7 @@ internal static class GunTemplates
     }
 
     private static AudioSource Speaker(SceneObject parent, string name, float carry) =>
-        parent.CreateChild(name).Add(new AudioSource { MinDistance = carry, MaxDistance = 250 });
+        parent.CreateChild(name).Add(new AudioSource { MinDistance = carry, MaxDistance = 250, RingsOut = true });
 
     private static void MuffleBehindWalls(AudioSource source) => source.SceneObject.Add(new SoundOcclusion
     {

@@ -26,6 +26,9 @@ public sealed class BulletTravelHook : Component
     public float trailSizeOverTime = 0.01f;
     public float trailLengthOverTime = 0.01f;
 
+    /// <summary>Authored only: a bullet flies at its gun's muzzle velocity.</summary>
+    public float speed = 100;
+
     public Weapon? currentGun;
     public bool isRemote;
     public Vector3 startPos;

@@ -27,7 +27,7 @@ public sealed partial class PlayerControllerTovrin
     {
         if (IsOwner)
             ClientPosition = characterMovement.Position;
-        if (!IsServer || IsOwner)
+        if (IsOwner || (IsClient && !IsServer))
             Reconcile();
 
         // The steps of a frame come before its update: left to that, a key would act a whole frame late.

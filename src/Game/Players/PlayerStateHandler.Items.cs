@@ -165,6 +165,11 @@ public sealed partial class PlayerStateHandler
             EquipHotbarSlot(activeHotbarSlot.slot == 0 ? 1 : 0);
     }
 
+    /// <summary>The hub takes no part in a throw: the throwable in hand hears the action through its own binding.</summary>
+    public void ThrowInputSystem(InputContext context)
+    {
+    }
+
     private static bool CanReplace(Item candidate, Item item) =>
         candidate.SceneObject.Name == item.SceneObject.Name && candidate.Id != item.Id && candidate is not Throwable { thrown: true };
 

@@ -20,6 +20,7 @@ public sealed class SimpleMouseLook : Component
 
     private float mouseX;
     private float mouseY;
+    private long turnedOnFrame = -1;
 
     /// <summary>Ahead of the controller, which turns the body after it in the same frame.</summary>
     public override int ExecutionOrder => PlayerControllerTovrin.Order - 1;
@@ -34,6 +35,10 @@ public sealed class SimpleMouseLook : Component
         };
         mouseX = context.Value.X * factor;
         mouseY = context.Value.Y * factor;
+
+        // The mouse reports once a frame and before its buttons: turning now lets a flick and its shot share a frame.
+        if (context is { Device: DeviceKind.Mouse, Performed: true } && !player.freezeInput && !player.isDead)
+            Turn();
     }
 
     /// <summary>Levels the view and points it the way the body faces.</summary>
@@ -59,6 +64,15 @@ public sealed class SimpleMouseLook : Component
             return;
         }
 
+        Turn();
+    }
+
+    private void Turn()
+    {
+        if (turnedOnFrame == Time.FrameCount)
+            return;
+
+        turnedOnFrame = Time.FrameCount;
         var scale = intensityMultiplier * StaticGameplaySettings.gameSettings.sensitivity;
         xRotation = Math.Clamp(xRotation - mouseY * scale, -PitchLimit, PitchLimit);
         yRotation += mouseX * scale;

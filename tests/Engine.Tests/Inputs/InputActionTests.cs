@@ -43,7 +43,7 @@ public sealed class InputActionTests : IDisposable
         devices.ReleaseAll();
         world.Step();
 
-        Assert.Equal(["Keyboard 0 1", "Keyboard 0.7 0.7", "Mouse 7 1", "Keyboard 0.7 0.7"], heard[..4]);
+        Assert.Equal(["Mouse 7 1", "Keyboard 0.7 0.7"], heard[..2]);
         Assert.Equal("canceled", heard[^1]);
     }
 

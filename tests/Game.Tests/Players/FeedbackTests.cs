@@ -34,6 +34,8 @@ public sealed class FeedbackTests : FiringRange
         Hit(Me, "head.x");
         Assert.Equal((false, "GotHit"), (Effects.hitMarker.IsActive, Effects.cameraFeedbackAnimations.CurrentState()));
         Assert.Null(TargetOn(Shooter).lastHit);
+        World.Step();
+        Assert.True(Volume.Find<ColorAdjustments>()!.Saturation < -10);
 
         Hit(TargetOn(Shooter), "head.x");
         Assert.Equal((true, "HitPlayer"), (Effects.hitMarker.IsActive, Effects.cameraFeedbackAnimations.CurrentState()));

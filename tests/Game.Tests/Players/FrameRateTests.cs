@@ -53,6 +53,17 @@ public sealed class FrameRateTests : FiringRange
         Assert.Equal(0, Me.playerController.inputVertical);
     }
 
+    [Fact]
+    public void AFlickAndAClickInOneFrameShootWhereTheFlickEnded()
+    {
+        Give(Arsenal.Pistol);
+        AimAt(new Vector3(-10, 1.64f, 0));
+        Devices.MoveMouse(default, new Vector2(600, -15));
+        PullTrigger();
+        Assert.Single(Claims);
+        Assert.Equal(0, MathX.DeltaAngle(0, Me.mouseLook.yRotation), 0.01f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.5f)]

@@ -111,6 +111,19 @@ public sealed class GunTests : FiringRange
     }
 
     [Fact]
+    public void TheShotThatEarnsTheNextGunIsHeardToItsEnd()
+    {
+        var speakers = RecordingSpeakers.AttachTo(Shooter);
+        Give(Arsenal.Sniper);
+        PullTrigger();
+        Me.ClearAllItems();
+        World.Run(0.1f);
+        speakers.Heard.Clear();
+        World.Run(0.1f);
+        Assert.True(speakers.Peak.X > 0.1f);
+    }
+
+    [Fact]
     public void TheKnifeReachesAMetreAndAHalfAtItsOwnPace()
     {
         Give(Arsenal.Knife);

@@ -13,6 +13,7 @@ public sealed class HitFeedback : Element
     private const float ArcSeconds = 1.2f;
     private const float ArcRadius = 130;
     private const float HurtVignette = 0.22f;
+    private const float HurtSaturation = -0.45f;
 
     private static readonly VectorSprite Cross = new("Hit marker", 48, sketch =>
     {
@@ -54,6 +55,9 @@ public sealed class HitFeedback : Element
     /// <summary>Its vignette closes in while the arc shows.</summary>
     public PlayerHitEffectsHandler? Effects { get; set; }
 
+    /// <summary>Drains the view's colour while the arc shows.</summary>
+    public CameraEffectsSettings? Shock { get; init; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -80,6 +84,7 @@ public sealed class HitFeedback : Element
 
         Fade(arc, ArcSeconds);
         Effects?.vignetteValue = HurtVignette * arc.Alpha;
+        Shock?.saturation = HurtSaturation * arc.Alpha;
         if (arc.Alpha == 0)
             return;
         var bearing = Vectors.SignedAngle(player.Transform.Forward, towardAttacker, Vector3.Up);
