@@ -56,12 +56,18 @@ public sealed class InventoryJourneyTests : LobbyJourney
         {
             Ui.In<InventorySlot>("Medkit").See(uses);
             Ui.Click("Medkit");
-            Panel.See("Uses: " + uses);
+            Panel.See(uses + " left");
             Ui.SavePicture("item-consumable");
             Panel.Click("Use");
         }
 
         Ui.See("You own nothing of this kind");
+
+        Ui.Click("Materials");
+        Ui.Click("Scrap Alloy");
+        Panel.See("Discard one");
+        Ui.SavePicture("item-material");
+        Panel.Click("Close");
 
         // The first slot showed the knife on the first tab, and shows the blueprint now.
         Ui.Click("Blueprints");

@@ -4,6 +4,7 @@ namespace LocalBackend.Chat;
 internal sealed class ChatBans : IFeature
 {
     private const int MaxBanHours = 24 * 365;
+    private const int MaxReasonLength = 200;
 
     public void Install(Setup setup)
     {
@@ -29,7 +30,8 @@ internal sealed class ChatBans : IFeature
             return null;
         }
 
-        (int seconds, string reason) = (config.GetAutoBanDuration(), config.GetAutoBanReason());
+        int seconds = config.GetAutoBanDuration();
+        string reason = config.GetAutoBanReason();
         if (config.BanNotification)
         {
             room.Announce(ChatConfigData.SystemBanNotificationTemplate, NameOf(call, call.ActorId), seconds, reason);
@@ -49,7 +51,7 @@ internal sealed class ChatBans : IFeature
             ChatID = room.Id,
             BannedUntil = call.Now.AddHours(request.BanHours),
             BannedByModeratorID = call.Caller.PlayerId,
-            Reason = Input.Text(request.Reason, "reason", 200),
+            Reason = Input.Text(request.Reason, "reason", MaxReasonLength),
         };
         if (call.Content<ChatConfigData>() is { BanNotification: true } config)
         {

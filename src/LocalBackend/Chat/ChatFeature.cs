@@ -90,7 +90,12 @@ internal sealed class ChatFeature : IFeature
             message is { ContentType: MessageContent.MESSAGE, State: not MessageState.DELETED },
             ErrorCode.ACTION_BLOCKED,
             "That message cannot be edited.");
-        return (object?)ChatBans.Screen(call, room, request.TextToEdit) ?? new FunctionModifyChatMessageResult
+        if (ChatBans.Screen(call, room, request.TextToEdit) is { } ban)
+        {
+            return ban;
+        }
+
+        return new FunctionModifyChatMessageResult
         {
             ModifiedMessage = room.Rewrite(message.MessageID, MessageState.MODIFIED, Text(call, request.TextToEdit)),
         };

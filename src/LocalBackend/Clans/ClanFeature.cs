@@ -52,7 +52,8 @@ internal sealed class ClanFeature : IFeature
         setup.Hooks.PostLogin += (call, request, answer) =>
         {
             Membership? member = Clan.MembershipOf(call, call.ProfileId);
-            (answer.ClanID, answer.ClanRoleID) = (member?.ClanId, member?.RoleId);
+            answer.ClanID = member?.ClanId;
+            answer.ClanRoleID = member?.RoleId;
             answer.ClanEntity = request.PreloadClan ? EntityOf(call, member, ZelkClanConstraints.Full()) : null;
         };
         setup.Hooks.ProfileLoaded += (call, profile, constraints) =>

@@ -61,7 +61,10 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static void DeclineInvitation(Call call, FunctionClanRequest request)
     {
-        if (TakeInvitation(call, request) is var clan && clan.RoleOf(call.ProfileId) is not null)
+        Clan clan = TakeInvitation(call, request);
+
+        // An accepted applicant who has thought better of it is a member already.
+        if (clan.RoleOf(call.ProfileId) is not null)
         {
             clan.Dismiss(call.ProfileId);
         }

@@ -68,11 +68,10 @@ internal sealed class ClanTaskFeature : IFeature
     {
         TaskBook<ZelkClanTask> book = Book(call, clan);
         TaskChange<ZelkClanTask> change = book.Modify(taskId, points, method);
-        List<ZelkClanTask> due = Table(call).RewardBehavior == TaskRewardBehavior.FOR_EACH_TASK ? [change.Task] : book.Tasks();
         RewardObject? reward = null;
-        if (Table(call).RewardBehavior == TaskRewardBehavior.FOR_EACH_TASK || due.TrueForAll(task => task.IsComplete || !task.IsAvailable))
+        foreach (ZelkClanTask task in TasksToPay(call, book, change.Task))
         {
-            foreach ((ZelkClanTask task, int goal) in due.SelectMany(task => book.Claim(task.ID), (task, goal) => (task, goal)))
+            foreach (int goal in book.Claim(task.ID))
             {
                 reward = (reward ?? new RewardObject()).MergeReward(task.RewardOf(goal));
                 ClanProgress.RunEvents(call, clan.Id, task.TierOf(goal) is { } tier ? tier.ClanEvents : task.ClanEvents);
@@ -81,6 +80,18 @@ internal sealed class ClanTaskFeature : IFeature
         }
 
         return change.ToAnswer(reward is null ? null : call.Rewards.Grant(clan.Id, reward), book.Task(taskId));
+    }
+
+    /// <summary>The task that changed or, where the table pays for all tasks at once, all of them when none is left to do.</summary>
+    private static List<ZelkClanTask> TasksToPay(Call call, TaskBook<ZelkClanTask> book, ZelkClanTask changed)
+    {
+        if (Table(call).RewardBehavior == TaskRewardBehavior.FOR_EACH_TASK)
+        {
+            return [changed];
+        }
+
+        List<ZelkClanTask> tasks = book.Tasks().FindAll(task => task.IsAvailable);
+        return tasks.TrueForAll(task => task.IsComplete) ? tasks : [];
     }
 
     /// <summary>Pays once a period for each goal, so that going from clan to clan earns nothing.</summary>

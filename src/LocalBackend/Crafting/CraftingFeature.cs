@@ -74,9 +74,8 @@ internal sealed class CraftingFeature : IFeature
 
     private static void Pay(Call call, ZelkItemDependency cost, string? targetId, FunctionPayForDependencyResult payment)
     {
-        Refusal.Unless(
-            Measure(call, cost, targetId).ItemsState.Values.All(line => line.IsValid()), ErrorCode.ITEM_NOT_AVAILABLE,
-                "You lack the materials.");
+        bool hasMaterials = Measure(call, cost, targetId).ItemsState.Values.All(line => line.IsValid());
+        Refusal.Unless(hasMaterials, ErrorCode.ITEM_NOT_AVAILABLE, "You lack the materials.");
         call.WalletOf(call.ProfileId).Spend(cost.CurrencyDependecies);
         payment.SpendedCurrencies = cost.CurrencyDependecies;
 

@@ -53,7 +53,8 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
                 return [];
             }
 
-            (prefix, skip) = (inner, skip - before);
+            prefix = inner;
+            skip = skip - before;
         }
 
         return Number(start, call.Db.Query<(string, int)>(

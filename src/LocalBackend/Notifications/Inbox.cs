@@ -96,8 +96,10 @@ public readonly struct Inbox(Call call, string profileId)
         public ZelkNotification ToNotification()
         {
             ZelkNotification notification = JsonPlugin.FromJson<ZelkNotification>(Body);
-            (notification.InstanceID, notification.CreatedDate) = (InstanceId, Created);
-            (notification.Read, notification.Rewarded) = (IsRead, Rewarded);
+            notification.InstanceID = InstanceId;
+            notification.CreatedDate = Created;
+            notification.Read = IsRead;
+            notification.Rewarded = Rewarded;
             return notification;
         }
     }

@@ -36,6 +36,9 @@ public sealed class Database : IDisposable
         {
             connection.Open();
 
+            // SQLite's own folds A to Z only, which would let two names in any other script differ by case alone.
+            connection.CreateCollation("NOCASE", StringComparer.OrdinalIgnoreCase.Compare);
+
             // The exclusive lock keeps a second backend off the file; the write-ahead log makes a commit survive a kill.
             Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
             Migrations.Apply(this);

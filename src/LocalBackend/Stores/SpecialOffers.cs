@@ -29,8 +29,10 @@ internal readonly struct SpecialOffers(Call call)
             if (call.Content<StoreTable>().ShelvesOf(StoreOf(holder)).Find(shelf => shelf.ItemID == itemId) is { Enable: true } shelf)
             {
                 ZelkSpecialOffer offer = storefront.Describe<ZelkSpecialOffer>(StoreOf(holder), shelf);
-                (offer.OfferInstanceID, offer.HasTimeLimit, offer.Duration, offer.OfferEndDate) =
-                    (id, ends is not null, shelf.OfferDuration, ends);
+                offer.OfferInstanceID = id;
+                offer.HasTimeLimit = ends is not null;
+                offer.Duration = shelf.OfferDuration;
+                offer.OfferEndDate = ends;
                 offers.Add(offer);
             }
         }

@@ -31,7 +31,7 @@ public sealed class BubbleChatMessage : ChatMessageRow
                     row.Bubble = new Column
                     {
                         MaxWidth = 460, Padding = (12, Theme.GapSmall), Spacing = Theme.GapTiny, Radius = Theme.Radius,
-                        Children = [row.Body = new Body { IsRich = true }, row.BuildSlot()],
+                        Children = [row.Body = new Body { IsRich = true }, row.BuildSlot(SlotSize)],
                     },
                 ],
             },
@@ -50,22 +50,38 @@ public sealed class BubbleChatMessage : ChatMessageRow
         var isMine = Message.Sender?.ProfileID == ZelkModule.Get<ZelkProfileModule>().ProfileID;
         Avatar.LoadProfileAvatar(Message.Sender?.ProfileID, Message.Sender?.Avatar);
         Nickname.Text = ChatUtils.AddColorTag(SenderColor, SenderName);
-        DrawBubble(
-            isMine ? ChatConfig.OwnerBubbleColor : Color.White, (IsDeleted ? "" : TagText) + WrittenText, ChatConfig.ShowDate, isMine);
+        DrawBubble(isMine ? ChatConfig.OwnerBubbleColor : Color.White, ChatConfig.ShowDate, isMine);
+        DrawTextMessage(IsDeleted ? WrittenText : TagText + WrittenText);
+        switch (ShownContent)
+        {
+            case MessageContent.STICKER:
+                DrawSticker();
+                break;
+            case MessageContent.ITEM:
+                DrawItem();
+                break;
+        }
     }
 
     protected override void DrawSystemMessage()
     {
         Avatar.DisplayDefaultAvatar();
         Nickname.Text = ChatUtils.SystemMessageTitle;
-        DrawBubble(ChatConfig.SystemBubbleColor, ChatUtils.MarkAsItalic(WrittenText), showsDate: true, isMine: false);
+        DrawBubble(ChatConfig.SystemBubbleColor, showsDate: true, isMine: false);
+        DrawTextMessage(ChatUtils.MarkAsItalic(WrittenText));
     }
 
-    private void DrawBubble(Color fill, string markup, bool showsDate, bool isMine)
+    private void DrawTextMessage(string markup)
     {
-        (Bubble.Fill, Body.Color, Body.Text, Body.Visible) = (fill, ChatConfig.BubbleTextColor, markup, markup.Length > 0);
+        Body.Text = markup;
+        Body.Color = ChatConfig.BubbleTextColor;
+        Body.Visible = markup.Length > 0;
+    }
+
+    private void DrawBubble(Color fill, bool showsDate, bool isMine)
+    {
+        Bubble.Fill = fill;
         Date.Text = showsDate ? Message.CreationDateUTC.ToLocalStamp() : "";
-        SlotDrawer.Size = SlotSize;
         Stack.Align = isMine ? Align.End : Align.Start;
         Avatar.Transform.SiblingIndex = isMine ? 1 : 0;
     }

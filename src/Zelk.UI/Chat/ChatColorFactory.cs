@@ -15,13 +15,25 @@ public static class ChatColorFactory
     private sealed class Palette
     {
         private readonly Dictionary<string, Color> CacheProfileColor = [];
-        private readonly List<Color> ColorList = ChatData.ColorTable;
+        private readonly List<Color> ColorList = InitFactory();
         private int ColorIndex;
 
-        public Palette() => ColorList.Shuffle();
+        public Color ColorOf(string profileId)
+        {
+            if (!CacheProfileColor.TryGetValue(profileId, out var color))
+            {
+                color = GetNextAvailableColor();
+                CacheProfileColor.Add(profileId, color);
+            }
 
-        public Color ColorOf(string profileId) =>
-            CacheProfileColor.TryGetValue(profileId, out var known) ? known : CacheProfileColor[profileId] = GetNextAvailableColor();
+            return color;
+        }
+
+        private static List<Color> InitFactory()
+        {
+            ChatData.ColorTable.Shuffle();
+            return ChatData.ColorTable;
+        }
 
         private Color GetNextAvailableColor() => ColorList[ColorIndex++ % ColorList.Count];
     }

@@ -25,6 +25,9 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
 
     protected bool IsDeleted => Message.State == MessageState.DELETED;
 
+    /// <summary>What the row shows: of a deleted sticker or item only a text is left.</summary>
+    protected MessageContent ShownContent => IsDeleted ? MessageContent.MESSAGE : Message.ContentType;
+
     protected Color SenderColor => ChatColorFactory.GetProfileColor(Message.Sender?.ProfileID);
 
     protected string SenderName => RichText.Escape(Message.Sender?.DisplayName ?? ZelkConstants.UnknownName);
@@ -63,10 +66,15 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
             return;
         }
 
-        var asked = claiming = Message;
+        var asked = Message;
+        claiming = asked;
         ZelkModule.Get<ZelkChatModule>().ClaimItemFromChat(asked.ChatID, asked.MessageID, result =>
         {
-            claiming = claiming == asked ? null : claiming;
+            if (claiming == asked)
+            {
+                claiming = null;
+            }
+
             if (this.Exists() && PopupViewer.Succeeded(result) && result.GrantedItem is { } item)
             {
                 PopupViewer.ShowItemPopup(item.ItemID, ChatUtils.ClaimItemTitle);
@@ -74,18 +82,13 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
         });
     }
 
-    /// <summary>The edited message goes to its place in the list, whichever row shows that by then.</summary>
-    public void OnLongClick() => PopupViewer.ShowMessagePopup(Message, SceneObject.GetInParent<ChatScroller>()!.Replacer(Message));
+    public void OnLongClick() => PopupViewer.ShowMessagePopup(Message, OnModifyMessage());
 
     protected override void OnCreate() => LongClick.OnLongClick += OnLongClick;
 
     protected override void Redraw()
     {
-        var isItem = Message.ContentType == MessageContent.ITEM;
-        SlotDrawer.Visible = Message.ContentType != MessageContent.MESSAGE && !IsDeleted;
-        SlotDrawer.Sprite = SlotDrawer.Visible ? ChatUtils.GetPicture(Message) : null;
-        (SlotDrawer.Fill, SlotDrawer.Padding) = isItem ? (Theme.Control, Theme.GapSmall) : (Color.Clear, 0);
-        SlotButton.Visible = isItem;
+        SlotDrawer.Visible = false;
         if (Message.Target == ChatTarget.SYSTEM)
         {
             DrawSystemMessage();
@@ -100,10 +103,14 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
 
     protected abstract void DrawSystemMessage();
 
+    protected void DrawSticker() => DrawSlot(ChatUtils.GetSticker(Message)?.GetSprite(), isGift: false);
+
+    protected void DrawItem() => DrawSlot(ChatUtils.GetItem(Message)?.GetSprite(), isGift: true);
+
     /// <summary>The picture of a sticker or an item; an item wears a gift mark and can be clicked.</summary>
-    protected Image BuildSlot() => SlotDrawer = new Image
+    protected Image BuildSlot(float size) => SlotDrawer = new Image
     {
-        Radius = Theme.Radius,
+        Size = size, Radius = Theme.Radius,
         Children =
         [
             SlotButton = new Button(OnClickSlot)
@@ -113,4 +120,16 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
             },
         ],
     };
+
+    /// <summary>The callback that puts an edit in this message's place in the list, whichever row shows that by then.</summary>
+    private Action<ChatMessage> OnModifyMessage() => SceneObject.GetInParent<ChatScroller>()!.Replacer(Message);
+
+    private void DrawSlot(Sprite? picture, bool isGift)
+    {
+        SlotDrawer.Visible = true;
+        SlotDrawer.Sprite = picture;
+        SlotDrawer.Fill = isGift ? Theme.Control : Color.Clear;
+        SlotDrawer.Padding = isGift ? Theme.GapSmall : 0;
+        SlotButton.Visible = isGift;
+    }
 }

@@ -35,14 +35,6 @@ public static class ChatUtils
     public static ZelkInventoryItem? GetItem(ChatMessage message) =>
         JsonPlugin.TryRead<ItemInstance>(message.ContentRawData)?.ToZelkInventoryItem();
 
-    /// <summary>The picture of a sticker or item message; none for a text, or a payload that cannot be read.</summary>
-    public static Sprite? GetPicture(ChatMessage message) => message.ContentType switch
-    {
-        MessageContent.STICKER => GetSticker(message)?.GetSprite(),
-        MessageContent.ITEM => GetItem(message)?.GetSprite(),
-        _ => null,
-    };
-
     /// <summary>A message in a few plain words.</summary>
     public static string GetPreview(ChatMessage? message) => message switch
     {

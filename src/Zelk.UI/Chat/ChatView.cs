@@ -16,12 +16,17 @@ public sealed class ChatView : Component
     public const float TextModeSpacing = Theme.GapTiny;
     public const float BubbleModeSpacing = 12;
 
+    private const float RetrySeconds = 3;
+
     /// <summary>The stand-alone window of a private chat.</summary>
     public static readonly Template WindowTemplate = Ui.Template("SimpleChatView", () => new Window("Private chat", Glyphs.Mail)
     {
         FrameWidth = 720,
         Children = [new ChatView { DisplayMode = ChatDisplayMode.BUBBLE_MODE }.Build()],
     });
+
+    private readonly LatestRequest history = new();
+    private Routine? retry;
 
     public required ChatDisplayMode DisplayMode { get; init; }
 
@@ -80,13 +85,15 @@ public sealed class ChatView : Component
         chat.OnGetHistory += OnGetMessages;
         chat.SetUpdateIntervalMiliseconds(UpateIntervalMiliseconds);
         chat.SetMaxMessagesCount(MaxMessagesToLoad);
-        chat.Load();
+        LoadChat();
         RemoveTag();
     }
 
     /// <summary>Lets go of the chat, which stops polling unless another view shows it too.</summary>
     public void Dispose()
     {
+        history.Cancel();
+        retry?.Stop();
         Scroller.HideAll();
         Chat?.OnNewMessage -= OnNewMessageAdded;
         Chat?.OnGetHistory -= OnGetMessages;
@@ -130,6 +137,15 @@ public sealed class ChatView : Component
 
     protected override void OnDisable() => Dispose();
 
+    /// <summary>A chat without its history never polls, so the view asks again until the backend answers.</summary>
+    private void LoadChat() => Chat?.Load(history.Begin<ZelkGetMessagesFromChatResult>(result =>
+    {
+        if (!Scroller.Loaded(result, reportsFailure: false))
+        {
+            retry = After(RetrySeconds, LoadChat);
+        }
+    }));
+
     private void OnGetMessages(List<ChatMessage> messages)
     {
         var prefabs = ZelkScriptable.Get<ChatPrefabs>();
@@ -144,30 +160,4 @@ public sealed class ChatView : Component
     }
 
     private void OnNewMessageAdded(ChatMessage message) => Scroller.PushNewMessage(message);
-}
-
-/// <summary>The chip that addresses the next message to one player. Hiding it forgets them.</summary>
-public sealed class ChatTagDrawer : Component
-{
-    public Label DisplayNameLabel { get; private set; } = null!;
-    public string? TagProfileID { get; private set; }
-
-    public Element Build(Action onRemove) => new Button(onRemove)
-    {
-        Height = Theme.ControlHeight, Padding = (12, 0), Spacing = 6, Radius = Theme.RadiusSmall, Visible = false,
-        Fill = Theme.Soft(Theme.Info),
-        Children =
-        [
-            DisplayNameLabel = new Strong { Color = Theme.Info, MaxWidth = 140 },
-            new Image(Glyphs.Close, 14) { Color = Theme.Info },
-        ],
-    }.With(this);
-
-    public void DrawTag(ChatMember member)
-    {
-        SceneObject.SetActive(true);
-        (TagProfileID, DisplayNameLabel.Text) = (member.ProfileID, member.DisplayName);
-    }
-
-    protected override void OnDisable() => TagProfileID = null;
 }

@@ -60,7 +60,11 @@ public class DialogUI : RowView<DialogSlotRequest>
         DrawBadge();
     }
 
-    private void DrawBadge() => (BadgeBody.Visible, BadgeCount.Text) = (Item.DialogEntry.BadgeCount > 0, $"{Item.DialogEntry.BadgeCount}");
+    private void DrawBadge()
+    {
+        BadgeBody.Visible = Item.DialogEntry.BadgeCount > 0;
+        BadgeCount.Text = $"{Item.DialogEntry.BadgeCount}";
+    }
 
     private void OnUnreadMessageClear(ChatDialogEntry cleared)
     {

@@ -46,6 +46,7 @@ public sealed class GlobalChatWindow : Component
     {
         SelectedChat = Enum.Parse<ChatTitle>(name, ignoreCase: true);
         ChatUI.Dispose();
-        ChatUI.Init(ActiveChat = ZelkChat.GetOrCreateChat(SelectedChat));
+        ActiveChat = ZelkChat.GetOrCreateChat(SelectedChat);
+        ChatUI.Init(ActiveChat);
     }
 }

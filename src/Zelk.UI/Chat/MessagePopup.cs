@@ -6,7 +6,7 @@ public sealed class MessagePopup : Popup
     public static readonly Template<MessagePopup> Template = Ui.Template<MessagePopup>("MessagePopup", popup =>
         new Dialog("Message", Glyphs.Chat)
         {
-            FrameWidth = 520,
+            FrameWidth = 600,
             Children =
             [
                 new Row
@@ -68,25 +68,39 @@ public sealed class MessagePopup : Popup
 
     public void Show(ChatMessage message, Action<ChatMessage>? onModified)
     {
-        (Message, ModifyAction) = (message, onModified);
+        Message = message;
+        ModifyAction = onModified;
         DisplayPopup();
     }
 
     public void EditRequest()
     {
-        SetMode(editing: true, banning: false);
+        IsEditMode = true;
+        CancelBanMode();
         EditField.Text = Message.ContentRawData;
         EditField.Focus();
     }
 
     public void BanRequest()
     {
-        SetMode(editing: false, banning: true);
-        (HoursField.Text, ReasonField.Text) = ($"{ChatUtils.DefaultBanHours}", ChatUtils.DefaultBanReason);
+        IsBanMode = true;
+        CancelEditMode();
+        HoursField.Text = $"{ChatUtils.DefaultBanHours}";
+        ReasonField.Text = ChatUtils.DefaultBanReason;
     }
 
-    /// <summary>Leaves editing or banning, and shows the message again.</summary>
-    public void CancelMode() => SetMode(editing: false, banning: false);
+    public void CancelEditMode()
+    {
+        IsEditMode = false;
+        EditField.Text = "";
+        DrawMode();
+    }
+
+    public void CancelBanMode()
+    {
+        IsBanMode = false;
+        DrawMode();
+    }
 
     public void SaveRequest() => ZelkChat.ChangeMessageText(Message.MessageID, Message.ChatID, EditField.Text, Modified(DisplayPopup));
 
@@ -124,20 +138,25 @@ public sealed class MessagePopup : Popup
         Avatar.LoadProfileAvatar(Author?.ProfileID, Author?.Avatar);
         DisplayName.Text = Message.Target == ChatTarget.SYSTEM ? ChatUtils.SystemMessageTitle : Author?.DisplayName;
         MessageContent.Text = IsText ? Message.ContentRawData : "";
-        SetMode(editing: false, banning: false);
+        CancelMode();
     }
 
-    private void SetMode(bool editing, bool banning)
+    private void CancelMode()
     {
-        (IsEditMode, IsBanMode) = (editing, banning);
-        MessageContent.Visible = !editing && !banning && MessageContent.Text.Length > 0;
-        CancelButton.Visible = editing || banning;
-        EditField.Visible = SaveButton.Visible = editing;
-        BanPanel.Visible = ConfirmBanButton.Visible = banning;
+        CancelEditMode();
+        CancelBanMode();
+    }
+
+    private void DrawMode()
+    {
+        CancelButton.Visible = IsEditMode || IsBanMode;
+        MessageContent.Visible = !CancelButton.Visible && MessageContent.Text.Length > 0;
+        EditField.Visible = SaveButton.Visible = IsEditMode;
+        BanPanel.Visible = ConfirmBanButton.Visible = IsBanMode;
         ViewProfileButton.Visible = Author is not null && !IsMine();
-        EditButton.Visible = IsMine() && IsText && !editing;
+        EditButton.Visible = IsMine() && IsText && !IsEditMode;
         DeleteButton.Visible = IsMine() || ZelkChat.IsModerator;
-        BanButton.Visible = ZelkChat.IsModerator && !IsMine() && !banning;
+        BanButton.Visible = ZelkChat.IsModerator && !IsMine() && !IsBanMode;
     }
 
     /// <summary>
@@ -145,7 +164,8 @@ public sealed class MessagePopup : Popup
     /// </summary>
     private Action<ZelkModifyMessageResult> Modified(Action then)
     {
-        var (asked, onModified) = (Message, ModifyAction);
+        var asked = Message;
+        var onModified = ModifyAction;
         return result =>
         {
             if (!this.Exists() || !PopupViewer.Succeeded(result) || result.ModifiedMessage is not { } modified)

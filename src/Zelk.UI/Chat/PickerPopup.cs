@@ -3,24 +3,21 @@ namespace Zelk.UI.Chat;
 /// <summary>A popup in which the player picks one thing to send to a chat.</summary>
 public abstract class PickerPopup<T> : Popup where T : class
 {
-    private readonly LatestRequest load = new();
-
     public PreloadScroller<T> Scroller { get; private set; } = null!;
     public Element SendButton { get; private set; } = null!;
     public ToggleGroup Group { get; } = new();
     public Action<T>? SelectAction { get; private set; }
 
-    protected T? Selected { get; private set; }
+    protected LatestRequest Loading { get; } = new();
 
-    public void Show(Action<T>? onChosen)
+    /// <summary>Takes the callback of a new showing, in which nothing is chosen yet.</summary>
+    protected void Begin(Action<T>? onChosen)
     {
-        (SelectAction, Selected, SendButton.Visible) = (onChosen, null, false);
-        Load(load);
+        SelectAction = onChosen;
+        SendButton.Visible = false;
     }
 
-    protected abstract void Load(LatestRequest request);
-
-    protected Element Build(string title, Sprite glyph, string hint, PreloadScroller<T> scroller) => new Window(title, glyph)
+    protected Element Build(string title, Sprite glyph, string hint, PreloadScroller<T> scroller, Action onSend) => new Window(title, glyph)
     {
         FrameWidth = 560, FrameHeight = 520,
         Children =
@@ -29,25 +26,29 @@ public abstract class PickerPopup<T> : Popup where T : class
             new Row
             {
                 Height = Theme.ControlHeight, Spacing = Theme.Gap,
-                Children = [new Caption(hint) { Width = Length.Fill }, SendButton = new PrimaryButton("Send", Send) { Icon = Glyphs.Send }],
+                Children =
+                [
+                    new Caption(hint) { Width = Length.Fill },
+                    SendButton = new PrimaryButton("Send", onSend) { Icon = Glyphs.Send },
+                ],
             },
         ],
     };
 
     /// <summary>Every entry gets a view of its own, so a choice stays marked however far the list is scrolled.</summary>
-    protected void Display(Template entryTemplate, List<T> choices)
+    protected void Display(Template entryTemplate, List<T> choices, Action<T> onSelect)
     {
         Scroller.PoolCount = choices.Count;
         Scroller.Spawn(entryTemplate, choices);
         foreach (var entry in Scroller.Views<PickerEntry<T>>())
         {
-            entry.Configure(choice => (Selected, SendButton.Visible) = (choice, true), Group);
+            entry.Configure(onSelect, Group);
         }
     }
 
-    private void Send()
+    protected void Send(T? choice)
     {
-        if (Selected is { } choice)
+        if (choice is not null)
         {
             Close(() => SelectAction?.Invoke(choice));
         }
@@ -61,7 +62,11 @@ public abstract class PickerEntry<T> : RowView<T> where T : class
     public Toggle Toggle { get; private set; } = null!;
     public Action<T>? SelectAction { get; private set; }
 
-    public void Configure(Action<T> onSelect, ToggleGroup group) => (SelectAction, Toggle.Group) = (onSelect, group);
+    public void Configure(Action<T> onSelect, ToggleGroup group)
+    {
+        SelectAction = onSelect;
+        Toggle.Group = group;
+    }
 
     public override void Display(T item)
     {

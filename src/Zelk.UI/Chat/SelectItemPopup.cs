@@ -7,19 +7,36 @@ public sealed class SelectItemPopup : PickerPopup<ZelkInventoryItem>
         "Send a gift",
         Glyphs.Gift,
         "A gift goes to whoever claims it first, or to the player you tag.",
-        new SimpleItemScroller { Height = Length.Fill, Columns = 4, EmptyText = "You have nothing to give" }));
+        new SimpleItemScroller { Height = Length.Fill, Columns = 4, EmptyText = "You have nothing to give" },
+        popup.SelectItemHandler));
 
-    public ZelkInventoryItem? SelectedItem => Selected;
+    public ZelkInventoryItem? SelectedItem { get; private set; }
 
-    protected override void Load(LatestRequest request) =>
-        ZelkModule.Get<ZelkInventoryModule>().GetInventory(request.Begin<ZelkGetInventoryResult>(OnGetItems));
+    public void Show(Action<ZelkInventoryItem>? onChosen)
+    {
+        SelectedItem = null;
+        Begin(onChosen);
+        LoadItems();
+    }
+
+    public void SelectItemHandler() => Send(SelectedItem);
+
+    private void LoadItems() => ZelkModule.Get<ZelkInventoryModule>().GetInventory(Loading.Begin<ZelkGetInventoryResult>(OnGetItems));
 
     private void OnGetItems(ZelkGetInventoryResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (Scroller.Loaded(result))
         {
-            Display(ZelkScriptable.Get<ChatPrefabs>().ItemSlot, result.NonEquippedItems);
+            DisplayItems(result.NonEquippedItems);
         }
+    }
+
+    private void DisplayItems(List<ZelkInventoryItem> items) => Display(ZelkScriptable.Get<ChatPrefabs>().ItemSlot, items, OnSelectItem);
+
+    private void OnSelectItem(ZelkInventoryItem item)
+    {
+        SelectedItem = item;
+        SendButton.Visible = true;
     }
 }
 
@@ -33,6 +50,10 @@ public sealed class SimpleItemDrawer : PickerEntry<ZelkInventoryItem>
     public Label Title { get; private set; } = null!;
     public Label Count { get; private set; } = null!;
 
-    protected override void Redraw() =>
-        (Icon.Sprite, Title.Text, Count.Text) = (Item.GetSprite(), Item.DisplayName, Item.Count > 1 ? $"×{Item.Count}" : "");
+    protected override void Redraw()
+    {
+        Icon.Sprite = Item.GetSprite();
+        Title.Text = Item.DisplayName;
+        Count.Text = Item.Count > 1 ? $"×{Item.Count}" : "";
+    }
 }

@@ -6,19 +6,36 @@ public sealed class SelectStickerPopup : PickerPopup<ChatSticker>
         "Stickers",
         Glyphs.Smile,
         "Choose a sticker.",
-        new StickerScroller { Height = Length.Fill, Columns = 4, EmptyText = "There are no stickers" }));
+        new StickerScroller { Height = Length.Fill, Columns = 4, EmptyText = "There are no stickers" },
+        popup.SelectStickerHandler));
 
-    public ChatSticker? SelectedSticker => Selected;
+    public ChatSticker? SelectedSticker { get; private set; }
 
-    protected override void Load(LatestRequest request) =>
-        ZelkModule.Get<ZelkChatModule>().GetStickersPack(request.Begin<ZelkGetStickersResult>(OnGetStickers));
+    public void Show(Action<ChatSticker>? onChosen)
+    {
+        SelectedSticker = null;
+        Begin(onChosen);
+        LoadStickers();
+    }
+
+    public void SelectStickerHandler() => Send(SelectedSticker);
+
+    private void LoadStickers() => ZelkModule.Get<ZelkChatModule>().GetStickersPack(Loading.Begin<ZelkGetStickersResult>(OnGetStickers));
 
     private void OnGetStickers(ZelkGetStickersResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (Scroller.Loaded(result))
         {
-            Display(ZelkScriptable.Get<ChatPrefabs>().StickerSlot, result.Stickers);
+            DisplayStickers(result.Stickers);
         }
+    }
+
+    private void DisplayStickers(List<ChatSticker> stickers) => Display(ZelkScriptable.Get<ChatPrefabs>().StickerSlot, stickers, OnSelectSticker);
+
+    private void OnSelectSticker(ChatSticker sticker)
+    {
+        SelectedSticker = sticker;
+        SendButton.Visible = true;
     }
 }
 

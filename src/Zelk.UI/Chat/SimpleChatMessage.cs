@@ -22,26 +22,63 @@ public sealed class SimpleChatMessage : ChatMessageRow
                     },
                 ],
             },
-            row.BuildSlot(),
+            row.BuildSlot(StickerSize),
         ],
     }.With(row.LongClick));
 
     /// <summary>Lies over the sender's name.</summary>
     public Button ClickableArea { get; private set; } = null!;
 
-    protected override void DrawDefaultMessage() => DrawLine(SenderName, SenderColor, $"{TagText} {WrittenText}");
+    protected override void DrawDefaultMessage()
+    {
+        DrawTextMessage();
+        switch (ShownContent)
+        {
+            case MessageContent.STICKER:
+                DrawStickerMessage();
+                break;
+            case MessageContent.ITEM:
+                DrawItemMessage();
+                break;
+        }
 
-    protected override void DrawSystemMessage() =>
+        ResizeBody();
+    }
+
+    protected override void DrawSystemMessage()
+    {
         DrawLine(ChatUtils.SystemMessageTitle, ChatConfig.SystemTextColor, " " + ChatUtils.MarkAsItalic(WrittenText));
+        ResizeBody();
+    }
+
+    private void DrawTextMessage() => DrawLine(SenderName, SenderColor, $"{TagText} {WrittenText}");
+
+    private void DrawStickerMessage()
+    {
+        DrawSticker();
+        ResizeSlot(StickerSize);
+    }
+
+    private void DrawItemMessage()
+    {
+        DrawItem();
+        ResizeSlot(ItemSize);
+    }
 
     private void DrawLine(string name, Color color, string rest)
     {
+        // The name is laid out alone first, to learn how much of the line a click on it covers.
+        var nickname = ChatUtils.MarkNickName(name);
         Body.Width = Length.Fit;
-        Body.Text = ChatUtils.MarkNickName(name);
+        Body.Text = nickname;
         ClickableArea.Width = Body.PreferredWidth;
-        Body.Text = ChatUtils.AddColorTag(
-            color, Body.Text + (ChatConfig.ShowDate ? ChatUtils.MarkDate(Message.CreationDateUTC) : "") + rest);
-        Body.Width = SlotDrawer.Visible ? Length.Fit : Length.Fill;
-        SlotDrawer.Size = Message.ContentType == MessageContent.ITEM ? ItemSize : StickerSize;
+
+        var date = ChatConfig.ShowDate ? ChatUtils.MarkDate(Message.CreationDateUTC) : "";
+        Body.Text = ChatUtils.AddColorTag(color, nickname + date + rest);
     }
+
+    private void ResizeSlot(float size) => SlotDrawer.Size = size;
+
+    /// <summary>A picture follows right behind the name; a text has the whole row to wrap in.</summary>
+    private void ResizeBody() => Body.Width = SlotDrawer.Visible ? Length.Fit : Length.Fill;
 }

@@ -47,8 +47,10 @@ public sealed class ClanInfoForm : Component
     {
         var isOwn = clan.ClanID == ZelkModule.Get<ZelkProfileModule>().ClanID;
         ClanEntity = clan;
-        (DisplayName.Text, Description.Text) = (clan.DisplayName, clan.Description);
-        (Members.Text, Level.Text) = ($"{clan.MembersCount}", $"{clan.LevelInfo?.Level ?? 0}");
+        DisplayName.Text = clan.DisplayName;
+        Description.Text = clan.Description;
+        Members.Text = $"{clan.MembersCount}";
+        Level.Text = $"{clan.LevelInfo?.Level ?? 0}";
         RequestButton.Visible = !isOwn && clan.Visibility == ClanVisibility.BY_REQUEST;
         JoinButton.Visible = !isOwn && clan.Visibility == ClanVisibility.OPEN;
         Avatar.Load(clan.ClanID, clan.Avatar);
@@ -63,7 +65,11 @@ public sealed class ClanInfoForm : Component
         var asked = ClanEntity;
         return this.OnSuccess<ZelkBaseResult>(_ =>
         {
-            button.Visible &= ClanEntity != asked;
+            if (ClanEntity == asked)
+            {
+                button.Visible = false;
+            }
+
             PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, message);
             then?.Invoke();
         });

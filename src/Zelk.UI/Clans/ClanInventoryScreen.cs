@@ -59,12 +59,24 @@ public abstract class TransferList : Component
         }.With(this);
     }
 
-    public void LoadInventory() =>
-        Read(load.Begin(this.OnSuccess<ZelkGetInventoryResult>(result => DisplayItems(result.NonEquippedItems))));
+    public void LoadInventory() => Read(load.Begin<ZelkGetInventoryResult>(OnGetInventory));
 
     protected abstract void Read(Action<ZelkGetInventoryResult> onAnswer);
 
     protected abstract void Transfer(string instanceId, Action<ZelkBaseResult> onAnswer);
+
+    /// <summary>The next visit may be to another clan, whose items these are not.</summary>
+    protected override void OnEnable() => Scroller.HideAll();
+
+    protected override void OnDisable() => load.Cancel();
+
+    private void OnGetInventory(ZelkGetInventoryResult result)
+    {
+        if (Scroller.Loaded(result))
+        {
+            DisplayItems(result.NonEquippedItems);
+        }
+    }
 
     private void DisplayItems(List<ZelkInventoryItem> items)
     {

@@ -23,86 +23,11 @@ public sealed class ClanMembers : ClanSubScreen
         Clan.GetClanMemberships(Profile.ClanID, ZelkProfileConstraints.Default(), Loading.Begin<ZelkGetClanMembersResult>(OnGetMembers));
     }
 
-    private void OnGetMembers(ZelkGetClanMembersResult result) =>
-        Scroller.Spawn(Prefabs.ClanMember, result.Members.Select(member => new ClanMemberUIRequest(member, result.AvailableRoles)));
-}
-
-/// <summary>The row of a member. Its buttons act on who it showed when they were pressed, whoever it shows on confirmation.</summary>
-public sealed class ClanMemberUI : RowView<ClanMemberUIRequest>
-{
-    public const string LevelTitle = "Level ";
-
-    public static readonly Template<ClanMemberUI> Template = Ui.Template<ClanMemberUI>("ClanMember", row => new ListRow
+    private void OnGetMembers(ZelkGetClanMembersResult result)
     {
-        Height = 68, Padding = (12, 0, Theme.Gap, 0), Spacing = 12,
-        Children =
-        [
-            row.Avatar = new AvatarDrawer(),
-            new Column { Width = 300, Spacing = 2, Children = [row.DisplayName = new Strong { FontSize = 16 }, row.Level = new Caption()] },
-            row.ClanRole = new Chip(glyph: Glyphs.Medal),
-            new Spacer(),
-            row.ChangeRoleBtn = new SecondaryButton("Change role", row.ChangeRoleHandler) { IsCompact = true },
-            row.KickBtn = new DangerButton("Kick", row.KickHandler) { IsCompact = true, Icon = Glyphs.RemoveFriend },
-        ],
-    });
-
-    public Label DisplayName { get; private set; } = null!;
-    public Chip ClanRole { get; private set; } = null!;
-    public Label Level { get; private set; } = null!;
-    public Element KickBtn { get; private set; } = null!;
-    public Element ChangeRoleBtn { get; private set; } = null!;
-    public AvatarDrawer Avatar { get; private set; } = null!;
-
-    public ClanMember ClanMember => Item.ClanMember;
-
-    private ClanMembers Screen { get; set; } = null!;
-
-    private static IClan Clan => ZelkModule.Get<ZelkClanModule>();
-
-    public void KickHandler()
-    {
-        var profileId = ClanMember.ProfileID;
-        PopupViewer.ShowYesNoPopup(new()
+        if (Scroller.Loaded(result, reportsFailure: false))
         {
-            Title = ClanTXTHandler.WarningTitle,
-            Body = ClanTXTHandler.RemoveMemberWarning,
-            OnYesAction = () => ProcessKickMember(profileId),
-        });
+            Scroller.Spawn(Prefabs.ClanMember, result.Members.Select(member => new ClanMemberUIRequest(member, result.AvailableRoles)));
+        }
     }
-
-    public void ChangeRoleHandler()
-    {
-        var pressed = Item;
-        var onAnswer = Answer<ZelkChangeRoleResult>(result =>
-        {
-            (pressed.ClanMember.RoleID, pressed.ClanMember.RoleName) = (result.NewRole?.RoleID ?? "", result.NewRole?.DisplayName ?? "");
-            return pressed;
-        });
-        PopupViewer.ShowChangeRolePopup(new()
-        {
-            CurrentRoleID = pressed.ClanMember.RoleID,
-            Roles = pressed.AvailableRoles,
-            SelectAction = roleId => Clan.ChangeMemberRole(pressed.ClanMember.ProfileID, roleId, onAnswer),
-        });
-    }
-
-    protected override void OnCreate() => Screen = SceneObject.GetInParent<ClanMembers>()!;
-
-    protected override void Redraw()
-    {
-        var profile = ClanMember.ProfileEntity ?? new ProfileEntity { ProfileID = ClanMember.ProfileID };
-        KickBtn.Visible = ChangeRoleBtn.Visible = ClanMember.ProfileID != ZelkModule.Get<ZelkProfileModule>().ProfileID;
-        (DisplayName.Text, ClanRole.Text) = (profile.DisplayName, ClanMember.RoleName);
-        Level.Text = LevelTitle + (profile.Level?.Level ?? 0);
-        ClanRole.Tint = ClanMember.RoleID switch
-        {
-            ClanMetaData.AdminRoleID => Theme.Gold,
-            ClanMetaData.MemberRoleID => Theme.TextMuted,
-            _ => Theme.Info,
-        };
-        Avatar.DrawProfile(profile);
-    }
-
-    private void ProcessKickMember(string profileId) =>
-        Clan.KickClanMember(profileId, this.OnSuccess<ZelkBaseResult>(_ => Screen.Remove(profileId)));
 }

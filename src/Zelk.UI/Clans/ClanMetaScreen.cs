@@ -49,7 +49,8 @@ public sealed class ClanMetaScreen : ClanSubScreen
 
     public void EditAvatarHandler()
     {
-        (InfoPanel.Visible, EditAvatarPanel.Visible) = (false, true);
+        InfoPanel.Visible = false;
+        EditAvatarPanel.Visible = true;
 
         // The editor changes the record it is given, and the save may be refused.
         AvatarSelector.Load(JsonPlugin.Copy<ClanAvatarInfo>(ClanInfo.AvatarInfo ?? new ClanAvatarInfo()));
@@ -62,7 +63,11 @@ public sealed class ClanMetaScreen : ClanSubScreen
         Clan.UpdateClanAvatar(avatar, Saved(() => ClanInfo.AvatarInfo = avatar));
     }
 
-    public void CancelAvatarHandler() => (InfoPanel.Visible, EditAvatarPanel.Visible) = (true, false);
+    public void CancelAvatarHandler()
+    {
+        InfoPanel.Visible = true;
+        EditAvatarPanel.Visible = false;
+    }
 
     protected override void Load()
     {
@@ -126,7 +131,9 @@ public sealed class ClanMetaScreen : ClanSubScreen
     private void Display(ClanFullInfo info)
     {
         ClanInfo = info;
-        (DisplayName.Text, Description.Text, Members.Text) = (info.DisplayName, info.Description, $"{info.MembersCount}");
+        DisplayName.Text = info.DisplayName;
+        Description.Text = info.Description;
+        Members.Text = $"{info.MembersCount}";
         IsOpen.SetIsOnSilently(info.Visibility == ClanVisibility.OPEN);
         DisplayLevel(info.LevelInfo ?? new LevelInfo());
         Avatar.Load(info.ClanID, info.AvatarInfo);
@@ -135,7 +142,8 @@ public sealed class ClanMetaScreen : ClanSubScreen
     private void DisplayLevel(LevelInfo level)
     {
         var span = level.NextLevelExp - level.PrevLevelExp;
-        (Level.Text, Expirience.Text) = ($"{level.CurrentLevel}", $"{level.CurrentExp}/{level.NextLevelExp}");
+        Level.Text = $"{level.CurrentLevel}";
+        Expirience.Text = $"{level.CurrentExp}/{level.NextLevelExp}";
         ExpSlider.Value = span > 0 ? (float)(level.CurrentExp - level.PrevLevelExp) / span : 1;
     }
 

@@ -13,7 +13,7 @@ public abstract class ClanOfferScreen<T> : ClanSubScreen where T : class
 
     protected void Display(ZelkBaseResult result, List<T> answered)
     {
-        if (PopupViewer.Succeeded(result))
+        if (Scroller.Loaded(result))
         {
             offers = answered;
             Scroller.SpawnItems(RowTemplate, offers.Count);
@@ -24,7 +24,7 @@ public abstract class ClanOfferScreen<T> : ClanSubScreen where T : class
     {
         var row = view.Require<ClanOfferRow<T>>();
         row.Display(offers[index]);
-        (row.AnsweredAction, row.AcceptAction) = (Remove, BackHandler);
+        row.AnsweredAction = Remove;
     }
 
     private void Remove(T offer)
@@ -44,9 +44,6 @@ public abstract class ClanOfferRow<T> : RowView<T> where T : class
 
     /// <summary>Takes an offer that was answered off the list.</summary>
     public Action<T>? AnsweredAction { get; set; }
-
-    /// <summary>Leaves the screen, once the player has joined a clan.</summary>
-    public Action? AcceptAction { get; set; }
 
     protected static IClan Clan => ZelkModule.Get<ZelkClanModule>();
 

@@ -33,7 +33,8 @@ public sealed class ClanRequestedUser : ClanOfferRow<ClanRequestInfo>
 
     protected override void Redraw()
     {
-        (DisplayName.Text, Expires.Text) = (Item.ProfileEntity?.DisplayName, Item.Expires.ToLocalStamp());
+        DisplayName.Text = Item.ProfileEntity?.DisplayName;
+        Expires.Text = Item.Expires.ToLocalStamp();
         Avatar.DrawProfile(Item.ProfileEntity ?? new ProfileEntity { ProfileID = Item.ProfileID });
     }
 }

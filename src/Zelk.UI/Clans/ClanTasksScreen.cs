@@ -11,6 +11,8 @@ public sealed class ClanTasksScreen : ClanSubScreen
     public ClanTasksScroller Scroller { get; } = new() { Height = Length.Fill, EmptyText = "The clan has no tasks" };
     public Countdown ResetDateTitle { get; } = new();
 
+    private static IClanTasks TaskModule => Clan;
+
     public override Element Build() =>
         Frame(
             "Clan tasks",
@@ -18,17 +20,18 @@ public sealed class ClanTasksScreen : ClanSubScreen
             ResetDateTitle,
             new SecondaryButton("New tasks", ResetTasksHandler) { IsCompact = true, Icon = Glyphs.Refresh });
 
-    public void ResetTasksHandler() => Clan.ResetTasksForClan(Loading.Begin<ZelkGetTasksForClanResult>(OnGetTasks));
+    public void ResetTasksHandler() => TaskModule.ResetTasksForClan(Loading.Begin<ZelkGetTasksForClanResult>(OnGetTasks));
 
     protected override void Load()
     {
         ResetDateTitle.Stop();
-        Clan.GetTasksForClan(Loading.Begin<ZelkGetTasksForClanResult>(OnGetTasks));
+        Scroller.HideAll();
+        TaskModule.GetTasksForClan(Loading.Begin<ZelkGetTasksForClanResult>(OnGetTasks));
     }
 
     private void OnGetTasks(ZelkGetTasksForClanResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (Scroller.Loaded(result))
         {
             ResetDateTitle.Start(result.ResetDate, TasksTXTHandler.GetNextResetUTCDateNotification);
             Scroller.Spawn(Prefabs.ClanTask, result.Tasks);

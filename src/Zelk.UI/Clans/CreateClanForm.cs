@@ -2,8 +2,12 @@ using Zelk.UI.Clans.Emblems;
 
 namespace Zelk.UI.Clans;
 
+/// <summary>Founds a clan. What was typed stays between visits; the emblem starts anew.</summary>
 public sealed class CreateClanForm : ClanSubScreen
 {
+    private const int MaxNameLength = 25;
+    private const int MaxDescriptionLength = 300;
+
     public InputField NameInput { get; private set; } = null!;
     public InputField DescriptionInput { get; private set; } = null!;
     public ClanAvatarSelector AvatarSelector { get; } = new();
@@ -21,14 +25,19 @@ public sealed class CreateClanForm : ClanSubScreen
                 Width = Length.Fill, Height = Length.Fill, Spacing = Theme.Gap,
                 Children =
                 [
-                    new Labelled("Name", NameInput = new Field("Clan name") { MaxLength = 25 }),
+                    new Labelled("Name", NameInput = new Field("Clan name") { MaxLength = MaxNameLength }),
                     new Labelled(
                         "Description",
-                        DescriptionInput = new Field("What the clan is about") { IsMultiline = true, Height = 140, MaxLength = 300 }),
+                        DescriptionInput = new Field("What the clan is about")
+                        {
+                            IsMultiline = true, Height = 140, MaxLength = MaxDescriptionLength,
+                        }),
                     VisibilityToggle = new Switch("Open to everyone") { IsOn = true, AlignSelf = Align.Start },
                     new Caption("A clan that is not open admits players by request or invitation.") { Color = Theme.TextFaint },
                     new Spacer(),
-                    CreateButton = new PrimaryButton("Create", CreateClan) { Icon = Glyphs.Clan },
+                    new ButtonRow(
+                        new SecondaryButton("Cancel", ReturnBack),
+                        CreateButton = new PrimaryButton("Create", CreateClan) { Icon = Glyphs.Clan }),
                 ],
             },
         ],
@@ -53,6 +62,8 @@ public sealed class CreateClanForm : ClanSubScreen
         Clan.CreateClan(request, OnClanCreated);
     }
 
+    public void ReturnBack() => OnBack?.Invoke();
+
     protected override void Load()
     {
         CreateButton.Interactable = true;
@@ -64,7 +75,7 @@ public sealed class CreateClanForm : ClanSubScreen
         CreateButton.Interactable = true;
         if (this.Exists() && PopupViewer.Succeeded(result))
         {
-            PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanCreated, OnBack);
+            PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanCreated, ReturnBack);
         }
     }
 }

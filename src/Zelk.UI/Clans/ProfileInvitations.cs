@@ -11,6 +11,12 @@ public sealed class ProfileInvitations : ClanOfferScreen<ClanInvitationInfo>
         return Frame("Invitations", Scroller);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Scroller.OnSpawn += OnClanSpawn;
+    }
+
     protected override void Load()
     {
         Scroller.Clear();
@@ -18,6 +24,8 @@ public sealed class ProfileInvitations : ClanOfferScreen<ClanInvitationInfo>
     }
 
     private void OnGetInvitations(ZelkGetProfileInvationsResult result) => Display(result, result.Invites);
+
+    private void OnClanSpawn(SceneObject view, int index) => view.Require<ClanInvationResult>().AcceptAction = BackHandler;
 }
 
 public sealed class ClanInvationResult : ClanOfferRow<ClanInvitationInfo>
@@ -27,6 +35,9 @@ public sealed class ClanInvationResult : ClanOfferRow<ClanInvitationInfo>
 
     public ClanAvatarDrawer Avatar { get; } = new(56);
 
+    /// <summary>Leaves the screen, once the player has joined the clan.</summary>
+    public Action? AcceptAction { get; set; }
+
     public override void OnAccept() => Clan.AcceptInvite(
         Item.ClanID, Answered(() => PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.JoinClan, AcceptAction)));
 
@@ -34,7 +45,8 @@ public sealed class ClanInvationResult : ClanOfferRow<ClanInvitationInfo>
 
     protected override void Redraw()
     {
-        (DisplayName.Text, Expires.Text) = (Item.ClanEntity?.DisplayName, Item.Expires.ToLocalStamp());
+        DisplayName.Text = Item.ClanEntity?.DisplayName;
+        Expires.Text = Item.Expires.ToLocalStamp();
         Avatar.Load(Item.ClanID, Item.ClanEntity?.Avatar);
     }
 }

@@ -1,5 +1,4 @@
 using Zelk.UI.Currencies;
-using Zelk.UI.Inventories;
 
 namespace Zelk.UI.Crafting;
 
@@ -38,6 +37,7 @@ public sealed class CraftingWindow : Component
     {
         DropArea.OnDropSlot += OnDropInventoryItem;
         DependencyDrawer.OnGetDependency += OnGetRecipeDependency;
+        recipes.ItemsScroller.OnSpawn += OnRecipeSpawn;
     }
 
     protected override void OnEnable() => ReleaseSlot();
@@ -90,6 +90,13 @@ public sealed class CraftingWindow : Component
         ],
     }.With(window.DropArea);
 
+    /// <summary>A list that arrives late may give the slot on the forge another recipe than the one whose cost is shown.</summary>
+    private void OnRecipeSpawn(SceneObject view, int index)
+    {
+        if (DroppedSlot?.SceneObject == view)
+            ReleaseSlot();
+    }
+
     private void OnDropInventoryItem(DraggableInventorySlot slot)
     {
         ReleaseSlot();
@@ -134,7 +141,8 @@ public sealed class CraftingWindow : Component
         var stillDropped = DroppedSlot?.Item.InstanceID == recipe.InstanceID;
         if (!PopupViewer.Succeeded(result))
         {
-            CraftButton.Interactable |= stillDropped;
+            if (stillDropped)
+                CraftButton.Interactable = true;
             return;
         }
 
@@ -142,23 +150,5 @@ public sealed class CraftingWindow : Component
         if (stillDropped)
             ReleaseSlot();
         PopupViewer.ShowItemPopup(result.CraftedItemInstance?.ItemID ?? "", "You are successfully craft item");
-    }
-}
-
-/// <summary>The recipes that the player owns.</summary>
-public sealed class RecipeInventory : OwnedItemList
-{
-    protected override Template SlotTemplate => ZelkScriptable.Get<CraftPrefabs>().RecipeSlot;
-
-    protected override List<ZelkInventoryItem> Select(ZelkGetInventoryResult inventory) => inventory.RecipeItems;
-
-    protected override void OnItemClicked(ZelkInventoryItem item)
-    {
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Reload();
     }
 }

@@ -38,7 +38,8 @@ public sealed class DraggableInventorySlot : InventorySlot, IBeginDragHandler, I
         if (home is null)
         {
             home = SceneObject.GetInParent<BaseScroller>()!;
-            (LastParent, LastBindIndex) = (Transform.Parent, home.AllItems.IndexOf(SceneObject));
+            LastParent = Transform.Parent;
+            LastBindIndex = home.AllItems.IndexOf(SceneObject);
         }
 
         // Outside its grid the slot has nobody to give it a width.
@@ -78,6 +79,7 @@ public sealed class DraggableInventorySlot : InventorySlot, IBeginDragHandler, I
     private void Place(Transform parent, Anchor? anchor)
     {
         Transform.SetParent(parent);
-        (RectTransform.Anchor, RectTransform.AnchoredPosition) = (anchor, Vector2.Zero);
+        RectTransform.Anchor = anchor;
+        RectTransform.AnchoredPosition = Vector2.Zero;
     }
 }

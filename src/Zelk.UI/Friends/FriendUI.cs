@@ -15,10 +15,14 @@ public class FriendUI : RowView<ProfileEntity>
     /// <summary>Writes "Online" or when the player was last seen; nothing where the game hides that.</summary>
     public static void DrawOnlineNote(Label note, OnlineStatusData? status)
     {
-        note.Text = !ZelkScriptable.Get<ProfileConfigData>().EnableOnlineStatus || status is null ? ""
-            : status.IsOnline ? ProfileTXTHandler.ONLINE_TITLE
-            : ProfileTXTHandler.GetLastOnlineNotification(status.LastSeenOnline());
-        (note.Visible, note.Color) = (note.Text.Length > 0, status?.IsOnline == true ? Theme.Success : Theme.TextMuted);
+        note.Text = status switch
+        {
+            null => "",
+            { IsOnline: true } => ProfileTXTHandler.ONLINE_TITLE,
+            _ => ProfileTXTHandler.GetLastOnlineNotification(status.LastSeenOnline()),
+        };
+        note.Visible = ZelkScriptable.Get<ProfileConfigData>().EnableOnlineStatus && note.Text.Length > 0;
+        note.Color = status?.IsOnline == true ? Theme.Success : Theme.TextMuted;
     }
 
     public void ShowInfo() => PopupViewer.ShowUserInfo(CurrentFriend.ProfileID);
@@ -54,9 +58,17 @@ public sealed class RequestedFriendUI : FriendUI
 
     private static IFriends Friends => ZelkModule.Get<ZelkFriendsModule>();
 
-    public void AcceptFriend() => Friends.AcceptFriend(CurrentFriend.ProfileID, this.ShowingFailure());
+    public void AcceptFriend() => Friends.AcceptFriend(CurrentFriend.ProfileID, OnActionWithFriend);
 
-    public void DeclineFriend() => Friends.DeclineFriendRequest(CurrentFriend.ProfileID, this.ShowingFailure());
+    public void DeclineFriend() => Friends.DeclineFriendRequest(CurrentFriend.ProfileID, OnActionWithFriend);
+
+    private void OnActionWithFriend(ZelkActionWithFriendResult result)
+    {
+        if (this.Exists() && !result.IsSuccess)
+        {
+            PopupViewer.ShowFabError(result.Error);
+        }
+    }
 }
 
 public sealed class FriendsListScroller : PreloadScroller<ProfileEntity>

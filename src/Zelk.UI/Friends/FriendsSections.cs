@@ -32,7 +32,7 @@ public abstract class FriendsSection : Component
     /// <summary>The callback of a load. A failed load leaves the list as it is.</summary>
     protected Action<ZelkGetFriendsResult> Loading() => load.Begin<ZelkGetFriendsResult>(result =>
     {
-        if (result.IsSuccess)
+        if (Scroller.Loaded(result, reportsFailure: false))
         {
             OnFriendsGet(result);
         }

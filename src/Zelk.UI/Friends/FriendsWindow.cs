@@ -82,7 +82,11 @@ public sealed class FriendsWindow : Component
 
     protected override void OnEnable() => DisplayView(CurrentTab);
 
-    private void OnTabSelected(string name) => DisplayView(CurrentTab = Enum.Parse<FriendsTabTitle>(name, ignoreCase: true));
+    private void OnTabSelected(string name)
+    {
+        CurrentTab = Enum.Parse<FriendsTabTitle>(name, ignoreCase: true);
+        DisplayView(CurrentTab);
+    }
 
     private void OnChatSelected(string profileId) => HideSections();
 

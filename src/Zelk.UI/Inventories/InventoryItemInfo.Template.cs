@@ -42,7 +42,7 @@ public sealed partial class InventoryItemInfo
             panel.UpgradeButton = new SecondaryButton("Upgrade", panel.ClickUpgrade) { Width = ActionWidth, Icon = Glyphs.Upgrade },
             panel.UnEquipButton = new SecondaryButton("Unequip", panel.ClickUnequip) { Width = ActionWidth },
             panel.EquipButton = new PrimaryButton("Equip", panel.ClickEquip) { Width = ActionWidth },
-            panel.ConsumeButton = new PrimaryButton("Use", panel.ClickConsume) { Width = ActionWidth },
+            panel.ConsumeButton = new SecondaryButton("", panel.ClickConsume) { Width = ActionWidth },
         ],
     };
 
@@ -65,6 +65,7 @@ public sealed partial class InventoryItemInfo
                 ],
             },
             panel.Description = new Body(),
+            panel.materialNote = new Body("A material: the forge and upgrades take it from your inventory.") { Color = Theme.TextMuted },
             panel.CustomData = new Body { IsRich = true },
         ],
     };

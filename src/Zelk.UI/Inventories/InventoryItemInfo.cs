@@ -5,9 +5,13 @@ namespace Zelk.UI.Inventories;
 /// <summary>One owned item in full, with the actions that fit it.</summary>
 public sealed partial class InventoryItemInfo : Component
 {
+    /// <summary>Materials are consumable so that they count by their uses, but using one by hand only destroys it.</summary>
+    private const string MaterialCategory = "Materials";
+
     internal static readonly Color CustomDataTitleColor = Theme.TextMuted;
     internal static readonly Color CustomDataValueColor = Theme.Text;
 
+    private Label materialNote = null!;
     private Chip CountContainer = null!;
     private Chip UpgradeLevelContainer = null!;
     private Element RecipeContainer = null!;
@@ -21,7 +25,7 @@ public sealed partial class InventoryItemInfo : Component
     public Image Icon { get; private set; } = null!;
     public Button EquipButton { get; private set; } = null!;
     public Button UnEquipButton { get; private set; } = null!;
-    public Button ConsumeButton { get; private set; } = null!;
+    public TextButton ConsumeButton { get; private set; } = null!;
     public Button ThrowButton { get; private set; } = null!;
     public Button UpgradeButton { get; private set; } = null!;
     public ZelkInventoryItem Item { get; private set; } = null!;
@@ -77,7 +81,9 @@ public sealed partial class InventoryItemInfo : Component
         Name.Text = Item.DisplayName;
         Description.Text = Item.Description;
         Icon.Sprite = Item.GetSprite();
-        CountContainer.Text = $"Uses: {Item.Count}";
+        CountContainer.Text = $"{Item.Count} left";
+        materialNote.Visible = Item.Category == MaterialCategory;
+        ConsumeButton.Text = materialNote.Visible ? "Discard one" : "Use";
 
         EquipButton.Visible = Item.IsEquippable && !Item.Equipped;
         UnEquipButton.Visible = Item.Equipped;

@@ -25,7 +25,8 @@ public class InventorySlot : Component, IScrollableItem<ZelkInventoryItem>
 
     public void Init(ZelkInventoryItem item, Action<ZelkInventoryItem>? onClick)
     {
-        (Item, ClickAction) = (item, onClick);
+        Item = item;
+        ClickAction = onClick;
         Icon.Sprite = item.GetSprite();
         caption.Text = item.DisplayName;
         CounterBack.Visible = item.Count is not (null or 0);
@@ -48,11 +49,20 @@ public class InventorySlot : Component, IScrollableItem<ZelkInventoryItem>
         Align = Align.Center,
         Height = 116,
         Padding = Theme.GapTiny,
-        Spacing = Theme.GapSmall,
+        Spacing = Theme.GapTiny,
         Children =
         [
             slot.Icon = new Image(null, 68),
-            slot.caption = new Caption { FontSize = 12, Width = Length.Fraction(1), Align = Align.Center, Color = Theme.Text },
+            slot.caption = new Caption
+            {
+                FontSize = 12,
+                Width = Length.Fraction(1),
+                Height = 32,
+                Wraps = true,
+                MaxLines = 2,
+                Align = Align.Center,
+                Color = Theme.Text,
+            },
             slot.CounterBack = new Image(CounterPlate)
             {
                 Anchor = Anchor.TopRight,

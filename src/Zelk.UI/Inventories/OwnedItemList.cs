@@ -52,7 +52,7 @@ public abstract class OwnedItemList : Component
 
     private void OnGetInventory(ZelkGetInventoryResult result)
     {
-        if (!result.IsSuccess)
+        if (!ItemsScroller.Loaded(result, reportsFailure: false))
             return;
 
         CurrentItems = Select(result);
@@ -68,7 +68,9 @@ public abstract class OwnedItemList : Component
     private void OnItemSpawn(SceneObject view, int index)
     {
         var item = CurrentItems[index];
-        (SlotCache[item.InstanceID] = view.Require<InventorySlot>()).Init(item, OnItemClicked);
+        var slot = view.Require<InventorySlot>();
+        SlotCache[item.InstanceID] = slot;
+        slot.Init(item, OnItemClicked);
     }
 
     private void OnItemEquipmentChange(ZelkInventoryItem item) => Reload();
@@ -96,16 +98,4 @@ public abstract class OwnedItemList : Component
     }
 
     private void OnItemUpgraded(ZelkInventoryItem item) => SlotCache.GetValueOrDefault(item.InstanceID)?.UpdateItem(item);
-}
-
-/// <summary>The items that the player has equipped.</summary>
-public sealed class Equipments : OwnedItemList
-{
-    protected override List<ZelkInventoryItem> Select(ZelkGetInventoryResult inventory) => inventory.EquippedItems;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Reload();
-    }
 }

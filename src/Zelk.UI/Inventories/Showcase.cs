@@ -5,7 +5,10 @@ public sealed class Showcase : Element
 {
     public Showcase(float height, Image picture)
     {
-        (Height, Radius, Fill, FillEnd) = (height, Theme.RadiusSmall, Theme.Well, Theme.Surface);
+        Height = height;
+        Radius = Theme.RadiusSmall;
+        Fill = Theme.Well;
+        FillEnd = Theme.Surface;
         Add(picture).Anchor = Engine.UI.Anchor.Center;
     }
 }

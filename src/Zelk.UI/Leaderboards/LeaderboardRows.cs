@@ -29,9 +29,11 @@ public abstract class LeaderboardRow<T> : RowView<T> where T : class
 
     protected void Draw(string name, int position, int value, bool isOwn)
     {
-        (DisplayName.Text, Value.Text) = (name, $"{value}");
+        DisplayName.Text = name;
+        Value.Text = $"{value}";
         DisplayName.Weight = Value.Weight = isOwn ? FontWeight.Bold : FontWeight.Regular;
-        (Background.Fill, Background.Border) = isOwn ? (ActiveColor, Theme.Accent) : (DefaultColor, Color.Clear);
+        Background.Fill = isOwn ? ActiveColor : DefaultColor;
+        Background.Border = isOwn ? Theme.Accent : Color.Clear;
         Place.Draw(position);
     }
 }

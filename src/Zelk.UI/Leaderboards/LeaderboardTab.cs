@@ -24,11 +24,28 @@ public sealed class LeaderboardTab(
     public int MaxCount { get; init; } = 50;
     public Action<LeaderboardTab>? OnTabSelected { get; set; }
     public Toggle Toggle { get; private set; } = null!;
+    public Label TitleLabel { get; private set; } = null!;
 
     public bool IsActive => Toggle.IsOn;
 
-    public Element Build(Sprite glyph, bool isOn = false) =>
-        Toggle = new Tab(TitleText, () => OnTabSelected?.Invoke(this)) { Icon = glyph, IsOn = isOn, Justify = Align.Start }.With(this);
+    public Element Build(Sprite glyph, bool isOn = false)
+    {
+        var tab = new Tab { Icon = glyph, IsOn = isOn, Justify = Align.Start, OnChanged = OnToggleChanged };
+        Toggle = tab;
+        TitleLabel = tab.Caption;
+        DrawTab();
+        return tab.With(this);
+    }
+
+    private void DrawTab() => TitleLabel.Text = TitleText;
+
+    private void OnToggleChanged(bool isOn)
+    {
+        if (isOn)
+        {
+            OnTabSelected?.Invoke(this);
+        }
+    }
 }
 
 /// <summary>The bar of the boards' tabs.</summary>

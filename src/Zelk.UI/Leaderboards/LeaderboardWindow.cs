@@ -29,7 +29,7 @@ public sealed class LeaderboardWindow : Component
                         Boards().With(window.TabListener),
                         window.ProfileScroller = new PlayerLeaderboardScroller
                         {
-                            Width = Length.Fill, Height = Length.Fill, PoolCount = 14, EmptyText = "Nobody has scored here yet",
+                            Width = Length.Fill, Height = Length.Fill, PoolCount = 14, EmptyText = "Nobody has scored here yet. Be the first!",
                         },
                         window.ClanScroller = new ClanLeaderboardScroller
                         {
@@ -75,6 +75,8 @@ public sealed class LeaderboardWindow : Component
 
     protected override void OnEnable() => LoadTab(TabListener.ActiveTab!);
 
+    protected override void OnDisable() => load.Cancel();
+
     private static TabBar Boards() => new()
     {
         Axis = Axis.Vertical, Width = 200, Height = Length.Fill, Padding = Theme.GapSmall,
@@ -104,11 +106,20 @@ public sealed class LeaderboardWindow : Component
 
     private void LoadPlayers(LeaderboardTab tab)
     {
-        Action<ZelkGetLeaderboardRequest, Action<ZelkGetLeaderboardResult>> read =
-            tab.TabType == LeaderboardTabType.FRIENDS ? Leaderboard.GetFriendsLeadearboard
-            : tab.TabView == LeaderboardView.TOP ? Leaderboard.GetLeadearboard
-            : Leaderboard.GetLeadearboardAround;
-        read(new() { StatisticName = tab.StatisticName, MaxCount = tab.MaxCount }, load.Begin<ZelkGetLeaderboardResult>(OnGetLeaderboard));
+        var request = new ZelkGetLeaderboardRequest { StatisticName = tab.StatisticName, MaxCount = tab.MaxCount };
+        var onAnswer = load.Begin<ZelkGetLeaderboardResult>(OnGetLeaderboard);
+        if (tab.TabType == LeaderboardTabType.FRIENDS)
+        {
+            Leaderboard.GetFriendsLeadearboard(request, onAnswer);
+        }
+        else if (tab.TabView == LeaderboardView.TOP)
+        {
+            Leaderboard.GetLeadearboard(request, onAnswer);
+        }
+        else
+        {
+            Leaderboard.GetLeadearboardAround(request, onAnswer);
+        }
     }
 
     private void LoadClans(LeaderboardTab tab)
@@ -128,7 +139,7 @@ public sealed class LeaderboardWindow : Component
 
     private void OnGetLeaderboard(ZelkGetLeaderboardResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (ProfileScroller.Loaded(result))
         {
             DrawSeason(result.Version, result.NextReset);
             ProfileScroller.Spawn(Prefabs.LeaderboardUser, WithOwnRow(result.Leaderboard, result.ProfileEntry, row => row.ProfileID));
@@ -137,7 +148,7 @@ public sealed class LeaderboardWindow : Component
 
     private void OnGetClanLeaderboard(ZelkGetClanLeaderboardResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (ClanScroller.Loaded(result))
         {
             DrawSeason(result.Version, result.NextReset);
             ClanScroller.Spawn(Prefabs.LeaderboardClan, WithOwnRow(result.Leaderboard, result.ClanEntry, row => row.ClanID));

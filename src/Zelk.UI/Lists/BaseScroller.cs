@@ -4,12 +4,12 @@ namespace Zelk.UI.Lists;
 public class BaseScroller : ScrollView
 {
     private readonly Grid Root;
-    private readonly EmptyNote emptyNote;
+    private readonly ListNote emptyNote;
 
     public BaseScroller()
     {
         Root = Content.Add(new Grid { Spacing = Theme.GapSmall });
-        emptyNote = Add(new EmptyNote("Nothing here yet") { Visible = false });
+        emptyNote = Add(new ListNote());
     }
 
     /// <summary>Raised for every view that is shown, with its index.</summary>
@@ -18,11 +18,16 @@ public class BaseScroller : ScrollView
     public int Columns { get => Root.Columns; set => Root.Columns = value; }
 
     /// <summary>What an empty list says; an empty text makes it say nothing.</summary>
-    public string EmptyText { get => emptyNote.Note.Text; set => emptyNote.Note.Text = value; }
+    public string EmptyText { get => emptyNote.EmptyText; set => emptyNote.EmptyText = value; }
 
     public List<SceneObject> AllItems { get; } = [];
 
     public Template? Prefab { get; set; }
+
+    private bool HasRows => AllItems.Exists(view => view.ActiveSelf);
+
+    /// <summary>Whether a load succeeded. If not, a list without rows says why, and the error popup opens if it is wanted.</summary>
+    public bool Loaded(ZelkBaseResult result, bool reportsFailure = true) => emptyNote.Loaded(result, HasRows, reportsFailure);
 
     public void SpawnItems(Template template, int count)
     {
@@ -52,7 +57,7 @@ public class BaseScroller : ScrollView
     }
 
     /// <summary>To be called after hiding single views.</summary>
-    public void RefreshEmptyNote() => emptyNote.Visible = EmptyText.Length > 0 && !AllItems.Exists(view => view.ActiveSelf);
+    public void RefreshEmptyNote() => emptyNote.ShowEmpty(!HasRows);
 
     protected virtual void OnItemSpawn(SceneObject view, int index) => OnSpawn?.Invoke(view, index);
 }

@@ -12,7 +12,7 @@ public enum ScrollerSide
 /// <summary>A scroll view that shows a list of any length through a fixed pool of views, sliding a window over it.</summary>
 public abstract partial class PreloadScroller<T> : ScrollView
 {
-    private readonly EmptyNote emptyNote;
+    private readonly ListNote emptyNote;
     private Grid? grid;
     private int spawnCount;
     private int droppedCount;
@@ -20,7 +20,7 @@ public abstract partial class PreloadScroller<T> : ScrollView
     protected PreloadScroller()
     {
         base.Spacing = Theme.GapSmall;
-        emptyNote = Add(new EmptyNote("Nothing here yet") { Visible = false });
+        emptyNote = Add(new ListNote());
     }
 
     /// <summary>The number of views. It must be enough to fill the view with three lines to spare.</summary>
@@ -56,7 +56,7 @@ public abstract partial class PreloadScroller<T> : ScrollView
     }
 
     /// <summary>What an empty list says; an empty text makes it say nothing.</summary>
-    public string EmptyText { get => emptyNote.Note.Text; set => emptyNote.Note.Text = value; }
+    public string EmptyText { get => emptyNote.EmptyText; set => emptyNote.EmptyText = value; }
 
     /// <summary>The parent of the views.</summary>
     public Element Root => grid ?? (Element)Content;
@@ -89,6 +89,9 @@ public abstract partial class PreloadScroller<T> : ScrollView
     /// <summary>The component of every view, hidden ones included.</summary>
     public IEnumerable<TView> Views<TView>() where TView : class => PoolItems.Select(view => view.Require<TView>());
 
+    /// <summary>Whether a load succeeded. If not, a list without rows says why, and the error popup opens if it is wanted.</summary>
+    public bool Loaded(ZelkBaseResult result, bool reportsFailure = true) => emptyNote.Loaded(result, List.Count > 0, reportsFailure);
+
     /// <summary>Shows a list from its start and returns the whole pool. The pool keeps the template that it was first made from.</summary>
     public List<SceneObject> Spawn(Template template, IEnumerable<T> items)
     {
@@ -98,7 +101,7 @@ public abstract partial class PreloadScroller<T> : ScrollView
         Init();
         ResetSroll();
         FillAll();
-        emptyNote.Visible = List.Count == 0 && EmptyText.Length > 0;
+        emptyNote.ShowEmpty(List.Count == 0);
         return PoolItems;
     }
 

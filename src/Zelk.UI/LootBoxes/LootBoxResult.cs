@@ -49,7 +49,8 @@ public sealed class LootBoxResult : Component
         var icon = LootPool[index];
         icon.Transform.SetParent(root.Transform);
         icon.Transform.SetAsLastSibling();
-        (icon.Size, icon.Visible) = (size, true);
+        icon.Size = size;
+        icon.Visible = true;
         icon.HideValue();
         return icon;
     }

@@ -87,7 +87,7 @@ public sealed class LootBoxWindow : Component
 
     private void OnLootBoxGetted(ZelkGetLootboxesResult result)
     {
-        if (!result.IsSuccess)
+        if (!Scroller.Loaded(result, reportsFailure: false))
             return;
 
         Group.SetAllOff();

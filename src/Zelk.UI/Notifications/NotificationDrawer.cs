@@ -38,8 +38,10 @@ public sealed class NotificationDrawer : Component
     {
         var hasReward = notification.HasReward && notification.Reward?.IsEmpty() == false;
         Notification = notification;
-        (Title.Text, Body.Text) = (notification.Title, notification.Message);
-        (ClaimButtom.Visible, ClaimButtom.Interactable) = (hasReward, !notification.Rewarded);
+        Title.Text = notification.Title;
+        Body.Text = notification.Message;
+        ClaimButtom.Visible = hasReward;
+        ClaimButtom.Interactable = !notification.Rewarded;
         ClaimButtom.Text = notification.Rewarded ? "Claimed" : "Claim";
         RemoveButtom.Visible = notification.ReadAndRewarded();
         RewardDrawer.Display(hasReward ? notification.Reward : null);
@@ -52,7 +54,11 @@ public sealed class NotificationDrawer : Component
     public void Clear()
     {
         RewardDrawer.Clear();
-        (Notification, Title.Text, Body.Text, ClaimButtom.Visible, RemoveButtom.Visible) = (null, "", "", false, false);
+        Notification = null;
+        Title.Text = "";
+        Body.Text = "";
+        ClaimButtom.Visible = false;
+        RemoveButtom.Visible = false;
     }
 
     public void ClaimHandler() => NotificationCenter.ClaimNotificationReward(Notification!.InstanceID, OnGrantReward);
@@ -82,6 +88,7 @@ public sealed class NotificationDrawer : Component
     /// <summary>The list learns of every change; the pane only of one to the notification that it still shows.</summary>
     private void Modified(ZelkNotification? newer)
     {
+        // One that is still unread would be drawn, marked and answered again without end.
         if (newer is not { Read: true } || !this.Exists())
         {
             return;

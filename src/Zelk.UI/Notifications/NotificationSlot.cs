@@ -24,6 +24,11 @@ public sealed class NotificationSlot : RowView<NotificationSlotRequest>
                     Width = Length.Fill, Spacing = 2, Children = [slot.DisplayName = new Strong(), slot.DateTitle = new Caption()],
                 },
                 slot.UnreadDot = new Element { Size = 10, Radius = Theme.Round, Fill = Theme.Accent },
+                slot.SelectView = new Element
+                {
+                    Anchor = Anchor.Center, Width = Length.Fraction(1), Height = Length.Fraction(1), IgnoresPointer = true,
+                    Border = Theme.Accent, BorderWidth = 2, Radius = Theme.Radius,
+                },
             ],
         });
 
@@ -31,6 +36,7 @@ public sealed class NotificationSlot : RowView<NotificationSlotRequest>
     public Label DisplayName { get; private set; } = null!;
     public Label DateTitle { get; private set; } = null!;
     public Element UnreadDot { get; private set; } = null!;
+    public Element SelectView { get; private set; } = null!;
 
     public ZelkNotification Notification => Item.Notification;
 
@@ -38,18 +44,23 @@ public sealed class NotificationSlot : RowView<NotificationSlotRequest>
 
     public void OnClick() => Item.SelectAction(this);
 
-    public void DrawSelection()
-    {
-        var card = this.GetElement();
-        (card.Border, card.BorderWidth) = ActiveNotification?.InstanceID == Notification.InstanceID ? (Theme.Accent, 2) : (Theme.Line, 1);
-    }
+    public void Select() => SelectView.Visible = true;
+
+    public void DeSelect() => SelectView.Visible = false;
 
     protected override void Redraw()
     {
-        Icon.Sprite = Notification.HasReward ? Glyphs.Gift : Glyphs.Mail;
-        DisplayName.Text = Notification.Title;
-        DateTitle.Text = Notification.CreatedDate.ToLocalStamp();
-        UnreadDot.Visible = !Notification.ReadAndRewarded();
-        DrawSelection();
+        DrawSlot(Notification);
+        SetAsActive(ActiveNotification);
     }
+
+    private void DrawSlot(ZelkNotification notification)
+    {
+        Icon.Sprite = notification.HasReward ? Glyphs.Gift : Glyphs.Mail;
+        DisplayName.Text = notification.Title;
+        DateTitle.Text = notification.CreatedDate.ToLocalStamp();
+        UnreadDot.Visible = !notification.ReadAndRewarded();
+    }
+
+    private void SetAsActive(ZelkNotification? active) => SelectView.Visible = active?.InstanceID == Notification.InstanceID;
 }

@@ -6,25 +6,37 @@ public enum NotificationMenu
     PRIVATE,
 }
 
+public sealed class NotificationTab(string title, NotificationMenu tabType) : Tab(title)
+{
+    public NotificationMenu TabType => tabType;
+}
+
 /// <summary>The two tabs of the inbox; it remembers which is on.</summary>
 public sealed class NotificationTabListener : Component
 {
     public event Action<NotificationMenu>? OnTabSelected;
 
+    public NotificationTab[] AllTabs { get; private set; } = [];
     public NotificationMenu ActiveTab { get; private set; }
 
-    public Element Build(Element messagesBadge, Element privateBadge) => new TabBar
+    public Element Build(Element messagesBadge, Element privateBadge)
     {
-        Children =
+        AllTabs =
         [
-            new Tab("Messages", () => Select(NotificationMenu.MESSAGES)) { IsOn = true, Icon = Glyphs.Bell, Children = [messagesBadge] },
-            new Tab("Private", () => Select(NotificationMenu.PRIVATE)) { Icon = Glyphs.Mail, Children = [privateBadge] },
-        ],
-    }.With(this);
+            new("Messages", NotificationMenu.MESSAGES) { IsOn = true, Icon = Glyphs.Bell, Children = [messagesBadge] },
+            new("Private", NotificationMenu.PRIVATE) { Icon = Glyphs.Mail, Children = [privateBadge] },
+        ];
+        return new TabBar { Children = AllTabs }.With(this);
+    }
 
-    private void Select(NotificationMenu tab)
+    protected override void OnCreate() => Array.ForEach(AllTabs, tab => tab.OnChanged += OnToggleSelected);
+
+    private void OnToggleSelected(bool isOn)
     {
-        ActiveTab = tab;
-        OnTabSelected?.Invoke(tab);
+        if (isOn)
+        {
+            ActiveTab = AllTabs.First(tab => tab.IsOn).TabType;
+            OnTabSelected?.Invoke(ActiveTab);
+        }
     }
 }

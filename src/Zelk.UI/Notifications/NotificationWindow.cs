@@ -55,6 +55,10 @@ public sealed class NotificationWindow : Component
 
     private static IZelkChat ZelkChat => ZelkModule.Get<ZelkChatModule>();
 
+    /// <summary>The row that shows the selected notification just now: rows are recycled as the list scrolls.</summary>
+    private NotificationSlot? ActiveSlot =>
+        NotificationScroller.Views<NotificationSlot>().FirstOrDefault(row => row.IsActiveAndEnabled && row.SelectView.Visible);
+
     private Element Placeholder { get; set; } = null!;
 
     public void DisplayTab(NotificationMenu tab)
@@ -113,7 +117,7 @@ public sealed class NotificationWindow : Component
 
     private void OnGetNotificationList(ZelkGetNotificationsResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (NotificationScroller.Loaded(result))
         {
             ActiveNotifications = result.Notifications;
             DrawNotificationList();
@@ -133,24 +137,26 @@ public sealed class NotificationWindow : Component
 
     private void OnSelectNotification(NotificationSlot slot)
     {
+        ActiveSlot?.DeSelect();
+        slot.Select();
         ShowPane(NotificationDrawer);
         NotificationDrawer.Draw(slot.Notification);
-        foreach (var row in NotificationScroller.Views<NotificationSlot>().Where(row => row.IsActiveAndEnabled))
-        {
-            row.DrawSelection();
-        }
     }
 
     private void OnModifyNotification(ZelkNotification newer)
     {
-        if (ActiveNotifications.FindIndex(entry => entry.InstanceID == newer.InstanceID) is >= 0 and var index)
+        var index = ActiveNotifications.FindIndex(entry => entry.InstanceID == newer.InstanceID);
+        if (index < 0)
         {
-            ActiveNotifications[index] = newer;
-            UpdateMessagesBadge();
-            if (NotificationScroller.List.ElementAtOrDefault(index) is { } row)
-            {
-                NotificationScroller.Replacer(row)(row with { Notification = newer });
-            }
+            return;
+        }
+
+        ActiveNotifications[index] = newer;
+        UpdateMessagesBadge();
+        if (NotificationScroller.List.ElementAtOrDefault(index) is { } row)
+        {
+            var replace = NotificationScroller.Replacer(row);
+            replace(row with { Notification = newer });
         }
     }
 
@@ -169,7 +175,7 @@ public sealed class NotificationWindow : Component
 
     private void OnGetDialogList(ZelkGetDialogListResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (DialogScroller.Loaded(result))
         {
             DrawDialogList(result.DialogList);
         }

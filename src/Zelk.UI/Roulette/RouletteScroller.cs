@@ -9,7 +9,8 @@ public sealed class RouletteScroller : PreloadScroller<RoulettePosition>
 
         // Keeps the axis and stops the sliding by itself, which after a long frame would overshoot the prize.
         Direction = ScrollerSide.NONE;
-        (IgnoresPointer, ShowsBar) = (true, false);
+        IgnoresPointer = true;
+        ShowsBar = false;
     }
 
     public override float DeltaToPreload => 0.99f;
@@ -17,6 +18,9 @@ public sealed class RouletteScroller : PreloadScroller<RoulettePosition>
     public float GetPositionX() => ContentPosition.X;
 
     public void SetPosition(float x) => ContentPosition = new Vector2(x, 0);
+
+    /// <summary>Moves the strip a fraction of the way to a position.</summary>
+    public void SetLocalPosition(float x, float fraction) => SetPosition(float.Lerp(GetPositionX(), x, MathX.Clamp01(fraction)));
 
     public SceneObject GetLastViewObject() => PoolItems[PoolCount - 1];
 
@@ -44,41 +48,4 @@ public sealed class RouletteScroller : PreloadScroller<RoulettePosition>
         for (var pushed = 0; pushed < count; pushed++)
             MoveNext();
     }
-}
-
-/// <summary>One prize of the strip.</summary>
-public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
-{
-    public static readonly Template<RouletteSlot> Template = Ui.Template<RouletteSlot>("RouletteSlot", slot => new Element
-    {
-        Width = 128,
-        Height = 160,
-        Fill = Theme.Raised,
-        Border = Theme.Line,
-        Radius = Theme.Radius,
-        Children =
-        [
-            slot.Background = new Element { Fill = Theme.Soft(Theme.Gold), Border = Theme.Gold, BorderWidth = 3, Radius = Theme.Radius },
-            slot.Icon = new Image(null, 88) { Anchor = Anchor.Top, Margin = 20 },
-            slot.caption = new Caption { Anchor = Anchor.Bottom, Margin = (0, Theme.Gap), Color = Theme.Text },
-        ],
-    });
-
-    private Label caption = null!;
-
-    public Image Icon { get; private set; } = null!;
-    public Element Background { get; private set; } = null!;
-    public string? ID { get; private set; }
-
-    public void Display(RoulettePosition item)
-    {
-        ID = item.ID;
-        Icon.Sprite = item.GetSprite();
-        caption.Text = item.DisplayName;
-        ToDefault();
-    }
-
-    public void ToDefault() => Background.Visible = false;
-
-    public void Activate() => Background.Visible = true;
 }

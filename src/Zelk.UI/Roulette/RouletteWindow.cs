@@ -43,6 +43,9 @@ public sealed class RouletteWindow : Component
     /// <summary>The strip has stopped once it is this close to its mark, in canvas units.</summary>
     private const float StopTolerance = 10;
 
+    /// <summary>Turns the running speed into the share of the remaining way that the strip eases through in a second.</summary>
+    private const float EaseRatePerSpeed = 0.001f;
+
     private readonly LatestRequest request = new();
     private Label outcome = null!;
     private List<RoulettePosition> CachePositions = [];
@@ -54,7 +57,7 @@ public sealed class RouletteWindow : Component
     /// <summary>How many more circuits of the table pass before the stop.</summary>
     public int AnimationCircleCount { get; set; } = 2;
 
-    /// <summary>Canvas units a second; a thousandth of it is the rate of the final ease.</summary>
+    /// <summary>Canvas units a second.</summary>
     public float AnimationSpeed { get; set; } = 2800;
 
     public int MinPoolCount { get; set; } = 30;
@@ -99,7 +102,7 @@ public sealed class RouletteWindow : Component
 
     private void OnGetRouletteResult(ZelkGetRouletteTableResult result)
     {
-        if (!PopupViewer.Succeeded(result))
+        if (!Scroller.Loaded(result))
             return;
 
         var positions = result.Table?.Positions ?? [];
@@ -123,7 +126,11 @@ public sealed class RouletteWindow : Component
 
     private void SpawnStrip() => Scroller.Spawn(ZelkScriptable.Get<RoulettePrefabs>().RouletteSlot, CachePositions);
 
-    private void SetSpinning(bool spinning) => (IsAnimationNow, SpinButton.Interactable) = (spinning, !spinning);
+    private void SetSpinning(bool spinning)
+    {
+        IsAnimationNow = spinning;
+        SpinButton.Interactable = !spinning;
+    }
 
     private void OnSpin(ZelkSpinRouletteResult result)
     {
@@ -149,14 +156,15 @@ public sealed class RouletteWindow : Component
         var winner = Scroller.GetLastViewObject();
         Scroller.PushForward(TrailingPrizes);
         var stop = Scroller.GetSnapToPositionToBringChildIntoView(winner.Require<Element>()).X;
-        for (var x = Scroller.GetPositionX(); MathF.Abs(x - stop) > StopTolerance; Scroller.SetPosition(x))
+        while (MathF.Abs(Scroller.GetPositionX() - stop) > StopTolerance)
         {
             yield return Wait.Frame;
-            x += (stop - x) * Math.Clamp(Time.Delta * AnimationSpeed * 0.001f, 0, 1);
+            Scroller.SetLocalPosition(stop, Time.Delta * AnimationSpeed * EaseRatePerSpeed);
         }
 
         winner.Require<RouletteSlot>().Activate();
-        (outcome.Text, outcome.Color) = ($"You won: {prize.DisplayName}", Theme.Gold);
+        outcome.Text = $"You won: {prize.DisplayName}";
+        outcome.Color = Theme.Gold;
         SetSpinning(false);
     }
 }

@@ -41,11 +41,14 @@ public class SpecialOfferFrame : Component
             UIView.ShowWindow<SpecialOfferWindow>(ZelkScriptable.Get<StorePrefabs>().SpecialOfferWindow).Load(Offer);
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => DisplayTimer();
+
+    protected override void OnDisable() => Offer = null;
+
+    /// <summary>The label counts down by itself; once it has run out, the offer goes.</summary>
+    private void DisplayTimer()
     {
         if (Offer?.OfferEndDate <= Clock.UtcNow)
             SceneObject.SetActive(false);
     }
-
-    protected override void OnDisable() => Offer = null;
 }

@@ -5,6 +5,8 @@ namespace Zelk.UI.Stores;
 /// <summary>The card of one item of a store: its prices and, if it is limited, how many are left or when there will be more.</summary>
 public sealed class StoreItem : RowView<ZelkStoreItem>
 {
+    private const float SoldOutAlpha = 0.4f;
+
     public static readonly Template<StoreItem> Template = Ui.Template<StoreItem>("StoreItem", card => new Card
     {
         Padding = 10,
@@ -38,6 +40,9 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
     public Chip Notification { get; private set; } = null!;
     public PriceList PriceRoot { get; private set; } = null!;
 
+    /// <summary>On the player's wall clock; set only while the item is sold out for its period.</summary>
+    public DateTime? LimitResetDate { get; private set; }
+
     protected override void Redraw()
     {
         Icon.Sprite = Item.GetSprite();
@@ -49,30 +54,54 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
 
     private void DisplayNotification(StoreLimitationInfo? limit)
     {
-        var soldOut = limit?.LeftQuantity <= 0;
-        var resetDate = soldOut ? limit!.ResetLimitDate : null;
-        PriceRoot.SetPurchaseActivity(!soldOut);
-        Icon.Alpha = soldOut ? 0.4f : 1;
+        var isSoldOut = limit?.LeftQuantity <= 0;
+        LimitResetDate = isSoldOut ? limit!.ResetLimitDate : null;
+        DisplayLimitationTimer(limit);
+        CheckButtonsActivity(limit);
+
+        Notification.Visible = limit is not null && LimitResetDate is null;
+        if (limit is not null)
+        {
+            Notification.Text = isSoldOut
+                ? StoreTXTHandler.NotAvailable
+                : StoreTXTHandler.GetLimitationNotification(limit.LimitPeriod, limit.LeftQuantity);
+        }
 
         // The picture makes room for the line under it.
-        (Icon.Size, Icon.Anchor, Icon.Margin) = limit is null ? (96, Anchor.Center, 0) : (80, Anchor.Top, 6);
-        resetTimer.Start(resetDate, date => StoreTXTHandler.GetNextResetLimitNotification(date, limit!.LimitPeriod));
-
-        Notification.Visible = limit is not null && resetDate is null;
-        Notification.Text = limit is null ? ""
-            : soldOut ? StoreTXTHandler.NotAvailable
-            : StoreTXTHandler.GetLimitationNotification(limit.LimitPeriod, limit.LeftQuantity);
+        Icon.Size = limit is null ? 96 : 80;
+        Icon.Anchor = limit is null ? Anchor.Center : Anchor.Top;
+        Icon.Margin = limit is null ? 0 : 6;
+        Icon.Alpha = isSoldOut ? SoldOutAlpha : 1;
     }
+
+    private void DisplayLimitationTimer(StoreLimitationInfo? limit) =>
+        resetTimer.Start(LimitResetDate, date => StoreTXTHandler.GetNextResetLimitNotification(date, limit!.LimitPeriod));
+
+    private void CheckButtonsActivity(StoreLimitationInfo? limit)
+    {
+        if (limit is null)
+        {
+            ResetButtonsActivity();
+        }
+        else
+        {
+            PriceRoot.SetPurchaseActivity(limit.LeftQuantity > 0);
+        }
+    }
+
+    private void ResetButtonsActivity() => PriceRoot.SetPurchaseActivity(true);
 
     private void PurchaseRequest(string code, int value)
     {
-        var item = Item;
-        ZelkModule.Get<ZelkStoreModule>().PurchaseStoreItem(
-            item.ItemID, item.StoreID, code, value, Answer((ZelkPurchaseStoreItemResult result) =>
-            {
-                StoreTXTHandler.ShowPurchased();
-                item.Limitation = result.LimitationInfo;
-                return item;
-            }));
+        var asked = Item;
+        var onAnswer = Answer<ZelkPurchaseStoreItemResult>(result => OnPurchaseItem(asked, result));
+        ZelkModule.Get<ZelkStoreModule>().PurchaseStoreItem(asked.ItemID, asked.StoreID, code, value, onAnswer);
+    }
+
+    private static ZelkStoreItem OnPurchaseItem(ZelkStoreItem bought, ZelkPurchaseStoreItemResult result)
+    {
+        StoreTXTHandler.ShowPurchased();
+        bought.Limitation = result.LimitationInfo;
+        return bought;
     }
 }

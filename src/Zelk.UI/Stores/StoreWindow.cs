@@ -75,13 +75,13 @@ public sealed class StoreWindow : Component
 
     private void OnGetStores(ZelkGetStoresResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (ContentScroller.Loaded(result))
             SpawnStoresTitle(result.Stores);
     }
 
     private void OnGetStoreTitles(ZelkGetStoreTitlesResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (ContentScroller.Loaded(result))
             SpawnStoresTitle(result.StoreTitles);
     }
 
@@ -110,7 +110,7 @@ public sealed class StoreWindow : Component
 
     private void OnGetStore(ZelkGetStoreResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (ContentScroller.Loaded(result))
             SpawnStoreContent(result.Store?.Items ?? []);
     }
 

@@ -15,6 +15,9 @@ public class TabBar : Flow
 /// <summary>One choice of a <see cref="TabBar"/>, or of any other toggle group above it.</summary>
 public class Tab : Toggle
 {
+    private static readonly Color ActiveColor = Theme.Text;
+    private static readonly Color DisableColor = Theme.TextMuted;
+
     private readonly Image icon;
 
     /// <param name="onSelected">Runs each time the tab is switched on.</param>
@@ -55,9 +58,14 @@ public class Tab : Toggle
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
-        Fill = IsOn ? Theme.Control : Color.Clear;
-        Caption.Color = IsOn ? Theme.Text : Theme.TextMuted;
-        icon.Color = IsOn ? Theme.AccentLight : Theme.TextMuted;
+        DrawState(IsOn);
+    }
+
+    private void DrawState(bool isOn)
+    {
+        Fill = isOn ? Theme.Control : Color.Clear;
+        Caption.Color = isOn ? ActiveColor : DisableColor;
+        icon.Color = isOn ? Theme.AccentLight : DisableColor;
     }
 }
 

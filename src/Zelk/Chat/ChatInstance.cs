@@ -23,14 +23,17 @@ public sealed class ChatInstance(ChatInstanceRequest request) : IChat
     /// <summary>The history and every message seen since; absent until the history arrives.</summary>
     public List<ChatMessage>? CacheMessages { get; private set; }
 
+    /// <summary>The answer of the last poll that succeeded.</summary>
+    public List<ChatMessage> CompareList { get; private set; } = [];
+
     public bool HasListeners => OnNewMessage != null;
 
     private IZelkChat ChatModule { get; } = ZelkModule.Get<ZelkChatModule>();
     private IProfile Profile { get; } = ZelkModule.Get<ZelkProfileModule>();
 
-    public void Load()
+    public void Load(Action<ZelkGetMessagesFromChatResult>? onHistory = null)
     {
-        GetChatHistory(null);
+        GetChatHistory(onHistory);
         StartCheckNewMessages();
     }
 
@@ -109,8 +112,11 @@ public sealed class ChatInstance(ChatInstanceRequest request) : IChat
             ChatModule.GetMessagesFromChat(ChatID, NewMessageCompareCount, result => answer = result);
             yield return Wait.Until(() => answer != null);
 
-            foreach (var message in answer!.Messages)
-                ReportIfNew(message);
+            if (answer!.IsSuccess)
+            {
+                CompareList = answer.Messages;
+                CompareList.ForEach(ReportIfNew);
+            }
         }
     }
 

@@ -14,7 +14,9 @@ public interface IChat : IDisposable
     /// <summary>Whether anyone still listens for new messages; the last view to leave disposes the chat.</summary>
     bool HasListeners { get; }
 
-    void Load();
+    /// <param name="onHistory">Learns whether the history came. Without it the chat stays silent until the next load.</param>
+    void Load(Action<ZelkGetMessagesFromChatResult>? onHistory = null);
+
     void SetMaxMessagesCount(int count);
     void SetUpdateIntervalMiliseconds(float milliseconds);
     void SendMessage(ZelkSendTextMessageRequest request, Action<ZelkSendChatMessageResult>? callback);

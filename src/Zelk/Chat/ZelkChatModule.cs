@@ -133,13 +133,16 @@ public sealed class ZelkChatModule : ZelkModule, IZelkChat
         switch (content)
         {
             case ZelkSendTextMessageRequest text:
-                (message.ContentType, message.MessageBody) = (MessageContent.MESSAGE, text.MessageBody);
+                message.ContentType = MessageContent.MESSAGE;
+                message.MessageBody = text.MessageBody;
                 break;
             case ZelkSendStickerMessageRequest sticker:
-                (message.ContentType, message.StickerID) = (MessageContent.STICKER, sticker.StickerID);
+                message.ContentType = MessageContent.STICKER;
+                message.StickerID = sticker.StickerID;
                 break;
             case ZelkSendItemMessageRequest item:
-                (message.ContentType, message.ItemInstanceID) = (MessageContent.ITEM, item.InstanceID);
+                message.ContentType = MessageContent.ITEM;
+                message.ItemInstanceID = item.InstanceID;
                 break;
         }
 

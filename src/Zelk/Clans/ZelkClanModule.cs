@@ -28,8 +28,12 @@ public sealed partial class ZelkClanModule : ZelkModule, IClan
         Items = Get<ZelkItemsModule>();
     }
 
-    public void ParseClanInfo(string? clanID, string? roleID, ClanEntity? clan) =>
-        (CurrentClanID, CurrentRoleID, CurrentClanEntity) = (clanID, roleID, clan);
+    public void ParseClanInfo(string? clanID, string? roleID, ClanEntity? clan)
+    {
+        CurrentClanID = clanID;
+        CurrentRoleID = roleID;
+        CurrentClanEntity = clan;
+    }
 
     public void CreateClan(ZelkCreateClanRequest request, Action<ZelkCreateClanResult>? callback)
     {

@@ -133,8 +133,9 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
         Inventory.ConsumeSpendRequest(payment.ConsumedItems);
     }
 
-    private CraftStateContainer CalculateDependencyFromCache(ZelkItemDependency? cost, string? targetInstanceID = null) =>
-        CraftStateContainer.Measure(
-            cost, Inventory.GetInventoryFromCache().NonEquippedItems.FindAll(item => item.InstanceID != targetInstanceID),
-                Currency.GetFromCache);
+    private CraftStateContainer CalculateDependencyFromCache(ZelkItemDependency? cost, string? targetInstanceID = null)
+    {
+        var spare = Inventory.GetInventoryFromCache().NonEquippedItems.FindAll(item => item.InstanceID != targetInstanceID);
+        return CraftStateContainer.Measure(cost, spare, Currency.GetFromCache);
+    }
 }

@@ -28,7 +28,8 @@ public sealed class ZelkNotificationModule : ZelkModule, INotificationCenter
         FabNotification.ClaimNotificationReward(Profile.ProfileID, instanceID, Reply(callback,
             (FunctionClaimNotificationRewardResult answer) => new()
             {
-                RewardResult = answer.RewardResult, Notification = answer.Notification,
+                RewardResult = answer.RewardResult,
+                Notification = answer.Notification,
             },
             before: result => ApplyGrant(result.RewardResult),
             after: result => OnRewardCollected?.Invoke(result.RewardResult)));

@@ -32,6 +32,12 @@ public sealed class ClanAvatarSelector : Component
 
     public ClanAvatarInfo GetAvatarInfo() => IsSimple ? SimpleSelector.GetAvatarInfo() : ComplexSelector.GetAvatarInfo();
 
+    /// <summary>The place of the picture with that id, or else the first.</summary>
+    internal static int IndexOf(List<IconData> pictures, string? id) => Math.Max(0, pictures.FindIndex(picture => picture.ID == id));
+
+    /// <summary>The nearest place that a list of that length has; 0 in an empty one.</summary>
+    internal static int Nearest(int index, int count) => Math.Clamp(index, 0, Math.Max(0, count - 1));
+
     /// <summary>A picture between the arrows that page through its choices.</summary>
     internal static Row Carousel(Action onLeft, Action onRight, params Image[] layers) => new()
     {
@@ -43,26 +49,4 @@ public sealed class ClanAvatarSelector : Component
             new IconButton(Glyphs.ChevronRight, onRight) { Fill = Theme.Raised },
         ],
     };
-}
-
-/// <summary>A place in a list of pictures, shown in an image. It stops at both ends.</summary>
-internal sealed class PictureChoice(Image holder)
-{
-    private List<IconData> pictures = [];
-    private int index;
-
-    public string ID => pictures.ElementAtOrDefault(index)?.ID ?? "";
-
-    /// <summary>Starts at the picture with that id, or else at the first.</summary>
-    public void Load(List<IconData> choices, string? id)
-    {
-        (pictures, index) = (choices, 0);
-        Step(choices.FindIndex(picture => picture.ID == id));
-    }
-
-    public void Step(int by)
-    {
-        index = Math.Max(0, Math.Min(index + by, pictures.Count - 1));
-        holder.Sprite = pictures.ElementAtOrDefault(index)?.Sprite;
-    }
 }

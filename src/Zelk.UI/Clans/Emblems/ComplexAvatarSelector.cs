@@ -1,39 +1,6 @@
+using static Zelk.UI.Clans.Emblems.ClanAvatarSelector;
+
 namespace Zelk.UI.Clans.Emblems;
-
-public enum AvatarComplexPart
-{
-    BACKGROUND,
-    FOREGROUND,
-    EMBLEM,
-}
-
-/// <summary>The tabs of an emblem's three layers; it remembers which is on.</summary>
-public sealed class ComplexAvatarTabListener : Component
-{
-    public event Action<AvatarComplexPart>? OnTabSelected;
-
-    public AvatarComplexPart ActiveTab { get; private set; }
-
-    public Element Build() => new TabBar
-    {
-        Fill = Theme.Surface,
-        Children =
-        [
-            PartTab("Shield", AvatarComplexPart.BACKGROUND),
-            PartTab("Ornament", AvatarComplexPart.FOREGROUND),
-            PartTab("Symbol", AvatarComplexPart.EMBLEM),
-        ],
-    }.With(this);
-
-    private Tab PartTab(string title, AvatarComplexPart part) => new(title, () =>
-    {
-        ActiveTab = part;
-        OnTabSelected?.Invoke(part);
-    })
-    {
-        Width = Length.Fill, Justify = Align.Center, IsOn = part == ActiveTab,
-    };
-}
 
 /// <summary>Composes an emblem of three layers, each with a picture and a colour.</summary>
 public sealed class ComplexAvatarSelector : Component
@@ -41,17 +8,14 @@ public sealed class ComplexAvatarSelector : Component
     public static readonly Template<Button> ColorButton =
         Ui.Template("ColorButton", () => new Button { Height = 36, Radius = Theme.RadiusSmall, BorderWidth = 3 });
 
-    private readonly List<Button> swatches = [];
-    private readonly Image[] holders;
-    private readonly PictureChoice[] pictures;
-    private ClanAvatarInfo AvatarInfo = new();
-    private ColorAvatar[] layers = [];
+    private readonly Dictionary<AvatarComplexPart, List<IconData>> IconsPreset = [];
+    private readonly Dictionary<AvatarComplexPart, int> IconsIndex = [];
 
-    public ComplexAvatarSelector()
-    {
-        holders = [BackgroundHolder, ForegroundHolder, EmblemHolder];
-        pictures = Array.ConvertAll(holders, holder => new PictureChoice(holder));
-    }
+    /// <summary>As stored, so that an index which the palette lacks is drawn as the nearest colour but saved unchanged.</summary>
+    private readonly Dictionary<AvatarComplexPart, int> ColorsIndex = [];
+
+    private readonly List<Button> swatches = [];
+    private ClanAvatarInfo AvatarInfo = new();
 
     public Image BackgroundHolder { get; } = new();
     public Image ForegroundHolder { get; } = new();
@@ -61,46 +25,77 @@ public sealed class ComplexAvatarSelector : Component
 
     private static List<Color> Palette => ZelkScriptable.Get<ClanIcons>().ColorsToSet;
 
-    private int ActivePart => (int)TabListener.ActiveTab;
-
     public Element Build() => new Column
     {
         Spacing = Theme.Gap, Visible = false,
-        Children = [ClanAvatarSelector.Carousel(SelectLeftHandler, SelectRightHandler, holders), TabListener.Build(), ColorButtonsRoot],
+        Children =
+        [
+            Carousel(SelectLeftHandler, SelectRightHandler, BackgroundHolder, ForegroundHolder, EmblemHolder),
+            TabListener.Build(),
+            ColorButtonsRoot,
+        ],
     }.With(this);
 
     public void Load(List<IconData> backgrounds, List<IconData> foregrounds, List<IconData> emblems, ClanAvatarInfo? info)
     {
         AvatarInfo = info ?? new ClanAvatarInfo();
-        layers = [AvatarInfo.ComplexBackground ??= new(), AvatarInfo.ComplexForeground ??= new(), AvatarInfo.ComplexEmblem ??= new()];
-        List<IconData>[] choices = [backgrounds, foregrounds, emblems];
-        for (var part = 0; part < layers.Length; part++)
-        {
-            pictures[part].Load(choices[part], layers[part].AvatarID);
-        }
-
-        DrawColors();
+        LoadPart(AvatarComplexPart.BACKGROUND, backgrounds, AvatarInfo.ComplexBackground);
+        LoadPart(AvatarComplexPart.FOREGROUND, foregrounds, AvatarInfo.ComplexForeground);
+        LoadPart(AvatarComplexPart.EMBLEM, emblems, AvatarInfo.ComplexEmblem);
+        OnChangeComplexPart(TabListener.ActiveTab);
     }
 
     public ClanAvatarInfo GetAvatarInfo()
     {
-        for (var part = 0; part < layers.Length; part++)
-        {
-            layers[part].AvatarID = pictures[part].ID;
-        }
-
+        AvatarInfo.ComplexBackground = ChoiceOf(AvatarComplexPart.BACKGROUND);
+        AvatarInfo.ComplexForeground = ChoiceOf(AvatarComplexPart.FOREGROUND);
+        AvatarInfo.ComplexEmblem = ChoiceOf(AvatarComplexPart.EMBLEM);
         return AvatarInfo;
     }
 
-    public void SelectLeftHandler() => pictures[ActivePart].Step(-1);
+    public void SelectLeftHandler() => StepPicture(TabListener.ActiveTab, -1);
 
-    public void SelectRightHandler() => pictures[ActivePart].Step(1);
+    public void SelectRightHandler() => StepPicture(TabListener.ActiveTab, 1);
 
     protected override void OnCreate()
     {
         DrawColorTable();
-        TabListener.OnTabSelected += _ => DrawColors();
+        TabListener.OnTabSelected += OnChangeComplexPart;
     }
+
+    private void LoadPart(AvatarComplexPart part, List<IconData> pictures, ColorAvatar? stored)
+    {
+        IconsPreset[part] = pictures;
+        IconsIndex[part] = IndexOf(pictures, stored?.AvatarID);
+        ColorsIndex[part] = stored?.ColorID ?? 0;
+        DisplayFromPart(part);
+    }
+
+    private void StepPicture(AvatarComplexPart part, int step)
+    {
+        IconsIndex[part] = Nearest(IconsIndex[part] + step, IconsPreset[part].Count);
+        DisplayFromPart(part);
+    }
+
+    private void PickColor(AvatarComplexPart part, int index)
+    {
+        ColorsIndex[part] = index;
+        DrawAvatarColor(part);
+        MarkSwatch(part);
+    }
+
+    private void OnChangeComplexPart(AvatarComplexPart part) => MarkSwatch(part);
+
+    private void DisplayFromPart(AvatarComplexPart part)
+    {
+        DrawAvatarSprite(part, PictureOf(part)?.Sprite);
+        DrawAvatarColor(part);
+    }
+
+    private void DrawAvatarSprite(AvatarComplexPart part, Sprite? picture) => HolderOf(part).Sprite = picture;
+
+    private void DrawAvatarColor(AvatarComplexPart part) =>
+        HolderOf(part).Color = Palette.Count == 0 ? Color.White : Palette[ShownColorIndex(part)];
 
     private void DrawColorTable()
     {
@@ -108,27 +103,29 @@ public sealed class ComplexAvatarSelector : Component
         {
             var swatch = ZelkScriptable.Get<ClanPrefabs>().ColorButton.Instantiate(ColorButtonsRoot.Transform).Require<Button>();
             swatch.Fill = color;
-            swatch.OnClick = () =>
-            {
-                layers[ActivePart].ColorID = index;
-                DrawColors();
-            };
+            swatch.OnClick = () => PickColor(TabListener.ActiveTab, index);
             swatches.Add(swatch);
         }
     }
 
-    private void DrawColors()
+    private void MarkSwatch(AvatarComplexPart part)
     {
-        int Shown(int part) => Math.Max(0, Math.Min(layers[part].ColorID, Palette.Count - 1));
-
-        for (var part = 0; part < layers.Length; part++)
-        {
-            holders[part].Color = Palette.Count == 0 ? Color.White : Palette[Shown(part)];
-        }
-
         foreach (var (index, swatch) in swatches.Index())
         {
-            swatch.Border = index == Shown(ActivePart) ? Theme.Text : Color.Clear;
+            swatch.Border = index == ShownColorIndex(part) ? Theme.Text : Color.Clear;
         }
     }
+
+    private int ShownColorIndex(AvatarComplexPart part) => Nearest(ColorsIndex[part], Palette.Count);
+
+    private IconData? PictureOf(AvatarComplexPart part) => IconsPreset[part].ElementAtOrDefault(IconsIndex[part]);
+
+    private ColorAvatar ChoiceOf(AvatarComplexPart part) => new() { AvatarID = PictureOf(part)?.ID ?? "", ColorID = ColorsIndex[part] };
+
+    private Image HolderOf(AvatarComplexPart part) => part switch
+    {
+        AvatarComplexPart.BACKGROUND => BackgroundHolder,
+        AvatarComplexPart.FOREGROUND => ForegroundHolder,
+        _ => EmblemHolder,
+    };
 }

@@ -1,30 +1,38 @@
+using static Zelk.UI.Clans.Emblems.ClanAvatarSelector;
+
 namespace Zelk.UI.Clans.Emblems;
 
-/// <summary>Chooses one ready-made picture.</summary>
+/// <summary>Chooses one ready-made picture. The arrows stop at both ends.</summary>
 public sealed class SimpleAvatarSelector : Component
 {
-    private readonly PictureChoice choice;
+    private List<IconData> Icons = [];
+    private int SelectIndex;
     private ClanAvatarInfo AvatarInfo = new();
-
-    public SimpleAvatarSelector() => choice = new PictureChoice(AvatarHolder);
 
     public Image AvatarHolder { get; } = new();
 
-    public Element Build() => ClanAvatarSelector.Carousel(SelectLeftHandler, SelectRightHandler, AvatarHolder).With(this);
+    public Element Build() => Carousel(SelectLeftHandler, SelectRightHandler, AvatarHolder).With(this);
 
     public void Load(List<IconData> icons, ClanAvatarInfo? info)
     {
+        Icons = icons;
         AvatarInfo = info ?? new ClanAvatarInfo();
-        choice.Load(icons, AvatarInfo.SimpleIconID);
+        DisplayFromIndex(IndexOf(icons, AvatarInfo.SimpleIconID));
     }
 
     public ClanAvatarInfo GetAvatarInfo()
     {
-        AvatarInfo.SimpleIconID = choice.ID;
+        AvatarInfo.SimpleIconID = Icons.ElementAtOrDefault(SelectIndex)?.ID ?? "";
         return AvatarInfo;
     }
 
-    public void SelectLeftHandler() => choice.Step(-1);
+    public void SelectLeftHandler() => DisplayFromIndex(SelectIndex - 1);
 
-    public void SelectRightHandler() => choice.Step(1);
+    public void SelectRightHandler() => DisplayFromIndex(SelectIndex + 1);
+
+    private void DisplayFromIndex(int index)
+    {
+        SelectIndex = Nearest(index, Icons.Count);
+        AvatarHolder.Sprite = Icons.ElementAtOrDefault(SelectIndex)?.Sprite;
+    }
 }
