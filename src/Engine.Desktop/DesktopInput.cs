@@ -14,6 +14,7 @@ internal sealed unsafe class DesktopInput : IDisposable
     private readonly Gamepads gamepads;
     private readonly bool mouseIsFinger;
     private bool isTyping;
+    private Rect typingArea;
     private bool isLocked;
 
     public DesktopInput(GlWindow window, EngineInstance engine)
@@ -37,6 +38,9 @@ internal sealed unsafe class DesktopInput : IDisposable
 
         if (SDL_ScreenSaverEnabled() == Screen.NeverSleeps)
             _ = Screen.NeverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        if (devices.IsTextInputActive && typingArea != devices.TextInputArea)
+            PlaceInputMethod(devices.TextInputArea);
 
         if (isTyping == devices.IsTextInputActive)
             return;
@@ -89,6 +93,15 @@ internal sealed unsafe class DesktopInput : IDisposable
     public void Dispose() => gamepads.Dispose();
 
     private Vector2 ToScreen(float x, float y) => new(x * window.PixelDensity, Screen.Height - y * window.PixelDensity);
+
+    private void PlaceInputMethod(Rect area)
+    {
+        typingArea = area;
+        var corner = new Vector2(area.X, Screen.Height - area.Y - area.Height) / window.PixelDensity;
+        var size = new Vector2(area.Width, area.Height) / window.PixelDensity;
+        var place = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window.Handle, &place, cursor: 0);
+    }
 
     private void MoveMouse(in SDL_MouseMotionEvent motion)
     {

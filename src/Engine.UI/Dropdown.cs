@@ -84,7 +84,7 @@ public class Dropdown : Control, IPointerClickHandler
             };
         }
 
-        openList = Canvas!.Add(new Button(Close) { Name = "Dropdown list", ShowsVeil = false, Children = [list] });
+        openList = Canvas!.Add(new Button(Close) { Name = "Dropdown list", ShowsVeil = false, OnEscape = Close, Children = [list] });
         var reach = (ActualSize.Y + list.ActualSize.Y) / 2 + ListGap;
         var center = openList.ScreenToLocal(ScreenRect.Center);
         var fitsBelow = center.Y - reach - list.ActualSize.Y / 2 > -openList.ActualSize.Y / 2;

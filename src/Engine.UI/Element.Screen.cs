@@ -9,6 +9,9 @@ public partial class Element
     /// <summary>Stops the pointer even without a background or a pointer handler, either of which stops it anyway.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Makes an element that covers the screen modal: while it is in front, keys press no controls and Escape runs this.</summary>
+    public Action? OnEscape { get; set; }
+
     /// <summary>Where the pivot is on the screen. Setting it changes <see cref="AnchoredPosition"/>.</summary>
     public Vector2 ScreenPosition
     {

@@ -13,13 +13,6 @@ public enum ImageFit
     Stretch,
 }
 
-public enum FillMethod
-{
-    LeftToRight,
-    BottomToTop,
-    Clockwise,
-}
-
 /// <summary>A tinted sprite, cut to the element's corner radius. It follows a texture that changes, such as a camera's.</summary>
 public class Image : Element
 {
@@ -39,12 +32,7 @@ public class Image : Element
 
     public ImageFit Fit { get; set => SetLook(ref field, value); }
 
-    /// <summary>The part of the sprite that shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
-    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
-
-    private protected override bool HasContent => Sprite is not null && Color.A > 0 && FillAmount > 0;
+    private protected override bool HasContent => Sprite is not null && Color.A > 0;
 
     internal static int VersionOf(Sprite sprite) => sprite is VectorSprite ? 0 : sprite.Texture.Version;
 
@@ -70,23 +58,11 @@ public class Image : Element
 
         var inner = InnerBounds;
         painter.PushClip(Bounds, Radius);
-        if (FillMethod == FillMethod.Clockwise && FillAmount < 1)
-        {
-            painter.PushSectorClip(inner, FillAmount);
-        }
-        else
-        {
-            painter.PushClip(FilledPart(inner), 0);
-        }
-
+        painter.PushClip(inner, 0);
         painter.Sprite(Sprite!, Place(Sprite!, inner), Color);
         painter.PopClip();
         painter.PopClip();
     }
-
-    private Box FilledPart(Box box) => FillMethod == FillMethod.LeftToRight
-        ? box with { Right = box.Left + box.Width * FillAmount }
-        : box with { Top = box.Bottom - box.Height * FillAmount };
 
     private Box Place(Sprite sprite, Box room)
     {

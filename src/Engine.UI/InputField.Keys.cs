@@ -8,7 +8,7 @@ public partial class InputField
     private static IClipboard? Clipboard => EngineInstance.Current.FindService<IClipboard>();
 
     // A popup that opens over the field takes the keyboard away from it, as it does the pointer.
-    private bool IsCovered =>
+    internal bool IsCovered =>
         UISystem.Current.CastAll(ScreenRect.Center) is [var front, ..] hits && hits.Contains(this) && !front.Transform.IsUnder(Transform);
 
     internal void Type(string text)
@@ -22,11 +22,6 @@ public partial class InputField
 
     internal void PressKey(Key key, KeyModifiers modifiers)
     {
-        if (IsCovered)
-        {
-            return;
-        }
-
         var shift = modifiers.HasFlag(KeyModifiers.Shift);
 
         // Control with Alt is how some keyboards type letters.

@@ -8,9 +8,6 @@ public class Toggle : Control, IPointerClickHandler
     /// <summary>Runs on every real change, by the player or by <see cref="IsOn"/>.</summary>
     public Action<bool>? OnChanged { get; set; }
 
-    /// <summary>Shown exactly while the toggle is on.</summary>
-    public Element? Checkmark { get; set; }
-
     /// <summary>The group in which at most one toggle is on. When unset, it is the one on the nearest ancestor, if any.</summary>
     public ToggleGroup? Group
     {
@@ -47,8 +44,6 @@ public class Toggle : Control, IPointerClickHandler
     }
 
     protected override void OnDestroy() => Group = null;
-
-    protected override void OnStateChanged() => Checkmark?.Visible = isOn;
 
     internal void JoinGroup()
     {

@@ -18,7 +18,7 @@ public sealed class SignInWindowTests : IDisposable
     public void Dispose() => services.Dispose();
 
     [Fact]
-    public void APlayerSignsInByClickingAndTyping()
+    public void APlayerSignsInByClickingAndTypingAndIsRememberedAfterARestartOfBothProcesses()
     {
         var world = services.World;
         new TestCaller(services.Backend.Http).Web<RegisterPlayFabUserResult>(
@@ -43,10 +43,15 @@ public sealed class SignInWindowTests : IDisposable
         world.RunUntil(() => Differing(window.Display, typed, field) == 0, Patience);
         window.SavePicture("real-sign-in");
 
+        // Only the lobby logs the version, which it has from the backend.
         window.Display.Send("key", "Return");
         world.RunUntil(() => window.Log.Contains(twin.Options.Version) && Differing(window.Display, typed, field) > 1000, Patience);
         Assert.DoesNotContain("Exception", window.Log);
         Assert.DoesNotContain(Password, window.Log);
+
+        window.Restart(meanwhile: services.RestartBackend);
+        world.RunUntil(() => window.Log.Contains(twin.Options.Version), Patience);
+        Assert.DoesNotContain("Exception", window.Log);
     }
 
     /// <summary>How many pixels of a field's inside differ plainly from the expected picture.</summary>

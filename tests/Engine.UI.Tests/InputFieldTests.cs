@@ -65,6 +65,59 @@ public sealed class InputFieldTests : UiTest
         Assert.False(InputDevices.Current.IsTextInputActive);
     }
 
+    [Theory]
+    [InlineData("😀")]
+    [InlineData("e\u0301")]
+    [InlineData("👍🏽")]
+    [InlineData("🇯🇵")]
+    public void NoClickKeyOrLimitSplitsACharacter(string character)
+    {
+        Player.Type("Password", $"{character}12345");
+        Player.Type(character);
+        Assert.Equal($"{character}12345"[..6], password.Text);
+
+        for (var x = 1; x < 30; x += 3)
+        {
+            password.Text = character;
+            Player.ClickAt(new Vector2(password.ScreenRect.X + x, password.ScreenRect.Center.Y));
+            Player.Press(Key.Delete);
+            Player.Press(Key.Backspace);
+            Assert.Equal("", password.Text);
+        }
+
+        Player.Type($"12345{character}");
+        Assert.Equal("12345", password.Text);
+    }
+
+    [Fact]
+    public void EscapeLeavesTheFieldThenClosesTheModalAndNoKeyReachesTheGameMeanwhile()
+    {
+        var devices = InputDevices.Current;
+        var field = new InputField { Placeholder = "Motto", Height = 30 };
+        var modal = Show(new Element { Fill = Color.Black, Children = [field] }, sortOrder: 1);
+        modal.OnEscape = () => modal.Visible = false;
+        Player.Click("Motto");
+
+        Assert.False(Presses(Key.Digit9));
+        Assert.False(Presses(Key.Escape));
+        Assert.True(modal.Visible && !field.IsFocused);
+        Assert.False(Presses(Key.Digit0));
+        Assert.False(Presses(Key.Escape));
+        Assert.False(modal.Visible);
+        Assert.False(Presses(Key.Escape));
+
+        devices.SetKey(Key.Escape, false);
+        Assert.True(Presses(Key.Escape));
+
+        // The key is not let go, so a second call is one of its repeats.
+        bool Presses(Key key)
+        {
+            devices.SetKey(key, true);
+            World.Step();
+            return devices.WasPressed(key) || devices.IsHeld(key);
+        }
+    }
+
     private sealed class Clipboard : IClipboard
     {
         public string Text { get; set; } = "";

@@ -6,14 +6,14 @@ namespace TestKit;
 public sealed class GameWindow : IDisposable
 {
     private readonly string dataFolder;
-    private readonly Process game;
+    private Process game;
 
     /// <param name="dataFolder">The backend's, which holds the client settings.</param>
     public GameWindow(string dataFolder)
     {
         this.dataFolder = dataFolder;
         Display = new VirtualDisplay(dataFolder);
-        game = Display.Start(BackendProcess.Executable("App"), "--data", dataFolder, "--parent", $"{Environment.ProcessId}");
+        game = StartGame();
     }
 
     public VirtualDisplay Display { get; }
@@ -22,13 +22,14 @@ public sealed class GameWindow : IDisposable
     {
         get
         {
-            string path = Path.Combine(dataFolder, "player-1", "game.log");
             Assert.False(game.HasExited, "The game has ended.");
-            if (!File.Exists(path)) return "";
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            if (!File.Exists(LogPath)) return "";
+            using var reader = new StreamReader(new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd();
         }
     }
+
+    private string LogPath => Path.Combine(dataFolder, "player-1", "game.log");
 
     /// <param name="point">In pixels from the bottom left, as the engine counts.</param>
     public void Click(Vector2 point) =>
@@ -40,11 +41,28 @@ public sealed class GameWindow : IDisposable
 
     public void SavePicture(string name) => Display.Capture().SavePng(Path.Combine(Screenshots.Folder, $"{name}.png"));
 
+    /// <summary>Kills the game and starts it again on the same data, with an empty log.</summary>
+    public void Restart(Action meanwhile)
+    {
+        KillGame();
+        File.Delete(LogPath);
+        meanwhile();
+        game = StartGame();
+    }
+
     public void Dispose()
+    {
+        KillGame();
+        game.Dispose();
+        Display.Dispose();
+    }
+
+    private Process StartGame() =>
+        Display.Start(BackendProcess.Executable("App"), "--data", dataFolder, "--parent", $"{Environment.ProcessId}");
+
+    private void KillGame()
     {
         game.Kill();
         game.WaitForExit();
-        game.Dispose();
-        Display.Dispose();
     }
 }

@@ -48,31 +48,54 @@ public sealed class ProfileTests : LobbyJourney
     }
 }
 
-public sealed class AvatarByAddressTests()
-    : LobbyJourney(() => ZelkScriptable.Get<ProfileConfigData>().AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_URL)
+public sealed class AvatarByAddressTests : LobbyJourney
 {
     private const string Address = "https://pictures.example/me.png";
 
     private readonly List<HttpRequestMessage> fetches = [];
 
     [Fact]
-    public void APictureSetByAddressComesThroughTheProxyOnceAndIsCached()
+    public void APictureSetByAddressComesThroughTheProxyIsCachedAndStaysUntilAnAvatarIsChosen()
     {
         Serve(Png(8, 8));
         Ui.Click("Profile");
         Ui.Click("Avatar");
-        Ui.Type("https://", Address);
+        Ui.Type("Web address of a picture", Address);
         Ui.Click("Use this picture");
 
         var drawer = Ui.Find<ProfileIcon>(icon => icon.Avatar.AvatarImage.Sprite is not VectorSprite).Avatar;
         Assert.Equal(new Color(1, 0, 0), drawer.AvatarImage.Sprite!.Texture.GetPixel(4, 4));
+        Ui.SavePicture("profile-avatar-by-address");
+        var downloads = fetches.Count;
         drawer.LoadAvatarFromUrl(Address, "someone");
         Ui.Wait(0.1f);
 
-        var fetch = Assert.Single(fetches);
+        var fetch = fetches[0];
+        Assert.Equal(downloads, fetches.Count);
         Assert.Equal(Backend.ClientSettings.AvatarProxyUrl + Address, fetch.RequestUri!.OriginalString);
         Assert.Equal([Backend.ClientSettings.AvatarProxyKey], fetch.Headers.GetValues("x-cors-api-key"));
         Assert.IsNotType<VectorSprite>(drawer.AvatarImage.Sprite);
+
+        Ui.Within(Ui.Find<AvatarStateDrawer>(view => view.AvatarState.ID == "avatar_pilot")).Click("Select");
+        Ui.Find<ProfileIcon>(icon => icon.Avatar.AvatarImage.Sprite!.Name == "avatar_pilot");
+    }
+
+    [Theory]
+    [InlineData(AvatarDisplayOptions.ONLY_DEFAULT, false, false, "avatar_default")]
+    [InlineData(AvatarDisplayOptions.LOAD_AVATAR_URL, true, false, "Avatar")]
+    [InlineData(AvatarDisplayOptions.LOAD_AVATAR_SPRITE, false, true, "avatar_fox")]
+    public void AGameCanAllowOneWayOrNeither(AvatarDisplayOptions option, bool hasForm, bool hasTable, string shown)
+    {
+        ZelkScriptable.Get<ProfileConfigData>().AvatarDisplay = option;
+        Serve(Png(8, 8));
+        var drawer = Ui.Find<AvatarDrawer>();
+        Ui.Click("Profile");
+        Ui.Click("Avatar");
+        drawer.LoadProfileAvatar("someone", new AvatarInfo { AvatarURL = Address, AvatarID = "avatar_fox" });
+        Ui.Wait(0.2f);
+
+        Assert.Equal((hasForm, hasTable), (Ui.All<UpdateAvatarUrlForm>().Count > 0, Ui.All<AvatarSelector>().Count > 0));
+        Assert.Equal(shown, drawer.AvatarImage.Sprite!.Name);
     }
 
     [Theory]

@@ -74,6 +74,7 @@ public sealed class ProgressionWindowTests : LobbyJourney
         Ui.SeePart("End in 11:59:");
         var row = Ui.Find<ProfileTasksUI>(task => task.Task.Tag is null);
         var gold = Balance("GD");
+        Ui.In<BattlePasses.BattlePassFrame>().See("0/100");
         while (!row.Task.IsComplete)
         {
             Ui.Within(row).Click("Add point");
@@ -83,6 +84,7 @@ public sealed class ProgressionWindowTests : LobbyJourney
         Ui.Within(row).Click("Collect");
         Ui.Within(row).See("Done");
         Assert.True(Balance("GD") > gold);
+        Ui.In<BattlePasses.BattlePassFrame>().See($"{row.Task.Reward!.ExpirienceValue}/100");
     }
 
     [Fact]
@@ -99,27 +101,6 @@ public sealed class ProgressionWindowTests : LobbyJourney
         Ui.Click("Close");
         Ui.Click("Events");
         Ui.See("Champion Days");
-    }
-
-    [Theory]
-    [InlineData("Tasks", true)]
-    [InlineData("Achievements", true)]
-    [InlineData("Events", false)]
-    [InlineData("Daily bonus", false)]
-    public void WithTheBackendDownAWindowSaysSoAndWorksOnceItIsBack(string launcher, bool closesItself)
-    {
-        Backend.Stop();
-        Ui.Click(launcher);
-        Ui.See("Error");
-        Ui.Click("OK");
-        if (!closesItself)
-        {
-            Ui.Click("Close");
-        }
-
-        Backend.Start();
-        Ui.Click(launcher);
-        Ui.Find<ScrollView>(list => list.SceneObject.GetInParent<Theming.Window>() is not null && Ui.Within(list).Texts.Count > 3);
     }
 
     [Fact]

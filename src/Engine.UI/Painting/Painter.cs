@@ -38,18 +38,6 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
         canvas.ClipRoundRect(clipShape, antialias: true);
     }
 
-    /// <summary>Clips to a slice that starts at the top and runs clockwise through a part of the full turn.</summary>
-    public void PushSectorClip(Box box, float part)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.Center.X, box.Center.Y);
-        builder.ArcTo(box.Grow(MathF.Max(box.Width, box.Height)).ToSkia(), -90, 360 * part, forceMoveTo: false);
-        builder.Close();
-        using var sector = builder.Detach();
-        canvas.Save();
-        canvas.ClipPath(sector, antialias: true);
-    }
-
     public void PopClip() => canvas.Restore();
 
     public void Fill(Box box, float radius, Color color)

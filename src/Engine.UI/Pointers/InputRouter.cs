@@ -2,7 +2,7 @@ using Engine.Inputs;
 
 namespace Engine.UI.Pointers;
 
-/// <summary>Hands a frame's input events, in order, to the pointer they belong to or to the focused field.</summary>
+/// <summary>Hands a frame's input events, in order, to the pointer they belong to, the focused field or the modal in front.</summary>
 internal sealed class InputRouter(UISystem system)
 {
     private readonly InputDevices devices = InputDevices.Current;
@@ -21,7 +21,7 @@ internal sealed class InputRouter(UISystem system)
                     system.Focused?.Type(input.Text ?? "");
                     break;
                 case InputEventKind.KeyDown:
-                    system.Focused?.PressKey(input.Key, input.Modifiers);
+                    RouteKey(input);
                     break;
                 case InputEventKind.KeyUp:
                     break;
@@ -41,6 +41,32 @@ internal sealed class InputRouter(UISystem system)
 
         mouse.UpdateHover(mouseHasMoved && !Cursor.IsLocked);
         devices.IsTextInputActive = system.IsEditingText;
+        devices.TextInputArea = system.Focused?.ScreenRect ?? default;
+        devices.IsKeyboardCaptured = system.IsEditingText || FindModal() is not null;
+    }
+
+    /// <summary>While the cursor is locked the player is in the game, and keeps the keyboard whatever is shown.</summary>
+    private Element? FindModal()
+    {
+        var element = Cursor.IsLocked ? null : system.ElementAt(Screen.Size / 2);
+        while (element is { OnEscape: null })
+        {
+            element = element.Parent;
+        }
+
+        return element;
+    }
+
+    private void RouteKey(InputEvent input)
+    {
+        if (system.Focused is { IsCovered: false } field)
+        {
+            field.PressKey(input.Key, input.Modifiers);
+        }
+        else if (input.Key == Key.Escape && FindModal() is { } modal)
+        {
+            EngineInstance.Guard(modal, static closing => closing.OnEscape!());
+        }
     }
 
     private void RouteMouse(InputEvent input)

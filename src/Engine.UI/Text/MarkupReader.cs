@@ -43,7 +43,7 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
             Index = next;
             Rune.DecodeFromUtf16(text[next..], out rune, out var length);
             next += length;
-            if (rune.Value is not (RichText.TagBreaker or '\r'))
+            if (!IsInvisible(rune))
             {
                 return true;
             }
@@ -68,6 +68,10 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
 
         return null;
     }
+
+    /// <summary>Joiners, direction marks and variation selectors have no picture of their own; a font would draw a box.</summary>
+    private static bool IsInvisible(Rune rune) =>
+        rune.Value is '\r' or (>= '\uFE00' and <= '\uFE0F') || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     private bool SkipTag()
     {

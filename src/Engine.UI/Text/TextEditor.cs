@@ -27,7 +27,7 @@ internal sealed class TextEditor
 
     public void MoveTo(int position, bool select)
     {
-        Caret = Math.Clamp(position, 0, Text.Length);
+        Caret = CharacterStart(Text, position);
         selectionAnchor = select ? selectionAnchor : Caret;
     }
 
@@ -50,7 +50,7 @@ internal sealed class TextEditor
             return Caret + StringInfo.GetNextTextElementLength(Text, Caret);
         }
 
-        return StringInfo.ParseCombiningCharacters(Text[..Caret]).LastOrDefault();
+        return CharacterStart(Text, Caret - 1);
     }
 
     public void SelectWord() => Select(Skip(Caret, -1, blanks: false), Skip(Caret, 1, blanks: false));
@@ -60,14 +60,27 @@ internal sealed class TextEditor
     {
         var start = SelectionStart;
         var rest = Text.Remove(start, SelectionEnd - start);
-        var length = Math.Clamp(maxLength - rest.Length, 0, insertion.Length);
-        if (length > 0 && char.IsHighSurrogate(insertion[length - 1]))
-        {
-            length--;
-        }
-
+        var length = CharacterStart(insertion, maxLength - rest.Length);
         Text = rest.Insert(start, insertion[..length]);
         MoveTo(start + length, select: false);
+    }
+
+    /// <summary>The start of the character that a position falls into, or the text's nearer end.</summary>
+    private static int CharacterStart(ReadOnlySpan<char> text, int position)
+    {
+        var start = 0;
+        while (start < text.Length)
+        {
+            var end = start + StringInfo.GetNextTextElementLength(text[start..]);
+            if (end > position)
+            {
+                break;
+            }
+
+            start = end;
+        }
+
+        return start;
     }
 
     private int Skip(int position, int direction, bool blanks)

@@ -15,6 +15,7 @@ public sealed class InputDevices
     private readonly InputControl mouseDelta;
     private readonly InputControl mouseScroll;
     private readonly List<InputControl> tappedKeys = [];
+    private readonly HashSet<Key> capturedKeys = [];
     private readonly List<Touch> touches = [];
     private readonly List<InputEvent> events = [];
     private readonly Queue<(InputEvent? Event, InputControl? Control, Vector2 Value)> reported = [];
@@ -40,8 +41,14 @@ public sealed class InputDevices
 
     public Vector2 MousePosition { get; private set; }
 
-    /// <summary>Set while a text field has the focus: the host then delivers text, and keys stop pressing controls.</summary>
+    /// <summary>Set while a text field has the focus: the host then delivers text.</summary>
     public bool IsTextInputActive { get; set; }
+
+    /// <summary>Where that field is on the screen, so that an input method can open beside it.</summary>
+    public Rect TextInputArea { get; set; }
+
+    /// <summary>Set while the UI has the keyboard: keys then make events but press no controls.</summary>
+    public bool IsKeyboardCaptured { get; set; }
 
     public KeyModifiers Modifiers { get; private set; }
 
@@ -99,6 +106,7 @@ public sealed class InputDevices
     public void ReleaseAll()
     {
         Modifiers = KeyModifiers.None;
+        capturedKeys.Clear();
         foreach (var control in controls.Values)
             Set(control, Vector2.Zero);
     }
@@ -193,6 +201,12 @@ public sealed class InputDevices
         };
         Modifiers = down ? Modifiers | modifier : Modifiers & ~modifier;
 
+        // A captured key stays so until it is let go, or its repeats would press a control once the UI has let go of the keyboard.
+        if (!down)
+            capturedKeys.Remove(key);
+        else if (IsKeyboardCaptured)
+            capturedKeys.Add(key);
+
         var control = keys[(int)key];
         if (tappedKeys.Remove(control))
             Change(control, Vector2.Zero);
@@ -201,7 +215,7 @@ public sealed class InputDevices
         if (!down && WasPressed(key))
             tappedKeys.Add(control);
         else
-            Change(control, down && !IsTextInputActive ? Vector2.UnitX : Vector2.Zero);
+            Change(control, down && !capturedKeys.Contains(key) ? Vector2.UnitX : Vector2.Zero);
     }
 
     private InputEvent ApplyTouch(InputEvent raw)

@@ -25,17 +25,9 @@ public static class FrameworkSettings
         {
             EnableOnlineStatus = true,
             OnlineUpdateBehavior = OnlineStatusBehavior.LOOP_UPDATE,
-            AvatarDisplay = ChooseAvatarDisplay(),
+            AvatarDisplay = AvatarDisplayOptions.LOAD_AVATAR_URL_OR_SPRITE,
             UseCacheForAvatars = true,
             DefaultAvatar = Interface.AvatarPictures.Default,
         });
     }
-
-    /// <summary>The game's own pictures, unless the deployment asks for pictures by web address or for none.</summary>
-    private static AvatarDisplayOptions ChooseAvatarDisplay() => EngineInstance.Current.Options.Environment("TOVRIN_AVATARS") switch
-    {
-        "url" => AvatarDisplayOptions.LOAD_AVATAR_URL,
-        "none" => AvatarDisplayOptions.ONLY_DEFAULT,
-        _ => AvatarDisplayOptions.LOAD_AVATAR_SPRITE,
-    };
 }

@@ -49,6 +49,8 @@ public static class SettingsPanel
         return new Window("Settings", Glyphs.Settings, panel.OnCloseSettings)
         {
             Visible = false, FrameWidth = Length.Fit, FrameHeight = Length.Fit,
+            // The action that opened it closes it, and talking goes on meanwhile.
+            OnEscape = null,
             Children =
             [
                 new Row { Spacing = Theme.GapLarge, Align = Align.Stretch, Children = [Choices(panel), panel.pcControlsMenu = Legend()] },

@@ -154,7 +154,7 @@ public sealed partial class OneVersusOneUI : Component
         {
             if (profile.Name.Length > 0) name.Text = profile.Name;
             if (profile.Bio is { Length: > 0 } text) (bio.Text, bio.Visible) = (text, true);
-            avatar.LoadAvatarFromUrl(profile.AvatarUrl, record.player.playfabId ?? "");
+            avatar.LoadProfileAvatar(record.player.playfabId, profile.Avatar);
             if (profile.Appearance is { } look) figure.LoadFromCharacterData(look);
         });
     }

@@ -12,6 +12,8 @@ public sealed class BattlePassFrameLoader : Component
 
     private static IBattlePass BattlePass => ZelkModule.Get<ZelkBattlePassModule>();
 
+    private static IProfile Profile => ZelkModule.Get<ZelkProfileModule>();
+
     protected override void OnEnable()
     {
         HideAllFrames();
@@ -19,6 +21,7 @@ public sealed class BattlePassFrameLoader : Component
         BattlePass.OnExpirienceAdded += OnAddExpirience;
         BattlePass.OnRewardRecived += OnRewardRecived;
         BattlePass.OnTicketPurchased += OnPremiumAccessGranted;
+        Profile.OnPlayerExperienceUpdated += OnPlayerExperienceUpdated;
     }
 
     protected override void OnDisable()
@@ -27,6 +30,7 @@ public sealed class BattlePassFrameLoader : Component
         BattlePass.OnExpirienceAdded -= OnAddExpirience;
         BattlePass.OnRewardRecived -= OnRewardRecived;
         BattlePass.OnTicketPurchased -= OnPremiumAccessGranted;
+        Profile.OnPlayerExperienceUpdated -= OnPlayerExperienceUpdated;
     }
 
     private void HideAllFrames()
@@ -71,4 +75,7 @@ public sealed class BattlePassFrameLoader : Component
     private void OnRewardRecived(GrantRewardResult reward) => LoadAllFrames();
 
     private void OnPremiumAccessGranted(BattlePassTicket? ticket) => LoadAllFrames();
+
+    // The player's own experience also counts in every running pass.
+    private void OnPlayerExperienceUpdated(ZelkLevelDataResult result) => LoadAllFrames();
 }

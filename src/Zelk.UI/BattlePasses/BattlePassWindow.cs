@@ -16,11 +16,13 @@ public sealed class BattlePassWindow : Component
                 Ui.Part(window.TasksDrawer, BattlePassTaskDrawer.Tree),
                 Ui.Part(window.BankDrawer, BattlePassBankDrawer.Tree),
                 Ui.Part(window.TicketsDrawer, BattlePassTicketsDrawer.Tree),
+                window.failureNote = new EmptyNote("", Glyphs.Warning) { Visible = false },
             ],
         });
 
     private readonly LatestRequest request = new();
     private BattlePassInstance? PassInstance;
+    private EmptyNote failureNote = null!;
 
     public BattlePassTabListener TabListener { get; } = new();
 
@@ -36,10 +38,13 @@ public sealed class BattlePassWindow : Component
 
     public bool IsLoaded => PassInstance is not null;
 
+    private static IProfile Profile => ZelkModule.Get<ZelkProfileModule>();
+
     /// <summary>A first load shows nothing until the answer; a reload keeps the present view.</summary>
     public void Load(string battlePassId)
     {
         BattlePassID = battlePassId;
+        failureNote.Visible = false;
         ZelkModule.Get<ZelkBattlePassModule>()
             .GetBattlePassFullInformation(battlePassId, request.Begin<ZelkGetBattlePassFullInformationResult>(OnGetBattlePassInfo));
         if (!IsLoaded)
@@ -57,8 +62,11 @@ public sealed class BattlePassWindow : Component
         LevelDrawer.ReloadRequest = TicketsDrawer.ReloadRequest = OnReload;
     }
 
+    protected override void OnEnable() => Profile.OnPlayerExperienceUpdated += OnPlayerExperienceUpdated;
+
     protected override void OnDisable()
     {
+        Profile.OnPlayerExperienceUpdated -= OnPlayerExperienceUpdated;
         request.Cancel();
         PassInstance = null;
         EnableTitle(BattlePassTitle.NONE);
@@ -68,6 +76,9 @@ public sealed class BattlePassWindow : Component
     {
         if (result is not { IsSuccess: true, Instance: { } instance, ProfileState: { } state })
         {
+            // A pass that is already shown stays; an empty window says why it is.
+            failureNote.Note.Text = result.Error?.Message;
+            failureNote.Visible = !IsLoaded;
             return;
         }
 
@@ -95,6 +106,15 @@ public sealed class BattlePassWindow : Component
         BankDrawer.SceneObject.SetActive(shown == BattlePassTitle.BANK);
         TasksDrawer.SceneObject.SetActive(shown == BattlePassTitle.TASKS);
         TicketsDrawer.SceneObject.SetActive(shown == BattlePassTitle.TICKETS);
+    }
+
+    /// <summary>A task's experience also counts in the pass. The levels tab is left alone: a reload would scroll it.</summary>
+    private void OnPlayerExperienceUpdated(ZelkLevelDataResult result)
+    {
+        if (TabListener.ActiveTab.TabType == BattlePassTitle.TASKS)
+        {
+            OnReload();
+        }
     }
 
     private void OnReload()

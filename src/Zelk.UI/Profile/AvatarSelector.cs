@@ -31,7 +31,16 @@ public sealed class AvatarSelector : Component
 
     private void OnGetAvatars(ZelkGetProfileAvatarTableWithStatesResult result) => Redraw(result, result.TableWithStates);
 
-    private void SelectRequest(ZelkAvatarState avatar) => Profile.UpdateAvatarID(avatar.ID, result => Redraw(result, result.UpdatedStates));
+    private void SelectRequest(ZelkAvatarState avatar) => Profile.UpdateAvatarID(avatar.ID, result =>
+    {
+        Redraw(result, result.UpdatedStates);
+
+        // A picture by address would go on hiding the avatar just chosen.
+        if (result.IsSuccess && !string.IsNullOrEmpty(Profile.Avatar?.AvatarURL))
+        {
+            Profile.UpdateAvatarUrl("", this.ShowingFailure());
+        }
+    });
 
     private void BuyRequest(ZelkAvatarState avatar) => Profile.PurchaseAvatar(avatar.ID, result => Redraw(result, result.UpdatedStates));
 

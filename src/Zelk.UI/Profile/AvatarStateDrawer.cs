@@ -7,10 +7,10 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
 {
     public static readonly Template<AvatarStateDrawer> Template = Ui.Template<AvatarStateDrawer>("AvatarState", view => new Card
     {
-        Padding = 12, Spacing = 12,
+        Padding = 12, Spacing = Theme.GapSmall,
         Children =
         [
-            view.Avatar = new Image { Size = 84, Radius = 20, AlignSelf = Align.Center },
+            view.Avatar = new Image { Size = 72, Radius = 20, AlignSelf = Align.Center },
             new Element
             {
                 Height = Theme.ControlHeight,

@@ -19,7 +19,7 @@ public sealed class ProfileWindows : Component
     public static readonly Template<ProfileWindows> Template = Ui.Template<ProfileWindows>("AccountForm", window =>
         new Window("Profile", Glyphs.Profile, window.CloseWindow)
         {
-            FrameWidth = 760, FrameHeight = 608,
+            FrameWidth = 760, FrameHeight = 648,
             Header =
             [
                 new TabBar

@@ -26,7 +26,7 @@ public sealed class ProfileTasksWindow : Component
         window.TasksPoolID = poolId;
         return new Window("Daily tasks", Glyphs.Tasks)
         {
-            FrameWidth = 880,
+            FrameWidth = 880, FrameHeight = 496,
             Header =
             [
                 window.ResetDateTitle = new Countdown(),

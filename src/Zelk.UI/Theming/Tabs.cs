@@ -57,7 +57,6 @@ public class Tab : Toggle
 
     protected override void OnStateChanged()
     {
-        base.OnStateChanged();
         DrawState(IsOn);
     }
 
@@ -76,7 +75,6 @@ public class CardToggle : Toggle
 
     protected override void OnStateChanged()
     {
-        base.OnStateChanged();
         (Border, BorderWidth) = IsOn ? (Theme.Accent, 2) : (Theme.Line, 1);
     }
 }

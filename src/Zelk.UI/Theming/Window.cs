@@ -13,10 +13,11 @@ public class Window : Element
     private readonly Row headerExtras;
     private float openedFor;
 
-    /// <param name="onClose">What the close button does; hiding the window when absent.</param>
+    /// <param name="onClose">What the close button and Escape do; hiding the window when absent.</param>
     public Window(string title, Sprite? icon = null, Action? onClose = null)
     {
         Fill = Theme.Scrim;
+        OnEscape = onClose ?? (() => Visible = false);
         frame = Add(new Column
         {
             Width = 1000, Height = 616, Fill = Theme.Surface, Border = Theme.LineStrong, Radius = Theme.RadiusLarge, Shadow = 28,
@@ -30,7 +31,7 @@ public class Window : Element
                         icon is null ? null : new IconTile(icon, 38),
                         Title = new Headline(title) { Width = Length.Fill },
                         headerExtras = new Row { Spacing = Theme.GapSmall },
-                        CloseButton = new IconButton(Glyphs.Close, onClose ?? (() => Visible = false)),
+                        new IconButton(Glyphs.Close, OnEscape),
                     ],
                 },
                 new Divider(),
@@ -43,8 +44,6 @@ public class Window : Element
     }
 
     public Label Title { get; }
-
-    public Button CloseButton { get; }
 
     public Column Content { get; }
 

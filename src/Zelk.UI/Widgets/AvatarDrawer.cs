@@ -49,11 +49,17 @@ public class AvatarDrawer : Element
     public void LoadProfileAvatar(string? profileId, AvatarInfo? info)
     {
         DisplayDefaultAvatar();
-        if (info is not null && DisplayOption == AvatarDisplayOptions.LOAD_AVATAR_SPRITE)
+        if (info is null)
+        {
+            return;
+        }
+
+        var hasPicture = Config.ShowsAvatarUrls && !string.IsNullOrEmpty(info.AvatarURL);
+        if (Config.ShowsAvatarSprites && !hasPicture)
         {
             DisplaySpriteAvatar(info.AvatarID);
         }
-        else if (info is not null)
+        else
         {
             LoadAvatarFromUrl(info.AvatarURL, profileId);
         }
@@ -78,7 +84,7 @@ public class AvatarDrawer : Element
                 profile.GetProfileAvatarID(
                     profileId, load.Begin<ZelkGetProfileAvatarIDResult>(result => DisplaySpriteAvatar(result.AvatarID)));
                 break;
-            case AvatarDisplayOptions.LOAD_AVATAR_URL:
+            case AvatarDisplayOptions.LOAD_AVATAR_URL or AvatarDisplayOptions.LOAD_AVATAR_URL_OR_SPRITE:
                 ShowCached(profileId);
                 profile.GetProfileDetail(
                     new ZelkGetProfileRequest { ProfileID = profileId }, load.Begin<ZelkGetProfileResult>(OnGetProfile));
@@ -92,7 +98,7 @@ public class AvatarDrawer : Element
     /// <summary>Does nothing unless the game shows avatars by address.</summary>
     public void LoadAvatarFromUrl(string? url, string? profileId)
     {
-        if (DisplayOption == AvatarDisplayOptions.LOAD_AVATAR_URL)
+        if (Config.ShowsAvatarUrls)
         {
             DisplayDefaultAvatar();
             ShowCached(profileId);
@@ -135,7 +141,7 @@ public class AvatarDrawer : Element
     {
         if (result.IsSuccess)
         {
-            DisplayFromUrl(result.Avatar?.AvatarURL, result.ProfileID);
+            LoadProfileAvatar(result.ProfileID, result.Avatar);
             return;
         }
 
@@ -177,7 +183,11 @@ public class AvatarDrawer : Element
     private bool ShowCached(string? key)
     {
         var picture = UseCache && !string.IsNullOrEmpty(key) ? CacheUtils.GetTexture(key) : null;
-        AvatarImage.Sprite = picture is null ? AvatarImage.Sprite : new Sprite(picture);
+        if (picture is not null)
+        {
+            AvatarImage.Sprite = new Sprite(picture);
+        }
+
         return picture is not null;
     }
 

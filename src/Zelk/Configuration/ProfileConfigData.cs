@@ -14,6 +14,9 @@ public enum AvatarDisplayOptions
     ONLY_DEFAULT,
     LOAD_AVATAR_URL,
     LOAD_AVATAR_SPRITE,
+
+    /// <summary>Each player has both ways: their picture by address if they have set one, otherwise their sprite.</summary>
+    LOAD_AVATAR_URL_OR_SPRITE,
 }
 
 /// <summary>How a player's presence is kept up and how avatars are shown.</summary>
@@ -37,4 +40,9 @@ public class ProfileConfigData : ZelkScriptable
     public Sprite? DefaultAvatar { get; set; }
 
     public bool UseImageCache => UseCacheForAvatars;
+
+    public bool ShowsAvatarUrls => AvatarDisplay is AvatarDisplayOptions.LOAD_AVATAR_URL or AvatarDisplayOptions.LOAD_AVATAR_URL_OR_SPRITE;
+
+    public bool ShowsAvatarSprites =>
+        AvatarDisplay is AvatarDisplayOptions.LOAD_AVATAR_SPRITE or AvatarDisplayOptions.LOAD_AVATAR_URL_OR_SPRITE;
 }

@@ -15,13 +15,13 @@ public sealed class RealServices : IDisposable
     public RealServices(int framesPerSecond = 60)
     {
         World = new TestWorld { FrameLength = 1f / framesPerSecond };
-        Backend = World.Own(new BackendProcess(DataFolder, "--server-command", BackendProcess.Executable("App")));
+        Backend = StartBackend();
         World.Stepped += KeepToRealTime;
     }
 
     public TestWorld World { get; }
 
-    public BackendProcess Backend { get; }
+    public BackendProcess Backend { get; private set; }
 
     public string DataFolder => World.Folder("backend");
 
@@ -36,7 +36,17 @@ public sealed class RealServices : IDisposable
         return engine;
     }
 
+    /// <summary>Kills the backend and starts another on its data, and on another port.</summary>
+    public void RestartBackend()
+    {
+        Backend.Kill();
+        Backend = StartBackend();
+    }
+
     public void Dispose() => World.Dispose();
+
+    private BackendProcess StartBackend() =>
+        World.Own(new BackendProcess(DataFolder, "--server-command", BackendProcess.Executable("App")));
 
     private void KeepToRealTime()
     {
