@@ -60,7 +60,11 @@ internal sealed class Launch(LaunchOptions options) : IAsyncDisposable
     /// <summary>Gives a data folder for that backend alone, so that a saved credential is never offered to another.</summary>
     private async Task<string> FetchSettingsAsync(Uri backend, CancellationToken interrupted)
     {
-        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = 1 << 16 };
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !backend.IsLoopback })
+        {
+            Timeout = TimeSpan.FromSeconds(10),
+            MaxResponseContentBufferSize = 1 << 16,
+        };
         string folder = Path.Combine(options.DataFolder, "remote", Uri.EscapeDataString(backend.Authority));
         string path = Path.Combine(folder, SettingsFileName);
         try

@@ -26,7 +26,7 @@ public sealed class Backend : IDisposable
         var setup = new Setup(this);
         setup.WebCall<ExecuteFunctionRequest>("CloudScript/ExecuteFunction", Functions.Execute);
         features.ForEach(feature => feature.Install(setup));
-        Content.Check();
+        Content.Check(this);
 
         try
         {

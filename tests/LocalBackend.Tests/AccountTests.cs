@@ -8,6 +8,8 @@ public sealed class AccountTests : BackendTest
 {
     private const string Mail = "carol@example.com";
 
+    private static readonly IPAddress HostAddress = IPAddress.Parse("192.168.1.20");
+
     private TestCaller Stranger => new(Backend.Http);
 
     private string? TitleId => Backend.ServerSettings.TitleId;
@@ -45,6 +47,9 @@ public sealed class AccountTests : BackendTest
     [InlineData("dave@example.com", "short", "Dave", PlayFabErrorCode.InvalidPassword)]
     [InlineData("dave@example.com", "secret1", "alice", PlayFabErrorCode.NameNotAvailable)]
     [InlineData("dave@example.com", "secret1", "D\u202Eave", PlayFabErrorCode.InvalidParams)]
+    [InlineData("dave@example.com", "secret1", "Alice\U000E0041", PlayFabErrorCode.InvalidParams)]
+    [InlineData("dave@example.com", "secret1", "Alice\u3164", PlayFabErrorCode.InvalidParams)]
+    [InlineData("dave@example.com", "secret1", "Shit Head", PlayFabErrorCode.NameNotAvailable)]
     public void ARefusedRegistrationLeavesNoAccount(string mail, string password, string name, PlayFabErrorCode expected)
     {
         Register();
@@ -66,12 +71,36 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public void GuessingCustomIdsIsSlowedDownAlthoughEveryWrongGuessMakesAnAccount()
+    {
+        PlayFabErrorCode Guess(string id) =>
+            Stranger.Outcome("Client/LoginWithCustomID", new { TitleId, CustomId = id, CreateAccount = true });
+
+        Backend.Network = (IPAddress.Parse("192.168.1.66"), HostAddress);
+        Assert.All(Enumerable.Range(0, 60), number => Assert.Equal(PlayFabErrorCode.Success, Guess($"guess {number}")));
+        Assert.Equal(PlayFabErrorCode.ServiceUnavailable, Guess("Alice"));
+        Assert.Equal(
+            PlayFabErrorCode.ServiceUnavailable,
+            Stranger.Outcome("Client/RegisterPlayFabUser", new { TitleId, Email = Mail, Password = "secret1" }));
+
+        Backend.Network = (IPAddress.Parse("192.168.1.7"), HostAddress);
+        Assert.Equal(PlayFabErrorCode.Success, Guess("Alice"));
+    }
+
+    [Fact]
+    public void AGuestsRecoveryLinkLeadsToTheHostsMachine()
+    {
+        Register();
+        Backend.Network = (IPAddress.Parse("192.168.1.7"), HostAddress);
+
+        Assert.StartsWith($"http://{HostAddress}:80/recover/", RecoveryLink());
+    }
+
+    [Fact]
     public async Task TheRecoveryLinkSetsAPasswordOnceAndEndsOldSessions()
     {
         TestCaller carol = Register();
-        Stranger.Web<EmptyResponse>("Client/SendAccountRecoveryEmail", new { TitleId, Email = Mail });
-        string mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox"))));
-        string link = Regex.Match(mail, @"http://\S+").Value;
+        string link = RecoveryLink();
 
         async Task<HttpStatusCode> Choose(string password) =>
             (await Backend.Http.PostAsync(link, new FormUrlEncodedContent([new("password", password)]))).StatusCode;
@@ -134,4 +163,11 @@ public sealed class AccountTests : BackendTest
 
     private PlayFabErrorCode Login(string password) =>
         Stranger.Outcome("Client/LoginWithEmailAddress", new { TitleId, Email = Mail, Password = password });
+
+    private string RecoveryLink()
+    {
+        Stranger.Web<EmptyResponse>("Client/SendAccountRecoveryEmail", new { TitleId, Email = Mail });
+        string mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox"))));
+        return Regex.Match(mail, @"http://\S+").Value;
+    }
 }

@@ -50,6 +50,19 @@ public sealed class MalformedCallTests : BackendTest
         }
     }
 
+    [Fact]
+    public void ABrokenEscapeInsideCustomDataIsRefused()
+    {
+        string body = $$"""
+            {"FunctionName":"SendNotificationToProfile","FunctionParameter":
+             {"ToProfileID":"{{Alice.Id}}","NotificationTemplate":{"Title":"Hi","CustomData":{"a":"\ud800"} } } }
+            """;
+
+        JsonElement answer = Alice.Post("CloudScript/ExecuteFunction", body).GetProperty("data");
+
+        Assert.Equal(ErrorCode.INVALID_INPUT, answer.Deserialize<ExecuteFunctionResult>()!.GetZelkError()?.ZelkCode);
+    }
+
     /// <summary>Mostly the right shape with hostile values, so that calls get past their first check.</summary>
     private string Value(Type type, string[] texts, TestCaller caller)
     {

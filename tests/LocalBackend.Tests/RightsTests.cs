@@ -54,16 +54,53 @@ public sealed class RightsTests : BackendTest
         Bob.Call(function, request);
     }
 
-    [Theory]
-    [InlineData(AzureFunctions.SubtractProfileCurrencyMethod)]
-    [InlineData(AzureFunctions.SetProfilesDataMethod)]
-    [InlineData(AzureFunctions.UpdateProfileDisplayNameMethod)]
-    [InlineData(AzureFunctions.RemoveInventoryItemsFromProfileMethod)]
-    [InlineData(AzureFunctions.PurchaseProfileAvatarMethod)]
-    [InlineData(AzureFunctions.UnlockContainerMethod)]
-    [InlineData(AzureFunctions.BanProfileMethod)]
-    public void APlayerCannotActOnAnother(string function) =>
-        Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, Alice.Refused(function, new { ProfileID = Bob.Id }));
+    /// <summary>A new function that takes another player's id without refusing it has to be listed here, on purpose.</summary>
+    [Fact]
+    public void EveryFunctionRefusesAnotherPlayersIdExceptThoseThatReadWhatIsPublic()
+    {
+        string[] publicReads =
+        [
+            "FetchItems", "FindClan", "GetAllTitleData", "GetChatStickersPack", "GetClanCustomData", "GetClanEntity", "GetClanExperience",
+            "GetClanFullInformation", "GetClanMembers", "GetClanOfProfile", "GetClansLeaderboard", "GetCurrenciesPack", "GetEventBadge",
+            "GetFabItemByID", "GetFabItems", "GetFriendsLeaderboard", "GetFriendsList", "GetItemByInventoryID", "GetItemsCategories",
+            "GetLeaderboard", "GetLeaderboardAroundClan", "GetLeaderboardAroundPlayer", "GetMatchmakingList", "GetMatchmakingQueue",
+            "GetMessagesFromChat", "GetProfileAvatarID", "GetProfileAvatarTable", "GetProfileDetail", "GetProfileDetailByDisplayName",
+            "GetProfileExperienceData", "GetProfileInventory", "GetProfileLevelTable", "GetProfileTasksPool", "GetProfileVirtualCurrency",
+            "GetProfilesData", "GetProfilesDetails", "GetRouletteTable", "GetSharedFriends", "GetTitleDataByKey", "GetZelkEventByID",
+            "GetZelkEventsMethod",
+        ];
+
+        IEnumerable<string> open = Backend.Instance.Functions.RequestTypes.Keys
+            .Where(function => !Alice.Execute(function, new { ProfileID = Bob.Id }).Contains(nameof(ErrorCode.NOT_ENOUGH_RIGHTS)));
+
+        Assert.Equal(publicReads, open.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void AStatisticNamedLikeADeedCompletesNoAchievement()
+    {
+        Alice.Call(AzureFunctions.UpdateStatisticMethod, new { StatisticName = "purchase", StatisticValue = 999 });
+
+        Assert.Equal(0, Alice.Call<FunctionBadgeResult>(AzureFunctions.GetAchievementsBadgeMethod).Count);
+    }
+
+    [Fact]
+    public void WhatOthersHaveToReadIsBoundedInTotal()
+    {
+        string medkit = Backend.Run(call => call.InventoryOf(Alice.Id).AllOf("medkit")[0].ItemInstanceId);
+        object Tag(string key) => new { InventoryItemID = medkit, DataKey = key, DataValue = new string('x', 600) };
+        object Page(string key) => new { Key = key, Value = new string('x', 32_000) };
+
+        Alice.Call(AzureFunctions.UpdateInventoryItemDataMethod, Tag("first"));
+        Assert.Equal(ErrorCode.INVALID_INPUT, Alice.Refused(AzureFunctions.UpdateInventoryItemDataMethod, Tag("second")));
+        Alice.Call(AzureFunctions.SetProfilesDataMethod, Page("first"));
+        Alice.Call(AzureFunctions.SetProfilesDataMethod, Page("second"));
+        Assert.Equal(ErrorCode.INVALID_INPUT, Alice.Refused(AzureFunctions.SetProfilesDataMethod, Page("third")));
+
+        // Full data can still be replaced, and the backend can still say where the match is.
+        Alice.Call(AzureFunctions.SetProfilesDataMethod, Page("second"));
+        Backend.Title.Call(AzureFunctions.SetProfilesDataMethod, new { ProfileID = Alice.Id, Key = "serverDetails", Value = "here" });
+    }
 
     [Fact]
     public void AnotherPlayersItemIsOutOfReachByItsId()

@@ -51,6 +51,9 @@ public sealed class TestBackend : IDisposable
     /// <summary>Every match server that the backend has asked for, oldest first.</summary>
     public List<TestServerProcess> Servers { get; } = [];
 
+    /// <summary>Makes requests arrive from another machine of the network.</summary>
+    public (IPAddress From, IPAddress To)? Network { get; set; }
+
     /// <summary>Sees every request first; an answer it gives takes the place of the backend's.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?>? Intercept { get; set; }
 
@@ -143,6 +146,8 @@ public sealed class TestBackend : IDisposable
 
             using var answer = new MemoryStream();
             DefaultHttpContext context = await ToContext(request, cancellationToken);
+            context.Connection.RemoteIpAddress = host.Network?.From;
+            context.Connection.LocalIpAddress = host.Network?.To;
             context.Response.Body = answer;
             backend.Tick();
             await backend.HandleAsync(context);

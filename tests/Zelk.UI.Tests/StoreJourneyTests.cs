@@ -42,6 +42,22 @@ public sealed class StoreJourneyTests : LobbyJourney
     }
 
     [Fact]
+    public void StoresLoadedAllAtOnceChangeTabsWithoutTheBackend()
+    {
+        Ui.Click("Store");
+        Ui.In<StoreItem>("Medkit");
+        var window = Ui.Find<StoreWindow>();
+        window.CloseStore();
+        window.LoadType = StoreLoad.LOAD_ALL_AT_ONCE;
+
+        Ui.Click("Store");
+        Ui.In<StoreItem>("Medkit").See("Available today : 2");
+        Backend.Stop();
+        Ui.Click("Gear");
+        Ui.In<StoreItem>("Combat Knife").See("200");
+    }
+
+    [Fact]
     public void WhatCostsTooMuchShowsAnErrorAndEnergyRechargesOnceSpent()
     {
         Ui.Click("Store");

@@ -46,6 +46,13 @@ internal sealed class RecoveryFeature : IFeature
         status,
         "text/html");
 
+    /// <summary>The backend as the asker reaches it. Not the Host header, by which they could lead the link to a site of theirs.</summary>
+    private string UrlFor(HttpContext context)
+    {
+        var own = new Uri(backend.Options.Url);
+        return context.IsFromThisMachine ? backend.Options.Url : $"{own.Scheme}://{context.LocalAddress}:{own.Port}";
+    }
+
     private EmptyResponse SendMail(HttpContext context, SendAccountRecoveryEmailRequest request)
     {
         AccountInput.Title(backend, request);
@@ -55,7 +62,7 @@ internal sealed class RecoveryFeature : IFeature
         {
             Account account = call.Profiles.FindByMail(email)
                 ?? throw new Refusal(PlayFabErrorCode.AccountNotFound, "No account has that e-mail address.");
-            string link = backend.Options.Url + LinkPath + call.Tokens.Issue(Credential.RecoveryLink, account.Id, call.Now.AddHours(1));
+            string link = UrlFor(context) + LinkPath + call.Tokens.Issue(Credential.RecoveryLink, account.Id, call.Now.AddHours(1));
             string outbox = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "outbox")).FullName;
             PrivateFile.Write(Path.Combine(outbox, $"{call.Now:yyyyMMdd-HHmmss}-{account.Id}.eml"), $"""
                 To: {account.Email}

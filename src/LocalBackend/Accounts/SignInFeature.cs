@@ -5,6 +5,9 @@ namespace LocalBackend.Accounts;
 /// <summary>Registration and every kind of sign-in.</summary>
 internal sealed class SignInFeature : IFeature
 {
+    private const int AttemptsPerAddress = 60;
+    private const int AttemptsPerMail = 8;
+
     private static readonly string[] OutsideLogins = ["GoogleAccount", "OpenIdConnect", "Steam", "Facebook", "Apple", "PSN"];
     private static readonly string[] OutsideLinks = ["FacebookAccount", "Apple", "GoogleAccount", "SteamAccount"];
 
@@ -15,10 +18,10 @@ internal sealed class SignInFeature : IFeature
     public void Install(Setup setup)
     {
         backend = setup.Backend;
-        failuresByAddress = new AttemptLimiter(backend.Options.Clock, 60, TimeSpan.FromMinutes(1));
-        failuresByMail = new AttemptLimiter(backend.Options.Clock, 8, TimeSpan.FromMinutes(1));
+        failuresByAddress = new AttemptLimiter(backend.Options.Clock, AttemptsPerAddress, TimeSpan.FromMinutes(1));
+        failuresByMail = new AttemptLimiter(backend.Options.Clock, AttemptsPerMail, TimeSpan.FromMinutes(1));
 
-        setup.WebCall<RegisterPlayFabUserRequest>("Client/RegisterPlayFabUser", (_, request) => Register(request));
+        setup.WebCall<RegisterPlayFabUserRequest>("Client/RegisterPlayFabUser", Register);
         setup.WebCall<LoginWithEmailAddressRequest>("Client/LoginWithEmailAddress", LoginWithMail);
         setup.WebCall<LoginWithCustomIDRequest>("Client/LoginWithCustomID", (context, request) =>
             LoginWithId(context, request, "custom", Input.Text(request.CustomId, "custom id")));
@@ -41,11 +44,13 @@ internal sealed class SignInFeature : IFeature
     private static Refusal CannotVerify() =>
         Refusal.Invalid("This backend cannot verify outside accounts. Use your device, a custom id or your e-mail address.");
 
-    private RegisterPlayFabUserResult Register(RegisterPlayFabUserRequest request)
+    private RegisterPlayFabUserResult Register(HttpContext context, RegisterPlayFabUserRequest request)
     {
         AccountInput.Title(backend, request);
         string email = AccountInput.Email(request.Email);
-        string passwordHash = Secrets.HashPassword(AccountInput.NewPassword(request.Password), backend.Options.PasswordIterations);
+        string password = AccountInput.NewPassword(request.Password);
+        CountNewAccount(context);
+        string passwordHash = Secrets.HashPassword(password, backend.Options.PasswordIterations);
         return backend.Run(call =>
         {
             if (call.Profiles.FindByMail(email) is not null)
@@ -56,7 +61,7 @@ internal sealed class SignInFeature : IFeature
             string id = call.Profiles.Create(email, passwordHash);
             if (!string.IsNullOrEmpty(request.DisplayName))
             {
-                call.Profiles.Rename(id, request.DisplayName);
+                call.Profiles.Rename(id, request.DisplayName, checkProfanity: true);
             }
 
             return Sessions.Open(call, call.Profiles.Account(id), new RegisterPlayFabUserResult());
@@ -106,7 +111,24 @@ internal sealed class SignInFeature : IFeature
             }
 
             failuresByAddress.Forgive(context.RemoteAddress);
+            if (isNew)
+            {
+                CountNewAccount(context);
+            }
+
             return Sessions.Login(call, id, request, isNew);
         });
+    }
+
+    /// <summary>
+    /// A new account counts like a failure: a wrong guess at somebody's custom id makes one, and registering costs a slow hash.
+    /// The backend's own machine may make as many as it likes.
+    /// </summary>
+    private void CountNewAccount(HttpContext context)
+    {
+        if (!context.IsFromThisMachine)
+        {
+            failuresByAddress.Count(context.RemoteAddress);
+        }
     }
 }

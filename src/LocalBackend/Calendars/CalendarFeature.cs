@@ -80,7 +80,12 @@ internal sealed class CalendarFeature : IFeature
             };
             bool fits = rounds.Count > 0 && rounds.TrueForAll(round => round.Count >= least && round.Count <= most);
             check.That(fits, calendar.ID, "has the wrong number of days");
-            rounds.ForEach(round => round.ForEach(position => check.Reward(calendar.ID, position.Reward)));
+            foreach (CalendarPosition position in rounds.SelectMany(round => round))
+            {
+                check.Reward(calendar.ID, position.Reward);
+                check.Commands(calendar.ID, position.Events?.Events);
+            }
+
             if (calendar.Activation == ActivationType.BY_PURCHASE)
             {
                 check.Price(calendar.ID, calendar.Price);

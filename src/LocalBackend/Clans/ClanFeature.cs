@@ -17,7 +17,10 @@ internal sealed class ClanFeature : IFeature
                 rules.RoleList is [{ RoleID: ClanMetaData.AdminRoleID }, .., { RoleID: ClanMetaData.MemberRoleID }],
                 nameof(rules.RoleList),
                 $"must begin with {ClanMetaData.AdminRoleID} and end with {ClanMetaData.MemberRoleID}");
-            rules.GetLevelTable().Check(check);
+            ClanLevelTable levels = rules.GetLevelTable();
+            levels.Check(check);
+            check.Commands(nameof(levels.RegistrationEvents), levels.RegistrationEvents?.Events);
+            check.Commands(nameof(levels.LevelEvents), levels.LevelEvents.SelectMany(level => level.Events));
         });
 
         setup.Function<FunctionCreateClanRequest>(CreateClanMethod, Rights.Owner, Create);

@@ -3,7 +3,7 @@ using static Zelk.Contracts.AzureFunctions;
 
 namespace LocalBackend.Clans;
 
-/// <summary>A clan's experience and levels, and the stored commands that act on clans.</summary>
+/// <summary>A clan's experience and levels, and the title's rewards for the best clans.</summary>
 internal sealed class ClanProgress : IFeature
 {
     /// <summary>Mirrors a clan's experience, for its leaderboard.</summary>
@@ -31,31 +31,7 @@ internal sealed class ClanProgress : IFeature
     {
         call.StatisticsOf(clanId).Set(ExperienceStatistic, 0);
         call.Rewards.Grant(clanId, Table(call).RegistrationPrize);
-        RunEvents(call, clanId, Table(call).RegistrationEvents);
-    }
-
-    public static void RunEvents(Call call, string clanId, ClanEventContainer? commands)
-    {
-        foreach (ClanEvent command in commands?.Events ?? [])
-        {
-            switch (command.EventType)
-            {
-                case ClanEventType.SET_CUSTOM_DATA when command.GetContent<ClanSetCustomDataEvent>() is var data:
-                    call.DataOf(clanId).Set(data.DataKey, data.DataValue);
-                    break;
-                case ClanEventType.UPDATE_STATISTIC_VALUE when command.GetContent<ClanUpdateStatisticEvent>() is var update:
-                    call.StatisticsOf(clanId).Set(update.StatisticName, update.StatisticValue);
-                    break;
-                case ClanEventType.ADD_STATISTIC_VALUE when command.GetContent<ClanAddStatisticEvent>() is var addition:
-                    call.StatisticsOf(clanId).Add(addition.StatisticName, addition.StatisticValue);
-                    break;
-                case ClanEventType.EXECUTE_FUNCTION when command.GetContent<ClanExecuteFunctionEvent>() is var function:
-                    var arguments = JsonPlugin.TryRead<System.Text.Json.Nodes.JsonObject>(function.RequestRaw) ?? [];
-                    arguments[nameof(FunctionClanRequest.ClanID)] = clanId;
-                    call.Backend.Functions.RunNested(function.FunctionName, arguments.ToJsonString(), null);
-                    break;
-            }
-        }
+        call.Rewards.RunEvents(clanId, Table(call).RegistrationEvents);
     }
 
     private static ClanLevelTable Table(Call call) => call.Content<ClanMetaData>().GetLevelTable();
@@ -71,7 +47,7 @@ internal sealed class ClanProgress : IFeature
         for (int row = levelBefore; row < table.LevelAt(total); row++)
         {
             reward = (reward ?? new RewardObject()).MergeReward(table.Table[row].Reward);
-            RunEvents(call, clanId, table.LevelEvents.ElementAtOrDefault(row));
+            call.Rewards.RunEvents(clanId, table.LevelEvents.ElementAtOrDefault(row));
         }
 
         GrantRewardResult? granted = reward is null ? null : call.Rewards.Grant(clanId, reward);

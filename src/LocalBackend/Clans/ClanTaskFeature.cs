@@ -14,7 +14,11 @@ internal sealed class ClanTaskFeature : IFeature
         setup.Content<ClanTaskData>("clan-tasks.json", (table, check) =>
         {
             table.Check(check);
-            table.Tasks.ForEach(task => check.Reward(task.ID, task.ProfileReward));
+            foreach (ZelkClanTask task in table.Tasks)
+            {
+                check.Reward(task.ID, task.ProfileReward);
+                check.Commands(task.ID, task.ClanEvents?.Events);
+            }
         });
 
         setup.Function<FunctionClanTasksRequest>(GetTasksForClanMethod, Rights.Owner, (call, request) =>
@@ -74,7 +78,7 @@ internal sealed class ClanTaskFeature : IFeature
             foreach (int goal in book.Claim(task.ID))
             {
                 reward = (reward ?? new RewardObject()).MergeReward(task.RewardOf(goal));
-                ClanProgress.RunEvents(call, clan.Id, task.TierOf(goal) is { } tier ? tier.ClanEvents : task.ClanEvents);
+                call.Rewards.RunEvents(clan.Id, task.TierOf(goal) is { } tier ? tier.ClanEvents : task.ClanEvents);
                 clan.Roster().ForEach(member => PayMember(call, member.ProfileId, task, goal));
             }
         }

@@ -113,5 +113,5 @@ internal sealed class CraftingFeature : IFeature
     ];
 
     private static ZelkInventoryItem AsClientSees(Call call, ItemInstance instance) =>
-        new(instance, call.Catalog.Find(instance.ItemId) is { } entry ? entry.Publish().ToZelkItem(entry.Recipe, entry.Upgrades) : null);
+        new(instance, call.Catalog.Find(instance.ItemId) is { } entry ? entry.Published.ToZelkItem(entry.Recipe, entry.Upgrades) : null);
 }

@@ -35,4 +35,9 @@ public sealed class Hooks
     internal Dictionary<ProfileEventType, Action<Call, string, ProfileEvent>> ProfileEvents { get; } = [];
 
     internal Dictionary<TaskEventType, Action<Call, TaskEvent>> TitleEvents { get; } = [];
+
+    internal Dictionary<ClanEventType, Action<Call, string, ClanEvent>> ClanEvents { get; } = [];
+
+    /// <summary>The record that a command's body holds, by the command's kind in any of the three families.</summary>
+    internal Dictionary<Enum, Type> CommandContents { get; } = [];
 }

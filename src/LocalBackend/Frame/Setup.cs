@@ -26,12 +26,28 @@ public sealed class Setup(Backend backend)
         });
 
     /// <summary>What a kind of profile command does, given the profile id and the command's content.</summary>
-    public void OnProfileEvent<TContent>(ProfileEventType kind, Action<Call, string, TContent> run) =>
-        Hooks.ProfileEvents.Add(kind, (call, profileId, command) => run(call, profileId, Read<TContent>(command.GetRawData())));
+    public void OnProfileEvent<TContent>(ProfileEventType kind, Action<Call, string, TContent> run)
+        where TContent : ProfileEvent
+    {
+        Hooks.CommandContents.Add(kind, typeof(TContent));
+        Hooks.ProfileEvents.Add(kind, (call, profileId, command) => run(call, profileId, command.GetContent<TContent>()));
+    }
+
+    /// <summary>What a kind of clan command does, given the clan's id and the command's content.</summary>
+    public void OnClanEvent<TContent>(ClanEventType kind, Action<Call, string, TContent> run)
+        where TContent : ClanEvent
+    {
+        Hooks.CommandContents.Add(kind, typeof(TContent));
+        Hooks.ClanEvents.Add(kind, (call, clanId, command) => run(call, clanId, command.GetContent<TContent>()));
+    }
 
     /// <summary>What a kind of title-wide command of a timed event does, given the command's content.</summary>
-    public void OnTitleEvent<TContent>(TaskEventType kind, Action<Call, TContent> run) =>
-        Hooks.TitleEvents.Add(kind, (call, command) => run(call, Read<TContent>(command.GetRawData())));
+    public void OnTitleEvent<TContent>(TaskEventType kind, Action<Call, TContent> run)
+        where TContent : TaskEvent
+    {
+        Hooks.CommandContents.Add(kind, typeof(TContent));
+        Hooks.TitleEvents.Add(kind, (call, command) => run(call, command.GetContent<TContent>()));
+    }
 
     /// <summary>A JSON file of the Title folder. The check runs at start, once every file is loaded.</summary>
     public void Content<T>(string fileName, Action<T, ContentCheck>? check = null)
@@ -51,6 +67,4 @@ public sealed class Setup(Backend backend)
 
     /// <summary>Work that the title does by itself, in one transaction: at start and then whenever the interval has passed.</summary>
     public void Every(TimeSpan interval, Action<Call> work) => backend.Chores.Add(interval, work);
-
-    private static T Read<T>(string json) => System.Text.Json.JsonSerializer.Deserialize<T>(json, Json.Wire)!;
 }

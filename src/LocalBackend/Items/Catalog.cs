@@ -8,7 +8,7 @@ public sealed class Catalog
     public List<CatalogEntry> Items { get; set; } = [];
 
     /// <summary>The whole catalog as clients get it.</summary>
-    internal List<CatalogItem> Published => field ??= Items.ConvertAll(entry => entry.Publish());
+    internal List<CatalogItem> Published => field ??= Items.ConvertAll(entry => entry.Published);
 
     public CatalogEntry? Find(string? itemId) => Items.Find(entry => entry.Id == itemId);
 

@@ -51,7 +51,7 @@ public sealed class CatalogEntry
     public ItemType Kind => Pack is not null ? ItemType.PACKS : Lootbox is not null ? ItemType.LOOT_BOXES : ItemType.ITEMS;
 
     /// <summary>The entry as the hosted catalog would answer it.</summary>
-    public CatalogItem Publish() => new()
+    internal CatalogItem Published => field ??= new()
     {
         ItemId = Id,
         ItemClass = Class,

@@ -20,7 +20,7 @@ internal sealed class CatalogFeature : IFeature
             new FunctionGetCategoriesResult { CategoriesData = call.Catalog.Categories() });
         setup.Function<FunctionGetItemsRequest>(GetFabItemsMethod, Rights.Anyone, Search);
         setup.Function<FunctionIDRequest>(GetFabItemByIDMethod, Rights.Anyone, (call, request) =>
-            new FunctionGetItemByIDResult { FabItem = call.Catalog.Require(request.ID).Publish() });
+            new FunctionGetItemByIDResult { FabItem = call.Catalog.Require(request.ID).Published });
         setup.Function<GrantItemsToProfileRequest>(GrantItemsToProfileMethod, Rights.Privileged, (call, request) =>
             call.InventoryOf(call.ProfileId).Grant(Input.Ids(request.ItemsIDs, "item id")).ToAnswer(call.ProfileId));
 
@@ -42,7 +42,7 @@ internal sealed class CatalogFeature : IFeature
             Catalog = call.Catalog.Items
                 .FindAll(entry => entry.Kind == request.ItemType)
                 .FindAll(entry => string.IsNullOrEmpty(request.SpecificCategory) || entry.Category == request.SpecificCategory)
-                .ConvertAll(entry => entry.Publish()),
+                .ConvertAll(entry => entry.Published),
         },
     };
 }

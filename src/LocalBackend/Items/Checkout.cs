@@ -63,7 +63,7 @@ public readonly struct Checkout(Call call)
         var purchase = new Purchase(call.ActorId, request.CatalogVersion, storeId, request.ItemId, PriceOf(request), offer.Deliver());
         Record(purchase);
         call.Hooks.Purchased?.Invoke(call, purchase);
-        return new PurchaseItemResult { Items = purchase.Granted.GrantedInstances ?? [] };
+        return new PurchaseItemResult { Items = purchase.Granted.GrantedInstances };
     }
 
     private static ZelkPrice PriceOf(PurchaseItemRequest request) =>

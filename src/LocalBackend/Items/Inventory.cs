@@ -3,7 +3,6 @@ namespace LocalBackend.Items;
 /// <summary>The items of a player or a clan. An instance that has expired is gone.</summary>
 public readonly struct Inventory(Call call, string ownerId)
 {
-    private const int MaxDataKeys = 20;
     private const string Owned = "SELECT * FROM items WHERE owner_id = @ownerId AND (expiration IS NULL OR expiration > @Now)";
 
     /// <summary>In the order they were obtained.</summary>
@@ -22,7 +21,7 @@ public readonly struct Inventory(Call call, string ownerId)
     /// <summary>Grants catalog entries. A pack is unpacked, and a stack is answered once, with its total uses.</summary>
     public GrantRewardResult Grant(IEnumerable<string> itemIds, ZelkPrice? paid = null)
     {
-        GrantRewardResult granted = Grants.Empty();
+        var granted = new GrantRewardResult();
         foreach (string itemId in itemIds)
         {
             CatalogEntry entry = call.Catalog.Require(itemId);
@@ -102,7 +101,6 @@ public readonly struct Inventory(Call call, string ownerId)
         data.Remove(key);
         if (value is not null)
         {
-            Refusal.Unless(data.Count < MaxDataKeys, ErrorCode.INVALID_INPUT, $"An item holds no more than {MaxDataKeys} keys.");
             data[key] = value;
         }
 

@@ -58,12 +58,14 @@ internal sealed class InventoryFeature : IFeature
     {
         string key = Input.Text(request.DataKey, "key");
         Refusal.Unless(!ReservedKeys.Contains(key) || call.IsPrivileged, ErrorCode.NOT_ENOUGH_RIGHTS, "That key is reserved.");
-        string? value = request.DataValue is null ? null : Input.OptionalText(request.DataValue, "value", 1000);
-        return new FunctionUpdateItemDataResult
-        {
-            ProfileID = call.ProfileId,
-            Instance = Own(call).SetData(request.InventoryItemID, key, value),
-        };
+        ItemInstance changed = Own(call).SetData(request.InventoryItemID, key, request.DataValue);
+
+        // A gifted item travels in a chat message, which everyone in that chat reads twice a second.
+        int size = changed.CustomData!
+            .Where(entry => !ReservedKeys.Contains(entry.Key))
+            .Sum(entry => entry.Key.Length + entry.Value.Length);
+        Refusal.Unless(size <= PlayfabUtils.ITEM_CUSTOM_DATA_SIZE, ErrorCode.INVALID_INPUT, "That item has no room for so much data.");
+        return new FunctionUpdateItemDataResult { ProfileID = call.ProfileId, Instance = changed };
     }
 
     private static FunctionRevokeInventoryItemsResult Remove(Call call, FunctionRevokeItemsRequest request) => new()

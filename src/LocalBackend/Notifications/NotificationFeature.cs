@@ -72,6 +72,7 @@ internal sealed class NotificationFeature : IFeature
             "You can only notify your friends.");
         Input.Text(template.Title, "title");
         Input.OptionalText(template.Message, "message", ChatConfigData.MaxMessageLength);
+        Input.OptionalText(JsonPlugin.ToJson(template.CustomData), "custom data", PlayfabUtils.DEFAULT_CUSTOM_DATA_SIZE);
         return new FunctionSendNotificationResult
         {
             Notification = new Inbox(call, receiverId).Add(ZelkNotification.FromProfileTemplate(template)),

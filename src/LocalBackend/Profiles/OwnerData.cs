@@ -7,7 +7,9 @@ public readonly struct OwnerData(Call call, string ownerId)
     public const string ServerDetailsKey = "serverDetails";
 
     private const int MaxKeys = 100;
-    private const int MaxValueLength = 30_000;
+
+    /// <summary>Bytes of all values together. Others read them too, up to a hundred owners' in one answer.</summary>
+    private const int MaxTotalSize = 64_000;
 
     public Dictionary<string, UserDataRecord> Records() => call.Db
         .Query<(string Key, string Value, DateTime Updated)>(
@@ -30,10 +32,13 @@ public readonly struct OwnerData(Call call, string ownerId)
             return;
         }
 
-        int count = call.Db.Find<int>("SELECT count(*) FROM owner_data WHERE owner_id = @ownerId", new { ownerId });
-        Refusal.Unless(count < MaxKeys || key == ServerDetailsKey, ErrorCode.INVALID_INPUT, $"No more than {MaxKeys} keys can be stored.");
-        call.Db.Execute(
-            "INSERT INTO owner_data VALUES (@ownerId, @key, @value, @Now)",
-            new { ownerId, key, value = Input.OptionalText(value, "value", MaxValueLength), call.Now });
+        call.Db.Execute("INSERT INTO owner_data VALUES (@ownerId, @key, @value, @Now)", new { ownerId, key, value, call.Now });
+
+        // The reserved key is left out, so that a player whose data is full can still be told where their match is.
+        (int count, int size) = call.Db.Find<(int, int)>(
+            "SELECT count(*), coalesce(sum(length(CAST(value AS BLOB))), 0) FROM owner_data WHERE owner_id = @ownerId AND key <> @reserved",
+            new { ownerId, reserved = ServerDetailsKey });
+        Refusal.Unless(count <= MaxKeys, ErrorCode.INVALID_INPUT, $"No more than {MaxKeys} keys can be stored.");
+        Refusal.Unless(size <= MaxTotalSize, ErrorCode.INVALID_INPUT, $"No more than {MaxTotalSize} bytes can be stored.");
     }
 }

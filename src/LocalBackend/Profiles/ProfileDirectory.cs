@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace LocalBackend.Profiles;
 
@@ -7,6 +8,9 @@ public readonly struct ProfileDirectory(Call call)
 {
     private const int MinNameLength = 3;
     private const int MaxNameLength = 25;
+
+    /// <summary>The Hangul fillers and the empty Braille cell: they count as letters, and would let a name look like another.</summary>
+    private static readonly int[] BlankLetters = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x2800];
 
     public Account? Find(string? id) => call.Db.Find<Account>("SELECT * FROM accounts WHERE id = @id", new { id });
 
@@ -70,7 +74,7 @@ public readonly struct ProfileDirectory(Call call)
     {
         name = name?.Trim();
         Refusal.Unless(
-            name is { Length: >= MinNameLength and <= MaxNameLength } && name.All(IsVisible),
+            name is { Length: >= MinNameLength and <= MaxNameLength } && name.EnumerateRunes().All(IsVisible),
             ErrorCode.INVALID_INPUT,
             $"A name has {MinNameLength} to {MaxNameLength} visible characters.");
         Refusal.Unless(
@@ -92,7 +96,7 @@ public readonly struct ProfileDirectory(Call call)
         Rename(id, name);
     }
 
-    private static bool IsVisible(char letter) => char.GetUnicodeCategory(letter)
+    private static bool IsVisible(Rune letter) => !BlankLetters.Contains(letter.Value) && Rune.GetUnicodeCategory(letter)
         is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     private OnlineStatusData OnlineStatus(Account account)

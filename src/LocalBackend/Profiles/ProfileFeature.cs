@@ -9,7 +9,12 @@ internal sealed class ProfileFeature : IFeature
 
     public void Install(Setup setup)
     {
-        setup.Content<ProfileLevelTable>("levels.json", (table, check) => table.Check(check));
+        setup.Content<ProfileLevelTable>("levels.json", (table, check) =>
+        {
+            table.Check(check);
+            check.Commands(nameof(table.RegistrationEvents), table.RegistrationEvents?.Events);
+            check.Commands(nameof(table.LevelEvents), table.LevelEvents.SelectMany(level => level.Events));
+        });
 
         setup.Command<FunctionUpdateDisplayNameRequest>(UpdateProfileDisplayNameMethod, Rights.Owner, (call, request) =>
             call.Profiles.Rename(call.ProfileId, request.DisplayName, request.ProfanityCheck));
@@ -26,7 +31,7 @@ internal sealed class ProfileFeature : IFeature
             WriteData(call, request.Key, request.Value));
         setup.Command<FunctionDictionaryRequest>(SetProfilesMultiplyDataMethod, Rights.Owner, (call, request) =>
         {
-            foreach ((string key, string? value) in request.Dictionary ?? [])
+            foreach ((string key, string? value) in request.Dictionary)
             {
                 WriteData(call, key, value);
             }

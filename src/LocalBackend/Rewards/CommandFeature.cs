@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace LocalBackend.Rewards;
 
 /// <summary>The stored commands that belong to no other feature.</summary>
@@ -15,7 +17,23 @@ internal sealed class CommandFeature : IFeature
             call.Levels.AddExperience(profileId, call.StatisticsOf(profileId).Get(command.StatisticName)));
         setup.OnProfileEvent<ProfileExecuteFunctionEvent>(ProfileEventType.EXECUTE_FUNCTION, (call, profileId, command) =>
             call.Backend.Functions.RunNested(command.FunctionName, command.RequestRaw, profileId));
+
+        setup.OnClanEvent<ClanSetCustomDataEvent>(ClanEventType.SET_CUSTOM_DATA, (call, clanId, command) =>
+            call.DataOf(clanId).Set(command.DataKey, command.DataValue));
+        setup.OnClanEvent<ClanUpdateStatisticEvent>(ClanEventType.UPDATE_STATISTIC_VALUE, (call, clanId, command) =>
+            call.StatisticsOf(clanId).Set(command.StatisticName, command.StatisticValue));
+        setup.OnClanEvent<ClanAddStatisticEvent>(ClanEventType.ADD_STATISTIC_VALUE, (call, clanId, command) =>
+            call.StatisticsOf(clanId).Add(command.StatisticName, command.StatisticValue));
+        setup.OnClanEvent<ClanExecuteFunctionEvent>(ClanEventType.EXECUTE_FUNCTION, RunForClan);
+
         setup.OnTitleEvent<TaskExecuteFunctionEvent>(TaskEventType.EXECUTE_FUNCTION, (call, command) =>
             call.Backend.Functions.RunNested(command.FunctionName, command.RequestRaw, null));
+    }
+
+    private static void RunForClan(Call call, string clanId, ClanExecuteFunctionEvent command)
+    {
+        JsonObject arguments = JsonPlugin.TryRead<JsonObject>(command.RequestRaw) ?? [];
+        arguments[nameof(FunctionClanRequest.ClanID)] = clanId;
+        call.Backend.Functions.RunNested(command.FunctionName, arguments.ToJsonString(), null);
     }
 }

@@ -3,14 +3,12 @@ namespace LocalBackend.Rewards;
 /// <summary>Adding up what a call has granted, so that its answer lets the client bring every cache in step.</summary>
 public static class Grants
 {
-    public static GrantRewardResult Empty() => new() { GrantedInstances = [], GrantedCurrencies = [] };
-
     extension(GrantRewardResult granted)
     {
         /// <summary>A stack that is listed already is replaced by its later state.</summary>
         public GrantRewardResult Include(ItemInstance instance)
         {
-            List<ItemInstance> instances = granted.GrantedInstances ??= [];
+            List<ItemInstance> instances = granted.GrantedInstances;
             int index = instances.FindIndex(listed => listed.ItemInstanceId == instance.ItemInstanceId);
             if (index < 0)
             {
@@ -27,7 +25,7 @@ public static class Grants
 
         public GrantRewardResult Include(Dictionary<string, uint>? currencies)
         {
-            Dictionary<string, uint> totals = granted.GrantedCurrencies ??= [];
+            Dictionary<string, uint> totals = granted.GrantedCurrencies;
             foreach ((string code, uint amount) in currencies ?? [])
             {
                 totals[code] = totals.GetValueOrDefault(code) + amount;
@@ -38,15 +36,15 @@ public static class Grants
 
         public GrantRewardResult Include(GrantRewardResult? later)
         {
-            later?.GrantedInstances?.ForEach(instance => granted.Include(instance));
+            later?.GrantedInstances.ForEach(instance => granted.Include(instance));
             return granted.Include(later?.GrantedCurrencies);
         }
 
         public FunctionGrantItemsResult ToAnswer(string ownerId) => new()
         {
             TargetID = ownerId,
-            GrantedInstances = granted.GrantedInstances ?? [],
-            GrantedCurrencies = granted.GrantedCurrencies ?? [],
+            GrantedInstances = granted.GrantedInstances,
+            GrantedCurrencies = granted.GrantedCurrencies,
         };
     }
 }

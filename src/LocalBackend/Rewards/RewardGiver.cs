@@ -49,6 +49,14 @@ public readonly struct RewardGiver(Call call)
         }
     }
 
+    public void RunEvents(string clanId, ClanEventContainer? commands)
+    {
+        foreach (ClanEvent command in commands?.Events ?? [])
+        {
+            call.Hooks.ClanEvents[command.EventType](call, clanId, command);
+        }
+    }
+
     public void RunEvents(TaskEventContainer? commands)
     {
         foreach (TaskEvent command in commands?.Events ?? [])

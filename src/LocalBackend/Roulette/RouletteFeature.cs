@@ -17,6 +17,7 @@ internal sealed class RouletteFeature : IFeature
         {
             check.That(position.Weight > 0, position.ID, "can never be drawn");
             check.Reward(position.ID, position.Reward);
+            check.Commands(position.ID, position.Events?.Events);
         }
     }
 

@@ -29,6 +29,8 @@ public static class TaskGoals
                 check.That(task.StepsOf(goal) > 0, task.ID, "takes no steps");
                 check.Reward(task.ID, task.RewardOf(goal));
                 check.Reward(task.ID, task.TierOf(goal)?.AdditionalReward);
+                check.Commands(task.ID, task.EventsOf(goal)?.Events);
+                check.Commands(task.ID, task.TierOf(goal)?.ClanEvents?.Events);
             }
         }
     }

@@ -11,7 +11,7 @@ internal sealed class TimedEventFeature : IFeature
 {
     public void Install(Setup setup)
     {
-        setup.Content<EventTable>("events.json", (table, check) => Check(table, check, setup.Hooks));
+        setup.Content<EventTable>("events.json", Check);
         setup.Every(TimeSpan.FromSeconds(5), call => CatchUp(call));
         setup.Function<FunctionGetZelkEventsRequest>(GetZelkEventsMethod, Rights.Anyone, (call, request) =>
             new FunctionGetZelkEventsResult { Events = List(call, request.ByCategory, request.ActiveOnly) });
@@ -102,7 +102,7 @@ internal sealed class TimedEventFeature : IFeature
         CustomRawData = timed.CustomRawData,
     };
 
-    private static void Check(EventTable table, ContentCheck check, Hooks hooks)
+    private static void Check(EventTable table, ContentCheck check)
     {
         check.Unique(table.Events.Select(timed => timed.ID));
         foreach (TimedEvent timed in table.Events)
@@ -110,10 +110,8 @@ internal sealed class TimedEventFeature : IFeature
             check.That(timed.Cron.Length > 0 && CronExpression.TryParse(timed.Cron, out _), timed.ID, "has no readable schedule");
             bool isOneShot = timed.DurationType == EventDurationType.ONE_SHOT;
             check.That(isOneShot || timed.DurationInSeconds >= EventsData.MinDurationInSeconds, timed.ID, "is too short");
-            foreach (TaskEvent command in (timed.StartTasks?.Events ?? []).Concat(timed.EndTasks?.Events ?? []))
-            {
-                check.That(hooks.TitleEvents.ContainsKey(command.EventType), timed.ID, $"has the unknown command {command.EventType}");
-            }
+            check.Commands(timed.ID, timed.StartTasks?.Events);
+            check.Commands(timed.ID, timed.EndTasks?.Events);
         }
     }
 

@@ -1,10 +1,10 @@
 namespace LocalBackend.Titles;
 
 /// <summary>Checks one content file. The first failure stops the start and names the file and the id of the entry at fault.</summary>
-public sealed class ContentCheck(TitleContent content, string fileName)
+public sealed class ContentCheck(Backend backend, string fileName)
 {
     /// <summary>Another content file.</summary>
-    public T Content<T>() => content.Get<T>();
+    public T Content<T>() => backend.Content.Get<T>();
 
     public void That([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, string? id, string problem)
     {
@@ -63,4 +63,7 @@ public sealed class ContentCheck(TitleContent content, string fileName)
             That(Content<Catalog>().Find(box)?.Lootbox is not null, id, $"names the unknown loot box \"{box}\"");
         }
     }
+
+    public void Commands<TKind>(string? id, IEnumerable<EventCommand<TKind>>? commands)
+        where TKind : struct, Enum => new CommandCheck(backend, this, id).Check(commands);
 }

@@ -4,7 +4,7 @@ namespace LocalBackend.Titles;
 public sealed class TitleContent(string folder)
 {
     private readonly Dictionary<Type, object> files = [];
-    private readonly List<Action> checks = [];
+    private readonly List<Action<Backend>> checks = [];
 
     public T Get<T>() => (T)files[typeof(T)];
 
@@ -13,8 +13,8 @@ public sealed class TitleContent(string folder)
     {
         T content = Json.ReadAuthored<T>(Path.Combine(folder, fileName));
         files.Add(typeof(T), content);
-        checks.Add(() => check?.Invoke(content, new ContentCheck(this, fileName)));
+        checks.Add(backend => check?.Invoke(content, new ContentCheck(backend, fileName)));
     }
 
-    internal void Check() => checks.ForEach(check => check());
+    internal void Check(Backend backend) => checks.ForEach(check => check(backend));
 }

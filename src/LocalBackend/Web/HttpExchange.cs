@@ -14,6 +14,8 @@ internal static class HttpExchange
     {
         public string RemoteAddress => Text(context.Connection.RemoteIpAddress);
 
+        public bool IsFromThisMachine => context.RemoteAddress == context.LocalAddress;
+
         /// <summary>The address by which the caller reached this machine.</summary>
         public string LocalAddress => Text(context.Connection.LocalIpAddress);
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zelk.Contracts.BattlePasses;
 
 /// <summary>The definition of a battle pass: its ladder of levels, its tickets and its current run.</summary>

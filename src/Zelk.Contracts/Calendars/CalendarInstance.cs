@@ -1,6 +1,4 @@
 using System.Text;
-using System.Text.Json.Serialization;
-
 namespace Zelk.Contracts.Calendars;
 
 /// <summary>Which layout holds a calendar's positions.</summary>

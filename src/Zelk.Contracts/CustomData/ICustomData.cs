@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zelk.Contracts.CustomData;
 
 /// <summary>A record that carries, as JSON text, an instance of a class that the title defines on the kind base.</summary>
@@ -16,8 +18,15 @@ public interface ICustomData<TKind> where TKind : ZelkBaseCustomData
 /// <summary>The usual implementation of <see cref="ICustomData{TKind}"/>.</summary>
 public abstract class CustomDataCarrier<TKind> : ICustomData<TKind> where TKind : ZelkBaseCustomData
 {
+    /// <summary>The two members are written last, although inherited ones otherwise come first.</summary>
+    private const int AfterOwnMembers = 100;
+
+    [JsonPropertyOrder(AfterOwnMembers)]
     public string? CustomDataClassName { get; set; }
+
+    [JsonPropertyOrder(AfterOwnMembers)]
     public string? CustomRawData { get; set; }
+
     public virtual bool CompressCustomData => false;
 
     public T? GetCustomData<T>() where T : TKind => JsonPlugin.TryRead<T>(CustomRawData);

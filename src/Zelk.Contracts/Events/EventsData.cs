@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zelk.Contracts.Events;
 
 public enum EventDurationType

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zelk.Contracts.Events;
 
 /// <summary>A title-wide timed event, as players see it.</summary>

@@ -8,7 +8,8 @@ public class ProfileLeaderboardEntry : ProfileEntity
     public static ProfileLeaderboardEntry FromProfileEntity(ProfileEntity? profile, int position, int value)
     {
         var entry = JsonPlugin.Copy<ProfileLeaderboardEntry>(profile ?? new ProfileEntity());
-        (entry.StatisticPosition, entry.StatisticValue) = (position, value);
+        entry.StatisticPosition = position;
+        entry.StatisticValue = value;
         return entry;
     }
 }
@@ -21,7 +22,8 @@ public class ClanLeaderboardEntry : ClanEntity
     public static ClanLeaderboardEntry FromClanEntity(ClanEntity? clan, int position, int value)
     {
         var entry = JsonPlugin.Copy<ClanLeaderboardEntry>(clan ?? new ClanEntity());
-        (entry.StatisticPosition, entry.StatisticValue) = (position, value);
+        entry.StatisticPosition = position;
+        entry.StatisticValue = value;
         return entry;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zelk.Contracts.Notifications;
 
 public enum NotificationTarget
@@ -51,5 +53,7 @@ public class ProfileNotificationTemplate
     public string Title { get; set; } = "";
     public string Message { get; set; } = "";
     public RewardObject? RewardObject { get; set; }
+
+    [JsonConverter(typeof(NotificationDataConverter))]
     public ZelkNotificationCustomData? CustomData { get; set; }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Zelk.Contracts.Service;
 
 /// <summary>What a sign-in answers besides the credentials.</summary>
@@ -20,7 +22,9 @@ public class TitleRequest
 
 public class LoginRequest : TitleRequest
 {
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? CreateAccount { get; set; }
+
     public GetPlayerCombinedInfoRequestParams? InfoRequestParameters { get; set; }
 }
 
@@ -69,7 +73,10 @@ public class LoginWithAppleRequest : LoginRequest
 public class LoginWithPSNRequest : LoginRequest
 {
     public string? AuthCode { get; set; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? IssuerId { get; set; }
+
     public string? RedirectUri { get; set; }
 }
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zelk.Contracts.Stores;
 
 /// <summary>The settings of a store: whether it is open, and to whom.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Zelk.Contracts.Stores;
 
 /// <summary>A store without its items.</summary>

@@ -65,12 +65,12 @@ public class ClanPrefabs : ZelkScriptable
 [Resource("Scriptable/CommonPrefabs")]
 public class CommonPrefabs : ZelkScriptable
 {
-    public Template Canvas { get; init; } = null!;
-    public Template BaseTab { get; init; } = null!;
-    public Template IconsPanel { get; init; } = null!;
-    public Template PurchaseButton { get; init; } = null!;
-    public Template SimpleIcon { get; init; } = null!;
-    public Template GameContext { get; init; } = null!;
+    public required Template Canvas { get; init; }
+    public required Template BaseTab { get; init; }
+    public required Template IconsPanel { get; init; }
+    public required Template PurchaseButton { get; init; }
+    public required Template SimpleIcon { get; init; }
+    public required Template GameContext { get; init; }
 }
 
 [Resource("Scriptable/CraftPrefabs")]
@@ -154,18 +154,18 @@ public class NotificationPrefabs : ZelkScriptable
 [Resource("Scriptable/PopupPrefabs")]
 public class PopupPrefabs : ZelkScriptable
 {
-    public Template SimplePopup { get; init; } = null!;
-    public Template YesNoPopup { get; init; } = null!;
-    public Template EditTextPopup { get; init; } = null!;
-    public Template ChangeRolePopup { get; init; } = null!;
-    public Template UserInfoForm { get; init; } = null!;
-    public Template ClanInfoForm { get; init; } = null!;
-    public Template LoadingPopup { get; init; } = null!;
-    public Template RewardPopup { get; init; } = null!;
-    public Template ItemPopup { get; init; } = null!;
-    public Template MessagePopup { get; init; } = null!;
-    public Template StickersPopup { get; init; } = null!;
-    public Template ItemsPopup { get; init; } = null!;
+    public required Template SimplePopup { get; init; }
+    public required Template YesNoPopup { get; init; }
+    public required Template EditTextPopup { get; init; }
+    public required Template ChangeRolePopup { get; init; }
+    public required Template UserInfoForm { get; init; }
+    public required Template ClanInfoForm { get; init; }
+    public required Template LoadingPopup { get; init; }
+    public required Template RewardPopup { get; init; }
+    public required Template ItemPopup { get; init; }
+    public required Template MessagePopup { get; init; }
+    public required Template StickersPopup { get; init; }
+    public required Template ItemsPopup { get; init; }
 }
 
 [Resource("Scriptable/ProfilePrefabs")]

@@ -149,7 +149,8 @@ public sealed partial class ZelkInventoryModule : ZelkModule, IZelkInventory
     /// <summary>Puts an answered count of uses into the cache and announces it; gives the instance, unless it is used up.</summary>
     private ZelkInventoryItem? ApplyUses(FunctionModifyUsesResult answer)
     {
-        var (instanceID, uses) = (answer.ItemInstanceID, answer.UpdatedUsesCount);
+        var instanceID = answer.ItemInstanceID;
+        var uses = answer.UpdatedUsesCount;
         if (answer.UpdatedInstance is not null)
             UpdateRequest(answer.UpdatedInstance.ToZelkInventoryItem());
         else if (uses == 0)

@@ -35,7 +35,8 @@ public sealed partial class ZelkProfileModule : ZelkModule, IProfile
 
     public void UpdateDisplayName(string displayName, Action<ZelkUpdateDisplayNameResult>? callback = null) =>
         FabProfile.UpdateUserDisplayName(ProfileID, displayName, AuthData.DisplayNameProfanityCheck, Reply(callback,
-            (FunctionEmptyResult _) => new ZelkUpdateDisplayNameResult { DisplayName = DisplayName = displayName },
+            (FunctionEmptyResult _) => new ZelkUpdateDisplayNameResult { DisplayName = displayName },
+            before: _ => DisplayName = displayName,
             after: result => OnDisplayNameUpdated?.Invoke(result)));
 
     public void GetAccountInfo(Action<ZelkGetAccountInfoResult>? callback) =>
