@@ -59,18 +59,25 @@ internal static class CommonPieces
                 map.Trim(stripe, new(i * 0.58f, 0.74f, 0), new(0.3f, 0.22f, 0.335f));
         });
 
-        /// <summary>A handrail between two points of a floor. It stops nothing, so nobody snags on it.</summary>
-        public void Railing(Finish finish, Vector3 from, Vector3 to) => map.Detail(finish, mesh =>
+        /// <summary>A handrail between two points of a floor. It stops players, and lets shots through.</summary>
+        public void Railing(Finish finish, Vector3 from, Vector3 to)
         {
-            int spans = (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.6f);
-            for (int i = 0; i <= spans; i++)
+            var across = Vector3.Cross(Vector3.Up, to - from).Normalized * 0.04f;
+            Vector3[] panel = [from, to, from + Vector3.Up, to + Vector3.Up];
+            Vector3[] hull = [.. panel.Select(corner => corner + across), .. panel.Select(corner => corner - across)];
+            map.Boundary(default, new ConvexCollider { Points = hull });
+            map.Detail(finish, mesh =>
             {
-                var foot = Vector3.Lerp(from, to, (float)i / spans);
-                mesh.Cylinder(foot, foot + Vector3.Up, 0.035f, 5);
-            }
+                int spans = (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.6f);
+                for (int i = 0; i <= spans; i++)
+                {
+                    var foot = Vector3.Lerp(from, to, (float)i / spans);
+                    mesh.Cylinder(foot, foot + Vector3.Up, 0.035f, 5);
+                }
 
-            mesh.Cylinder(from + Vector3.Up, to + Vector3.Up, 0.04f, 5).Cylinder(from + Vector3.Up / 2, to + Vector3.Up / 2, 0.025f, 5);
-        });
+                mesh.Cylinder(from + Vector3.Up, to + Vector3.Up, 0.04f, 5).Cylinder(from + Vector3.Up / 2, to + Vector3.Up / 2, 0.025f, 5);
+            });
+        }
 
         /// <summary>A mast with a lamp that hangs toward +z.</summary>
         public void Floodlight(float x, float z, float yaw, Finish lamp) => map.At(x, z, yaw, () =>

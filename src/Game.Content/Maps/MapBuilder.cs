@@ -119,16 +119,17 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
         const float Thickness = 4;
         BothSides(() =>
         {
-            Wall(new Vector3((size.X + Thickness) / 2, 0, 0), new Vector3(Thickness, Height, size.Y + Thickness * 2));
-            Wall(new Vector3(0, 0, (size.Y + Thickness) / 2), new Vector3(size.X + Thickness * 2, Height, Thickness));
+            Boundary(Vector3.Right * (size.X + Thickness) / 2, new BoxCollider { Size = new(Thickness, Height, size.Y + Thickness * 2) });
+            Boundary(Vector3.Forward * (size.Y + Thickness) / 2, new BoxCollider { Size = new(size.X + Thickness * 2, Height, Thickness) });
         });
+    }
 
-        void Wall(Vector3 position, Vector3 extent)
-        {
-            var wall = Marker("Boundary", position);
-            wall.Layer = Layers.Boundary;
-            wall.Add(new BoxCollider { Size = extent });
-        }
+    /// <summary>A collider that stops players and props, but no shot or grenade.</summary>
+    public void Boundary(Vector3 position, Collider collider)
+    {
+        var boundary = Marker("Boundary", position);
+        boundary.Layer = Layers.Boundary;
+        boundary.Add(collider);
     }
 
     /// <summary>A spawn point of the side that is being laid out.</summary>
