@@ -10,7 +10,8 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly SceneRenderer scene;
     private readonly UiLayer ui;
-    private readonly Material post = GlDevice.ScreenMaterial("Post effects", ShaderLibrary.Read("post.glsl"));
+    private readonly Material viewPost = GlDevice.ScreenMaterial("Post effects", ShaderLibrary.Read("post.glsl"));
+    private readonly Material backdropPost = GlDevice.ScreenMaterial("Backdrop", "#define UNSMOOTHED\n" + ShaderLibrary.Read("post.glsl"));
     private readonly Material black = GlDevice.ScreenMaterial("Black", "vec4 fragment(vec2 uv) { return vec4(0.0, 0.0, 0.0, 1.0); }");
     private readonly Dictionary<(int Width, int Height), RenderTexture> studioTargets = [];
     private RenderTexture? mainView;
@@ -43,15 +44,12 @@ internal sealed class FrameRenderer : IDisposable
         DrawStudioCameras();
         ui.Update();
 
-        var camera = ui.HidesEverything ? null : Camera.Main;
-        if (camera is not null)
-            DrawView(camera, scale);
-
+        var picture = !ui.HidesEverything && Camera.Main is { } camera ? DrawView(camera, scale) : black;
         if (target is null)
             Device.Gl.Target(0, Screen.Width, Screen.Height);
         else
             Device.Resources.Texture(target).DrawInto();
-        ui.CoverWhereVisible(camera is null ? black : post, scale);
+        ui.CoverWhereVisible(picture, scale);
         ui.Draw(scale);
         Device.Resources.EndFrame(HaveScenesChanged());
     }
@@ -87,17 +85,20 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    private void DrawView(Camera camera, int scale)
+    /// <summary>Answers the material that puts the view on the screen.</summary>
+    private Material DrawView(Camera camera, int scale)
     {
         var size = Vector2.Max(Vector2.Round(Screen.Size * Screen.RenderScale * scale), Vector2.One);
         var view = RenderTexture.Reallocate(ref mainView, "View", (int)size.X, (int)size.Y, RenderFormat.Display);
-        var canWait = Device.IsSoftware && ui.IsViewBackdrop && lastView == (camera, view, ui.HiddenHash);
+        var isSpared = Device.IsSoftware && ui.IsViewBackdrop;
+        var canWait = isSpared && lastView == (camera, view, ui.HiddenHash);
         if (!canWait || ++framesSinceView >= BackdropInterval)
         {
             scene.DrawWorld(camera, view, ui.Hidden);
             (lastView, framesSinceView) = ((camera, view, ui.HiddenHash), 0);
         }
 
+        var post = isSpared ? backdropPost : viewPost;
         var vignette = camera.HasPostProcessing ? Volume.Find<Vignette>() : null;
         var grading = camera.HasPostProcessing ? Volume.Find<ColorAdjustments>() : null;
         post.SetColor("_Vignette", vignette?.Color.WithAlpha(MathX.Clamp01(vignette.Intensity)) ?? Color.Clear);
@@ -107,6 +108,7 @@ internal sealed class FrameRenderer : IDisposable
         post.SetVector("_Grading", new Vector4(gain, MathF.Max(0, 1 + (grading?.Saturation ?? 0) / 100), 0, 0));
         post.SetVector("_TexelSize", new Vector4(Vector2.One / size, 0, 0));
         Device.Resources.Texture(view).Bind(TextureUnits.BlitSource);
+        return post;
     }
 
     private bool HaveScenesChanged()

@@ -15,6 +15,9 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
     public Lamps Lamps { get; } = new(device.IsSoftware);
     public bool HasCookie { get; set; }
 
+    /// <summary>Has what is see-through wear the target's alpha away, so that edge smoothing leaves signs sharp.</summary>
+    public bool MarksSeeThrough { get; set; }
+
     public void DrawDepth(MeshRenderer renderer)
     {
         var program = device.Shaders.Get(null, SkinningOf(renderer));
@@ -60,6 +63,8 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
         var program = device.Shaders.Get(material.Shader, options);
         program.Use(material, device.Resources);
         gl.SetBlend(material.Blend);
+        if (MarksSeeThrough && material.Blend == BlendMode.Alpha)
+            gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
         gl.Uniform2(program.Blend, material.Blend == BlendMode.Opaque ? 0f : 1f, material.Blend == BlendMode.Additive ? 1f : 0f);
         if ((options & ShaderOptions.Lamps) != 0)
             Lamps.Upload(gl, program);

@@ -169,6 +169,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
 
         surface.DrawIntoWithDepth();
         DrawAll(frontSolids, camera, writesDepth: true);
+        painter.MarksSeeThrough = camera is { TargetTexture: null };
         DrawAll(seeThrough, camera, writesDepth: false);
         RunPasses(RenderPassEvent.BeforeRenderingPostProcessing, camera, depth);
     }

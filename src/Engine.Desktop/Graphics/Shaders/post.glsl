@@ -4,18 +4,18 @@ uniform vec2 _TexelSize;
 
 vec3 tap(vec2 uv) { return textureLod(_BlitTexture, uv, 0.0).rgb; }
 
-// How fast the brightness changes across and up, from taps on the corners round the pixel.
+// How fast the brightness changes across and up, from taps on the corners round the pixel. Low alpha marks what stays sharp.
 vec2 slopeAt(vec2 uv)
 {
 #ifdef SOFTWARE
     // Pixels are shaded in squares of four: each taps its own outer corner, and the derivatives compare them.
-    float corner = luma(tap(uv + (mod(gl_FragCoord.xy, 2.0) - 1.0) * fwidth(uv)));
-    return 0.6 * vec2(dFdx(corner), dFdy(corner));
+    vec4 corner = textureLod(_BlitTexture, uv + (mod(gl_FragCoord.xy, 2.0) - 1.0) * fwidth(uv), 0.0);
+    return 0.6 * step(0.5, corner.a) * vec2(dFdx(luma(corner.rgb)), dFdy(luma(corner.rgb)));
 #else
     vec2 corner = 0.5 * _TexelSize;
     float a = luma(tap(uv - corner)), b = luma(tap(uv + vec2(corner.x, -corner.y)));
     float c = luma(tap(uv + vec2(-corner.x, corner.y))), d = luma(tap(uv + corner));
-    return 0.5 * vec2(b + d - a - c, c + d - a - b);
+    return 0.5 * step(0.5, textureLod(_BlitTexture, uv, 0.0).a) * vec2(b + d - a - c, c + d - a - b);
 #endif
 }
 
@@ -35,7 +35,11 @@ vec3 smoothed(vec2 uv)
 
 vec4 fragment(vec2 uv)
 {
+#ifdef UNSMOOTHED
+    vec3 color = tap(uv);
+#else
     vec3 color = smoothed(uv);
+#endif
     color = mix(vec3(luma(color)), color, _Grading.y);
 
     // The small lift lets a blinding exposure wash out even black.
