@@ -2,13 +2,44 @@ using System.Globalization;
 
 namespace Engine.Diagnostics;
 
-/// <summary>Writes the log to a file. At the size limit the file becomes "NAME.old" and a new one starts.</summary>
+/// <summary>
+/// Writes the log to a file. At the size limit the file becomes "NAME.old" and a new one starts. A line that only repeats the one
+/// before it is counted instead of written, so that something logged every step costs no disk access and buries nothing.
+/// </summary>
 public sealed class LogFile(string path, TimeProvider clock, long sizeLimit = 2 << 20) : IDisposable
 {
     private StreamWriter? writer;
     private bool unwritable;
+    private LogEntry last;
+    private int repeats;
 
     public void Write(LogEntry entry)
+    {
+        if (entry.Level == last.Level && entry.Message == last.Message)
+        {
+            repeats++;
+            return;
+        }
+
+        AppendRepeats();
+        last = entry;
+        Append(entry.Level, entry.Message);
+    }
+
+    public void Dispose()
+    {
+        AppendRepeats();
+        Close();
+    }
+
+    private void AppendRepeats()
+    {
+        if (repeats > 0)
+            Append(last.Level, repeats == 1 ? last.Message : $"(the line above, {repeats} more times)");
+        repeats = 0;
+    }
+
+    private void Append(LogLevel level, string message)
     {
         if (unwritable)
             return;
@@ -17,11 +48,11 @@ public sealed class LogFile(string path, TimeProvider clock, long sizeLimit = 2 
         {
             writer ??= Open();
             writer.WriteLine(string.Create(
-                CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {entry.Message}"));
+                CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}"));
             if (writer.BaseStream.Length < sizeLimit)
                 return;
 
-            Dispose();
+            Close();
             File.Move(path, path + ".old", overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -32,7 +63,7 @@ public sealed class LogFile(string path, TimeProvider clock, long sizeLimit = 2 
         }
     }
 
-    public void Dispose()
+    private void Close()
     {
         writer?.Dispose();
         writer = null;

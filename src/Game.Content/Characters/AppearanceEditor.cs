@@ -22,7 +22,8 @@ internal static class AppearanceEditor
     private static readonly Template<CharacterCustomizationUICategory> Category =
         Ui.Template<CharacterCustomizationUICategory>("Category", category =>
         {
-            (category.subCatPrefab, category.subCatPrefabAdvanced) = (BasicShape, AdvancedShape);
+            category.subCatPrefab = BasicShape;
+            category.subCatPrefabAdvanced = AdvancedShape;
             return Group(category.catTitle = new Strong());
         });
 
@@ -139,7 +140,9 @@ internal static class AppearanceEditor
 
     private static Row Line(Label title, Slider slider, Element? before = null, Element? after = null)
     {
-        (title.Width, title.Wraps, slider.Width) = (TitleWidth, false, Length.Fill);
+        title.Width = TitleWidth;
+        title.Wraps = false;
+        slider.Width = Length.Fill;
         return new Row { Spacing = Theme.GapTiny, Children = [title, before, slider, after] };
     }
 

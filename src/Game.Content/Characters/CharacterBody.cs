@@ -38,7 +38,7 @@ public static class CharacterBody
         }
 
         var skeleton = new PosedSkeleton(body, BodyClips.Player);
-        var looks = CharacterLooks.Add(body, skeleton);
+        var looks = CharacterLooks.Add(body, skeleton, StartingLooks.Recruit);
         var motion = AddAiming(body, skeleton, look);
         var ragdoll = body.Add(new RagdollAnimator { Bones = BodyParts.RagdollBones(skeleton), DummyContainer = dummy.Transform });
         skeleton.AddRig(motion, ragdoll.Flinching).Constraints.Add(ragdoll);
@@ -54,20 +54,27 @@ public static class CharacterBody
             skeleton.Animator, looks, skeleton.Stack, ragdoll, [looks.eyeLeft, looks.eyeRight, looks.browMesh.SceneObject]);
     }
 
-    /// <summary>A character on show, who stands at ease facing +z, breathes and glances about.</summary>
-    public static CharacterCustomization AddOnShow(SceneObject parent)
+    /// <summary>A character on show, who stands at ease facing +z, breathes, blinks and glances about.</summary>
+    /// <param name="appearance">Worn until another is loaded; the recruit's when absent.</param>
+    public static CharacterCustomization AddOnShow(SceneObject parent, CharacterOnlySaveData? appearance = null)
     {
         var body = parent.CreateChild("Character");
-        var skeleton = new PosedSkeleton(body, BodyClips.AtEase);
+        var skeleton = new PosedSkeleton(body, AtEase.Controller);
         skeleton.AddRig();
+        var looks = CharacterLooks.Add(body, skeleton, appearance ?? StartingLooks.Recruit);
 
         var gaze = skeleton.BasePose.headLookTarget!;
         var glances = Curve.Through(
-            (0, 0), (0.3f, 0), (0.38f, 1), (0.5f, 1), (0.58f, 0), (0.74f, 0), (0.8f, -0.7f), (0.92f, -0.7f), (1, 0));
-        var wandering = new MotionTransform { transform = gaze, startPos = gaze.LocalPosition };
-        wandering.motions.Add(new() { curve = glances, speed = 0.06f, amplitude = 0.55f });
+            (0, 0), (0.2f, 0), (0.28f, 1), (0.4f, 1), (0.48f, 0), (0.7f, 0), (0.77f, -0.8f), (0.92f, -0.8f), (1, 0));
+        var wandering = new MotionTransform { transform = gaze, startPos = gaze.LocalPosition, offset = Rng.Range(0, 4f) };
+        wandering.motions.Add(new() { curve = glances, speed = 0.07f, amplitude = 0.7f });
         body.Add(new AnimationBehaviour { motionTransforms = [wandering] });
-        return CharacterLooks.Add(body, skeleton);
+
+        // The eyes turn against the head, and so stay on the onlooker.
+        looks.eyeLeft.Add(new CopyRotation { target = skeleton[Skeleton.Head] });
+        looks.eyeRight.Add(new CopyRotation { target = skeleton[Skeleton.Head] });
+        body.Add(new Blinking { Head = looks.headMesh });
+        return looks;
     }
 
     private static BodyMotion AddAiming(SceneObject body, PosedSkeleton skeleton, Transform look)

@@ -14,32 +14,14 @@ internal static class CharacterLooks
     // Metres at which the levels of detail change.
     private const float NearDistance = 14, FarDistance = 40;
 
-    /// <summary>How a character looks until an appearance is loaded.</summary>
-    private static readonly CharacterOnlySaveData Recruit = StaticConvertUISaveDataToCharacterOnly.UISaveDataToCharacterOnlyData(new()
-    {
-        primarySkinColor = new(0.6f, 0.75f, 0.5f),
-        lipColor = new(0.6f, 0.6f, 0.4f),
-        hairColor = new(0.4f, 0.25f, 0.8f),
-        browHairColor = new(0.4f, 0.2f, 0.8f),
-        currentAge = 0.2f,
-        elementsDefination = new()
-        {
-            hairElement = "Side Sweep",
-            headElement = "No Hat",
-            faceElement = "Bare Face",
-            torsoElement = "Field Jacket",
-            handsElement = "Fingerless Gloves",
-            legsElement = "Cargo Trousers",
-            feetElement = "Combat Boots",
-        },
-    });
-
-    public static CharacterCustomization Add(SceneObject body, PosedSkeleton skeleton)
+    public static CharacterCustomization Add(SceneObject body, PosedSkeleton skeleton, CharacterOnlySaveData appearance)
     {
         var face = skeleton.HeadCentre;
         var looks = AddParts(body, face, Wardrobe.Current);
-        (looks.bodyMesh.Mesh, looks.bodyMesh.Bones) = (BodyMesh.Mesh, skeleton.Bones);
-        (looks.headMesh.Mesh, looks.browMesh.Mesh) = (HeadMeshes.Head, HeadMeshes.Brows);
+        looks.bodyMesh.Mesh = BodyMesh.Mesh;
+        looks.bodyMesh.Bones = skeleton.Bones;
+        looks.headMesh.Mesh = HeadMeshes.Head;
+        looks.browMesh.Mesh = HeadMeshes.Brows;
         looks.browMesh.Shadows = ShadowCasting.Off;
         looks.distantHeadMesh = face.AddMesh(HeadMeshes.DistantHead);
         face.Add(new LodGroup { Levels = [new(looks.headMesh, NearDistance), new(looks.distantHeadMesh, float.MaxValue)] });
@@ -55,7 +37,7 @@ internal static class CharacterLooks
 
         looks.categories = [.. FaceShapes.Categories.Select(name => new BlendShapeCategory { name = name })];
         looks.PopulateCategories();
-        looks.startingAppearance = Recruit;
+        looks.startingAppearance = appearance;
         return body.Add(looks);
     }
 

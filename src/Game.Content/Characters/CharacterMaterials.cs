@@ -27,7 +27,10 @@ internal static class CharacterMaterials
 
     // The pickers' hair colours are greyish; this deepens the dark ones and enriches the rest.
     private const string HairTone = """
-        vec3 hairTone(vec3 picked) { return picked * mix(vec3(0.66), vec3(1.5), picked.r) * mix(vec3(1.0), picked / picked.r, 0.6); }
+        vec3 hairTone(vec3 picked)
+        {
+            return picked * mix(vec3(0.66), vec3(1.5), picked.r) * mix(vec3(1.0), picked / max(picked.r, 0.01), 0.6);
+        }
 
         """;
 

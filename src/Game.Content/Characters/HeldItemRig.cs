@@ -49,7 +49,7 @@ public sealed record HeldItemRig(
 
         PlaceHands(model, hold);
         swaying.CreateChild("rightElbow", hold.Grip + new Vector3(0.3f, -0.45f, -0.25f));
-        swaying.CreateChild("leftElbow", hold.Grip + new Vector3(-0.45f, -0.55f, -0.1f));
+        PlaceLeftElbow(swaying, hold);
         var pose = swaying.Add(new PlayerIKRigSettings());
         pose.AssignRefsByName();
 
@@ -70,6 +70,17 @@ public sealed record HeldItemRig(
             HandPose.OnHandguard.Place(model, Skeleton.Left, hold.LeftHandAt, new(0.62f, 0.3f, 0.72f), new(-0.5f, -0.85f, 0.1f));
         else if (hold.Style == HoldStyle.Pistol)
             HandPose.Cupping.Place(model, Skeleton.Left, hold.LeftHandAt, new(0.08f, -0.15f, 1), -Vector3.Right);
+    }
+
+    // The elbow hangs from the wrist without tilting with the gun, so it follows the hand down to the magazine and back.
+    private static void PlaceLeftElbow(SceneObject swaying, ItemHold hold)
+    {
+        if (swaying.Transform.Find("leftHand") is not { } hand)
+            return;
+
+        var wrist = swaying.CreateChild("Left wrist");
+        wrist.CreateChild("leftElbow", hold.Grip - hold.LeftHandAt + new Vector3(-0.41f, -0.53f, -0.05f));
+        wrist.Add(new HandTargetTwist { handTarget = hand, handTargetTwist = wrist.Transform, rotationOffset = -hand.LocalEulerAngles });
     }
 
     private static Animator AddAnimator(SceneObject item, ItemHold hold)

@@ -36,10 +36,10 @@ public static class LobbyScene
     {
         Settings.SettingsPanel.Ensure();
         SkyDeck.Build(Stand);
-        Interface.LobbyIslands.Build();
+        var islands = Interface.LobbyIslands.Build();
         var stand = new SceneObject("Stand");
         stand.Transform.SetPose(Stand, Rotations.Euler(0, 174, 0));
-        CharacterCustomization preview = CharacterBody.AddOnShow(stand);
+        CharacterCustomization preview = CharacterBody.AddOnShow(stand, StartingLooks.Newcomer());
 
         var menu = new MainMenu();
         var eye = new SceneObject("Menu camera");
@@ -64,6 +64,7 @@ public static class LobbyScene
         var fadeOut = systems.Add(new TweenPlayer { Apply = alpha => Draw(curtain, alpha), From = 0, To = 1, Duration = FadeSeconds });
 
         MainMenuLayout.Create(menu, preview, fadeOut).Mount();
+        menu.customizePanel.With(new ClearView { Islands = islands });
         new Canvas { SortOrder = BlockerOrder, Children = [Blockers.Create(), curtain] }.Mount();
     }
 

@@ -40,11 +40,19 @@ public sealed partial class CharacterCustomization
         }
     }
 
-    public void CacheOriginalMeshes() =>
-        (originalHeadMesh, originalBrowMesh, originalBodyMesh) = (headMesh.Mesh, browMesh.Mesh, bodyMesh.Mesh);
+    public void CacheOriginalMeshes()
+    {
+        originalHeadMesh = headMesh.Mesh;
+        originalBrowMesh = browMesh.Mesh;
+        originalBodyMesh = bodyMesh.Mesh;
+    }
 
-    public void BakeAllMeshes() =>
-        (headMesh.Mesh, browMesh.Mesh, bodyMesh.Mesh) = (BakeMesh(headMesh), BakeMesh(browMesh), BakeMesh(bodyMesh));
+    public void BakeAllMeshes()
+    {
+        headMesh.Mesh = BakeMesh(headMesh);
+        browMesh.Mesh = BakeMesh(browMesh);
+        bodyMesh.Mesh = BakeMesh(bodyMesh);
+    }
 
     public void RestoreOriginalMeshes()
     {

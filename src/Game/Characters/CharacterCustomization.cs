@@ -94,6 +94,7 @@ public sealed partial class CharacterCustomization : Component
 
     public void UpdateAge(float age)
     {
+        age = Within(age, 0, 1);
         currentAge = age;
         skinMaterial.SetFloat("_Age", age);
         bodySkinMaterial.SetFloat("_Age", age);
@@ -116,8 +117,7 @@ public sealed partial class CharacterCustomization : Component
         if (headMesh.Mesh?.Data.BlendShapes.ElementAtOrDefault(index) is not { } shape)
             return;
 
-        // Another player's record may hold anything, and a weight beyond the sliders' range would blow the head up.
-        value = float.IsNaN(value) ? 0 : Math.Clamp(value, -100, 100);
+        value = Within(value, -100, 100);
         headMesh.SetBlendShapeWeight(index, value);
         browMesh.SetBlendShapeWeight(index, value);
         foreach (var hair in hairHolder.GetAllInChildren<SkinnedMeshRenderer>())
@@ -167,15 +167,24 @@ public sealed partial class CharacterCustomization : Component
 
     protected override void OnCreate()
     {
-        headMesh.Material = skinMaterial = new Material(skinMaterial);
-        distantHeadMesh?.Material = skinMaterial;
-        bodyMesh.Material = bodySkinMaterial = new Material(bodySkinMaterial);
-        browMesh.Material = browMaterial = new Material(browMaterial);
-        eyeLeft.Require<MeshRenderer>().Material = eyeRight.Require<MeshRenderer>().Material = eyeMaterial = new Material(eyeMaterial);
+        skinMaterial = new Material(skinMaterial);
+        bodySkinMaterial = new Material(bodySkinMaterial);
+        browMaterial = new Material(browMaterial);
+        eyeMaterial = new Material(eyeMaterial);
         hairMaterial = new Material(hairMaterial);
+
+        headMesh.Material = skinMaterial;
+        distantHeadMesh?.Material = skinMaterial;
+        bodyMesh.Material = bodySkinMaterial;
+        browMesh.Material = browMaterial;
+        eyeLeft.Require<MeshRenderer>().Material = eyeMaterial;
+        eyeRight.Require<MeshRenderer>().Material = eyeMaterial;
         if (startingAppearance is not null)
             LoadFromCharacterData(startingAppearance);
     }
+
+    // Another player's record may hold anything, and a value beyond its slider's range would blow the head up or blacken it.
+    private static float Within(float value, float least, float most) => float.IsNaN(value) ? 0 : Math.Clamp(value, least, most);
 
     private void ShapeBySex(SkinnedMeshRenderer renderer)
     {

@@ -58,7 +58,9 @@ public sealed class SkinnedMeshDefination : Component
     /// <summary>Shows an element in its selected skin; a skin index that it lacks keeps the present material.</summary>
     public void Show(ClothingElement element)
     {
-        (lod_0.Mesh, lod_1.Mesh, lod_2.Mesh) = (element.LOD0, element.LOD1, element.LOD2);
+        lod_0.Mesh = element.LOD0;
+        lod_1.Mesh = element.LOD1;
+        lod_2.Mesh = element.LOD2;
         if (element.skins.ElementAtOrDefault(element.skinIndex) is { } skin)
             lod_0.Material = lod_1.Material = lod_2.Material = skin.material;
     }

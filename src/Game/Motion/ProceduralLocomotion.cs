@@ -9,6 +9,9 @@ public sealed class ProceduralLocomotion : Component
     private const float ShortestStep = 0.05f;
     private const float RayLength = 10;
 
+    // A step lands this many frames of travel ahead of the hip, and at most this many metres.
+    private const float FramesAhead = 40, FurthestAhead = 0.6f;
+
     public LayerMask terrainLayer;
     public required Transform leftLegRaycastPoint, rightLegRaycastPoint;
     public required Transform leftFootTarget, rightFootTarget;
@@ -81,7 +84,7 @@ public sealed class ProceduralLocomotion : Component
             return;
 
         progress = 0;
-        next = hit.Point + 40 * (Transform.Position - lastPos).ClampLength(0.015f);
+        next = hit.Point + (FramesAhead * (Transform.Position - lastPos)).ClampLength(FurthestAhead);
         var flat = Rotations.FromTo(Vector3.UnitY, hit.Normal);
         foot.Rotation = Quaternion.Slerp(foot.Rotation, flat, MathX.Clamp01(rotationSpeed * Time.Delta));
     }

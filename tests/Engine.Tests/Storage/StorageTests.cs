@@ -45,4 +45,17 @@ public sealed class StorageTests : IDisposable
         Assert.InRange(files.Sum(file => file.Length), 1000, 2100);
         Assert.Contains(files, file => File.ReadAllText(file.FullName).Contains("line 500"));
     }
+
+    [Fact]
+    public void The_log_counts_a_line_that_keeps_repeating()
+    {
+        var path = Path.Combine(world.Folder("data"), "game.log");
+        using (var log = new LogFile(path, world.Clock))
+        {
+            foreach (var message in Enumerable.Repeat("step", 500).Append("jump"))
+                log.Write(new LogEntry(LogLevel.Error, message));
+        }
+
+        Assert.Equal(["step", "(the line above, 499 more times)", "jump"], File.ReadLines(path).Select(line => line.Split("Error   ")[1]));
+    }
 }

@@ -98,6 +98,25 @@ public sealed class AppearanceTests
     }
 
     [Fact]
+    public void Baking_works_the_shapes_into_the_meshes_until_the_originals_are_restored()
+    {
+        using var world = new TestWorld();
+        world.AddEngine();
+        var character = OnShow();
+        var (head, body) = (character.headMesh.Mesh!, character.bodyMesh.Mesh!);
+
+        character.CacheOriginalMeshes();
+        character.BakeAllMeshes();
+        var baked = character.bodyMesh.Mesh!.Data;
+        var male = body.Data.BlendShapes[character.maleBlendShapeIndex];
+        Assert.Equal(body.Data.Positions.Zip(male.PositionDeltas, Vector3.Add), baked.Positions);
+        Assert.Equal(body.Data.BoneWeights, baked.BoneWeights);
+
+        character.RestoreOriginalMeshes();
+        Assert.Equal((head, body), (character.headMesh.Mesh, character.bodyMesh.Mesh));
+    }
+
+    [Fact]
     public void A_saved_appearance_is_worn_in_the_opponents_duel()
     {
         using var rig = new MatchRig(MatchMode.Duel);
@@ -160,7 +179,7 @@ public sealed class AppearanceTests
         camera.Transform.SetPose(new(0, 1.28f, 4), Rotations.Euler(0, 180, 0));
         var wall = new SceneObject("Wall").AddMesh(Mesh.Cube, Material.Unlit(Color.Hex(0x404A60)), new(0, 0.78f, 0.5f));
         wall.Transform.LocalScale = new(3, 1, 0.01f);
-        rig.World.Step(5);
+        rig.World.Run(9);
         Screenshots.Save(engine, "characters-random");
     }
 

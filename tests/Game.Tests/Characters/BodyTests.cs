@@ -96,18 +96,8 @@ public sealed class BodyTests : FiringRange
     [Fact]
     public void Each_foot_finds_its_own_height_on_a_slope_whose_surface_chooses_the_footsteps()
     {
-        // A ramp that rises 20 degrees toward +x, from x = 1.
-        var tilt = Rotations.Euler(0, 0, 20);
-        OnEveryPeer(peer =>
-        {
-            var ramp = new SceneObject("Ramp");
-            ramp.Transform.SetPose(Vector3.Right + tilt * new Vector3(4, -0.5f, 0), tilt);
-            ramp.Transform.LocalScale = new(8, 1, 8);
-            ramp.Add(new BoxCollider());
-            ramp.Add(new FootstepsSurface { clips = SoundBank.StepsMetal });
-            ramp.AddMesh(Mesh.Cube, Material.Lit(Color.Hex(0x8090A0)));
-            ShooterOn(peer).playerController.character.Wear(new() { hairElement = "Ponytail" });
-        });
+        var tilt = AddRamp(degrees: 20);
+        OnEveryPeer(peer => ShooterOn(peer).playerController.character.Wear(new() { hairElement = "Ponytail" }));
         var steps = Seen.SceneObject.GetInChildren<ProceduralFootsteps>()!;
         Assert.Same(SoundBank.StepsConcrete, steps.currentClips);
 
@@ -117,7 +107,33 @@ public sealed class BodyTests : FiringRange
         Assert.Same(SoundBank.StepsMetal, steps.currentClips);
         foreach (var ankle in new[] { Bone("foot.l").Position, Bone("foot.r").Position })
             Assert.Equal((ankle.X - 1) * MathF.Tan(20 * MathX.DegToRad) + AnkleHeight, ankle.Y, 0.02f);
+        Assert.InRange(Vectors.Angle(Bone("foot.l").Up, tilt * Vector3.Up), 0, 2);
         Picture("slope");
+    }
+
+    [Theory]
+    [InlineData("up", 1)]
+    [InlineData("down", -1)]
+    public void Running_on_a_flight_of_stairs_the_feet_meet_it_and_never_sink_in(string way, int sign)
+    {
+        // Stairs collide as a slope.
+        AddRamp(degrees: 30);
+        Give(Arsenal.Knife);
+        Hold(Key.D, sign > 0 ? 1 : 3);
+        AimAt(Me.playerController.lookTarget.Position + Vector3.Right * (10 * sign));
+        Devices.SetKey(Key.W, true);
+        World.Run(0.7f);
+
+        var clearances = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            World.Step();
+            var ankle = Bone("foot.l").Position;
+            clearances.Add(ankle.Y - (ankle.X - 1) * MathF.Tan(30 * MathX.DegToRad) - AnkleHeight);
+        }
+
+        Picture($"stairs-{way}");
+        Assert.InRange(clearances.Min(), -0.05f, 0.04f);
     }
 
     [Fact]
@@ -171,6 +187,22 @@ public sealed class BodyTests : FiringRange
     }
 
     private Transform Bone(string name) => Seen.Transform.Find(name)!;
+
+    /// <summary>A metal ramp that rises toward +x from x = 1.</summary>
+    private Quaternion AddRamp(float degrees)
+    {
+        var tilt = Rotations.Euler(0, 0, degrees);
+        OnEveryPeer(_ =>
+        {
+            var ramp = new SceneObject("Ramp");
+            ramp.Transform.SetPose(Vector3.Right + tilt * new Vector3(10, -0.5f, 0), tilt);
+            ramp.Transform.LocalScale = new(20, 1, 8);
+            ramp.Add(new BoxCollider());
+            ramp.Add(new FootstepsSurface { clips = SoundBank.StepsMetal });
+            ramp.AddMesh(Mesh.Cube, Material.Lit(Color.Hex(0x8090A0)));
+        });
+        return tilt;
+    }
 
     private void AssertGrip()
     {

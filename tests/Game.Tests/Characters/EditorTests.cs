@@ -11,6 +11,8 @@ namespace Game.Tests.Characters;
 
 public sealed class EditorTests : IDisposable
 {
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     private readonly LobbyRig rig = new();
     private readonly EngineInstance engine;
     private readonly UiDriver ui;
@@ -31,6 +33,7 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void A_saved_look_comes_back_on_the_next_visit()
     {
+        Assert.False(ui.Shows("SPECIAL OFFER"));
         ui.Click("Female");
         ui.Click("Randomize");
         ui.Click(Editor.ageSlider);
@@ -62,6 +65,18 @@ public sealed class EditorTests : IDisposable
         // An opponent, who has only the stored text, sees the very same person.
         var document = CharacterUISaveData.FromJson(Stored(1))!;
         Assert.Equal(saved, Describe(StaticConvertUISaveDataToCharacterOnly.UISaveDataToCharacterOnlyData(document)));
+    }
+
+    [Fact]
+    public void New_players_are_not_dressed_alike()
+    {
+        var outfits = new[] { "Bob", "Carol", "Dave" }.Select(name =>
+        {
+            rig.Enter(name);
+            rig.World.Step(5);
+            return JsonSerializer.Serialize(CharacterUISaveData.FromJson(Stored(1))!.elementsDefination, WithFields);
+        });
+        Assert.Distinct(outfits.ToList());
     }
 
     [Fact]
@@ -110,8 +125,7 @@ public sealed class EditorTests : IDisposable
         Assert.InRange(MathX.DeltaAngle(0, Editor.character.Transform.LocalEulerAngles.Y), -100, -70);
     }
 
-    private static string Describe(CharacterOnlySaveData? appearance) =>
-        JsonSerializer.Serialize(appearance, new JsonSerializerOptions { IncludeFields = true });
+    private static string Describe(CharacterOnlySaveData? appearance) => JsonSerializer.Serialize(appearance, WithFields);
 
     private string? Stored(int slot) => rig.World
         .Await<ZelkGetProfileDataResult>(done => Profile.GetProfileData($"character_{slot}", done))

@@ -165,6 +165,25 @@ public sealed class MotionTests : IDisposable
         Assert.Contains("No matching bone found for: wing", world.LogLines);
     }
 
+    [Fact]
+    public void The_skeleton_tools_pass_on_a_yaw_and_the_difference_between_two_poses()
+    {
+        var (hand, twist, mirror) = (Point(3), Point(), Point());
+        hand.LocalEulerAngles = new(20, 30, 10);
+        root.Add(new HandTargetTwist { handTarget = hand, handTargetTwist = twist, rotationOffset = new(7, 15, 7) });
+        mirror.SceneObject.Add(new CopyRotation { target = hand });
+
+        var (main, animated, reference) = (Point(1), Point(5), Point(3));
+        animated.LocalEulerAngles = new(0, 40, 0);
+        SkinnedMeshRenderer On(Transform bone) => root.Add(new SkinnedMeshRenderer { Bones = [bone] });
+        root.Add(new ManualAnimationPlayer { mainRenderer = On(main), animationPlay = On(animated), referencePoseAnimator = On(reference) });
+
+        world.Step();
+        Assert.Equal((3, 3), (twist.Position.X, main.Position.X));
+        Assert.All([(twist, 45), (mirror, -30), (main, -40)], ((Transform Turned, int Yaw) expected) =>
+            Assert.InRange(Rotations.Angle(expected.Turned.LocalRotation, Rotations.Euler(0, expected.Yaw, 0)), 0, 0.1f));
+    }
+
     private static ProceduralMotionPreset Preset(params MotionData[] motions) => new() { motionDatas = [.. motions] };
 
     private static MotionData Steady(MotionAxis axis, float amplitude) =>

@@ -3,16 +3,19 @@ using Engine.Physics;
 namespace Engine.Animation.Rigging;
 
 /// <summary>
-/// Fits a pose made for flat ground to slopes and stairs: each foot rises or sinks to the ground beneath it and the pelvis
-/// sinks with the lower one. Its own object stands on the ground that the pose assumes.
+/// Fits a pose made for flat ground to slopes and stairs: each foot rises or sinks to the ground beneath it and tilts with it, and
+/// the pelvis sinks with the lower one. Its own object stands on the ground that the pose assumes.
 /// </summary>
 public sealed class LegAnimator : Component, IRigConstraint
 {
-    private const float MaxStep = 0.35f;
-    private const float SettleRate = 14;
+    private const float MaxStep = 0.45f;
+    private const float SettleRate = 20, RiseRate = 45;
 
-    private float leftHeight;
-    private float rightHeight;
+    // Degrees. Anything steeper is the slope of a flight of stairs or the edge of something, where a foot stays level.
+    private const float SteepestTilt = 25;
+
+    private Footing left = Footing.Level;
+    private Footing right = Footing.Level;
 
     public required Transform Pelvis { get; init; }
 
@@ -30,22 +33,35 @@ public sealed class LegAnimator : Component, IRigConstraint
 
     public void Solve()
     {
-        var step = MathX.Clamp01(SettleRate * Time.Delta);
-        leftHeight += (GroundHeight(LeftLeg) - leftHeight) * step;
-        rightHeight += (GroundHeight(RightLeg) - rightHeight) * step;
+        left = left.EasedTo(GroundUnder(LeftLeg));
+        right = right.EasedTo(GroundUnder(RightLeg));
 
-        var sink = MathF.Min(0, MathF.Min(leftHeight, rightHeight));
+        var sink = MathF.Min(0, MathF.Min(left.Height, right.Height));
         Pelvis.Position += Vector3.Transform(ExtraPelvisOffset, Transform.Rotation) + Vector3.UnitY * sink;
-        LeftLeg.Reach(LeftLeg.Target.Position + Vector3.UnitY * leftHeight, LeftLeg.Target.Rotation);
-        RightLeg.Reach(RightLeg.Target.Position + Vector3.UnitY * rightHeight, RightLeg.Target.Rotation);
+        left.Place(LeftLeg);
+        right.Place(RightLeg);
     }
 
-    private float GroundHeight(TwoBoneIK leg)
+    private Footing GroundUnder(TwoBoneIK leg)
     {
         var floor = Transform.Position.Y;
         var above = leg.Target.Position with { Y = floor + MaxStep };
-        return IsGrounded && PhysicsWorld.Current.Raycast(above, -Vector3.UnitY, out var hit, 2 * MaxStep, Ground)
-            ? hit.Point.Y - floor
-            : 0;
+        if (!IsGrounded || !PhysicsWorld.Current.Raycast(above, -Vector3.UnitY, out var hit, 2 * MaxStep, Ground))
+            return Footing.Level;
+
+        return new Footing(hit.Point.Y - floor, Vectors.Angle(hit.Normal, Vector3.UnitY) <= SteepestTilt ? hit.Normal : Vector3.UnitY);
+    }
+
+    /// <param name="Height">Metres above the ground that the pose assumes.</param>
+    private readonly record struct Footing(float Height, Vector3 Normal)
+    {
+        public static Footing Level => new(0, Vector3.UnitY);
+
+        // A foot rises faster than it settles, or it would plough through rising ground.
+        public Footing EasedTo(Footing found) => new(
+            MathX.Ease(Height, found.Height, found.Height > Height ? RiseRate : SettleRate), MathX.Ease(Normal, found.Normal, SettleRate));
+
+        public void Place(TwoBoneIK leg) =>
+            leg.Reach(leg.Target.Position + Vector3.UnitY * Height, Rotations.FromTo(Vector3.UnitY, Normal) * leg.Target.Rotation);
     }
 }

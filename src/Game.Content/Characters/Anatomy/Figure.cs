@@ -16,7 +16,18 @@ internal sealed class Figure(float build)
     /// <summary>The indexes of the two blend shapes that every mesh cut from a figure has.</summary>
     public const int MaleShape = 0, FemaleShape = 1;
 
-    public Loft Torso => field ??= new(
+    private static readonly Figure Neutral = new(0), Male = new(1), Female = new(-1);
+
+    public Loft Torso => field ??= LoneTorso with
+    {
+        Junctions = [.. Skeleton.Sides.SelectMany(side => new[] { AtShoulder(LoneArm(side), side), AtHip(LoneLeg(side), side) })],
+    };
+
+    private Loft[] Arms => field ??= [.. Skeleton.Sides.Select(side => LoneArm(side) with { Junctions = [AtShoulder(LoneTorso, side)] })];
+
+    private Loft[] Legs => field ??= [.. Skeleton.Sides.Select(side => LoneLeg(side) with { Junctions = [AtHip(LoneTorso, side)] })];
+
+    private Loft LoneTorso => field ??= new(
         new(0.825f, 0.010f, 0.010f, 0.010f),
         new(0.845f, 0.080f, 0.060f, 0.080f),
         new(0.920f, 0.160f, 0.080f, 0.114f),
@@ -26,9 +37,9 @@ internal sealed class Figure(float build)
         new(1.235f, 0.147f, 0.104f, 0.100f),
         new(1.290f, 0.152f, 0.108f, 0.106f),
         new(1.350f, 0.158f, 0.100f, 0.108f),
-        new(1.405f, 0.174f, 0.078f, 0.098f),
-        new(1.438f, 0.156f, 0.057f, 0.084f),
-        new(1.470f, 0.100f, 0.044f, 0.072f),
+        new(1.400f, 0.166f, 0.080f, 0.099f),
+        new(1.432f, 0.150f, 0.061f, 0.086f),
+        new(1.466f, 0.097f, 0.046f, 0.073f),
         new(1.492f, 0.058f, 0.038f, 0.062f),
         new(1.530f, 0.048f, 0.037f, 0.056f),
         new(1.610f, 0.050f, 0.040f, 0.058f))
@@ -47,55 +58,14 @@ internal sealed class Figure(float build)
     /// <summary>A mesh bound to the skeleton, with a male and a female shape.</summary>
     public static Mesh Cut(string name, Action<Sculpt, Figure> describe) => new(name, () =>
     {
-        Sculpt For(float build) => Sculpt.Of(sculpt => describe(sculpt, new Figure(build)));
-        return For(0).ToMesh([("Male", For(1).Positions), ("Female", For(-1).Positions)], Skeleton.BindPoses);
+        Sculpt For(Figure figure) => Sculpt.Of(sculpt => describe(sculpt, figure));
+        return For(Neutral).ToMesh([("Male", For(Male).Positions), ("Female", For(Female).Positions)], Skeleton.BindPoses);
     });
 
     /// <summary>90 degrees is the outside of the arm.</summary>
-    public Loft Arm(Side side) => new(
-        Section.Round(-0.040f, 0.001f),
-        new(-0.028f, 0.025f, 0.034f, 0.036f),
-        new(0.004f, 0.042f, 0.051f, 0.053f),
-        new(0.060f, 0.049f, 0.053f, 0.053f),
-        new(0.125f, 0.044f, 0.048f, 0.049f),
-        new(0.190f, 0.041f, 0.048f, 0.045f),
-        new(0.255f, 0.037f, 0.038f, 0.039f),
-        new(Elbow, 0.036f, 0.035f, 0.040f),
-        new(0.335f, 0.038f, 0.042f, 0.041f),
-        new(0.400f, 0.033f, 0.038f, 0.037f),
-        new(0.480f, 0.024f, 0.030f, 0.030f),
-        new(0.530f, 0.020f, 0.027f, 0.027f),
-        new(0.565f, 0.017f, 0.026f, 0.026f))
-    {
-        Centre = along => side.Arm.ToBody(new(0, (build - 1) * 0.005f * MathX.SmoothStep(0.25f, 0, along), along)),
-        Side = side.Arm.Rotation * Vector3.UnitY,
-        Front = Vector3.UnitZ,
-        Girth = along => 1 + build * 0.12f * MathX.SmoothStep(Wrist, 0.35f, along),
-        Weigh = (along, _) => Chain(along, side.Shoulder,
-            (side.Arm, -0.07f, 0.04f), (side.Forearm, 0.25f, 0.33f), (side.Twist, 0.33f, 0.52f), (side.Hand, 0.525f, 0.57f)),
-    };
+    public Loft Arm(Side side) => Arms[side.IsLeft ? 0 : 1];
 
-    public Loft Leg(Side side) => new(
-        new(0.060f, 0.028f, 0.032f, 0.034f),
-        new(0.150f, 0.031f, 0.032f, 0.036f),
-        new(0.270f, 0.043f, 0.040f, 0.052f),
-        new(0.380f, 0.053f, 0.046f, 0.066f),
-        new(0.450f, 0.049f, 0.049f, 0.054f),
-        new(0.500f, 0.051f, 0.056f, 0.050f),
-        new(0.560f, 0.057f, 0.060f, 0.056f),
-        new(0.680f, 0.072f, 0.076f, 0.072f),
-        new(0.800f, 0.081f, 0.085f, 0.086f),
-        new(0.880f, 0.081f, 0.083f, 0.098f),
-        new(0.940f, 0.072f, 0.078f, 0.094f),
-        new(0.990f, 0.056f, 0.064f, 0.072f))
-    {
-        Centre = height => side.Mirror(new(Skeleton.Right.Thigh.Position.X - 0.016f * MathX.SmoothStep(0.8f, 1, height), height, 0)),
-        Side = side.Mirror(Vector3.UnitX),
-        Front = Vector3.UnitZ,
-        Girth = height => 1 + build * (0.05f * Bump(height, 0.35f, 0.3f) - 0.035f * Bump(height, 0.86f, 0.2f)),
-        Weigh = (height, _) =>
-            Chain(height, side.Foot, (side.Shin, 0.07f, 0.15f), (side.Thigh, 0.44f, 0.56f), (Skeleton.Pelvis, 0.84f, 1f)),
-    };
+    public Loft Leg(Side side) => Legs[side.IsLeft ? 0 : 1];
 
     /// <summary>From heel to toe; its front is the instep.</summary>
     public static Loft Foot(Side side) => new(
@@ -153,6 +123,58 @@ internal sealed class Figure(float build)
                 (bones[0], -0.012f, 0.012f), (bones[1], middle - Joint, middle + Joint), (bones[2], last - Joint, last + Joint)),
         };
     });
+
+    private static Junction AtShoulder(Loft other, Side side) => new(other, side.Arm.Position, reach: 0.16f);
+
+    private static Junction AtHip(Loft other, Side side) => new(other, side.Thigh.Position + Vector3.Down * 0.06f, reach: 0.17f);
+
+    private Loft LoneArm(Side side) => new(
+        Section.Round(-0.056f, 0.001f),
+        new(-0.040f, 0.024f, 0.036f, 0.040f),
+        new(-0.010f, 0.039f, 0.051f, 0.056f),
+        new(0.026f, 0.044f, 0.054f, 0.057f),
+        new(0.066f, 0.048f, 0.053f, 0.054f),
+        new(0.125f, 0.044f, 0.048f, 0.049f),
+        new(0.190f, 0.041f, 0.048f, 0.045f),
+        new(0.255f, 0.037f, 0.038f, 0.039f),
+        new(Elbow, 0.036f, 0.035f, 0.040f),
+        new(0.335f, 0.038f, 0.042f, 0.041f),
+        new(0.400f, 0.033f, 0.038f, 0.037f),
+        new(0.480f, 0.024f, 0.030f, 0.030f),
+        new(0.530f, 0.020f, 0.027f, 0.027f),
+        new(0.565f, 0.017f, 0.026f, 0.026f))
+    {
+        // The root curves in under the slope of the shoulder, and is slimmer on a woman.
+        Centre = along => side.Arm.ToBody(
+            new(0, (build - 1) * 0.005f * MathX.SmoothStep(0.25f, 0, along) - 0.005f * MathX.SmoothStep(0.05f, -0.06f, along), along)),
+        Side = side.Arm.Rotation * Vector3.UnitY,
+        Front = Vector3.UnitZ,
+        Girth = along => 1 + build * 0.12f * MathX.SmoothStep(Wrist, 0.35f, along),
+        Weigh = (along, _) => Chain(along, side.Shoulder,
+            (side.Arm, -0.09f, 0.02f), (side.Forearm, 0.25f, 0.33f), (side.Twist, 0.33f, 0.52f), (side.Hand, 0.525f, 0.57f)),
+    };
+
+    private Loft LoneLeg(Side side) => new(
+        new(0.060f, 0.028f, 0.032f, 0.034f),
+        new(0.150f, 0.031f, 0.032f, 0.036f),
+        new(0.270f, 0.043f, 0.040f, 0.052f),
+        new(0.380f, 0.053f, 0.046f, 0.066f),
+        new(0.450f, 0.049f, 0.049f, 0.054f),
+        new(0.500f, 0.051f, 0.056f, 0.050f),
+        new(0.560f, 0.057f, 0.060f, 0.056f),
+        new(0.680f, 0.072f, 0.076f, 0.072f),
+        new(0.800f, 0.081f, 0.085f, 0.086f),
+        new(0.880f, 0.081f, 0.083f, 0.098f),
+        new(0.940f, 0.072f, 0.078f, 0.094f),
+        new(0.990f, 0.056f, 0.064f, 0.072f))
+    {
+        Centre = height => side.Mirror(new(Skeleton.Right.Thigh.Position.X - 0.016f * MathX.SmoothStep(0.8f, 1, height), height, 0)),
+        Side = side.Mirror(Vector3.UnitX),
+        Front = Vector3.UnitZ,
+        Girth = height => 1 + build * (0.05f * Bump(height, 0.35f, 0.3f) - 0.035f * Bump(height, 0.86f, 0.2f)),
+        Weigh = (height, _) =>
+            Chain(height, side.Foot, (side.Shin, 0.07f, 0.15f), (side.Thigh, 0.44f, 0.56f), (Skeleton.Pelvis, 0.84f, 1f)),
+    };
 
     // Along a limb each bone takes over from the one before it, across a stretch around their joint.
     private static BoneWeight Chain(float place, Bone first, params ReadOnlySpan<(Bone Bone, float From, float To)> joints)

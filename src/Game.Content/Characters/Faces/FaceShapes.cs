@@ -69,6 +69,10 @@ internal static class FaceShapes
     /// <summary>The index of a mesh's first shape of its own.</summary>
     public static int Count => Shapes.Length;
 
+    /// <summary>Rolls the upper lids down over the eyeballs.</summary>
+    public static Vector3 ShutEyes(Vector3 point) => Mirrored(
+        p => OnEyeball(p, offset => Rotations.Euler(37 * MathX.SmoothStep(-0.003f, 0.0055f, offset.Y), 0, 0) * offset), point);
+
     private static Vector3 Mirrored(Func<Vector3, Vector3> move, Vector3 point)
     {
         var delta = move(point with { X = MathF.Abs(point.X) });

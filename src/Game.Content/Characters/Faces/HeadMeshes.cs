@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Game.Characters;
 using Game.Content.Characters.Modelling;
 
 namespace Game.Content.Characters.Faces;
@@ -39,7 +40,7 @@ internal static class HeadMeshes
         Eyelids(sculpt, -1);
         Ear(sculpt, 1);
         Ear(sculpt, -1);
-    });
+    }, own: (Blinking.Shape, FaceShapes.ShutEyes));
 
     /// <summary>A quarter of the lattice, without eyelids or ears: for when the face is a few pixels wide.</summary>
     public static Mesh DistantHead { get; } = new("Distant head", () =>

@@ -13,9 +13,9 @@ internal readonly record struct Section(float At, float Width, float Front, floa
 /// A body part as a smooth run of cross-sections. Skin and clothes are all cut from the same lofts at different heights above
 /// them, so they share their bone weights and never pass through each other. Angles are degrees from the front toward the side.
 /// </summary>
-internal sealed class Loft(params Section[] sections)
+internal sealed record Loft(params Section[] Sections)
 {
-    private readonly Keyframes size = new([.. sections.Select(ring => (ring.At, new Vector3(ring.Width, ring.Front, ring.Back)))]);
+    private readonly Keyframes size = new([.. Sections.Select(ring => (ring.At, new Vector3(ring.Width, ring.Front, ring.Back)))]);
 
     public required Func<float, Vector3> Centre { get; init; }
 
@@ -34,22 +34,29 @@ internal sealed class Loft(params Section[] sections)
     /// <summary>Metres of swelling at a place and an angle.</summary>
     public Func<float, float, float> Swell { get; init; } = (_, _) => 0;
 
-    public float Start => sections[0].At;
+    public IReadOnlyList<Junction> Junctions { get; init; } = [];
 
-    public float End => sections[^1].At;
+    public float Start => Sections[0].At;
 
-    public IEnumerable<float> Stations => sections.Select(section => section.At);
+    public float End => Sections[^1].At;
+
+    public IEnumerable<float> Stations => Sections.Select(section => section.At);
 
     /// <summary>The vertex <paramref name="lift"/> metres above the surface.</summary>
     public Vertex At(float place, float angle, float lift = 0)
+    {
+        var (point, normal) = Surface(place, angle);
+        return Junctions.Aggregate(new Vertex(point + normal * lift, Weigh(place, point)), (vertex, next) => next.Blend(vertex, point));
+    }
+
+    public (Vector3 Point, Vector3 Normal) Surface(float place, float angle)
     {
         const float Step = 0.004f;
         var point = Point(place, angle);
         var normal = Vector3.Cross(
             (Point(place + Step, angle) - Point(place - Step, angle)).Normalized,
             (Point(place, angle + 2) - Point(place, angle - 2)).Normalized).Normalized;
-        var outward = Vector3.Dot(normal, point - Centre(place)) < 0 ? -normal : normal;
-        return new Vertex(point + outward * lift, Weigh(place, point));
+        return (point, Vector3.Dot(normal, point - Centre(place)) < 0 ? -normal : normal);
     }
 
     private Vector3 Point(float place, float angle)

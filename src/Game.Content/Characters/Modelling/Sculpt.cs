@@ -3,7 +3,9 @@ using Engine.Rendering;
 namespace Game.Content.Characters.Modelling;
 
 /// <param name="Shade">Darkens the surface: creases, roots of hair, lash lines.</param>
-internal readonly record struct Vertex(Vector3 Position, BoneWeight Weights = default, Vector2 Uv = default, float Shade = 1);
+/// <param name="Lean">A normal to shade by, whose length is its share beside the surface's own.</param>
+internal readonly record struct Vertex(
+    Vector3 Position, BoneWeight Weights = default, Vector2 Uv = default, float Shade = 1, Vector3 Lean = default);
 
 /// <summary>Which of a clothing skin's four colours a face takes.</summary>
 internal enum Dye { Main, Trim, Dark, Light }
@@ -77,11 +79,12 @@ internal sealed class Sculpt
 
         int[] welded = [.. faces.SelectMany(face => new[] { twins[face.A], twins[face.B], twins[face.C] })];
         Vector3[] positions = [.. Positions];
-        var normals = MeshData.SmoothNormals(positions, welded);
+        Vector3[] Normals(Vector3[] points) => [.. MeshData.SmoothNormals(points, welded).Zip(vertices, Leaning)];
+        var normals = Normals(positions);
 
         BlendShape Shape(string name, Vector3[] moved)
         {
-            var turned = MeshData.SmoothNormals(moved, welded);
+            var turned = Normals(moved);
             return new BlendShape(name, Each(i => moved[i] - positions[i]), Each(i => turned[twins[i]] - normals[twins[i]]));
         }
 
@@ -97,6 +100,8 @@ internal sealed class Sculpt
             BlendShapes = [.. shapes?.Select(shape => Shape(shape.Name, [.. shape.Positions])) ?? []],
         };
     }
+
+    private static Vector3 Leaning(Vector3 normal, Vertex vertex) => (normal * (1 - vertex.Lean.Length()) + vertex.Lean).Normalized;
 
     // The four dyes lie at the corners of the unit square.
     private static Vector2 UvOf(Dye dye) => new((int)dye % 2, (int)dye / 2);

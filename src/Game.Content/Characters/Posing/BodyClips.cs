@@ -18,20 +18,6 @@ internal static class BodyClips
         Death(4, "Clutch", bend: 22, twist: 12, drop: 0.4f, hands: new(-0.17f, 0.4f, 0.17f)),
     ];
 
-    /// <summary>For a character on show: at ease, with its weight on one leg.</summary>
-    public static AnimatorController AtEase { get; } = new(new AnimatorLayer(
-        [
-            new("Idle", Pose(
-                "At ease",
-                Held("pelvis", new(0.02f, -0.002f, 0), new(0, 4, 2.5f)),
-                Held("spine1", turn: new(-1, -2, -3)),
-                Held("spine2", turn: new(-1, -3, -1)),
-                Held("leftFoot", new(-0.045f, 0, 0.05f), new(0, -16, 0)),
-                Held("leftKnee", new(-0.3f, 0, 0)),
-                Held("rightFoot", new(0.01f, 0, -0.02f), new(0, 9, 0)))),
-        ],
-        []));
-
     public static AnimatorController Player { get; } = new(new AnimatorLayer(
         [
             new("Stand", Pose(

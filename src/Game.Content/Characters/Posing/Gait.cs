@@ -52,7 +52,7 @@ internal sealed record Gait(string Name, float Speed, float Period, float Stance
         new(side.Prefix + "Foot",
             Cycle(side, phase => new(0, Lift * MathF.Sin(MathF.PI * MathF.Pow(Swing(phase), 0.8f)) + 0.12f * Heel(phase), 0)),
             Cycle(side, phase => new(58 * Heel(phase), 0, 0))),
-        new(side.Prefix + "Hand", Keyframes.Constant(new(0, 0.2f, 0.12f)), Keyframes.Constant(new(-70, 0, 0))),
+        new(side.Prefix + "Hand", Keyframes.Constant(new(0, 0.16f, 0.07f)), Keyframes.Constant(new(-70, 0, 0))),
     ];
 
     private AnimationTrack[] ForwardTorso() =>

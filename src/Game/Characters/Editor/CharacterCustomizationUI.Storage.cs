@@ -148,7 +148,8 @@ public sealed partial class CharacterCustomizationUI
 
     private void Report(string text)
     {
+        reportedAt = Time.RealNow;
         if (status.Exists())
-            (status.Text, reportedAt) = (text, Time.RealNow);
+            status.Text = text;
     }
 }

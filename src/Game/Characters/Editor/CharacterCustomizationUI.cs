@@ -28,7 +28,7 @@ public sealed partial class CharacterCustomizationUI : Component
         ProfileModule = ZelkModule.Get<ZelkProfileModule>();
         UpdateAllUI();
         UpdateGenderToggles();
-        details.LoadTextures(character.maleDetails);
+        details.LoadTextures(character.female ? character.femaleDetails : character.maleDetails);
         eyeTextures.LoadTextures(character.eyeTextures);
         browTextures.LoadTextures(character.browTextures);
     }
@@ -44,7 +44,9 @@ public sealed partial class CharacterCustomizationUI : Component
             foreach (var (position, shape) in category.blendShapes.Index())
             {
                 var row = (shape.isAdvancedSetting ? panel.subCatPrefabAdvanced : panel.subCatPrefab).Instantiate(panel.Transform);
-                (row.charUI, row.blendShapeIndex, row.actualName) = (this, shape.blendShapeIndex, shape.nameActual);
+                row.charUI = this;
+                row.blendShapeIndex = shape.blendShapeIndex;
+                row.actualName = shape.nameActual;
                 row.subCatTitle.Text = shape.displayName;
                 if (position % 2 == 0)
                     row.subCatTitle.Color = Color.From(row.subCatTitle.Color.ToVector4() * AlternateRowShade);
@@ -100,8 +102,12 @@ public sealed partial class CharacterCustomizationUI : Component
 
     public void BrowHairColorAndUI(Vector3 position) => browHaircolor.Position = position;
 
-    public void UpdateSliders(int skin, int eyebrows, int eyes) =>
-        (eyeSlider.Value, eyebrowSlider.Value, skinDetailsSlider.Value) = (eyes, eyebrows, skin);
+    public void UpdateSliders(int skin, int eyebrows, int eyes)
+    {
+        eyeSlider.Value = eyes;
+        eyebrowSlider.Value = eyebrows;
+        skinDetailsSlider.Value = skin;
+    }
 
     public void LoadElementsData(CharacterElementsDefinationSaveData? elements) => character.Wear(elements);
 

@@ -30,11 +30,17 @@ public sealed class CharacterElementsUI : Component
         foreach (var element in allItems.Where(element => CategoryOf(element) == activeCat))
         {
             var entry = (element.purchased ? entryPrefabOwned : entryPrefab).Instantiate(entries.Transform);
-            (entry.list, entry.reference, entry.icon.Sprite, entry.title.Text) = (this, element, element.icon, element.Name);
+            entry.list = this;
+            entry.reference = element;
+            entry.icon.Sprite = element.icon;
+            entry.title.Text = element.Name;
             entry.AddSkinToggles();
         }
 
-        for (var i = 0; i < LockedPlaceholders && activeCat != CharacterElementsUICatagories.Hair; i++)
+        if (activeCat == CharacterElementsUICatagories.Hair)
+            return;
+
+        for (var i = 0; i < LockedPlaceholders; i++)
             entryPrefabLocked.Instantiate(entries.Transform);
     }
 
@@ -68,7 +74,9 @@ public sealed class CharacterElementEntry : Component
         foreach (var (index, skin) in ((reference as ClothingElement)?.skins ?? []).Index())
         {
             var toggle = skinTogglePrefab.Instantiate(skins.Transform);
-            (toggle.entry, toggle.elementSkinIndex, toggle.GetElement().Fill) = (this, index, skin.uiColor);
+            toggle.entry = this;
+            toggle.elementSkinIndex = index;
+            toggle.GetElement().Fill = skin.uiColor;
         }
     }
 
