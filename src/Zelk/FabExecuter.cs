@@ -2,21 +2,6 @@ using Services;
 
 namespace Zelk;
 
-/// <summary>The two handlers of a cloud-function call, of which exactly one runs.</summary>
-public sealed record FunctionReply(Action<ExecuteFunctionResult> OnSuccess, Action<PlayFabError> OnFailure)
-{
-    /// <summary>Handlers that decode the answer, and bring every kind of failure to one place.</summary>
-    public static FunctionReply Decoding<TAnswer>(Action<TAnswer> onAnswer, Action<ZelkError> onError) => new(
-        result =>
-        {
-            if (result.TryRead<TAnswer>(out var answer, out var error))
-                onAnswer(answer);
-            else
-                onError(error);
-        },
-        error => onError(ZelkError.FromTemplate(error)));
-}
-
 /// <summary>The base of the call objects: one a feature, each knowing which function and record serves an operation.</summary>
 public abstract class FabExecuter
 {
@@ -42,4 +27,10 @@ public abstract class FabExecuter
 
     protected static void Execute(string functionName, object? parameter, FunctionReply reply) => WebApi.Current.ExecuteFunction(
         new ExecuteFunctionRequest { FunctionName = functionName, FunctionParameter = parameter }, reply.OnSuccess, reply.OnFailure);
+
+    /// <summary>Pays for a right, such as a ticket, that a catalog of its own sells.</summary>
+    protected static void Buy(
+        string catalog, string itemID, string code, int price, Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure) =>
+        WebApi.Current.PurchaseItem(
+            new() { CatalogVersion = catalog, ItemId = itemID, VirtualCurrency = code, Price = price }, onSuccess, onFailure);
 }

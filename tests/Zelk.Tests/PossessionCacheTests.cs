@@ -66,6 +66,39 @@ public sealed class PossessionCacheTests : ClientTest
     }
 
     [Fact]
+    public void AnOpenedBoxLeavesTheCacheBeforeItsLootIsAnnouncedAndTheCallerHearsLast()
+    {
+        List<string> heard = [];
+        Inventory.OnItemRemoved += _ => heard.Add("removed");
+        Inventory.OnLootboxOpen += _ => heard.Add($"opened, {Inventory.GetLootboxesBadgeFromCache().Count} left");
+        Inventory.OnItemAdded += _ => heard.Add("added");
+        Currency.OnCurrencyUpdated += balance => heard.Add($"{balance.Code} {balance}");
+
+        Inventory.OpenLootbox(Owned("crate_armory")!.InstanceID, _ => heard.Add("callback"));
+        World.Step(5);
+
+        Assert.Equal(["removed", "opened, 1 left", "added", "callback", "GD 1075"], heard.Distinct());
+    }
+
+    [Fact]
+    public void ANewLevelAndAnOwnBalanceAreAnnouncedAndAnotherPlayersBalanceIsNot()
+    {
+        Backend.Instance.Host.Administrators.Add(Profile.ProfileID);
+        List<string> heard = [];
+        Profile.OnPlayerExperienceUpdated += result => heard.Add($"level {Profile.CachedLevelInfo.CurrentLevel} {result.IsNewLevel}");
+        Currency.OnCurrencyUpdated += balance => heard.Add($"{balance.Code} {balance}");
+
+        Profile.AddExpirienceToProfile(300, _ => heard.Add("callback"));
+        World.Step(5);
+        Currency.AddCurrencyToProfile(Backend.SignIn("Bob").Id, "GM", 1, _ => heard.Add("Bob's callback"));
+        World.Step(5);
+        Currency.SubtractCurrencyFromProfile("GM", 5, _ => heard.Add("callback"));
+        World.Step(5);
+
+        Assert.Equal(["level 3 True", "callback", "GD 1225", "Bob's callback", "callback", "GM 45", "GM 45"], heard);
+    }
+
+    [Fact]
     public void RequirementsFromTheCachesAreThoseOfTheBackendAlsoAfterACraft()
     {
         var crafting = Alice.Module<ZelkCraftingModule>();

@@ -1,4 +1,3 @@
-using Services;
 using static Zelk.Contracts.AzureFunctions;
 
 namespace Zelk.BattlePasses;
@@ -27,121 +26,55 @@ public interface IFabBattlePass
 public sealed class FabBattlePass : FabExecuter, IFabBattlePass
 {
     public void GetProfileBattlePassStates(string? profileID, string? battlePassID, FunctionReply reply) =>
-        Execute(GetProfileBattlePassStatesMethod, new FunctionBattlePassRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(GetProfileBattlePassStatesMethod, profileID, battlePassID, new(), reply);
 
     public void GetBattlePassFullInformation(string? profileID, string? battlePassID, FunctionReply reply) =>
-        Execute(GetBattlePassFullInformationMethod, new FunctionBattlePassRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(GetBattlePassFullInformationMethod, profileID, battlePassID, new(), reply);
 
     public void AddExpirienceToInstance(string? profileID, int exp, string? battlePassID, FunctionReply reply) =>
-        Execute(AddBattlePassExpirienceMethod, new FunctionAddPassExpRequest
-        {
-            ProfileID = profileID,
-            ExpToAdd = exp,
-            BattlePassID = battlePassID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(AddBattlePassExpirienceMethod, profileID, battlePassID, new FunctionAddPassExpRequest { ExpToAdd = exp }, reply);
 
     public void GetRewardFromInstance(string? profileID, string? battlePassID, int level, bool isPremium, FunctionReply reply) =>
-        Execute(GetRewardFromBattlePassInstanceMethod, new FunctionGetPassRewardRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            LevelIndex = level,
-            IsPremium = isPremium,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(GetRewardFromBattlePassInstanceMethod, profileID, battlePassID,
+            new FunctionGetPassRewardRequest { LevelIndex = level, IsPremium = isPremium }, reply);
 
     public void GetPremiumAccess(string? profileID, string? battlePassID, FunctionReply reply) =>
-        Execute(GrantPremiumAccessToBattlePassMethod, new FunctionBattlePassRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(GrantPremiumAccessToBattlePassMethod, profileID, battlePassID, new(), reply);
 
     public void ResetInstanceForProfile(string? profileID, string? battlePassID, FunctionReply reply) =>
-        Execute(ResetPlayerStateForBattlePassMethod, new FunctionBattlePassRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(ResetPlayerStateForBattlePassMethod, profileID, battlePassID, new(), reply);
 
     public void PrePurchaseValidation(string? profileID, string? battlePassID, string? ticketID, FunctionReply reply) =>
-        Execute(PreTicketPurchaseProccessMethod, new FunctionTicketRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TicketID = ticketID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(PreTicketPurchaseProccessMethod, profileID, battlePassID, new FunctionTicketRequest { TicketID = ticketID }, reply);
 
     public void PostPurchaseValidation(string? profileID, string? battlePassID, string? ticketID, FunctionReply reply) =>
-        Execute(PostTicketPurchaseProccessMethod, new FunctionTicketRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TicketID = ticketID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(PostTicketPurchaseProccessMethod, profileID, battlePassID, new FunctionTicketRequest { TicketID = ticketID }, reply);
 
     public void PurchaseTicket(
         string ticketCatalogID, string currencyCode, int currencyValue,
-        Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure)
-    {
-        var request = new PurchaseItemRequest
-        {
-            ItemId = ticketCatalogID,
-            VirtualCurrency = currencyCode,
-            Price = currencyValue,
-            CatalogVersion = BattlePassTicket.Catalog,
-        };
-        WebApi.Current.PurchaseItem(request, onSuccess, onFailure);
-    }
+        Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure) =>
+        Buy(BattlePassTicket.Catalog, ticketCatalogID, currencyCode, currencyValue, onSuccess, onFailure);
 
     public void GrantTicket(string? profileID, string? battlePassID, string? ticketID, FunctionReply reply) =>
-        Execute(GrantTicketMethod, new FunctionTicketRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TicketID = ticketID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(GrantTicketMethod, profileID, battlePassID, new FunctionTicketRequest { TicketID = ticketID }, reply);
 
     public void GetBattlePassTasks(string? profileID, string? battlePassID, FunctionReply reply) =>
-        Execute(GetBattlePassTasksMethod, new FunctionBattlePassTasksRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(GetBattlePassTasksMethod, profileID, battlePassID, new FunctionBattlePassTasksRequest(), reply);
 
     public void AddBattlePassTaskPoints(string? profileID, string? battlePassID, string? taskID, int points, FunctionReply reply) =>
-        Execute(AddBattlePassTaskPointsMethod, new FunctionBattlePassAddTaskPointsRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TaskID = taskID,
-            Points = points,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(AddBattlePassTaskPointsMethod, profileID, battlePassID,
+            new FunctionBattlePassAddTaskPointsRequest { TaskID = taskID, Points = points }, reply);
 
     public void PickupBattlePassTaskReward(string? profileID, string? battlePassID, string? taskID, FunctionReply reply) =>
-        Execute(PickupBattlePassTaskRewardMethod, new FunctionBattlePassTasksRequest
-        {
-            ProfileID = profileID,
-            BattlePassID = battlePassID,
-            TaskID = taskID,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(PickupBattlePassTaskRewardMethod, profileID, battlePassID, new FunctionBattlePassTasksRequest { TaskID = taskID }, reply);
+
+    /// <summary>Adds who asks about which pass and from which zone, since rewards unlock at the player's own midnight.</summary>
+    private static void Send(
+        string function, string? profileID, string? battlePassID, FunctionBattlePassRequest request, FunctionReply reply)
+    {
+        request.ProfileID = profileID;
+        request.BattlePassID = battlePassID;
+        request.TimeZone = DateUtils.GetZoneOffset();
+        Execute(function, request, reply);
+    }
 }

@@ -1,4 +1,3 @@
-using Services;
 using static Zelk.Contracts.AzureFunctions;
 
 namespace Zelk.Calendars;
@@ -20,47 +19,34 @@ public interface IFabCalendar
 /// <inheritdoc cref="IFabCalendar"/>
 public sealed class FabCalendar : FabExecuter, IFabCalendar
 {
-    public void GetAllAvailableCalendars(string? profileID, FunctionReply reply) =>
-        Execute(GetAllCalendarsMethod, new FunctionCalendarRequest { ProfileID = profileID, TimeZone = DateUtils.GetZoneOffset() }, reply);
+    public void GetAllAvailableCalendars(string? profileID, FunctionReply reply) => Send(GetAllCalendarsMethod, profileID, new(), reply);
 
     public void GetCalendarByID(string? profileID, string? calendarID, FunctionReply reply) =>
-        Execute(GetCalendarMethod,
-            new FunctionCalendarRequest { ProfileID = profileID, CalendarID = calendarID, TimeZone = DateUtils.GetZoneOffset() }, reply);
+        Send(GetCalendarMethod, profileID, new() { CalendarID = calendarID }, reply);
 
     public void PickupReward(string? profileID, string? calendarID, int index, FunctionReply reply) =>
-        Execute(PickupCalendarRewardMethod, new FunctionCalendarRewardRequest
-        {
-            ProfileID = profileID,
-            CalendarID = calendarID,
-            Index = index,
-            TimeZone = DateUtils.GetZoneOffset(),
-        }, reply);
+        Send(PickupCalendarRewardMethod, profileID, new FunctionCalendarRewardRequest { CalendarID = calendarID, Index = index }, reply);
 
     public void ResetCalendar(string? profileID, string? calendarID, FunctionReply reply) =>
-        Execute(ResetCalendarMethod,
-            new FunctionCalendarRequest { ProfileID = profileID, CalendarID = calendarID, TimeZone = DateUtils.GetZoneOffset() }, reply);
+        Send(ResetCalendarMethod, profileID, new() { CalendarID = calendarID }, reply);
 
-    public void GetCalendarBadge(string? profileID, FunctionReply reply) =>
-        Execute(GetCalendarBadgeMethod, new FunctionCalendarRequest { ProfileID = profileID, TimeZone = DateUtils.GetZoneOffset() }, reply);
+    public void GetCalendarBadge(string? profileID, FunctionReply reply) => Send(GetCalendarBadgeMethod, profileID, new(), reply);
 
     public void GrantCalendar(string? profileID, string? calendarID, FunctionReply reply) =>
-        Execute(GrantCalendarMethod,
-            new FunctionCalendarRequest { ProfileID = profileID, CalendarID = calendarID, TimeZone = DateUtils.GetZoneOffset() }, reply);
+        Send(GrantCalendarMethod, profileID, new() { CalendarID = calendarID }, reply);
 
     public void PrePurchaseValidation(string? profileID, string? calendarID, FunctionReply reply) =>
-        Execute(PreCalendarPurchaseProccessMethod,
-            new FunctionCalendarRequest { ProfileID = profileID, CalendarID = calendarID, TimeZone = DateUtils.GetZoneOffset() }, reply);
+        Send(PreCalendarPurchaseProccessMethod, profileID, new() { CalendarID = calendarID }, reply);
 
     public void PurchaseCalendar(
-        string calendarID, string currencyCode, int currencyValue, Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure)
+        string calendarID, string currencyCode, int currencyValue, Action<PurchaseItemResult> onSuccess, Action<PlayFabError> onFailure) =>
+        Buy(CalendarInstance.Catalog, calendarID, currencyCode, currencyValue, onSuccess, onFailure);
+
+    /// <summary>Adds who asks and from which zone, since a calendar's days are the player's own.</summary>
+    private static void Send(string function, string? profileID, FunctionCalendarRequest request, FunctionReply reply)
     {
-        var request = new PurchaseItemRequest
-        {
-            ItemId = calendarID,
-            VirtualCurrency = currencyCode,
-            Price = currencyValue,
-            CatalogVersion = CalendarInstance.Catalog,
-        };
-        WebApi.Current.PurchaseItem(request, onSuccess, onFailure);
+        request.ProfileID = profileID;
+        request.TimeZone = DateUtils.GetZoneOffset();
+        Execute(function, request, reply);
     }
 }

@@ -169,23 +169,11 @@ public sealed class FabClan : FabExecuter, IFabClan
 
     public void TransferItemFromProfileToClan(
         string? profileID, string? clanID, PlayFabAuthenticationContext? authContext, string? itemInstanceID, FunctionReply reply) =>
-        Execute(TransferItemFromProfileToClanMethod, new FunctionClanTransferItemRequest
-        {
-            ProfileID = profileID,
-            ClanID = clanID,
-            ProfileAuthContext = authContext,
-            ItemInstanceID = itemInstanceID,
-        }, reply);
+        Execute(TransferItemFromProfileToClanMethod, Transfer(profileID, clanID, authContext, itemInstanceID), reply);
 
     public void TransferItemFromClanToProfile(
         string? profileID, string? clanID, PlayFabAuthenticationContext? authContext, string? itemInstanceID, FunctionReply reply) =>
-        Execute(TransferItemFromClanToProfileMethod, new FunctionClanTransferItemRequest
-        {
-            ProfileID = profileID,
-            ClanID = clanID,
-            ProfileAuthContext = authContext,
-            ItemInstanceID = itemInstanceID,
-        }, reply);
+        Execute(TransferItemFromClanToProfileMethod, Transfer(profileID, clanID, authContext, itemInstanceID), reply);
 
     public void GetTasksForClan(string? profileID, string? clanID, FunctionReply reply) =>
         Execute(GetTasksForClanMethod, new FunctionClanTasksRequest { ProfileID = profileID, ClanID = clanID }, reply);
@@ -202,4 +190,8 @@ public sealed class FabClan : FabExecuter, IFabClan
 
     public void ResetTasksForClan(string? profileID, string? clanID, FunctionReply reply) =>
         Execute(ResetClanTasksMethod, new FunctionClanTasksRequest { ProfileID = profileID, ClanID = clanID }, reply);
+
+    private static FunctionClanTransferItemRequest Transfer(
+        string? profileID, string? clanID, PlayFabAuthenticationContext? authContext, string? itemInstanceID) =>
+        new() { ProfileID = profileID, ClanID = clanID, ProfileAuthContext = authContext, ItemInstanceID = itemInstanceID };
 }

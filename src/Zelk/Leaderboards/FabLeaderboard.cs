@@ -30,42 +30,20 @@ public sealed class FabLeaderboard : FabExecuter, IFabLeaderboard
         Execute(GetFriendsLeaderboardMethod, Page(profileID, request), reply);
 
     public void UpdateStatisticPoint(string? profileID, string? statisticName, int statisticValue, FunctionReply reply) =>
-        Execute(UpdateStatisticMethod, new FunctionUpdateStatisticRequest
-        {
-            ProfileID = profileID,
-            StatisticName = statisticName,
-            StatisticValue = statisticValue,
-        }, reply);
+        Execute(UpdateStatisticMethod, Points(profileID, statisticName, statisticValue), reply);
 
     public void AddStatisticPoint(string? profileID, string? statisticName, int statisticValue, FunctionReply reply) =>
-        Execute(AddStatisticMethod, new FunctionUpdateStatisticRequest
-        {
-            ProfileID = profileID,
-            StatisticName = statisticName,
-            StatisticValue = statisticValue,
-        }, reply);
+        Execute(AddStatisticMethod, Points(profileID, statisticName, statisticValue), reply);
 
     public void ResetProfileLeaderboards(string? profileID, FunctionReply reply) =>
         Execute(ResetProfileStatisticsMethod, new FunctionBaseRequest { ProfileID = profileID }, reply);
 
     public void AddClanStatisticPoint(string? profileID, string? clanID, string? statisticName, int statisticValue, FunctionReply reply) =>
-        Execute(AddClanStatisticMethod, new FunctionUpdateClanStatisticRequest
-        {
-            ProfileID = profileID,
-            ClanID = clanID,
-            StatisticName = statisticName,
-            StatisticValue = statisticValue,
-        }, reply);
+        Execute(AddClanStatisticMethod, Points(profileID, clanID, statisticName, statisticValue), reply);
 
     public void UpdateClanStatisticPoint(
         string? profileID, string? clanID, string? statisticName, int statisticValue, FunctionReply reply) =>
-        Execute(UpdateClanStatisticMethod, new FunctionUpdateClanStatisticRequest
-        {
-            ProfileID = profileID,
-            ClanID = clanID,
-            StatisticName = statisticName,
-            StatisticValue = statisticValue,
-        }, reply);
+        Execute(UpdateClanStatisticMethod, Points(profileID, clanID, statisticName, statisticValue), reply);
 
     public void GetClanLeaderboard(string? clanID, ZelkGetClanLeaderboardRequest request, FunctionReply reply) =>
         Execute(GetClanLeaderboardMethod, Page(clanID, request), reply);
@@ -92,4 +70,10 @@ public sealed class FabLeaderboard : FabExecuter, IFabLeaderboard
         Version = request.Version,
         StartPostion = request.StartPosition,
     };
+
+    private static FunctionUpdateStatisticRequest Points(string? profileID, string? name, int value) =>
+        new() { ProfileID = profileID, StatisticName = name, StatisticValue = value };
+
+    private static FunctionUpdateClanStatisticRequest Points(string? profileID, string? clanID, string? name, int value) =>
+        new() { ProfileID = profileID, ClanID = clanID, StatisticName = name, StatisticValue = value };
 }
