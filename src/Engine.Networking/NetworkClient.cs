@@ -49,7 +49,11 @@ public sealed class NetworkClient : ILinkListener
         endpoint?.Dispose();
         foreach (var spawned in network.Objects.Values.ToArray()) spawned.StopOnClient();
         knownConnections.Clear();
-        (State, Connection, endpoint, outbox, linkEnded) = (ConnectionState.Stopped, null, null, null, false);
+        State = ConnectionState.Stopped;
+        Connection = null;
+        endpoint = null;
+        outbox = null;
+        linkEnded = false;
     }
 
     /// <summary>Gives the connection up as lost.</summary>

@@ -49,7 +49,11 @@ public abstract class NetworkComponent : Component
         if (IsServer) Network.Server.Despawn(NetworkObject);
     }
 
-    internal void Bind(NetworkObject root, int index) => (networkObject, ComponentIndex) = (root, index);
+    internal void Bind(NetworkObject root, int index)
+    {
+        networkObject = root;
+        ComponentIndex = index;
+    }
 
     /// <summary>Runs once, before the first of <see cref="OnServerStart"/> and <see cref="OnClientStart"/>.</summary>
     protected internal virtual void OnNetworkStart() { }

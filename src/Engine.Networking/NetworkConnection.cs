@@ -1,6 +1,3 @@
-using Engine.Networking.Serialization;
-using Engine.Networking.Transports;
-
 namespace Engine.Networking;
 
 public enum ConnectionState
@@ -30,34 +27,5 @@ public sealed class NetworkConnection(int clientId)
         Outbox?.Flush();
         Outbox?.Link.Close();
         Outbox = null;
-    }
-}
-
-/// <summary>Gathers the messages for one link into as few packets as fit a datagram.</summary>
-internal sealed class Outbox(ILink link)
-{
-    private const int PacketSize = 440;
-
-    private readonly NetworkWriter[] packets = [new(), new()];
-
-    public ILink Link => link;
-
-    public void Add(MessageHeader header, NetworkWriter payload, Channel channel = Channel.Reliable)
-    {
-        if (packets[(int)channel].Length + payload.Length > PacketSize) Flush(channel);
-        header.Write(packets[(int)channel], payload.Written);
-    }
-
-    public void Flush()
-    {
-        Flush(Channel.Reliable);
-        Flush(Channel.Unreliable);
-    }
-
-    private void Flush(Channel channel)
-    {
-        var packet = packets[(int)channel];
-        if (packet.Length > 0) link.Send(packet.Written, channel);
-        packet.Clear();
     }
 }

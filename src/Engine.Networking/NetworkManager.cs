@@ -90,9 +90,9 @@ public sealed class NetworkManager : Component
     {
         sinceSend += Time.RealDelta;
         if (sinceSend < ShortestSendInterval) return;
-        sinceSend = 0;
-        Server.Flush();
+        Server.Flush(sinceSend);
         Client.Flush();
+        sinceSend = 0;
     }
 
     /// <summary>Ties whichever manager is current into the frame.</summary>

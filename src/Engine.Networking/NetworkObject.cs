@@ -39,7 +39,9 @@ public sealed class NetworkObject : Component
 
     internal void Bind(NetworkManager network, int id, NetworkConnection? owner)
     {
-        (Network, ObjectId, Owner) = (network, id, owner);
+        Network = network;
+        ObjectId = id;
+        Owner = owner;
         network.Objects[id] = this;
         components = [.. SceneObject.GetAllInChildren<NetworkComponent>(includeInactive: true)];
         for (int index = 0; index < components.Length; index++) components[index].Bind(this, index);

@@ -11,7 +11,8 @@ public sealed class NetworkServer : ILinkListener
     private readonly NetworkReader payload;
     private readonly Dictionary<ILink, NetworkConnection> connectionsByLink = [];
     private readonly List<NetworkConnection> connections = [];
-    private readonly List<ReplicatedValue> changed = [];
+    private readonly List<SharedState> changed = [];
+    private readonly StatePacer pacer = new();
     private List<IEndpoint> endpoints = [];
     private IEndpoint? hostEndpoint;
     private IEndpoint? receiving;
@@ -57,7 +58,10 @@ public sealed class NetworkServer : ILinkListener
         connectionsByLink.Clear();
         foreach (var spawned in network.Objects.Values.ToArray()) Despawn(spawned);
         SceneLoader.Loaded -= OnSceneLoaded;
-        (endpoints, hostEndpoint, globalScene, IsStarted) = ([], null, null, false);
+        endpoints = [];
+        hostEndpoint = null;
+        globalScene = null;
+        IsStarted = false;
     }
 
     /// <summary>Copies one of the <see cref="NetworkTemplates"/>, here and on every client. The copy outlives scene loads.</summary>
@@ -97,11 +101,11 @@ public sealed class NetworkServer : ILinkListener
         return transport;
     }
 
-    internal void MarkChanged(ReplicatedValue value) => changed.Add(value);
+    internal void MarkChanged(SharedState state) => changed.Add(state);
 
     internal void PublishChanges()
     {
-        foreach (var value in changed) value.Publish(network);
+        foreach (var state in changed) state.Publish(network);
         changed.Clear();
     }
 
@@ -122,10 +126,20 @@ public sealed class NetworkServer : ILinkListener
         }
     }
 
-    internal void Flush()
+    /// <param name="elapsed">Real seconds since the last flush.</param>
+    internal void Flush(float elapsed)
     {
-        PublishChanges();
-        foreach (var connection in connections) connection.Outbox?.Flush();
+        if (pacer.MayPublish)
+            PublishChanges();
+
+        int mostStateBytes = 0;
+        foreach (var connection in connections)
+        {
+            mostStateBytes = Math.Max(mostStateBytes, connection.Outbox?.TakeStateBytes() ?? 0);
+            connection.Outbox?.Flush();
+        }
+
+        pacer.Account(elapsed, mostStateBytes, connections.Count);
         foreach (var endpoint in endpoints) endpoint.Flush();
     }
 

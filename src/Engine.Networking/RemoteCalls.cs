@@ -82,7 +82,11 @@ public class ClientCall<T> : RemoteCall
     private readonly CallOptions options;
     private (bool WasSent, T Arguments) latest;
 
-    internal ClientCall(Action<T> handler, CallOptions options) => (this.handler, this.options) = (handler, options);
+    internal ClientCall(Action<T> handler, CallOptions options)
+    {
+        this.handler = handler;
+        this.options = options;
+    }
 
     private bool SkipsHost => Has(CallOptions.NotOnHost);
 

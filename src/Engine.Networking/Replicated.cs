@@ -2,13 +2,11 @@ using Engine.Networking.Serialization;
 
 namespace Engine.Networking;
 
-public abstract class ReplicatedValue : NetworkMember
+public abstract class ReplicatedValue : SharedState
 {
     internal abstract void Write(NetworkWriter writer);
 
     internal abstract void Read(NetworkReader reader);
-
-    internal abstract void Publish(NetworkManager network);
 }
 
 /// <summary>A value that the server shares with every client, reliably and only on change. A client's write stays local.</summary>
@@ -16,9 +14,12 @@ public sealed class Replicated<T> : ReplicatedValue
 {
     private readonly bool ownerWrites;
     private T value;
-    private bool isQueued;
 
-    internal Replicated(T initial, bool ownerWrites) => (value, this.ownerWrites) = (initial, ownerWrites);
+    internal Replicated(T initial, bool ownerWrites)
+    {
+        value = initial;
+        this.ownerWrites = ownerWrites;
+    }
 
     /// <summary>Raised on a client when the server's value arrives.</summary>
     public event Action? Received;
@@ -30,9 +31,7 @@ public sealed class Replicated<T> : ReplicatedValue
         {
             if (EqualityComparer<T>.Default.Equals(this.value, value)) return;
             this.value = value;
-            if (isQueued || !Component.IsServer) return;
-            isQueued = true;
-            Component.Network.Server.MarkChanged(this);
+            MarkChanged();
         }
     }
 
@@ -44,10 +43,6 @@ public sealed class Replicated<T> : ReplicatedValue
         if (Received is not null) EngineInstance.Guard(Received);
     }
 
-    internal override void Publish(NetworkManager network)
-    {
-        isQueued = false;
-        if (!Component.IsServer) return;
+    private protected override void SendToClients(NetworkManager network) =>
         network.Server.SendToAll(Header(MessageKind.Value), network.PayloadOf(value), except: ownerWrites ? Component.Owner : null);
-    }
 }

@@ -79,7 +79,11 @@ public sealed class GameServerAgent
         if (state == GameState.Initializing) Enter(GameState.StandingBy);
     }
 
-    public void UpdateConnectedPlayers(IEnumerable<ConnectedPlayer> connected) => (players, nextHeartbeat) = ([.. connected], 0);
+    public void UpdateConnectedPlayers(IEnumerable<ConnectedPlayer> connected)
+    {
+        players = [.. connected];
+        nextHeartbeat = 0;
+    }
 
     private static Configuration ReadConfiguration(string path)
     {
@@ -97,13 +101,15 @@ public sealed class GameServerAgent
     private void Enter(GameState next)
     {
         if (IsDebugging) Log.Info($"Telling the agent: {next}");
-        (state, nextHeartbeat) = (next, 0);
+        state = next;
+        nextHeartbeat = 0;
     }
 
     private void BeatIfDue()
     {
         if (isWaitingForAnswer || Time.RealNow < nextHeartbeat) return;
-        (isWaitingForAnswer, nextHeartbeat) = (true, Time.RealNow + HeartbeatInterval);
+        isWaitingForAnswer = true;
+        nextHeartbeat = Time.RealNow + HeartbeatInterval;
         engine.WhenDone(Send(new Heartbeat(state, "Healthy", players)), OnAnswer);
     }
 

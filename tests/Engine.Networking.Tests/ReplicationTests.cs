@@ -102,6 +102,28 @@ public sealed class ReplicationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 195, 201)]
+    [InlineData(10, 80, 100)]
+    public void The_more_things_move_the_less_often_they_are_sent_and_the_last_pose_still_arrives(int count, int fewest, int most)
+    {
+        var server = StartServer();
+        var things = Enumerable.Range(0, count).Select(_ => server.Server.Spawn(Thing, Vector3.Zero, Quaternion.Identity)).ToList();
+        var copy = CopyOn(Connect()).Require<NetworkTransform>();
+        int updates = 0;
+        copy.DataReceived += _ => updates++;
+
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            things.ForEach(thing => thing.Transform.Position += Vector3.UnitX);
+            world.Step();
+        }
+
+        world.Run(1);
+        Assert.InRange(updates, fewest, most);
+        Assert.InRange(copy.Transform.Position.X, 239.9f, 240);
+    }
+
+    [Theory]
     [InlineData("03")]
     [InlineData("030004000010")]
     [InlineData("030F00")]

@@ -84,7 +84,10 @@ public sealed class MatchmakingTests : BackendTest
         Assert.Equal("ladder", server.Plan.Mode);
         server.IsListening = true;
         Wait(TimeSpan.FromSeconds(1));
-        Assert.All(tickets[..2], ticket => Assert.Equal($"127.0.0.1:{server.Plan.Port}", Assignment(ticket)));
+        tickets[2] = LadderTicket();
+        Assert.All(tickets, ticket => Assert.Equal($"127.0.0.1:{server.Plan.Port}", Assignment(ticket)));
+        Wait(TimeSpan.FromSeconds(5));
+        Assert.Null(Assignment(LadderTicket()));
 
         Assert.Equal(HttpStatusCode.Unauthorized, Send(HttpMethod.Delete, environment["ARBITRIUM_DELETE_URL"]).StatusCode);
         Assert.False(server.HasExited);

@@ -3,7 +3,7 @@ using Engine.Networking.Transports;
 
 namespace Engine.Networking.Prediction;
 
-public abstract class ReconcileCall : NetworkMember
+public abstract class ReconcileCall : SharedState
 {
     internal abstract void Receive(NetworkReader payload);
 }
@@ -19,7 +19,7 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
     private const int TicksBetweenReminders = 50;
 
     private readonly Action<T, uint> apply;
-    private T? lastSent;
+    private (T State, uint Tick) offered;
     private int ticksAtRest;
     private uint? newestServerTick;
     private (T State, uint Tick)? pending;
@@ -30,16 +30,10 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
     public void Send(T state)
     {
         if (!Component.IsServer) return;
-        ticksAtRest = state.Equals(lastSent) ? ticksAtRest + 1 : 0;
-        lastSent = state;
-        if (ticksAtRest > RepeatsAtRest && ticksAtRest % TicksBetweenReminders != 0) return;
-
-        var network = Component.Network;
-        for (int i = 0; i < network.Server.Connections.Count; i++)
-        {
-            if (network.Server.Connections[i] is not { IsHostClient: false, TickOffset: { } offset } client) continue;
-            client.Outbox?.Add(Header(MessageKind.Reconcile), network.PayloadOf((state, network.Tick, (int)offset)), Channel.Unreliable);
-        }
+        ticksAtRest = state.Equals(offered.State) ? ticksAtRest + 1 : 0;
+        offered = (state, Component.Network.Tick);
+        if (ticksAtRest <= RepeatsAtRest || ticksAtRest % TicksBetweenReminders == 0)
+            MarkChanged();
     }
 
     /// <summary>On a client, applies the newest state that has arrived since the last time, if any.</summary>
@@ -56,5 +50,16 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
         if (payload.SawNonFinite || serverTick <= newestServerTick) return;
         newestServerTick = serverTick;
         pending = (state, serverTick + (uint)offset);
+    }
+
+    private protected override void SendToClients(NetworkManager network)
+    {
+        for (int i = 0; i < network.Server.Connections.Count; i++)
+        {
+            if (network.Server.Connections[i] is not { IsHostClient: false, TickOffset: { } offset, Outbox: { } outbox })
+                continue;
+
+            outbox.Add(Header(MessageKind.Reconcile), network.PayloadOf((offered.State, offered.Tick, (int)offset)), Channel.Unreliable);
+        }
     }
 }

@@ -127,11 +127,11 @@ internal static class PlayPanel
     /// <summary>Each covers the ways into a match while a search runs, so that only one runs at a time.</summary>
     private static Element[] Statuses(TovrinMatchmaking duel, TovrinEdgegapMatchmaking ladder)
     {
-        duel.searching = Status(ModeArt.Duel, "Searching for an opponent", "The search ends after half a minute.", duel.CancelMatchmaking);
+        duel.searching = Status(ModeArt.Duel, "Searching for an opponent", "Another player must be searching too.", duel.CancelMatchmaking);
         duel.entering = Status(ModeArt.Duel, "Opponent found", "The arena is being prepared.");
         ladder.matchmakingStarted =
         [
-            Status(ModeArt.Ladder, "Gathering players", "The ladder starts with whoever has joined.", ladder.CancelTicket),
+            Status(ModeArt.Ladder, "Gathering players", "It starts in a moment, even if you are alone.", ladder.CancelTicket),
         ];
         ladder.matchmakingMatchFound = [Status(ModeArt.Ladder, "Match found", "Entering the arena.")];
         return [duel.searching, duel.entering, .. ladder.matchmakingStarted, .. ladder.matchmakingMatchFound];

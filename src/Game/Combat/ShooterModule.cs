@@ -14,6 +14,10 @@ public sealed class ShooterModule : NetworkComponent
     private const float MostInheritedSpeed = 6;
     private const float HotbarRemovalDelay = 0.2f;
 
+    /// <summary>In metres ahead of the thrower's eye: where a grenade appears, and where its flight begins.</summary>
+    private const float SpawnReach = 0.35f, ThrowReach = 0.5f;
+    private const float GrenadeRadius = 0.1f;
+
     public MultiuseGameEvent gunFiredEvent = MatchChannels.Current.GunFired;
     public MultiuseGameEvent throwEvent = MatchChannels.Current.Throw;
 
@@ -104,12 +108,15 @@ public sealed class ShooterModule : NetworkComponent
         if (!float.IsFinite(inherited.LengthSquared()) || throwable.thrownInstance is not null) return;
 
         var eye = hub.firstPersonCamera.Transform;
-        var grenade = Network.Server.Spawn(template, eye.Position + 0.35f * eye.Forward, Quaternion.Identity).Require<ThrowableInstance>();
-        (throwable.thrownInstance, throwable.thrown, grenade.source) = (grenade, true, throwable);
+        var spawned = Network.Server.Spawn(template, eye.Position + SpawnReach * eye.Forward, Quaternion.Identity);
+        var grenade = spawned.Require<ThrowableInstance>();
+        throwable.thrownInstance = grenade;
+        throwable.thrown = true;
+        grenade.source = throwable;
 
-        // Half a metre is further than a wall that the thrower leans on.
-        bool isBlocked = PhysicsWorld.Current.SphereCast(eye.Position, 0.1f, eye.Forward, out var wall, 0.5f, Layers.Scenery);
-        grenade.StartThrow(eye.Position + (isBlocked ? wall.Distance : 0.5f) * eye.Forward, eye.Forward, inherited);
+        // The reach is further than a wall that the thrower leans on.
+        bool isBlocked = PhysicsWorld.Current.SphereCast(eye.Position, GrenadeRadius, eye.Forward, out var wall, ThrowReach, Layers.Scenery);
+        grenade.StartThrow(eye.Position + (isBlocked ? wall.Distance : ThrowReach) * eye.Forward, eye.Forward, inherited);
         After(HotbarRemovalDelay, () => removeItem.Send((playerId, itemId)));
     }
 }

@@ -56,7 +56,8 @@ public sealed class OrbelNetworkServer : Component
     public void OnReceiveAuthenticate(NetworkConnection connection, ReceiveAuthenticateMessage message)
     {
         if (RecordOf(connection) is not { } record) return;
-        (record.PlayFabId, record.IsAuthenticated) = (message.PlayFabId, true);
+        record.PlayFabId = message.PlayFabId;
+        record.IsAuthenticated = true;
         OnPlayerAdded?.Invoke(message.PlayFabId ?? "");
     }
 

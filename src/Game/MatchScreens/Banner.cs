@@ -16,16 +16,27 @@ public sealed class Banner : Column
 
     public Banner()
     {
-        (Anchor, Align, Visible, IgnoresPointer) = (new Anchor(0.5f, 0.78f), Engine.UI.Align.Center, false, true);
-        (Fill, Radius, Padding) = (Theme.Scrim, Theme.RadiusLarge, (32, Theme.GapSmall));
+        Anchor = new Anchor(0.5f, 0.78f);
+        Align = Engine.UI.Align.Center;
+        Visible = false;
+        IgnoresPointer = true;
+        Fill = Theme.Scrim;
+        Radius = Theme.RadiusLarge;
+        Padding = (32, Theme.GapSmall);
         headline = Add(new Headline { FontSize = 44, Weight = FontWeight.Black, LetterSpacing = 2 });
         detail = Add(new Strong { Color = Theme.TextMuted });
     }
 
     public void Show(string text, string small, Color color, float seconds)
     {
-        (headline.Text, headline.Color, detail.Text, detail.Visible) = (text, color, small, small.Length > 0);
-        (age, lifetime, Alpha, Visible) = (0, seconds, 0, true);
+        headline.Text = text;
+        headline.Color = color;
+        detail.Text = small;
+        detail.Visible = small.Length > 0;
+        age = 0;
+        lifetime = seconds;
+        Alpha = 0;
+        Visible = true;
     }
 
     protected override void OnUpdate()

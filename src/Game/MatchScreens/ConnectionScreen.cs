@@ -1,5 +1,6 @@
 using Engine.Networking;
 using Engine.UI;
+using Game.Inputs;
 using Game.Session;
 using Game.Startup;
 using Zelk.UI.Theming;
@@ -15,9 +16,11 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
     private NoticePanel localPlay = null!;
     private NoticePanel connecting = null!;
     private NoticePanel lost = null!;
-    private Element modeChoice = null!;
+    private Element hostChoices = null!;
     private Label problem = null!;
     private bool wasConnected;
+
+    private static bool HasMatchEnded => MultiplayerHandler.instance?.activeGameMode is { HasEnded: true };
 
     public Canvas BuildTree() => new Canvas
     {
@@ -28,8 +31,15 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
                 new IconTile(Glyphs.Device, 56),
                 "Local play",
                 "One window starts the server. Then every player on this machine joins it, the host last.",
-                modeChoice = new TabBar { Children = [ModeTab("Duel", MatchMode.Duel), ModeTab("Weapon ladder", MatchMode.Ladder)] },
-                KeyHint("9", "Start the server", () => keys?.StartServer()),
+                hostChoices = new Column
+                {
+                    Width = Length.Fill, Spacing = Theme.Gap, Align = Align.Center,
+                    Children =
+                    [
+                        new TabBar { Children = [ModeTab("Duel", MatchMode.Duel), ModeTab("Weapon ladder", MatchMode.Ladder)] },
+                        KeyHint("9", "Start the server", () => keys?.StartServer()),
+                    ],
+                },
                 KeyHint("0", "Join as a player", MatchNetwork.StartClient),
                 problem = new Body { Align = Align.Center, Color = Theme.Danger, Visible = false },
                 NoticePanel.LeaveButton()),
@@ -40,7 +50,11 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
         ],
     }.With(this);
 
-    public void ShowProblem(string message) => (problem.Text, problem.Visible) = (message, true);
+    public void ShowProblem(string message)
+    {
+        problem.Text = message;
+        problem.Visible = true;
+    }
 
     protected override void OnEnable() => network.Client.ConnectionLost += OnConnectionLost;
 
@@ -54,10 +68,8 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
         connecting.Visible = isWaiting && !localPlay.Visible;
         keys?.Enabled = isWaiting;
         if (isWaiting || lost.Visible) Cursor.IsLocked = false;
-        if (!localPlay.Visible || !network.Server.IsStarted || !modeChoice.Visible) return;
-
-        (modeChoice.Visible, problem.Visible) = (false, false);
-        localPlay.Text.Text = "The server is running. Let the others join, then join it yourself.";
+        if (localPlay.Visible && network.Server.IsStarted)
+            FollowOwnServer();
     }
 
     private static Tab ModeTab(string text, MatchMode mode) =>
@@ -73,13 +85,38 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
         ],
     };
 
+    private void FollowOwnServer()
+    {
+        hostChoices.Visible = false;
+        problem.Visible = false;
+        localPlay.Text.Text = "The server is running.\nLet the others join, then join it yourself.";
+        if (!HasMatchEnded)
+            return;
+
+        // A server whose match is over ends its process, which here is the player's game.
+        ShowEnd("The server has closed", "Its match is over, or nobody joined in time.");
+        After(MatchExit.DelayAfterWin, MatchExit.ToLobby);
+    }
+
     private void OnConnectionLost()
     {
         // A match that has ended is already on its way back to the lobby.
-        if (MultiplayerHandler.instance?.activeGameMode is { HasEnded: true }) return;
-        (lost.Title.Text, lost.Text.Text) = wasConnected
-            ? ("Connection lost", "The match server closed the connection or stopped answering.")
-            : ("Could not connect", "The match server did not answer.");
+        if (HasMatchEnded)
+            return;
+
+        if (wasConnected)
+            ShowEnd("Connection lost", "The match server closed the connection\nor stopped answering.");
+        else
+            ShowEnd("Could not connect", "The match server did not answer.");
+
+        // The character is still there under the panel, and would fire at a click on its button.
+        MagicalAlwaysPersistentData.activePlayerCamera?.Transform.Root.SceneObject.Get<PlayerInputBinding>()?.Enabled = false;
+    }
+
+    private void ShowEnd(string title, string text)
+    {
+        lost.Title.Text = title;
+        lost.Text.Text = text;
         lost.Visible = true;
     }
 }

@@ -10,12 +10,27 @@ public sealed class Curtain : Element
 
     private bool isClosing;
 
-    public Curtain() => (Fill, Alpha, Visible, IgnoresPointer) = (Theme.Backdrop, 0, false, true);
+    public Curtain()
+    {
+        Fill = Theme.Backdrop;
+        Alpha = 0;
+        Visible = false;
+        IgnoresPointer = true;
+    }
 
-    public void Close() => (isClosing, Visible) = (true, true);
+    public void Close()
+    {
+        isClosing = true;
+        Visible = true;
+    }
 
     /// <summary>Opens from fully closed.</summary>
-    public void Reveal() => (isClosing, Alpha, Visible) = (false, 1, true);
+    public void Reveal()
+    {
+        isClosing = false;
+        Alpha = 1;
+        Visible = true;
+    }
 
     protected override void OnUpdate()
     {

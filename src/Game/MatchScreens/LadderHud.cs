@@ -11,13 +11,13 @@ namespace Game.MatchScreens;
 /// <summary>The weapon ladder's overlay: everyone's place on the ladder, and the panels before and after the match.</summary>
 public sealed class LadderHud(GunGame mode) : Component
 {
-    private const float AbortedReturnDelay = 7;
     private const float WinnerDelay = 2;
 
     private readonly List<Standing> standings = [];
     private Column board = null!;
     private Banner banner = null!;
     private NoticePanel waitingPanel = null!;
+    private Element leave = null!;
     private NoticePanel winnerPanel = null!;
     private NoticePanel abortedPanel = null!;
 
@@ -31,9 +31,16 @@ public sealed class LadderHud(GunGame mode) : Component
                 Anchor = Anchor.TopLeft, Margin = Theme.Gap, Padding = 12, Visible = false, IgnoresPointer = true,
                 Children = [new Overline("Weapon ladder")],
             },
+            new AloneNotice("Try your gun and the grenades. For rivals, two or more players press Ladder at about the same time."),
             banner = new Banner(),
             waitingPanel = new NoticePanel(
-                new Spinner(40), "Weapon ladder", "Every kill hands you the next gun. A kill with the last one wins.") { Visible = true },
+                new Spinner(40),
+                "Weapon ladder",
+                "Every kill hands you the next gun.\nA kill with the last one wins.",
+                leave = NoticePanel.LeaveButton("Leave"))
+            {
+                Visible = true,
+            },
             winnerPanel = new NoticePanel(new IconTile(Glyphs.Crown, 72, Theme.Gold), "", ""),
             abortedPanel = NoticePanel.MatchAborted(),
         ],
@@ -52,13 +59,16 @@ public sealed class LadderHud(GunGame mode) : Component
 
         board.Visible = state == GunGameState.InGame;
         waitingPanel.Visible = !board.Visible;
+
+        // From the pre-game on, the character holds the pointer.
+        leave.Visible = state == GunGameState.WaitingForPlayers;
         SettingsSingleton.instance?.SetTouchInputByPlatform(board.Visible);
     }
 
     public void MatchAborted()
     {
         End(abortedPanel);
-        After(AbortedReturnDelay, MatchExit.ToLobby);
+        After(MatchExit.DelayAfterAbort, MatchExit.ToLobby);
     }
 
     protected override void OnUpdate()
@@ -84,7 +94,7 @@ public sealed class LadderHud(GunGame mode) : Component
     {
         var winner = standings.Find(standing => standing.Record.ClientId == winnerId);
         winnerPanel.Title.Text = winner is { IsOwn: true } ? "You win!" : $"{winner?.PlayerName} wins";
-        winnerPanel.Text.Text = "The top of the ladder is reached. You return to the lobby in a few seconds.";
+        winnerPanel.Text.Text = "The top of the ladder is reached.\nYou return to the lobby in a few seconds.";
         End(winnerPanel);
     }
 
@@ -128,7 +138,9 @@ public sealed class LadderHud(GunGame mode) : Component
 
         public Standing(GunGamePlayerData record, int rungs)
         {
-            (Record, IsOwn, Spacing) = (record, record.controller!.IsOwner, 12);
+            Record = record;
+            IsOwn = record.controller!.IsOwner;
+            Spacing = 12;
             pips = [.. Enumerable.Range(0, rungs).Select(_ => new Element { Width = 14, Height = 6, Radius = 3, Fill = Theme.LineStrong })];
             Children =
             [
@@ -155,7 +167,8 @@ public sealed class LadderHud(GunGame mode) : Component
 
         public void Climb(int rung, string gunName)
         {
-            (Rung, gun.Text) = (rung, gunName);
+            Rung = rung;
+            gun.Text = gunName;
             for (int i = 0; i <= rung; i++) pips[i].Fill = Tint;
         }
     }

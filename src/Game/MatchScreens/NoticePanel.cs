@@ -8,7 +8,9 @@ public sealed class NoticePanel : Element
 {
     public NoticePanel(Element mark, string title, string text, params Element[] extras)
     {
-        (Fill, FillEnd, Visible) = (Theme.Surface, Theme.Backdrop, false);
+        Fill = Theme.Surface;
+        FillEnd = Theme.Backdrop;
+        Visible = false;
         Children =
         [
             Picture = new Image { Size = Length.Fill, Fit = ImageFit.Cover },
@@ -35,7 +37,7 @@ public sealed class NoticePanel : Element
     public static NoticePanel MatchAborted() => new(
         new IconTile(Glyphs.Warning, 56, Theme.Danger),
         "Match aborted",
-        "A player left, or the others never arrived. You return to the lobby in a few seconds.");
+        "A player left, or the others never arrived.\nYou return to the lobby in a few seconds.");
 
     public static Element LeaveButton(string text = "Back to lobby") =>
         new SecondaryButton(text, Session.MatchExit.ToLobby) { Icon = Glyphs.Back };

@@ -16,17 +16,19 @@ public sealed partial class OneVersusOneUI
             SortOrder = MatchLayers.Mode,
             Children =
             [
-                scoreStrip = ScoreStrip(),
+                inPlay = new Element
+                {
+                    Visible = false, IgnoresPointer = true,
+                    Children = [ScoreStrip(), new AloneNotice("For a rival, let another player join before the host does.")],
+                },
                 banner = new Banner(),
                 cards = new Element
                 {
                     Visible = false,
                     Children =
                     [
-                        card1 = new DuelCard(
-                            Anchor.BottomLeft, out player1Avatar, out username1, out bioPlayer1, out player1Winner, out player1Dead),
-                        card2 = new DuelCard(
-                            Anchor.BottomRight, out player2Avatar, out username2, out bioPlayer2, out player2Winner, out player2Dead),
+                        card1 = new DuelCard(Anchor.BottomLeft),
+                        card2 = new DuelCard(Anchor.BottomRight),
                         Scoreboard(),
                         Titles(roundsToWin, roundSwitch),
                     ],
@@ -70,7 +72,7 @@ public sealed partial class OneVersusOneUI
     private Row ScoreStrip() => new ListRow
     {
         Anchor = Anchor.Top, Margin = Theme.Gap, Padding = (Theme.GapLarge, Theme.GapSmall), Spacing = 12, Fill = Theme.Glass,
-        Radius = Theme.Round, Visible = false, IgnoresPointer = true,
+        Radius = Theme.Round,
         Children = [scoreLine = new Heading()],
     };
 

@@ -15,7 +15,8 @@ namespace Game.MatchScreens;
 /// <summary>The duel's overlay. Between rounds it shows the two players on a stage of its own, through its own camera.</summary>
 public sealed partial class OneVersusOneUI : Component
 {
-    private const float AbortedReturnDelay = 7;
+    /// <summary>From the cards leaving to the player's own view, in seconds.</summary>
+    private const float CurtainTime = 1;
 
     public MultiuseGameEvent backToLobby = MatchChannels.Current.BackToLobby;
     public required Camera uiRenderCam;
@@ -27,12 +28,7 @@ public sealed partial class OneVersusOneUI : Component
     /// <summary>The two figures on the stage.</summary>
     public required CharacterCustomization player1, player2;
 
-    public Label username1 = null!, username2 = null!;
-    public Label bioPlayer1 = null!, bioPlayer2 = null!;
-    public AvatarDrawer player1Avatar = null!, player2Avatar = null!;
     public Label player1RoundCountText = null!, player2RoundCountText = null!;
-    public Element player1Dead = null!, player2Dead = null!;
-    public Element player1Winner = null!, player2Winner = null!;
     public SetActiveByEvent basePanel = null!;
     public NoticePanel waitinPanel = null!;
     public Element preGamePanel = null!;
@@ -48,7 +44,7 @@ public sealed partial class OneVersusOneUI : Component
     private Label matchResult = null!;
     private Chip mapName = null!;
     private DuelCard card1 = null!, card2 = null!;
-    private Element scoreStrip = null!;
+    private Element inPlay = null!;
     private Label scoreLine = null!;
     private Banner banner = null!;
     private Curtain curtain = null!;
@@ -64,6 +60,26 @@ public sealed partial class OneVersusOneUI : Component
 
     public bool matchIsOver { get; private set; }
 
+    public Label username1 => card1.PlayerName;
+
+    public Label username2 => card2.PlayerName;
+
+    public Label bioPlayer1 => card1.Bio;
+
+    public Label bioPlayer2 => card2.Bio;
+
+    public AvatarDrawer player1Avatar => card1.Avatar;
+
+    public AvatarDrawer player2Avatar => card2.Avatar;
+
+    public Element player1Dead => card1.DeadMark;
+
+    public Element player2Dead => card2.DeadMark;
+
+    public Element player1Winner => card1.WinnerMark;
+
+    public Element player2Winner => card2.WinnerMark;
+
     private int RoundsPlayed => player1RoundCount + player2RoundCount;
 
     public static void TogglePlayerCam(bool enabled)
@@ -77,9 +93,10 @@ public sealed partial class OneVersusOneUI : Component
 
     public void SetPlayers(VersusPlayerData p1, VersusPlayerData p2) => After(0.001f, () =>
     {
-        (player1Id, player2Id) = (p1.ClientId, p2.ClientId);
-        FillCard(p1, card1, username1, bioPlayer1, player1Avatar, player1);
-        FillCard(p2, card2, username2, bioPlayer2, player2Avatar, player2);
+        player1Id = p1.ClientId;
+        player2Id = p2.ClientId;
+        FillCard(p1, card1, player1);
+        FillCard(p2, card2, player2);
     });
 
     public void UpdateCurrentMapUI(VersusSceneDefination map)
@@ -96,7 +113,8 @@ public sealed partial class OneVersusOneUI : Component
         else if (winnerID == player2Id) player2RoundCountText.Text = $"{++player2RoundCount}";
         else return;
 
-        (player1Dead.Visible, player2Dead.Visible) = (winnerID != player1Id, winnerID == player1Id);
+        player1Dead.Visible = winnerID != player1Id;
+        player2Dead.Visible = winnerID == player1Id;
         roundResult.Text = $"{NameOf(winnerID)} takes round {RoundsPlayed}";
     }
 
@@ -104,9 +122,11 @@ public sealed partial class OneVersusOneUI : Component
     {
         matchIsOver = true;
         Cursor.IsLocked = false;
-        (player1Winner.Visible, player2Winner.Visible) = (winnerID == player1Id, winnerID != player1Id);
+        player1Winner.Visible = winnerID == player1Id;
+        player2Winner.Visible = winnerID != player1Id;
         bool isOwnWin = (winnerID == player1Id ? card1 : card2).OwnMark.Visible;
-        (matchResult.Text, matchResult.Color) = isOwnWin ? ("VICTORY", Theme.Gold) : ("DEFEAT", Theme.Danger);
+        matchResult.Text = isOwnWin ? "VICTORY" : "DEFEAT";
+        matchResult.Color = isOwnWin ? Theme.Gold : Theme.Danger;
         roundResult.Text = $"{NameOf(winnerID)} wins the duel";
     }
 
@@ -127,7 +147,7 @@ public sealed partial class OneVersusOneUI : Component
         Cover(true);
         matchAbortedPanel.Visible = true;
         Cursor.IsLocked = false;
-        After(AbortedReturnDelay, BackToLobby);
+        After(MatchExit.DelayAfterAbort, BackToLobby);
     }
 
     public void BackToLobby()
@@ -147,14 +167,12 @@ public sealed partial class OneVersusOneUI : Component
 
     private string NameOf(int clientId) => (clientId == player1Id ? username1 : username2).Text;
 
-    private void FillCard(VersusPlayerData record, DuelCard card, Label name, Label bio, AvatarDrawer avatar, CharacterCustomization figure)
+    private void FillCard(VersusPlayerData record, DuelCard card, CharacterCustomization figure)
     {
         card.OwnMark.Visible = record.controller is { IsOwner: true };
         PlayerProfile.Load(record, this, profile =>
         {
-            if (profile.Name.Length > 0) name.Text = profile.Name;
-            if (profile.Bio is { Length: > 0 } text) (bio.Text, bio.Visible) = (text, true);
-            avatar.LoadProfileAvatar(record.player.playfabId, profile.Avatar);
+            card.Show(profile);
             if (profile.Appearance is { } look) figure.LoadFromCharacterData(look);
         });
     }
@@ -171,7 +189,7 @@ public sealed partial class OneVersusOneUI : Component
         if (state != VersusGameState.WaitingForPlayers) basePanel.SetEnabled(state != VersusGameState.RoundStart);
         if (roundWonPanel.Visible) SetRoundWinner(winner);
         if (state == VersusGameState.PlayerWins) SetMatchWinner(winner);
-        if (state == VersusGameState.RoundStart) Schedule(1, ReturnToPlay);
+        if (state == VersusGameState.RoundStart) Schedule(CurtainTime, ReturnToPlay);
     }
 
     private void ReturnToPlay()
@@ -188,6 +206,6 @@ public sealed partial class OneVersusOneUI : Component
         uiRenderCam.SceneObject.SetActive(isCovered);
         TogglePlayerCam(!isCovered);
         SettingsSingleton.instance?.SetTouchInputByPlatform(!isCovered);
-        scoreStrip.Visible = !isCovered;
+        inPlay.Visible = !isCovered;
     }
 }

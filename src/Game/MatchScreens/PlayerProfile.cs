@@ -4,7 +4,7 @@ using Game.Modes;
 namespace Game.MatchScreens;
 
 /// <summary>What the backend knows of a player in the match. All of it is that player's own word, and is shown as plain text.</summary>
-internal sealed record PlayerProfile(string Name, string? Bio, AvatarInfo? Avatar, CharacterOnlySaveData? Appearance)
+internal sealed record PlayerProfile(string Id, string Name, string? Bio, AvatarInfo? Avatar, CharacterOnlySaveData? Appearance)
 {
     /// <summary>Dresses the player's character in their stored appearance, and hands the profile to a screen that still exists.</summary>
     public static void Load(ModePlayerData record, Component screen, Action<PlayerProfile> show)
@@ -31,6 +31,6 @@ internal sealed record PlayerProfile(string Name, string? Bio, AvatarInfo? Avata
 
         var document = CharacterUISaveData.FromJson(Stored(CharacterUISaveData.KeyOf(1)));
         var appearance = document is null ? null : StaticConvertUISaveDataToCharacterOnly.UISaveDataToCharacterOnlyData(document);
-        return new(result.DisplayName, Stored("bio"), result.Avatar, appearance);
+        return new(result.ProfileID, result.DisplayName, Stored("bio"), result.Avatar, appearance);
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class TovrinMatchmaking : Component
             return;
         }
 
-        (createdTicket, queue) = (true, null);
+        createdTicket = true;
+        queue = null;
         StopListening();
         Matchmaking = ZelkModule.Get<ZelkMatchmakingModule>();
         Matchmaking.OnStatusChanged += OnStatusChanged;
@@ -121,7 +122,8 @@ public sealed partial class TovrinMatchmaking : Component
         }
 
         Log.Info("Start search opponent with ticket id " + result.TicketID);
-        (createdTicket, queue) = (true, result.Queue);
+        createdTicket = true;
+        queue = result.Queue;
         entering.Visible = false;
         searching.Visible = true;
     }
@@ -137,7 +139,7 @@ public sealed partial class TovrinMatchmaking : Component
         {
             if (createdTicket && queue is not null && !entering.Visible)
             {
-                report?.Invoke("No opponent was found. Try again, or play the ladder.");
+                report?.Invoke("No opponent was found. A duel needs a second player searching at the same time; the ladder starts with one.");
             }
 
             BecomeIdle();

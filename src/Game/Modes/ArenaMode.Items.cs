@@ -101,7 +101,8 @@ public abstract partial class ArenaMode<TPlayer>
     private ItemNetworkData ServerCreateItemNetworkData(Template type)
     {
         var item = type is Template<Weapon> ? new GunNetworkData() : new ItemNetworkData();
-        (item.itemId, item.itemType) = (itemId++, type);
+        item.itemId = itemId++;
+        item.itemType = type;
         return item;
     }
 
@@ -113,7 +114,9 @@ public abstract partial class ArenaMode<TPlayer>
         }
 
         var instance = item.itemType!.Instantiate(position, Rotations.Euler(rotationDegrees)).Require<Item>();
-        (item.itemWorldInstance, item.ownerId, instance.networkData) = (instance, Nobody, item);
+        item.itemWorldInstance = instance;
+        item.ownerId = Nobody;
+        instance.networkData = item;
         networkedItems[item.itemId] = item;
         if (liesInWorld) instance.pickupPrefab?.SceneObject.SetActive(true);
     }

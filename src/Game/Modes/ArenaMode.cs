@@ -26,9 +26,6 @@ public abstract partial class ArenaMode<TPlayer> : NetworkComponent, IGameMode w
 {
     protected const int Nobody = -1;
 
-    /// <summary>From the end of a won match to the lobby, in seconds.</summary>
-    protected const float ReturnDelay = 10;
-
     private const float AdmissionInterval = 3;
 
     public MultiuseGameEvent pickupEvent = MatchChannels.Current.Pickup;

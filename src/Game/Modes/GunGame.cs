@@ -234,7 +234,7 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
 
     private void ClearAllWeapons(int clientId) => versusPlayers.GetValueOrDefault(clientId)?.player.Hub?.ClearAllItems();
 
-    private void BroadcastMatchIsOver() => mh.After(ReturnDelay, MatchExit.ToLobby);
+    private void BroadcastMatchIsOver() => mh.After(MatchExit.DelayAfterWin, MatchExit.ToLobby);
 
     private void BroadcastGameState(GunGameState state, int winner)
     {

@@ -2,6 +2,7 @@ using Engine.Networking;
 using Game.Events;
 using Game.MatchScreens;
 using Game.Players;
+using Game.Session;
 
 namespace Game.Modes;
 
@@ -18,6 +19,9 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
 
     /// <summary>The clients' time to load a map, in seconds.</summary>
     private const float MapLoadTime = 4;
+
+    /// <summary>From a state's arrival to its panel, in seconds: at once, or after a look at the kill.</summary>
+    private const float PanelDelay = 0.1f, RoundPanelDelay = 3, WinnerPanelDelay = 2;
 
     public required Template startingMelee;
 
@@ -187,29 +191,29 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
         switch (state)
         {
             case VersusGameState.WaitingForPlayers:
-                hud.ActivateNewPanel(state, 0.1f, Nobody);
+                hud.ActivateNewPanel(state, PanelDelay, Nobody);
                 break;
             case VersusGameState.PreGame:
                 Log.Info("client pre game");
                 if (Admitted is [var first, ..] admitted) hud.SetPlayers(first, admitted.ElementAtOrDefault(1) ?? first);
                 Log.Info("client pre game end?????");
-                hud.ActivateNewPanel(state, 0.1f, Nobody);
+                hud.ActivateNewPanel(state, PanelDelay, Nobody);
                 hud.ActivateNewPanel(VersusGameState.RoundStart, preGameWaitTime - spawnCountdownTime, winner);
                 break;
             case VersusGameState.RoundStart:
                 hud.AnnounceFight();
                 break;
             case VersusGameState.RoundWon:
-                TriggerEpicSlowMo(0.3f, 0.1f, 0.25f, 1f);
+                TriggerEpicSlowMo(slowMoTimeScale: 0.3f, transitionInDuration: 0.1f, slowMoDuration: 0.25f, transitionOutDuration: 1);
                 hud.ActivateNewPanel(VersusGameState.RoundStart, roundWaitTime - spawnCountdownTime, winner);
-                hud.ActivateNewPanel(state, 3, winner);
+                hud.ActivateNewPanel(state, RoundPanelDelay, winner);
                 break;
             case VersusGameState.MapSwitch:
                 hud.ActivateNewPanel(VersusGameState.RoundStart, mapSwitchWaitTime - spawnCountdownTime, winner);
-                hud.ActivateNewPanel(state, 3, winner);
+                hud.ActivateNewPanel(state, RoundPanelDelay, winner);
                 break;
             case VersusGameState.PlayerWins:
-                hud.ActivateNewPanel(state, 2, winner);
+                hud.ActivateNewPanel(state, WinnerPanelDelay, winner);
                 break;
         }
     }
@@ -219,7 +223,7 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
 
     private IEnumerable<Wait> WaitReturnOnMatchOver()
     {
-        yield return Wait.Seconds(ReturnDelay);
+        yield return Wait.Seconds(MatchExit.DelayAfterWin);
         ui?.BackToLobby();
     }
 }

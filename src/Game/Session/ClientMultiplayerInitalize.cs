@@ -29,7 +29,9 @@ public sealed class ClientMultiplayerInitalize : Component
     public void LoadSceneByName(
         string sceneName, TovrinMatchmaking.ParsedData serverInfo, ZelkStartMatchResult match, ZelkMatchmakingQueue? queue)
     {
-        (parsedEdgegapServerInfo, currentMatch, Queue) = (serverInfo, match, queue);
+        parsedEdgegapServerInfo = serverInfo;
+        currentMatch = match;
+        Queue = queue;
         Enter(sceneName, () => JoinQueuedMatch(serverInfo));
     }
 

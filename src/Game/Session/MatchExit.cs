@@ -9,6 +9,12 @@ public static class MatchExit
 {
     public const string LobbyScene = "VersusLobby";
 
+    /// <summary>From the end of a won match to the lobby, in seconds.</summary>
+    public const float DelayAfterWin = 10;
+
+    /// <summary>From the end of an aborted match to the lobby, in seconds.</summary>
+    public const float DelayAfterAbort = 7;
+
     public static bool IsInMatch => NetworkManager.Current is not null;
 
     public static void ToLobby()

@@ -65,8 +65,8 @@ public sealed class SettingsSingleton : Component
         isOpen = false;
         SaveSettings();
 
-        // Not merely outside the lobby: the sign-in screen needs its cursor too.
-        Cursor.IsLocked = Session.MatchExit.IsInMatch;
+        // Not merely outside the lobby: the sign-in screen and the wait for an opponent need their cursor too.
+        Cursor.IsLocked = Session.MagicalAlwaysPersistentData.activePlayerCamera is not null;
     }
 
     public void SettingsButtonInput(InputContext context)

@@ -14,6 +14,9 @@ internal sealed class HostedMatchmaker
     /// <summary>Clients read their ticket every five seconds; one unread for this long has no player behind it.</summary>
     private static readonly TimeSpan Abandoned = TimeSpan.FromSeconds(15);
 
+    /// <summary>How long a new server takes more players: short enough that nobody can have played on it and left, which ends its match.</summary>
+    private static readonly TimeSpan Boarding = TimeSpan.FromSeconds(7);
+
     private readonly Backend backend;
     private readonly ServerFleet fleet;
     private readonly List<Ticket> tickets = [];
@@ -48,7 +51,11 @@ internal sealed class HostedMatchmaker
             if (fleet.HasRoom && (gathered || group.Count == profile.MaxPlayers))
             {
                 MatchServer? server = fleet.StartLadder(call);
-                group.ForEach(ticket => (ticket.Server, ticket.WaitingSince) = (server, call.Now));
+                foreach (Ticket ticket in group)
+                {
+                    ticket.Server = server;
+                    ticket.WaitingSince = call.Now;
+                }
             }
         }
     }
@@ -74,9 +81,15 @@ internal sealed class HostedMatchmaker
         }
 
         var ticket = new Ticket(Secrets.New(), profile) { WaitingSince = call.Now, LastRead = call.Now };
+        ticket.Server = FindBoardingServer(profile, call.Now);
         tickets.Add(ticket);
         return (HttpStatusCode.OK, new { ticket_id = ticket.Id });
     }
+
+    private MatchServer? FindBoardingServer(MatchmakerProfile profile, DateTime now) => tickets
+        .Where(ticket => ticket.Profile == profile && now - ticket.Server?.Started < Boarding)
+        .CountBy(ticket => ticket.Server!)
+        .FirstOrDefault(seated => seated.Value < profile.MaxPlayers).Key;
 
     private (HttpStatusCode, object?) Read(Call call, HttpContext context)
     {

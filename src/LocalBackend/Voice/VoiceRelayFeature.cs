@@ -82,7 +82,9 @@ internal sealed class VoiceRelayFeature : IFeature
 
             int seat = Array.IndexOf(seats, null);
             if (seat < 0) return false;
-            (seats[seat], listener.Room, listener.Seat) = (listener, name, (byte)seat);
+            seats[seat] = listener;
+            listener.Room = name;
+            listener.Seat = (byte)seat;
             return true;
         }
     }
@@ -92,7 +94,8 @@ internal sealed class VoiceRelayFeature : IFeature
         lock (gate)
         {
             if (listener.Room is not { } name) return;
-            (rooms[name][listener.Seat], listener.Room) = (null, null);
+            rooms[name][listener.Seat] = null;
+            listener.Room = null;
             if (rooms[name].All(seat => seat is null)) rooms.Remove(name);
         }
     }

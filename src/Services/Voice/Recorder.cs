@@ -32,7 +32,8 @@ public sealed class Recorder : Component
             if (field == value) return;
             field = value;
             openMicrophone?.Stop();
-            (openMicrophone, filled) = (value ? OpenMicrophone() : null, 0);
+            openMicrophone = value ? OpenMicrophone() : null;
+            filled = 0;
         }
     }
 
@@ -53,7 +54,8 @@ public sealed class Recorder : Component
     {
         OpusCodecFactory.AttemptToUseNativeLibrary = false;
         var created = OpusCodecFactory.CreateEncoder(AudioClip.SampleRate, 1, OpusApplication.OPUS_APPLICATION_VOIP);
-        (created.Bitrate, created.Complexity) = (BitsPerSecond, 3);
+        created.Bitrate = BitsPerSecond;
+        created.Complexity = 3;
         return created;
     }
 

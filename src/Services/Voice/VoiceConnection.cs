@@ -101,7 +101,8 @@ public sealed class VoiceConnection : Component
     private void Hang()
     {
         line?.Dispose();
-        (line, IsInRoom) = (null, false);
+        line = null;
+        IsInRoom = false;
     }
 
     private void Drop(DisconnectCause cause)

@@ -33,6 +33,11 @@ public sealed class DuelTests
 
             alice.Kill(bob);
             bob.Ui.SeePart(round < 4 ? $"Alice takes round {round + 1}" : "Alice wins the duel");
+            if (round == 2 && !overAPoorLine)
+            {
+                rig.World.Run(3);
+                Screenshots.Save(bob.Engine, "duel-map-switch");
+            }
         }
 
         Assert.Equal(OneVersusOne.VersusGameState.PlayerWins, duel.State);
@@ -72,6 +77,8 @@ public sealed class DuelTests
         bob.Ui.See("Alice");
         Assert.Equal([true, false, true], new[] { hud.player1, hud.player2, bob.ViewOf(alice)!.playerController.character }
             .Select(character => character.female));
+        bob.Ui.See("<size=90>Loud</size>");
+        Assert.NotSame(bob.Read(() => ZelkScriptable.Get<ProfileConfigData>().DefaultAvatar), hud.player1Avatar.AvatarImage.Sprite);
     }
 
     [Fact]

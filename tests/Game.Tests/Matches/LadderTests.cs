@@ -61,6 +61,20 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void A_lone_player_is_told_so_until_someone_joins()
+    {
+        using var rig = new MatchRig(MatchMode.Ladder);
+        var alice = rig.Join("Alice");
+        rig.AwaitRound();
+        alice.Ui.SeePart("You are alone");
+        Screenshots.Save(alice.Engine, "ladder-alone");
+
+        rig.Join("Bob");
+        rig.AwaitRound();
+        Assert.False(alice.Ui.ShowsPart("You are alone"));
+    }
+
+    [Fact]
     public void A_player_who_leaves_sends_the_others_back_to_the_lobby()
     {
         using var rig = new MatchRig(MatchMode.Ladder);

@@ -88,7 +88,10 @@ public sealed class SessionTests
     {
         using var rig = new MatchRig();
         var alice = rig.Join("Alice");
-        rig.World.Run(41);
+        alice.Ui.Press(Key.Escape);
+        alice.Ui.Click("Done");
+        Assert.False(alice.Read(() => Cursor.IsLocked));
+        rig.World.Run(40);
         Assert.True(alice.Ui.Shows("Waiting for your opponent"));
         alice.Ui.See("Match aborted");
     }
@@ -168,5 +171,20 @@ public sealed class SessionTests
         host.Ui.See("Alice takes round 2");
         Assert.Equal(2, host.Read(() => MultiplayerHandler.instance!.players.Count));
         Assert.DoesNotContain("failed to add leaderboard statistic point", rig.World.LogLines);
+    }
+
+    [Fact]
+    public void A_local_server_that_nobody_joins_leads_back_to_the_lobby_and_does_not_end_the_game()
+    {
+        using var rig = new MatchRig();
+        rig.World.FrameLength = 0.1f;
+        var host = rig.SignIn("Alice", options => options with { DataFolder = rig.Backend.DataFolder });
+        host.Do(() => new SceneObject("Local").Add<LocalPlayFromLobby>().StartNetworkInitScene());
+        host.Ui.Click("Start the server");
+
+        rig.World.Run(44);
+        host.Ui.See("The server has closed");
+        rig.World.Run(30);
+        Assert.Equal(MatchExit.LobbyScene, host.SceneName);
     }
 }

@@ -1,0 +1,48 @@
+using Engine.UI;
+using Game.Session;
+using Zelk.UI.Theming;
+
+namespace Game.MatchScreens;
+
+/// <summary>Tells a player who has the map to themselves that nobody is hiding on it, and how to leave.</summary>
+internal sealed class AloneNotice : Element
+{
+    private readonly Element panel;
+
+    /// <param name="advice">How to have company next time.</param>
+    public AloneNotice(string advice)
+    {
+        string wayOut = EngineInstance.Current.Options.IsMobile
+            ? "The settings button lets you leave."
+            : "Press Esc to see the controls, or to leave.";
+
+        IgnoresPointer = true;
+        panel = Add(new GlassPanel
+        {
+            Anchor = Engine.UI.Anchor.TopRight, Width = 300, Margin = Theme.Gap, Padding = 12, Spacing = Theme.GapTiny, Visible = false,
+            Children =
+            [
+                new Strong("You are alone in this match"),
+                new Caption(advice) { Wraps = true },
+                new Caption(wayOut) { Wraps = true, Color = Theme.AccentLight },
+            ],
+        });
+    }
+
+    protected override void OnUpdate() => panel.Visible = CountCharacters() == 1;
+
+    private static int CountCharacters()
+    {
+        if (MultiplayerHandler.instance is not { } session)
+            return 0;
+
+        int count = 0;
+        foreach (var player in session.players)
+        {
+            if (player.Hub is not null)
+                count++;
+        }
+
+        return count;
+    }
+}
