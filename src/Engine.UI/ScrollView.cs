@@ -123,7 +123,8 @@ public class ScrollView : Element, IPointerDownHandler, IBeginDragHandler, IDrag
             Scrolled?.Invoke(NormalizedPosition);
 
             // What a listener does to the position in answer is not reported back to it.
-            (reportedPosition, reportedRange) = (ContentPosition, Range);
+            reportedPosition = ContentPosition;
+            reportedRange = Range;
         }
 
         verticalBar.Follow(ShowsBar && FreeAxes.Y > 0);

@@ -42,6 +42,24 @@ public sealed class CalendarTests : BackendTest
         Assert.Equal(ErrorCode.NOT_ENOUGH_RIGHTS, Alice.Refused(ResetCalendarMethod, new { CalendarID = "welcome" }));
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(12)]
+    public void MovingEastAsADayBeginsDoesNotCutItShort(int zoneHours)
+    {
+        CalendarInstance Read(int hours) =>
+            Backend.SignIn("Alice").Call<CalendarInstance>(GetCalendarMethod, new { CalendarID = "welcome", TimeZone = hours * Hour });
+        World.Clock.Set(new DateTimeOffset(2030, 3, 14, 0, 0, 0, TimeSpan.FromHours(-11)));
+        Read(-11);
+
+        Wait(TimeSpan.FromDays(1));
+        Assert.Equal(1, Read(zoneHours).CurrentIndex);
+        Wait(TimeSpan.FromHours(22));
+        Assert.Equal(1, Read(zoneHours).CurrentIndex);
+        Wait(TimeSpan.FromHours(2));
+        Assert.Equal(2, Read(zoneHours).CurrentIndex);
+    }
+
     [Fact]
     public void WithoutPenaltyMissedDaysWaitUntilTheLoopStartsOver()
     {

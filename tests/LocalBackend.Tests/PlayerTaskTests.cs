@@ -21,6 +21,7 @@ public sealed class PlayerTaskTests : BackendTest
         Alice.Call(AddProfileTaskPointsMethod, task);
 
         Wait(TimeSpan.FromHours(4));
+        Backend.Run(call => call.StatisticsOf(Alice.Id).Add("1v1 Most Kills", 1));
 
         Assert.Equal(1, Alice.Call<FunctionBadgeResult>(GetProfileTasksBadgeMethod, task).Count);
         Alice.Call(PickupProfileTaskRewardMethod, task);

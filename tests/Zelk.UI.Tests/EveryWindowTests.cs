@@ -16,8 +16,6 @@ public sealed class EveryWindowTests : LobbyJourney
     /// <summary>These open on what came with the sign-in.</summary>
     private static readonly string[] NeedNoBackend = ["Profile", "Clan"];
 
-    private static readonly string[] FailQuietly = ["Inventory", "Loot boxes", "Forge", "Friends", "Chat"];
-
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1920, 1080)]
@@ -44,7 +42,7 @@ public sealed class EveryWindowTests : LobbyJourney
         var error = Ui.Find<SimplePopup>().Body.Text;
         CloseAllByEscape();
 
-        Assert.All(Launchers.Except(NeedNoBackend).Except(FailQuietly), launcher => Assert.Contains(error, WhatShows(launcher)));
+        Assert.All(Launchers.Except(NeedNoBackend), launcher => Assert.Contains(error, WhatShows(launcher)));
         Backend.Start();
         Assert.All(Launchers, launcher => Assert.DoesNotContain(error, WhatShows(launcher)));
     }

@@ -30,9 +30,9 @@ internal sealed class SpriteCache : IDisposable
 
             entry.Image.Dispose();
         }
-        else if ((pixels += (long)width * height) > PixelBudget)
+        else
         {
-            Dispose();
+            MakeRoom((long)width * height);
         }
 
         using var bitmap = sprite is VectorSprite vector ? vector.Rasterise(width, height) : Resample(sprite.Texture, width, height);
@@ -42,7 +42,20 @@ internal sealed class SpriteCache : IDisposable
         return image;
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    /// <summary>Past the budget everything goes: what is still shown is soon drawn again.</summary>
+    private void MakeRoom(long needed)
+    {
+        if (pixels + needed > PixelBudget)
+        {
+            Clear();
+        }
+
+        pixels += needed;
+    }
+
+    private void Clear()
     {
         foreach (var entry in entries.Values)
         {

@@ -13,7 +13,9 @@ internal sealed class PassProgress
 
     public PassProgress(Call call, Season season, string profileId, int? zoneOffset)
     {
-        (this.call, this.season, ProfileId) = (call, season, profileId);
+        this.call = call;
+        this.season = season;
+        ProfileId = profileId;
         clock = call.ClockOf(profileId, zoneOffset);
         call.Db.Execute(
             "INSERT OR IGNORE INTO pass_progress VALUES (@InstanceId, @ProfileId, 0, @DayNumber, 0)",

@@ -53,7 +53,10 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
     public BattlePassInstance Describe()
     {
         BattlePassInstance pass = JsonPlugin.Copy<BattlePassInstance>(Pass);
-        (pass.InstanceID, pass.IsActive, pass.StartDate, pass.EndDate) = (InstanceId, IsRunning, Started, Ends);
+        pass.InstanceID = InstanceId;
+        pass.IsActive = IsRunning;
+        pass.StartDate = Started;
+        pass.EndDate = Ends;
         return pass;
     }
 

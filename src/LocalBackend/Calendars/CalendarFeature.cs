@@ -24,7 +24,7 @@ internal sealed class CalendarFeature : IFeature
         setup.Function<FunctionCalendarRequest>(GrantCalendarMethod, Rights.Privileged, (call, request) =>
             After(Run(call, request), run => run.Grant()));
         setup.OnProfileEvent<ProfileGrantCalendarEvent>(ProfileEventType.GRANT_CALENDAR_INSTANCE, (call, profileId, command) =>
-            new CalendarRun(call, profileId, Require(call, command.CalendarID), call.ClockOf(profileId)).Grant());
+            new CalendarRun(call, profileId, Require(call, command.CalendarID), PlayerClock.CaughtUp(call, profileId)).Grant());
         setup.OnTitleEvent<TaskSetCalendarActivityEvent>(TaskEventType.ENABLE_OR_DISABLE_CALENDAR, (call, command) =>
             call.Title.SetSwitch(SwitchOf(Require(call, command.CalendarID)), command.Enabled));
         setup.Hooks.Sellers.Add((call, request) =>

@@ -100,7 +100,9 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
             position.Missed = showsRun && day < Today && !position.Rewarded && !position.CanBeRewarded;
         }
 
-        (view.Positions, view.WeekTemplate, view.MonthTemplate) = (positions, null, null);
+        view.Positions = positions;
+        view.WeekTemplate = null;
+        view.MonthTemplate = null;
         view.Enabled = true;
         view.InstanceID = calendar.GetTemplateInstanceID();
         view.CurrentIndex = view.IsAvailable ? Today - firstDay : 0;

@@ -1,12 +1,14 @@
 namespace LocalBackend.Profiles;
 
 /// <summary>
-/// A player's own days, weeks and months. A day that has begun ends by the zone it began in, and the date never goes back, so
-/// that changing zone cannot bring a second daily reward.
+/// A player's own days, weeks and months, which only a call that carries a zone turns. A day that has begun ends by the zone it
+/// began in, the date never goes back, and midnight follows a move east by an hour a day, so that changing zone cannot bring a
+/// second daily reward.
 /// </summary>
 public sealed class PlayerClock
 {
     private const long MaxOffset = 14 * TimeSpan.MillisecondsPerHour;
+    private const long MaxDailyShift = TimeSpan.MillisecondsPerHour;
 
     private readonly long dayOffset;
     private readonly long reportedOffset;
@@ -51,6 +53,9 @@ public sealed class PlayerClock
 
     public DateTime? ToWallClock(DateTime? utc) => utc is { } instant ? ToWallClock(instant) : null;
 
+    /// <summary>Turns the day by the zone last reported: for what must go by today although its call carries no zone.</summary>
+    internal static PlayerClock CaughtUp(Call call, string profileId) => Read(call, profileId, Read(call, profileId, null).reportedOffset);
+
     internal static PlayerClock Read(Call call, string profileId, long? zoneOffset)
     {
         int DayAt(long offset) => DateOnly.FromDateTime(call.Now.AddMilliseconds(offset)).DayNumber;
@@ -66,9 +71,11 @@ public sealed class PlayerClock
 
         long offset = reported ?? stored!.Value.Reported;
         (int day, long dayOffset, _) = stored ?? (DayAt(offset), offset, offset);
-        if (DayAt(dayOffset) > day)
+        if (zoneOffset is not null && DayAt(dayOffset) > day)
         {
-            (day, dayOffset) = (Math.Max(day + 1, DayAt(offset)), offset);
+            long daysPassed = DayAt(dayOffset) - day;
+            dayOffset = Math.Min(offset, dayOffset + (daysPassed * MaxDailyShift));
+            day = Math.Max(day + 1, DayAt(dayOffset));
         }
 
         if (stored != (day, dayOffset, offset))

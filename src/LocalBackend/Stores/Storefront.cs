@@ -5,7 +5,8 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
 {
     private readonly StoreTable table = call.Content<StoreTable>();
 
-    private PlayerClock Clock => field ??= call.ClockOf(profileId, zoneOffset);
+    // A purchase carries no zone, yet its limit must end at the player's midnight.
+    private PlayerClock Clock => field ??= zoneOffset is null ? PlayerClock.CaughtUp(call, profileId) : call.ClockOf(profileId, zoneOffset);
 
     // The switches that timed events throw.
     public static string OpenSwitch(string storeId) => $"store/{storeId}/open";

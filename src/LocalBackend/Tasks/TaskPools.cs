@@ -18,19 +18,3 @@ public sealed class TaskPools
         }
     }
 }
-
-/// <summary>One player's view of one pool. Only a call that says the player's zone rolls the selection over.</summary>
-internal sealed class PlayerPool(Call call, string profileId, string scope, string poolId, ProfilePeriodTasksData pool, PlayerClock clock)
-{
-    /// <summary>In UTC.</summary>
-    public DateTime? NextReset => clock.PeriodEnd(pool.UpdatePeriod);
-
-    public PlayerTasks<ZelkProfileTask> Current => Open(rollsOver: true);
-
-    /// <summary>The selection that the player was last shown, even if its period is over.</summary>
-    public PlayerTasks<ZelkProfileTask> Standing => Open(rollsOver: false);
-
-    private PlayerTasks<ZelkProfileTask> Open(bool rollsOver) => new(
-        call, profileId, scope, pool, poolId,
-        new(clock.PeriodNumber(pool.UpdatePeriod), pool.DailyTasksCount, task => task.Weight) { RollsOver = rollsOver });
-}

@@ -13,7 +13,8 @@ public abstract class BaseBadge : Element
 
     protected BaseBadge()
     {
-        (Anchor, IgnoresPointer) = (Engine.UI.Anchor.TopRight, true);
+        Anchor = Engine.UI.Anchor.TopRight;
+        IgnoresPointer = true;
         Back = Add(new BadgeDot());
     }
 
@@ -27,7 +28,11 @@ public abstract class BaseBadge : Element
 
     public bool ActiveUpdate => polling is { IsRunning: true };
 
-    public void UpdateCount(int count) => (Back.Visible, Count.Text) = (count > 0, $"{count}");
+    public void UpdateCount(int count)
+    {
+        Back.Visible = count > 0;
+        Count.Text = $"{count}";
+    }
 
     protected virtual void OnUpdateInterval()
     {

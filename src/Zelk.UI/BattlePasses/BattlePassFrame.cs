@@ -55,7 +55,8 @@ public sealed class BattlePassFrame : Component
         Title.Text = state.BattlePassName;
         CurrentLevel.Text = $"{state.PlayerLevel}";
         CurrentExp.Text = $"{state.ExpOfCurrentLevel}/{state.ExpStep}";
-        (progress.Maximum, progress.Value) = (state.ExpStep, state.ExpOfCurrentLevel);
+        progress.Maximum = state.ExpStep;
+        progress.Value = state.ExpOfCurrentLevel;
         Time.Start(state.EndDate, BattlePassUtils.GetFrameTimeLabel);
         Badge.UpdatePassBadge(state.RewardBadgeCount);
         LockBlock.Visible = !state.IsActive;
@@ -63,15 +64,4 @@ public sealed class BattlePassFrame : Component
     }
 
     public void OpenPassWindow() => UIView.ShowWindow<BattlePassWindow>(PassPrefabs.BattlePassWindow).Load(BattlePassID);
-}
-
-/// <summary>The hexagon on which a pass level is written.</summary>
-internal sealed class LevelMedal(float size) : Image(Hexagon, size)
-{
-    private static readonly VectorSprite Hexagon = new("Pass level", 100, sketch => sketch
-        .Fill("M50 1 93 25v50L50 99 7 75V25Z", Brush.Vertical(Theme.Premium, Theme.Premium * 0.6f))
-        .Fill("M50 9 86 29v42L50 91 14 71V29Z", Brush.Vertical(Theme.Premium * 0.5f, Theme.Premium * 0.28f)));
-
-    public static Label Number(float medalSize) =>
-        new Headline { FontSize = MathF.Round(medalSize * 0.4f), Weight = FontWeight.Black, Align = Align.Center };
 }

@@ -1,6 +1,6 @@
 namespace Zelk.UI.BattlePasses;
 
-/// <summary>One level of a pass: its free reward above, and its premium reward below, its stretch of the experience line.</summary>
+/// <summary>One level of a pass: its stretch of the experience line, between its free and its premium reward.</summary>
 public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
 {
     internal const float LineHeight = 56;
@@ -147,7 +147,8 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
         ExtraLevelFrame.Visible = level.IsExtraLevel;
         LevelLabel.Text = $"{level.LevelIndex}";
         var isReached = level.IsCurrent() || level.IsPassed();
-        (LevelLabel.Fill, LevelLabel.Color) = isReached ? (Theme.Premium, Theme.OnAccent) : (Theme.Control, Theme.Text);
+        LevelLabel.Fill = isReached ? Theme.Premium : Theme.Control;
+        LevelLabel.Color = isReached ? Theme.OnAccent : Theme.Text;
     }
 
     private void SetTimerActivity(bool isOn) =>

@@ -1,28 +1,5 @@
 namespace Zelk.UI.BattlePasses;
 
-public sealed class BattlePassScroller : PreloadScroller<BattlePassLevelInfo>
-{
-    private float? wantedPosition;
-
-    public override float DeltaToPreload => 0.7f;
-
-    public void SetPoolCount(int count) => PoolCount = count;
-
-    /// <summary>Goes to a place of the whole list, from 0 to 1, once the list is shown and its slots have their sizes.</summary>
-    public void SetScrollPosition(float position) => wantedPosition = position;
-
-    protected override void OnLateUpdate()
-    {
-        if (wantedPosition is { } position)
-        {
-            ShowItem((int)MathF.Round(position * (List.Count - 1)));
-            wantedPosition = null;
-        }
-
-        base.OnLateUpdate();
-    }
-}
-
 /// <summary>The levels tab: the pass's header over its two tracks of rewards.</summary>
 public sealed class BattlePassLevelTreeDrawer : Component
 {
@@ -95,7 +72,8 @@ public sealed class BattlePassLevelTreeDrawer : Component
 
     public void Draw(BattlePassInstance instance, List<BattlePassLevelInfo> levels, BattlePassUserInfo state)
     {
-        (BattlePassID, IsActive) = (instance.ID, state.IsActive);
+        BattlePassID = instance.ID;
+        IsActive = state.IsActive;
         DisplayName.Text = instance.DisplayName;
         Level.Text = $"{state.PlayerLevel}";
         Description.Text = instance.Description;

@@ -11,8 +11,12 @@ public enum BattlePassTitle
 
 public sealed class BattlePassTab : Tab
 {
-    public BattlePassTab(BattlePassTitle tabType, string text, Sprite glyph) : base(text) =>
-        (TabType, Icon, OnChanged) = (tabType, glyph, OnToggleChanged);
+    public BattlePassTab(BattlePassTitle tabType, string text, Sprite glyph) : base(text)
+    {
+        TabType = tabType;
+        Icon = glyph;
+        OnChanged = OnToggleChanged;
+    }
 
     public event Action<BattlePassTab>? OnTabSelected;
 

@@ -51,7 +51,7 @@ public sealed class BattlePassTaskDrawer : Component
     private void OnGetTasks(ZelkGetTasksForProfileResult result)
     {
         notice.Visible = !result.IsSuccess && result.Error.ZelkCode == ErrorCode.TASKS_NOT_AVAILABLE;
-        if (!notice.Visible && PopupViewer.Succeeded(result))
+        if (!notice.Visible && Scroller.Loaded(result))
         {
             ResetDateLabel.Start(result.ResetDate, TasksTXTHandler.GetNextResetDateNotification);
             DisplayTasks(result.Tasks);
@@ -66,20 +66,4 @@ public sealed class BattlePassTaskDrawer : Component
             row.SetBattlePassID(BattlePassID);
         }
     }
-}
-
-public sealed class BattlePassTaskUI : PlayerTaskRow
-{
-    public static readonly Template<BattlePassTaskUI> Template = TaskRow.Template<BattlePassTaskUI, ZelkProfileTask>("BattlePassTaskSlot");
-
-    private IBattlePass BattlePass = null!;
-    private string BattlePassID = "";
-
-    public void SetBattlePassID(string battlePassId) => BattlePassID = battlePassId;
-
-    public override void OnAddPoint() => BattlePass.AddBattlePassTaskPoints(BattlePassID, Task.ID, 1, ChangedTask());
-
-    public override void GetRewards() => BattlePass.PickupBattlePassTaskReward(BattlePassID, Task.ID, ChangedTask());
-
-    protected override void OnInit() => BattlePass = ZelkModule.Get<ZelkBattlePassModule>();
 }

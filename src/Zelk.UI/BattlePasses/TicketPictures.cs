@@ -9,7 +9,12 @@ internal static class TicketPictures
     private static readonly VectorSprite Premium = Draw(Glyphs.StarFilled, Theme.Gold);
     private static readonly VectorSprite Boost = Draw(Glyphs.Upgrade, Theme.Info);
 
-    public static Sprite Of(BattlePassTicket ticket) => ticket.PremiumAccess ? ticket.ExtraLevelAccess ? Everything : Premium : Boost;
+    public static Sprite Of(BattlePassTicket ticket) => ticket switch
+    {
+        { PremiumAccess: true, ExtraLevelAccess: true } => Everything,
+        { PremiumAccess: true } => Premium,
+        _ => Boost,
+    };
 
     private static VectorSprite Draw(VectorSprite glyph, Color color) => new(glyph.Name + " ticket", 180, 120, sketch => sketch
         .Group(92, 62, 1, 4, back => back.Fill(Stub, color * 0.45f))

@@ -37,7 +37,9 @@ public sealed class CalendarSlot : Component, IScrollableItem<CalendarPosition>
     public void Display(CalendarPosition position)
     {
         Position = position;
-        (Rewarded.Visible, Missed.Visible, Active.Visible) = (position.Rewarded, position.Missed, position.Active);
+        Rewarded.Visible = position.Rewarded;
+        Missed.Visible = position.Missed;
+        Active.Visible = position.Active;
         Toggle.Interactable = position.CanBeRewarded;
         Title.Text = CalendarTXTHandler.GetPositionText(position);
         Title.Color = position.Active ? Theme.AccentLight : Theme.TextMuted;

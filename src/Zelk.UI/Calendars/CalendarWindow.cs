@@ -98,7 +98,9 @@ public sealed class CalendarWindow : Component
 
     protected override void OnEnable()
     {
-        (CurrentTitle, CurrentCalendar, CurrentPosition) = (null, null, null);
+        CurrentTitle = null;
+        CurrentCalendar = null;
+        CurrentPosition = null;
         DisplayName.Text = Description.Text = "";
         Icon.Visible = CollectBtn.Visible = PurchaseBtn.Button.Visible = false;
         PositionScroller.HideAll();
@@ -120,7 +122,7 @@ public sealed class CalendarWindow : Component
 
     private void OnGetCalendar(ZelkGetAllCalendarsResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (TitleScroller.Loaded(result))
         {
             DrawTitles(result.Instances);
         }
@@ -148,7 +150,9 @@ public sealed class CalendarWindow : Component
 
     private void DrawInstance(CalendarInstance calendar)
     {
-        (CurrentCalendar, CurrentPosition, CollectBtn.Visible) = (calendar, null, false);
+        CurrentCalendar = calendar;
+        CurrentPosition = null;
+        CollectBtn.Visible = false;
         DisplayName.Text = calendar.DisplayName;
         Description.Text = calendar.Description;
         Icon.Sprite = calendar.GetSprite();
@@ -166,7 +170,8 @@ public sealed class CalendarWindow : Component
     {
         var positions = calendar.Positions ?? [];
         var (columns, height) = DayCards(positions.Count);
-        (PositionScroller.Columns, PositionScroller.PoolCount) = (columns, positions.Count);
+        PositionScroller.Columns = columns;
+        PositionScroller.PoolCount = positions.Count;
         PositionScroller.Spawn(Prefabs.CalendarSlot, positions);
         PositionGroup.AllowsAllOff = !calendar.IsAvailable;
         foreach (var slot in PositionScroller.Views<CalendarSlot>().Take(positions.Count))
@@ -200,7 +205,11 @@ public sealed class CalendarWindow : Component
 
         // A list loaded since the press already counts the day as collected.
         var calendar = title.Title;
-        calendar.BadgeCount -= calendar.Positions?.ElementAtOrDefault(collected.Position) is { Rewarded: false } ? 1 : 0;
+        if (calendar.Positions?.ElementAtOrDefault(collected.Position) is { Rewarded: false })
+        {
+            calendar.BadgeCount--;
+        }
+
         calendar.UpdatePosition(collected, collected.Position);
         Redraw(title, calendar);
         if (title == CurrentTitle)

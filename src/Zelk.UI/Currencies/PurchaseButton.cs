@@ -27,7 +27,9 @@ public class PurchaseButton : Component
 
     public virtual void Display(string code, int value, Action<string, int>? onPress)
     {
-        (Code, Value, OnPress) = (code, value, onPress);
+        Code = code;
+        Value = value;
+        OnPress = onPress;
         CurrencyIcon.Sprite = ZelkScriptable.Get<CurrencyIcons>().GetSprite(code);
         CurrencyValue.Text = PlayfabUtils.CurrencyValueToString(code, value);
     }

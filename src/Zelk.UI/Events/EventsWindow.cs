@@ -48,7 +48,7 @@ public sealed class EventsWindow : Component
 
     private void OnGetEvents(ZelkGetEventsResult result)
     {
-        if (PopupViewer.Succeeded(result))
+        if (Scroller.Loaded(result))
         {
             DisplayEvents(result.Events);
         }
@@ -65,9 +65,14 @@ public sealed class EventsWindow : Component
 
     private void OnViewEvent(ZelkEvent chosen)
     {
-        (Scroller.Visible, EventDrawer.GetElement().Visible) = (false, true);
+        Scroller.Visible = false;
+        EventDrawer.GetElement().Visible = true;
         EventDrawer.Draw(chosen, OnBackFromDetail);
     }
 
-    private void OnBackFromDetail() => (Scroller.Visible, EventDrawer.GetElement().Visible) = (true, false);
+    private void OnBackFromDetail()
+    {
+        Scroller.Visible = true;
+        EventDrawer.GetElement().Visible = false;
+    }
 }

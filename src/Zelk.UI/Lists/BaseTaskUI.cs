@@ -62,7 +62,13 @@ public abstract class BaseTaskUI<T> : RowView<T> where T : ZelkTask
         IconImage.Sprite = Task.GetSprite();
         IconImage.Visible = IconImage.Sprite is not null;
         LockBtn.Visible = IconLock.Visible = isLocked;
-        NotifyLabel.Text = isCompleted ? CompleteText : isLocked ? LockText : Task.Type == TaskType.ONE_SHOT ? NotCompleteText : "";
+        NotifyLabel.Text = Task switch
+        {
+            { IsComplete: true } => CompleteText,
+            { IsAvailable: false } => LockText,
+            { Type: TaskType.ONE_SHOT } => NotCompleteText,
+            _ => "",
+        };
         NotifyLabel.Visible = NotifyLabel.Text.Length > 0;
         NotifyLabel.Color = isCompleted ? Theme.Success : Theme.TextFaint;
         if (!isLocked && Task.Type is TaskType.STEPS or TaskType.TIERED)

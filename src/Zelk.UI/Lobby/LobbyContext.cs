@@ -20,9 +20,3 @@ public sealed class LobbyContext : Component
 
     private void OnUserLogout(BaseAuthResult result) => SceneLoader.Load(LoginScene);
 }
-
-/// <summary>Opens the one window that the game configures for scenes outside the lobby.</summary>
-public sealed class GameContext : Component
-{
-    protected override void OnStart() => UIView.ShowWindow(ZelkScriptable.Get<CommonPrefabs>().GameContext);
-}

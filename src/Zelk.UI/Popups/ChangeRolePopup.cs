@@ -22,12 +22,18 @@ public sealed class ChangeRolePopup : Popup
     public void Setup(ChangeRolePopupRequest request)
     {
         Clear();
-        (Roles, SelectAction, CancelAction) = (request.Roles ?? [], request.SelectAction, request.CancelAction);
+        Roles = request.Roles ?? [];
+        SelectAction = request.SelectAction;
+        CancelAction = request.CancelAction;
         RoleDropdown.Options = Roles.ConvertAll(role => role.DisplayName ?? "");
         RoleDropdown.Value = Roles.FindIndex(role => role.RoleID == request.CurrentRoleID);
     }
 
-    public void Clear() => (SelectAction, CancelAction) = (null, null);
+    public void Clear()
+    {
+        SelectAction = null;
+        CancelAction = null;
+    }
 
     public void SaveHandler() => Close(Roles.Count == 0 ? null : () => SelectAction?.Invoke(Roles[RoleDropdown.Value].RoleID));
 

@@ -21,12 +21,20 @@ public sealed class EditTextPopup : Popup
     public void Setup(EditTextPopupRequest request)
     {
         Clear();
-        (Title.Text, Input.Text, SaveAction, CancelAction) =
-            (request.Title, request.InitialInput, request.SaveAction, request.CancelAction);
+        Title.Text = request.Title;
+        Input.Text = request.InitialInput;
+        SaveAction = request.SaveAction;
+        CancelAction = request.CancelAction;
         Input.Focus();
     }
 
-    public void Clear() => (Title.Text, Input.Text, SaveAction, CancelAction) = ("", "", null, null);
+    public void Clear()
+    {
+        Title.Text = "";
+        Input.Text = "";
+        SaveAction = null;
+        CancelAction = null;
+    }
 
     public void SaveHandler() => Close(() => SaveAction?.Invoke(Input.Text));
 

@@ -23,10 +23,17 @@ public sealed class ItemPopup : Popup
     public void Setup(string itemId, string title, Action? onOk)
     {
         Clear();
-        (Title.Text, ItemIcon.Sprite, CurrentAction) = (title, AvatarUtils.Find<ItemsIcons>(itemId), onOk);
+        Title.Text = title;
+        ItemIcon.Sprite = AvatarUtils.Find<ItemsIcons>(itemId);
+        CurrentAction = onOk;
     }
 
-    public void Clear() => (Title.Text, ItemIcon.Sprite, CurrentAction) = ("", null, null);
+    public void Clear()
+    {
+        Title.Text = "";
+        ItemIcon.Sprite = null;
+        CurrentAction = null;
+    }
 
     public void OnOk() => Close(CurrentAction);
 }

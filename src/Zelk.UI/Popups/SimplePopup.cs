@@ -23,11 +23,18 @@ public sealed class SimplePopup : Popup
         Title.Text = request.Title;
         Body.Text = request.Body;
         Body.IsRich = request.IsLetter;
-        (Body.Fill, Body.Color, Body.Padding) = request.IsLetter ? (Theme.Silver, Theme.Control, Theme.Gap) : (Color.Clear, Theme.Text, 0);
+        Body.Fill = request.IsLetter ? Theme.Silver : Color.Clear;
+        Body.Color = request.IsLetter ? Theme.Control : Theme.Text;
+        Body.Padding = request.IsLetter ? Theme.Gap : 0;
         CurrentAction = request.OnOkAction;
     }
 
-    public void Clear() => (Title.Text, Body.Text, CurrentAction) = ("", "", null);
+    public void Clear()
+    {
+        Title.Text = "";
+        Body.Text = "";
+        CurrentAction = null;
+    }
 
     public void OnOk() => Close(CurrentAction);
 }

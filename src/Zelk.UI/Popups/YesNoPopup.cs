@@ -21,10 +21,19 @@ public sealed class YesNoPopup : Popup
     public void Setup(YesOrNoPopupRequest request)
     {
         Clear();
-        (Title.Text, Body.Text, YesAction, NoAction) = (request.Title, request.Body, request.OnYesAction, request.OnNoAction);
+        Title.Text = request.Title;
+        Body.Text = request.Body;
+        YesAction = request.OnYesAction;
+        NoAction = request.OnNoAction;
     }
 
-    public void Clear() => (Title.Text, Body.Text, YesAction, NoAction) = ("", "", null, null);
+    public void Clear()
+    {
+        Title.Text = "";
+        Body.Text = "";
+        YesAction = null;
+        NoAction = null;
+    }
 
     public void OnYes() => Close(YesAction);
 

@@ -71,12 +71,17 @@ public sealed class AccountInfoForm : Component
         ],
     });
 
-    public void ShowNickname() => (UserNamePanel.Visible, EditNamePanel.Visible) = (true, false);
+    public void ShowNickname()
+    {
+        UserNamePanel.Visible = true;
+        EditNamePanel.Visible = false;
+    }
 
     public void ShowEditName()
     {
         EditInput.Text = ZelkProfile.DisplayName;
-        (UserNamePanel.Visible, EditNamePanel.Visible) = (false, true);
+        UserNamePanel.Visible = false;
+        EditNamePanel.Visible = true;
         EditInput.Focus();
     }
 

@@ -46,7 +46,7 @@ public sealed class AvatarSelector : Component
 
     private void Redraw(ZelkBaseResult result, AvatarsTableWithStates table)
     {
-        if (this.Exists() && PopupViewer.Succeeded(result))
+        if (this.Exists() && Scroller.Loaded(result))
         {
             DisplayAvatars(table);
         }

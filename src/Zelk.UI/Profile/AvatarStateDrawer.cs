@@ -78,8 +78,11 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<ZelkAvatarSta
         Avatar.Alpha = LockState.Visible ? 0.45f : 1;
     }
 
-    public void SetCallbacks(Action<ZelkAvatarState> select, Action<ZelkAvatarState> purchase) =>
-        (SelectionAction, PurchaseAction) = (select, purchase);
+    public void SetCallbacks(Action<ZelkAvatarState> select, Action<ZelkAvatarState> purchase)
+    {
+        SelectionAction = select;
+        PurchaseAction = purchase;
+    }
 
     public void SelectClick() => SelectionAction?.Invoke(AvatarState);
 

@@ -78,7 +78,8 @@ public sealed class ProfileIcon : Component
         var span = level.NextLevelExp - level.PrevLevelExp;
         LevelLabel.Text = $"{level.CurrentLevel}";
         ExpLabel.Text = $"{level.CurrentExp}/{level.NextLevelExp}";
-        ExpSlider.Value = span > 0 ? (float)(level.CurrentExp - level.PrevLevelExp) / span : level.ReachMaxLevel ? 1 : 0;
+        var withoutSpan = level.ReachMaxLevel ? 1 : 0;
+        ExpSlider.Value = span > 0 ? (float)(level.CurrentExp - level.PrevLevelExp) / span : withoutSpan;
     }
 
     private void DrawAvatar() => Avatar.LoadProfileAvatar(ZelkProfile.ProfileID, ZelkProfile.Avatar);

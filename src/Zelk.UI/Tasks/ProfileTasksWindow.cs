@@ -55,7 +55,7 @@ public sealed class ProfileTasksWindow : Component
         Scroller.HideAll();
         return request.Begin<ZelkGetTasksForProfileResult>(result =>
         {
-            if (PopupViewer.Succeeded(result))
+            if (Scroller.Loaded(result))
             {
                 ResetDate = result.ResetDate;
                 ResetDateTitle.Start(ResetDate, TasksTXTHandler.GetNextResetUTCDateNotification);

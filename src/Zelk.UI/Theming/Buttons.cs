@@ -7,7 +7,11 @@ public abstract class TextButton : Button
 
     protected TextButton(string text, Action? onClick, Color fill, Color ink) : base(onClick)
     {
-        (Height, Padding, Spacing, Radius, Fill) = (Theme.ControlHeight, (Theme.Gap, 0), Theme.GapSmall, Theme.RadiusSmall, fill);
+        Height = Theme.ControlHeight;
+        Padding = (Theme.Gap, 0);
+        Spacing = Theme.GapSmall;
+        Radius = Theme.RadiusSmall;
+        Fill = fill;
         icon = Add(new Image(null, 18) { Color = ink, Visible = false });
         Caption = Add(new Strong(text) { Color = ink });
     }
@@ -20,7 +24,11 @@ public abstract class TextButton : Button
     public Sprite? Icon
     {
         get => icon.Sprite;
-        set => (icon.Sprite, icon.Visible) = (value, value is not null);
+        set
+        {
+            icon.Sprite = value;
+            icon.Visible = value is not null;
+        }
     }
 
     /// <summary>The lower size, for rows of a list.</summary>
@@ -30,7 +38,10 @@ public abstract class TextButton : Button
         {
             if (value)
             {
-                (Height, Padding, Caption.FontSize, icon.Size) = (Theme.CompactHeight, (12, 0), Theme.CaptionSize, 16);
+                Height = Theme.CompactHeight;
+                Padding = (12, 0);
+                Caption.FontSize = Theme.CaptionSize;
+                icon.Size = 16;
             }
         }
     }
@@ -39,8 +50,11 @@ public abstract class TextButton : Button
 /// <summary>The main action of a screen or a row.</summary>
 public class PrimaryButton : TextButton
 {
-    public PrimaryButton(string text, Action? onClick = null) : base(text, onClick, Theme.AccentLight, Theme.OnAccent) =>
-        (FillEnd, Caption.Weight) = (Theme.Accent, FontWeight.Bold);
+    public PrimaryButton(string text, Action? onClick = null) : base(text, onClick, Theme.AccentLight, Theme.OnAccent)
+    {
+        FillEnd = Theme.Accent;
+        Caption.Weight = FontWeight.Bold;
+    }
 }
 
 public class SecondaryButton : TextButton
@@ -66,7 +80,8 @@ public class IconButton : Button
 {
     public IconButton(Sprite glyph, Action? onClick = null) : base(onClick)
     {
-        (Size, Radius) = (Theme.ControlHeight, Theme.RadiusSmall);
+        Size = Theme.ControlHeight;
+        Radius = Theme.RadiusSmall;
         Icon = Add(new Image(glyph, 20) { Color = Theme.TextMuted });
     }
 
@@ -76,6 +91,12 @@ public class IconButton : Button
 /// <summary>A card or a list row that can be clicked as a whole.</summary>
 public class CardButton : Button
 {
-    public CardButton(Action? onClick = null) : base(onClick) =>
-        (Fill, Border, Radius, Padding, Spacing) = (Theme.Raised, Theme.Line, Theme.Radius, 12, Theme.GapSmall);
+    public CardButton(Action? onClick = null) : base(onClick)
+    {
+        Fill = Theme.Raised;
+        Border = Theme.Line;
+        Radius = Theme.Radius;
+        Padding = 12;
+        Spacing = Theme.GapSmall;
+    }
 }

@@ -5,8 +5,14 @@ public class Field : InputField
 {
     public Field(string placeholder = "", Sprite? icon = null)
     {
-        (Placeholder, FontSize, TextColor, CaretColor) = (placeholder, Theme.BodySize, Theme.Text, Theme.AccentLight);
-        (Height, MinWidth, Radius, Fill) = (Theme.ControlHeight, 80, Theme.RadiusSmall, Theme.Well);
+        Placeholder = placeholder;
+        FontSize = Theme.BodySize;
+        TextColor = Theme.Text;
+        CaretColor = Theme.AccentLight;
+        Height = Theme.ControlHeight;
+        MinWidth = 80;
+        Radius = Theme.RadiusSmall;
+        Fill = Theme.Well;
         Padding = (icon is null ? 12 : 40, 10, 12, 10);
         Children =
         [
@@ -27,7 +33,10 @@ public class Switch : Toggle
 
     public Switch(string text = "")
     {
-        (Height, Spacing, ShowsVeil, JoinsGroup) = (Theme.CompactHeight, 12, false, false);
+        Height = Theme.CompactHeight;
+        Spacing = 12;
+        ShowsVeil = false;
+        JoinsGroup = false;
         knob = new Element { Size = 18, Anchor = Engine.UI.Anchor.Left, Margin = 3, Radius = Theme.Round, Fill = Theme.Text };
         track = Add(new Element { Width = 42, Height = 24, Radius = Theme.Round, Children = [knob] });
         Caption = Add(new Body(text) { Wraps = false });
@@ -44,22 +53,40 @@ public class Switch : Toggle
 
 public class ThemedSlider : Slider
 {
-    public ThemedSlider() =>
-        (Height, MinWidth, TrackHeight, HandleSize, TrackColor, BarColor) = (28, 80, 6, 18, Theme.Control, Theme.Accent);
+    public ThemedSlider()
+    {
+        Height = 28;
+        MinWidth = 80;
+        TrackHeight = 6;
+        HandleSize = 18;
+        TrackColor = Theme.Control;
+        BarColor = Theme.Accent;
+    }
 }
 
 /// <summary>A slider that only shows a value.</summary>
 public class ProgressBar : Slider
 {
-    public ProgressBar() => (Height, TrackColor, BarColor) = (8, Theme.LineStrong, Theme.Accent);
+    public ProgressBar()
+    {
+        Height = 8;
+        TrackColor = Theme.LineStrong;
+        BarColor = Theme.Accent;
+    }
 }
 
 public class ThemedDropdown : Dropdown
 {
     public ThemedDropdown()
     {
-        (Height, Padding, Spacing, Radius) = (Theme.ControlHeight, (12, 0), Theme.GapSmall, Theme.RadiusSmall);
-        (Fill, Border, Caption.FontSize, Caption.Color) = (Theme.Well, Theme.LineStrong, Theme.BodySize, Theme.Text);
+        Height = Theme.ControlHeight;
+        Padding = (12, 0);
+        Spacing = Theme.GapSmall;
+        Radius = Theme.RadiusSmall;
+        Fill = Theme.Well;
+        Border = Theme.LineStrong;
+        Caption.FontSize = Theme.BodySize;
+        Caption.Color = Theme.Text;
         Add(new Image(Glyphs.ChevronDown, 16) { Color = Theme.TextMuted });
     }
 

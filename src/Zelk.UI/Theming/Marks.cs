@@ -5,7 +5,8 @@ public class IconTile : Image
 {
     public IconTile(Sprite? glyph, float size = 48, Color? tint = null) : base(glyph, size)
     {
-        (Padding, Radius) = (MathF.Round(size * 0.2f), size * 0.26f);
+        Padding = MathF.Round(size * 0.2f);
+        Radius = size * 0.26f;
         Color = tint ?? Theme.AccentLight;
         Fill = Theme.Soft(Color);
     }
@@ -18,7 +19,11 @@ public class Chip : Row
 
     public Chip(string text = "", Color? tint = null, Sprite? glyph = null)
     {
-        (Width, Height, Padding, Spacing, Radius) = (Length.Fit, 24, (10, 0), 5, Theme.Round);
+        Width = Length.Fit;
+        Height = 24;
+        Padding = (10, 0);
+        Spacing = 5;
+        Radius = Theme.Round;
         icon = Add(new Image(glyph, 14) { Visible = glyph is not null });
         Caption = Add(new Caption(text) { Weight = FontWeight.SemiBold });
         Tint = tint ?? Theme.TextMuted;
@@ -28,7 +33,14 @@ public class Chip : Row
 
     public string Text { get => Caption.Text; set => Caption.Text = value; }
 
-    public Color Tint { set => (Fill, Caption.Color, icon.Color) = (Theme.Soft(value), value, value); }
+    public Color Tint
+    {
+        set
+        {
+            Fill = Theme.Soft(value);
+            Caption.Color = icon.Color = value;
+        }
+    }
 }
 
 /// <summary>A counter in the top right corner of its parent. It starts hidden.</summary>
@@ -36,8 +48,16 @@ public class BadgeDot : Row
 {
     public BadgeDot()
     {
-        (Anchor, Margin, Height, MinWidth, Padding) = (Engine.UI.Anchor.TopRight, -4, 20, 20, (5, 0));
-        (Fill, Radius, Justify, IgnoresPointer, Visible) = (Theme.Danger, Theme.Round, Engine.UI.Align.Center, true, false);
+        Anchor = Engine.UI.Anchor.TopRight;
+        Margin = -4;
+        Height = 20;
+        MinWidth = 20;
+        Padding = (5, 0);
+        Fill = Theme.Danger;
+        Radius = Theme.Round;
+        Justify = Engine.UI.Align.Center;
+        IgnoresPointer = true;
+        Visible = false;
         Count = Add(new Label { FontSize = 12, Weight = FontWeight.Bold });
     }
 
@@ -49,7 +69,10 @@ public class EmptyNote : Column
 {
     public EmptyNote(string text, Sprite? glyph = null)
     {
-        (Anchor, Spacing, Align, MaxWidth) = (Engine.UI.Anchor.Center, 12, Engine.UI.Align.Center, 320);
+        Anchor = Engine.UI.Anchor.Center;
+        Spacing = 12;
+        Align = Engine.UI.Align.Center;
+        MaxWidth = 320;
         Add(new Image(glyph ?? Glyphs.Empty, 44) { Color = Theme.TextFaint });
         Note = Add(new Body(text) { Color = Theme.TextMuted, Align = Engine.UI.Align.Center });
     }

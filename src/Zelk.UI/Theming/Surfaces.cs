@@ -3,31 +3,59 @@ namespace Zelk.UI.Theming;
 /// <summary>A sunken column that groups things inside a window.</summary>
 public class Panel : Column
 {
-    public Panel() => (Fill, Radius, Padding, Spacing) = (Theme.Well, Theme.Radius, Theme.Gap, Theme.GapSmall);
+    public Panel()
+    {
+        Fill = Theme.Well;
+        Radius = Theme.Radius;
+        Padding = Theme.Gap;
+        Spacing = Theme.GapSmall;
+    }
 }
 
 /// <summary>A raised column: one offer, one reward, one thing.</summary>
 public class Card : Column
 {
-    public Card() => (Fill, Border, Radius, Padding, Spacing) = (Theme.Raised, Theme.Line, Theme.Radius, Theme.Gap, Theme.GapSmall);
+    public Card()
+    {
+        Fill = Theme.Raised;
+        Border = Theme.Line;
+        Radius = Theme.Radius;
+        Padding = Theme.Gap;
+        Spacing = Theme.GapSmall;
+    }
 }
 
 /// <summary>A raised row of a list.</summary>
 public class ListRow : Row
 {
-    public ListRow() => (Fill, Radius, Padding, Spacing) = (Theme.Raised, Theme.Radius, (Theme.Gap, Theme.GapSmall), Theme.Gap);
+    public ListRow()
+    {
+        Fill = Theme.Raised;
+        Radius = Theme.Radius;
+        Padding = (Theme.Gap, Theme.GapSmall);
+        Spacing = Theme.Gap;
+    }
 }
 
 /// <summary>A translucent column over the 3D scene.</summary>
 public class GlassPanel : Panel
 {
-    public GlassPanel() => (Fill, Border, Radius) = (Theme.Glass, Theme.Line, Theme.RadiusLarge);
+    public GlassPanel()
+    {
+        Fill = Theme.Glass;
+        Border = Theme.Line;
+        Radius = Theme.RadiusLarge;
+    }
 }
 
 /// <summary>A hairline across a column.</summary>
 public sealed class Divider : Element
 {
-    public Divider() => (Height, Fill) = (1, Theme.Line);
+    public Divider()
+    {
+        Height = 1;
+        Fill = Theme.Line;
+    }
 }
 
 /// <summary>A scroll view with the theme's gap between its children.</summary>

@@ -5,7 +5,10 @@ public class TabBar : Flow
 {
     public TabBar()
     {
-        (Fill, Radius, Padding, Spacing) = (Theme.Well, Theme.Radius, Theme.GapTiny, Theme.GapTiny);
+        Fill = Theme.Well;
+        Radius = Theme.Radius;
+        Padding = Theme.GapTiny;
+        Spacing = Theme.GapTiny;
         this.With(Group);
     }
 
@@ -23,7 +26,10 @@ public class Tab : Toggle
     /// <param name="onSelected">Runs each time the tab is switched on.</param>
     public Tab(string text = "", Action? onSelected = null)
     {
-        (Height, Padding, Spacing, Radius) = (36, (Theme.Gap, 0), Theme.GapSmall, Theme.RadiusSmall);
+        Height = 36;
+        Padding = (Theme.Gap, 0);
+        Spacing = Theme.GapSmall;
+        Radius = Theme.RadiusSmall;
         icon = Add(new Image(null, 18) { Visible = false });
         Caption = Add(new Strong(text));
         if (onSelected is not null)
@@ -43,7 +49,11 @@ public class Tab : Toggle
     public Sprite? Icon
     {
         get => icon.Sprite;
-        set => (icon.Sprite, icon.Visible) = (value, value is not null);
+        set
+        {
+            icon.Sprite = value;
+            icon.Visible = value is not null;
+        }
     }
 
     protected override void OnCreate()
@@ -71,10 +81,17 @@ public class Tab : Toggle
 /// <summary>A card or a list row that is chosen from a toggle group; the chosen one is outlined.</summary>
 public class CardToggle : Toggle
 {
-    public CardToggle() => (Fill, Radius, Padding, Spacing) = (Theme.Raised, Theme.Radius, 12, Theme.GapSmall);
+    public CardToggle()
+    {
+        Fill = Theme.Raised;
+        Radius = Theme.Radius;
+        Padding = 12;
+        Spacing = Theme.GapSmall;
+    }
 
     protected override void OnStateChanged()
     {
-        (Border, BorderWidth) = IsOn ? (Theme.Accent, 2) : (Theme.Line, 1);
+        Border = IsOn ? Theme.Accent : Theme.Line;
+        BorderWidth = IsOn ? 2 : 1;
     }
 }

@@ -85,6 +85,9 @@ public class Window : Element
 /// <summary>A small window that is as high as its content.</summary>
 public class Dialog : Window
 {
-    public Dialog(string title, Sprite? icon = null, Action? onClose = null) : base(title, icon, onClose) =>
-        (FrameWidth, FrameHeight) = (460, Length.Fit);
+    public Dialog(string title, Sprite? icon = null, Action? onClose = null) : base(title, icon, onClose)
+    {
+        FrameWidth = 460;
+        FrameHeight = Length.Fit;
+    }
 }

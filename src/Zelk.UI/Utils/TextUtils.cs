@@ -31,7 +31,11 @@ public static class TextUtils
 
     public static bool ContainUpperCase(string text) => text.Any(char.IsUpper);
 
-    public static void Clear(StringBuilder builder) => (builder.Length, builder.Capacity) = (0, 0);
+    public static void Clear(StringBuilder builder)
+    {
+        builder.Length = 0;
+        builder.Capacity = 0;
+    }
 
     private static string Describe(CustomData? data, CustomData? before, Color titleColor, Color valueColor)
     {

@@ -110,11 +110,16 @@ public class AvatarDrawer : Element
     {
         if (UseOnline)
         {
-            (OnlineImage.Visible, OnlineImage.Color) = (true, status is { IsOnline: true } ? Online : Offline);
+            OnlineImage.Visible = true;
+            OnlineImage.Color = status is { IsOnline: true } ? Online : Offline;
         }
     }
 
-    public void SetClickable(string? profileId) => (ProfileID, clickArea.Visible) = (profileId ?? "", !string.IsNullOrEmpty(profileId));
+    public void SetClickable(string? profileId)
+    {
+        ProfileID = profileId ?? "";
+        clickArea.Visible = !string.IsNullOrEmpty(profileId);
+    }
 
     public virtual void ClickAvatar()
     {

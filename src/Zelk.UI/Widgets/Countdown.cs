@@ -20,11 +20,18 @@ public sealed class Countdown : Chip
     /// <param name="text">Words the time that is left until the date.</param>
     public void Start(DateTime? target, Func<DateTime, string> text)
     {
-        (Target, describe, Visible) = (target, text, target is not null);
+        Target = target;
+        describe = text;
+        Visible = target is not null;
         Rewrite();
     }
 
-    public void Stop() => (Target, Text, Visible) = (null, "", false);
+    public void Stop()
+    {
+        Target = null;
+        Text = "";
+        Visible = false;
+    }
 
     protected override void OnLateUpdate()
     {

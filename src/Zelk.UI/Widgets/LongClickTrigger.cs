@@ -10,7 +10,11 @@ public sealed class LongClickTrigger : Component, IPointerDownHandler, IPointerU
 
     public float LongClickSeconds { get; init; } = 0.5f;
 
-    public void OnPointerDown(PointerEvent pointer) => (LastDownTime, IsDown) = (Time.Now, true);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        LastDownTime = Time.Now;
+        IsDown = true;
+    }
 
     public void OnPointerUp(PointerEvent pointer) => IsDown = false;
 

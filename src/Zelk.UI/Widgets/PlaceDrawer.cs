@@ -7,7 +7,8 @@ public sealed class PlaceDrawer : Element
 
     public PlaceDrawer()
     {
-        (Width, Height) = (48, 40);
+        Width = 48;
+        Height = 40;
         Places = Array.ConvertAll(Medals, Element (medal) => Add(new Image(medal) { Visible = false }));
         PlaceText = Add(new Heading { Align = Align.Center, Color = Theme.TextMuted });
     }

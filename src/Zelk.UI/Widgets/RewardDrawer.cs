@@ -3,7 +3,11 @@ namespace Zelk.UI.Widgets;
 /// <summary>A reward as a row of icons: items, loot boxes, then currencies. The icons are pooled.</summary>
 public class RewardDrawer : Row
 {
-    public RewardDrawer() => (Spacing, Justify) = (Theme.GapSmall, Engine.UI.Align.Center);
+    public RewardDrawer()
+    {
+        Spacing = Theme.GapSmall;
+        Justify = Engine.UI.Align.Center;
+    }
 
     /// <summary>The icon template; the common one when unset.</summary>
     public virtual Template? RewardPrefab { get; set; }

@@ -11,7 +11,9 @@ public class SimpleIcon : Element
 
     public SimpleIcon(float size = 72)
     {
-        (Size, Fill, Radius) = (size, Theme.Control, Theme.Radius);
+        Size = size;
+        Fill = Theme.Control;
+        Radius = Theme.Radius;
         Icon = Add(new Image { Margin = MathF.Round(size * 0.1f) });
         Value = Add(new Caption
         {
@@ -34,9 +36,17 @@ public class SimpleIcon : Element
         DrawValue($"{amount}");
     }
 
-    public void DrawSprite(Sprite? sprite) => (Icon.Sprite, Icon.Visible) = (sprite, true);
+    public void DrawSprite(Sprite? sprite)
+    {
+        Icon.Sprite = sprite;
+        Icon.Visible = true;
+    }
 
-    public void DrawValue(string text) => (Value.Text, Value.Visible) = (text, true);
+    public void DrawValue(string text)
+    {
+        Value.Text = text;
+        Value.Visible = true;
+    }
 
     public void HideValue() => Value.Visible = false;
 

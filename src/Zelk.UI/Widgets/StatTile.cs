@@ -5,7 +5,9 @@ public sealed class StatTile : Panel
 {
     public StatTile(string name, Label value)
     {
-        (Width, Padding, Spacing) = (Length.Fill, (Theme.Gap, 12), 2);
+        Width = Length.Fill;
+        Padding = (Theme.Gap, 12);
+        Spacing = 2;
         Children = [new Overline(name), value];
     }
 }

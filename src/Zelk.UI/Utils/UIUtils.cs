@@ -1,0 +1,6 @@
+namespace Zelk.UI.Utils;
+
+public static class UIUtils
+{
+    public const string ALL_MENU_TITLE = "All";
+}
