@@ -24,7 +24,8 @@ public static class MapRoutes
                 if (cameFrom.ContainsKey(next))
                     continue;
 
-                PhysicsWorld.Current.OverlapSphere(ToPoint(next) + Vector3.Up * (Clearance + 0.15f), Clearance, inTheWay, Layers.Scenery.With(Layers.Boundary));
+                PhysicsWorld.Current.OverlapSphere(
+                    ToPoint(next) + Vector3.Up * (Clearance + 0.15f), Clearance, inTheWay, Layers.Scenery.With(Layers.Boundary));
                 if (inTheWay.Count > 0 && next != goal)
                     continue;
 

@@ -45,7 +45,10 @@ public sealed class TestWorld : IDisposable
     /// <summary>Adds an engine and makes it the current one.</summary>
     public EngineInstance AddEngine(string name = "engine", Func<EngineOptions, EngineOptions>? configure = null)
     {
-        var options = new EngineOptions { Name = name, Clock = Clock, RandomSeed = ++enginesMade, HttpHandler = HttpHandler, Environment = _ => null };
+        var options = new EngineOptions
+        {
+            Name = name, Clock = Clock, RandomSeed = ++enginesMade, HttpHandler = HttpHandler, Environment = _ => null,
+        };
         var engine = new EngineInstance(configure?.Invoke(options) ?? options);
         engine.Provide<IKeyStore>(new MemoryKeyStore(engine.Options.DataFolder ?? name));
         engine.Logged += entry =>

@@ -118,7 +118,7 @@ internal static class HarbourPieces
             map.Block(Surface.Bricks.In(0xB0705A), new(0, 0, -Depth / 2), new(width, Eaves, Depth), bevel: 0);
             map.Detail(Chalk.Shade(0.8f), mesh => mesh.At(new Vector3(0, Eaves, -Depth / 2), roof => roof
                 .ExtrudeZ([new(-width / 2, 0), new(width / 2, 0), new(0, 2.8f)], Depth + 0.5f)));
-            map.Trim(Iron, new(0, Eaves - 0.15f, 0), new(width, 0.3f, 0.7f));
+            map.Trim(Iron, new(0, Eaves - 0.15f, 0), new(width + 0.02f, 0.3f, 0.7f));
             map.Trim(Surface.Concrete.In(0xA8A49E), new(width / 2, 0, 0), new(0.7f, Eaves - 0.15f, 0.3f));
             map.Trim(Iron, default, new(5, 4.2f, 0.1f));
             map.Trim(Mint, default, new(4.5f, 3.95f, 0.16f));

@@ -41,8 +41,8 @@ internal static class TouchPanel
                     Pad(Crouch, Duck, Small, Anchor.BottomRight, new(Right: 284, Bottom: 132)),
                     Pad(Reload, Glyphs.Refresh, Small, Anchor.BottomRight, new(Right: 290, Bottom: 240)),
                     Pad(Cycle, Swap, Small, Anchor.BottomRight, new(Right: 176, Bottom: 330)),
-                    Pad(PushToTalk, Glyphs.Microphone, Small, Anchor.TopLeft, new(Left: 96, Top: 24)),
-                    Pad(ToggleSettings, Glyphs.Menu, Small, Anchor.TopLeft, new(Left: 24, Top: 24)),
+                    Pad(PushToTalk, Glyphs.Microphone, Small, Anchor.TopRight, new(Right: 96, Top: 24)),
+                    Pad(ToggleSettings, Glyphs.Menu, Small, Anchor.TopRight, new(Right: 24, Top: 24)),
                 ],
             },
             controls.customzationHUD = new GlassPanel

@@ -33,7 +33,8 @@ public sealed class InputActionTests : IDisposable
     [Fact]
     public void Axes_take_the_strongest_device_and_mouse_movement_lasts_one_frame()
     {
-        Listen(InputAction.Axes("Any", InputBinding.Directions("Keyboard/W", "Keyboard/S", "Keyboard/A", "Keyboard/D"), "Mouse/Delta", "Gamepad/LeftStick"));
+        Listen(InputAction.Axes(
+            "Any", InputBinding.Directions("Keyboard/W", "Keyboard/S", "Keyboard/A", "Keyboard/D"), "Mouse/Delta", "Gamepad/LeftStick"));
         devices.SetGamepad(GamepadControl.LeftStick, new Vector2(0.1f, 0));
         devices.SetKey(Key.W, true);
         devices.SetKey(Key.D, true);

@@ -23,8 +23,11 @@ public sealed class MapTests : IDisposable
     public void Opposing_spawns_are_out_of_sight_and_a_walk_apart(string name)
     {
         var map = Load(name);
-        foreach (var (ours, theirs) in map.team1Spawns.SelectMany(ours => map.team2Spawns.Select(theirs => (ours.Position, theirs.Position))))
-            Assert.True(PhysicsWorld.Current.Raycast(ours + Eyes, (theirs - ours).Normalized, out _, Vector3.Distance(ours, theirs)), $"{ours} sees {theirs}");
+        foreach (var (ours, theirs) in map.team1Spawns.SelectMany(ours =>
+            map.team2Spawns.Select(theirs => (ours.Position, theirs.Position))))
+            Assert.True(
+                PhysicsWorld.Current.Raycast(ours + Eyes, (theirs - ours).Normalized, out _, Vector3.Distance(ours, theirs)),
+                $"{ours} sees {theirs}");
 
         var walker = AddWalker(map.team1Spawns[0].Position);
         foreach (var waypoint in MapRoutes.Find(walker.Position, map.team2Spawns[0].Position))
@@ -129,7 +132,8 @@ public sealed class MapTests : IDisposable
     {
         var walker = new SceneObject("Walker") { Layer = Layers.Player };
         walker.Transform.Position = position + Vector3.Up * 0.1f;
-        var capsule = walker.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f, FollowsTransform = true });
+        var capsule = walker.Add(
+            new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f, FollowsTransform = true });
         return walker.Add(new CharacterMover { Capsule = capsule });
     }
 

@@ -33,7 +33,8 @@ public sealed class TouchTests
         rig.World.RunUntil(() =>
         {
             var eye = alice.Hub.firstPersonCamera.Transform;
-            var toTarget = eye.InverseTransformDirection(alice.ViewOf(bob)!.Transform.Position + Vector3.Up * 1.2f - eye.Position).Normalized;
+            var toTarget = eye.InverseTransformDirection(
+                alice.ViewOf(bob)!.Transform.Position + Vector3.Up * 1.2f - eye.Position).Normalized;
             Touch(LookFinger, TouchPhase.Moved, thumb += new Vector2(toTarget.X, toTarget.Y) * 40);
             if (++frame % 8 == 0 && toTarget.Z > 0.995f)
                 Touch(FireFinger, TouchPhase.Began, fire);
@@ -62,7 +63,8 @@ public sealed class TouchTests
         devices.SetTouch(0, TouchPhase.Began, centre);
         devices.SetTouch(0, TouchPhase.Moved, centre + new Vector2(0, pushed));
         world.Step(2);
-        Assert.Equal((forward, sprints), (MathF.Round(devices.Control("Virtual/Move").Value.Y, 2), devices.Control("Virtual/Sprint").IsPressed));
+        Assert.Equal(
+            (forward, sprints), (MathF.Round(devices.Control("Virtual/Move").Value.Y, 2), devices.Control("Virtual/Sprint").IsPressed));
 
         devices.SetTouch(0, TouchPhase.Ended, centre);
         world.Step(2);
@@ -84,7 +86,8 @@ public sealed class TouchTests
 
         ui.Drag(usual, moved);
         ui.Click("Save");
-        Assert.Contains("""{"id":"Fire","position":{"x":0,"y":0,"z":0},"scale":1,"opacity":0.85}""", Preferences.GetString("customizedLayout"));
+        Assert.Contains(
+            """{"id":"Fire","position":{"x":0,"y":0,"z":0},"scale":1,"opacity":0.85}""", Preferences.GetString("customizedLayout"));
         ui = Arrange(world);
         Assert.InRange(Vector2.Distance(moved, Jump()), 0, 1);
 
@@ -103,7 +106,8 @@ public sealed class TouchTests
         if (world.Engines is [var running])
             world.Remove(running);
 
-        var ui = new UiDriver(world, world.AddEngine(configure: options => options with { IsMobile = true, DataFolder = world.Folder("phone") }));
+        var ui = new UiDriver(
+            world, world.AddEngine(configure: options => options with { IsMobile = true, DataFolder = world.Folder("phone") }));
         GameContent.Install();
         SettingsPanel.Ensure();
         ui.Press(Key.Escape);

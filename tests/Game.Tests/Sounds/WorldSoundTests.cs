@@ -19,7 +19,8 @@ public sealed class WorldSoundTests
         alice.Engine.MakeCurrent();
         var emitter = new SceneObject("Emitter");
         var filter = emitter.Add<LowPassFilter>();
-        emitter.Add(new SoundOcclusion { audioSource = emitter.Add<AudioSource>(), lowPassFilter = filter, radius = 0.2f, updateInterval = 0.05f });
+        emitter.Add(
+            new SoundOcclusion { audioSource = emitter.Add<AudioSource>(), lowPassFilter = filter, radius = 0.2f, updateInterval = 0.05f });
 
         emitter.Transform.Position = new Vector3(0, 1.5f, -9);
         rig.World.Run(1);
