@@ -1,3 +1,4 @@
+using LocalBackend.Frame;
 using TestKit;
 using static Zelk.Contracts.AzureFunctions;
 
@@ -75,6 +76,51 @@ public sealed class ClanTests : SocialTest
         Assert.True(TaskOf(Alice, clan).IsComplete);
         Assert.Equal(5, Shares(Alice));
         Assert.Equal(3, Alice.Call<LevelInfo>(GetClanExperienceMethod, clan).CurrentLevel);
+    }
+
+    [Fact]
+    public void ATableThatPaysForAllTasksAtOnceWaitsForTheLastOneThatIsNotLocked()
+    {
+        ClanTaskData table = Backend.Instance.Content.Get<ClanTaskData>();
+        table.RewardBehavior = TaskRewardBehavior.WHEN_COMPLETE_ALL;
+        table.Tasks.RemoveAll(task => task.ID is not ("clan_roll_call" or "clan_drill" or "clan_elite"));
+        var rollCall = new ClanEvent { EventType = ClanEventType.ADD_STATISTIC_VALUE };
+        rollCall.SaveContent(new ClanAddStatisticEvent { StatisticName = "Roll calls", StatisticValue = 1 });
+        table.Tasks[0].ClanEvents = new ClanEventContainer { Events = [rollCall] };
+        string clan = Found(Alice, "Wolves", Bob);
+
+        Bob.Call(AddClanTaskPointsMethod, new { ClanID = clan, TaskID = "clan_roll_call", Points = 1 });
+        Assert.Equal((200, 0), (Backend.Balance(clan, "GD"), Shares(Bob)));
+        Assert.Empty(ClanBoard("Roll calls"));
+
+        Bob.Call(AddClanTaskPointsMethod, new { ClanID = clan, TaskID = "clan_drill", Points = 5 });
+        Assert.Equal((200 + 50 + 100, 2), (Backend.Balance(clan, "GD"), Shares(Bob)));
+        Assert.Equal(1, Assert.Single(ClanBoard("Roll calls")).StatisticValue);
+    }
+
+    [Fact]
+    public void OnlyTheMembersOfTheTopClansAreRewarded()
+    {
+        Found(Carol, "Foxes");
+        Backend.Title.Call(AddExperienceToClanMethod, new { ClanID = Found(Alice, "Wolves", Bob), ExpToAdd = 10 });
+        var command = new TaskEvent { EventType = TaskEventType.REWARD_MEMBERS_OF_TOP_CLAN };
+        command.SaveContent(new TaskRewardMembersOfTopClansEvent
+        {
+            StatisticName = "ClanExp",
+            nTop = 1,
+            Reward = new RewardObject { BundledVirtualCurrencies = { ["GM"] = 7 } },
+        });
+
+        Backend.Run(call => call.Rewards.RunEvents(new TaskEventContainer { Events = [command] }));
+        Assert.Equal([57, 57, 50], new[] { Alice, Bob, Carol }.Select(player => Backend.Balance(player.Id, "GM")));
+    }
+
+    [Fact]
+    public void ANameIsTakenWhateverItsCaseInAnyScript()
+    {
+        string clan = Found(Alice, "Ночные Волки");
+        Assert.Equal(ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, Bob.Refused(CreateClanMethod, new { DisplayName = "НОЧНЫЕ ВОЛКИ" }));
+        Assert.Equal(clan, Bob.Call<FunctionGetClanEntityResult>(FindClanMethod, new { ID = "ночные волки" }).ClanEntity?.ClanID);
     }
 
     private static ZelkClanTask TaskOf(TestCaller member, object clan) =>

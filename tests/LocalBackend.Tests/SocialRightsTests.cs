@@ -52,6 +52,7 @@ public sealed class SocialRightsTests : SocialTest
                 NOT_ENOUGH_RIGHTS),
             (Bob, ClaimItemFormMessageMethod, new { ChatID = Global, MessageID = claimed }, ITEM_NOT_AVAILABLE),
             (Carol, ClaimItemFormMessageMethod, new { ChatID = Global, MessageID = forBob }, NOT_ENOUGH_RIGHTS),
+            (Carol, UpdateProfileDisplayNameMethod, new { DisplayName = "system" }, DISPLAY_NAME_NOT_AVAILABLE),
             (Carol, GetDialogListMethod, new { ProfileID = Alice.Id }, NOT_ENOUGH_RIGHTS),
 
             (Bob, KickClanMemberMethod, new { ClanID = clan, ProfileIDToKick = Alice.Id }, NOT_ENOUGH_RIGHTS),
@@ -85,6 +86,9 @@ public sealed class SocialRightsTests : SocialTest
             (Carol, GetClanInventoryMethod, new { ID = clan }, NOT_ENOUGH_RIGHTS),
             (Alice, AcceptClanJoinRequestMethod, new { ClanID = clan, ProfileIDToJoin = Carol.Id }, NOT_ENOUGH_RIGHTS),
             (Alice, AddClanCurrencyMethod, new { ClanID = clan, Code = "GD", Amount = 5 }, NOT_ENOUGH_RIGHTS),
+            (Alice, SubtractClanCurrencyMethod, new { ClanID = clan, Code = "GD", Amount = -5 }, INVALID_INPUT),
+            (Bob, SubtractClanCurrencyMethod, new { ClanID = clan, Code = "GD", Amount = 5 }, NOT_ENOUGH_RIGHTS),
+            (Carol, AddClanTaskPointsMethod, new { ClanID = clan, TaskID = "clan_drill", Points = 1 }, NOT_ENOUGH_RIGHTS),
             (Alice, GrantItemsToClanMethod, new { ClanID = clan, ItemsIDs = new[] { "medkit" } }, NOT_ENOUGH_RIGHTS),
             (Alice, AddExperienceToClanMethod, new { ClanID = clan, ExpToAdd = 5 }, NOT_ENOUGH_RIGHTS),
 

@@ -151,6 +151,7 @@ public sealed class TestBackend : IDisposable
             context.Response.Body = answer;
             backend.Tick();
             await backend.HandleAsync(context);
+            await (host.world.HeldAnswer?.Pass(request) ?? Task.CompletedTask);
 
             var response = new HttpResponseMessage((HttpStatusCode)context.Response.StatusCode) { RequestMessage = request };
             response.Content = new ByteArrayContent(answer.ToArray());

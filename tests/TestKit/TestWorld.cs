@@ -34,6 +34,9 @@ public sealed class TestWorld : IDisposable
     /// <summary>Carries the web requests of engines added from now on.</summary>
     public HttpMessageHandler? HttpHandler { get; set; }
 
+    /// <summary>The one answer that frames do not wait for.</summary>
+    internal HeldAnswer? HeldAnswer { get; set; }
+
     public IReadOnlyList<EngineInstance> Engines => engines;
 
     /// <summary>What all the engines have logged, oldest first.</summary>
@@ -144,8 +147,16 @@ public sealed class TestWorld : IDisposable
         ThrowSwallowed();
     }
 
-    private static void AwaitRequests(EngineInstance engine)
+    private void AwaitRequests(EngineInstance engine)
     {
+        if (HeldAnswer is { } held)
+        {
+            // The held answer counts only from the moment that the backend has made it.
+            bool OthersAreAnswered() => engine.PendingTasks.Count(task => !task.IsCompleted) <= (held.IsMade ? 1 : 0);
+            Assert.True(SpinWait.SpinUntil(OthersAreAnswered, RequestPatience), "A request was never answered.");
+            return;
+        }
+
         foreach (var task in engine.PendingTasks)
             Assert.True(Task.WaitAny([task], RequestPatience) == 0, $"A request of {engine.Options.Name} was never answered.");
     }

@@ -95,6 +95,7 @@ public sealed class ChatJourneys : SocialJourney
         Bob.SeePart("Moderator Alice banned user Bob for 3 hours due to - Chat rule violation");
         Say(Bob, "let me in");
         Bob.SeePart("You are banned from this chat");
+        Assert.Equal("let me in", Bob.Find<ChatView>().MessageInput.Text);
     }
 
     [Fact]
@@ -130,6 +131,22 @@ public sealed class ChatJourneys : SocialJourney
         Close(Alice);
         Alice.Wait(1);
         Assert.Null(pair.CacheMessages);
+    }
+
+    [Fact]
+    public void AnUnreadableGiftDrawsAnEmptySlotAndAnEmptyColourTableThePlainColour()
+    {
+        Player.MakeCurrent();
+        ZelkScriptable.Get<ChatLocalConfig>().ColorTable.Clear();
+        var bobId = Other.ProfileId();
+        Backend.Run(call => new LocalBackend.Chat.ChatRoom(call, ZelkConstants.ChatGlobalID).Post(bobId, MessageContent.ITEM, "{oops"));
+        Alice.Click("Chat");
+
+        var row = Alice.Find<SimpleChatMessage>();
+        Assert.Null(row.SlotDrawer.Sprite);
+        Assert.Contains(ZelkScriptable.Get<ChatLocalConfig>().DefaultTextColor.ToHex(), row.Body.Text);
+        Alice.Click("Claim");
+        Alice.See("That item is no longer there.");
     }
 
     private static Element RowShowing(UiDriver player, string part)

@@ -174,6 +174,50 @@ public sealed class ClanJourneys : SocialJourney
         Alice.In<ProfileInventoryInsideClan>().See("Plasma Blade");
     }
 
+    [Fact]
+    public void InSimpleModeAClanWearsOneReadyMadePicture()
+    {
+        Player.MakeCurrent();
+        ZelkScriptable.Get<ClanIcons>().DisplayMode = ClanAvatarViewMode.SIMPLE;
+        Alice.Click("Clan");
+        Alice.Click("Create a clan");
+        Alice.Type("Clan name", "Hawks");
+        Alice.Type("What the clan is about", "Eyes up.");
+        Alice.Click("ChevronLeft");
+        Alice.Click("ChevronRight");
+        Alice.Click("Create");
+        Alice.Click("OK");
+
+        var emblem = Alice.Find<ClanMetaIcon>().Avatar;
+        Assert.Equal(EmblemArt.Emblems[1], emblem.AvatarImage.Sprite);
+        Assert.Equal((true, false), (emblem.AvatarImage.Visible, emblem.BackgroundImage.Visible));
+    }
+
+    [Fact]
+    public void ARoleGoesToThePressedMemberAndATopLevelClanHasAFullBar()
+    {
+        var clan = World.Succeed<ZelkCreateClanResult>(
+            done => Player.Module<ZelkClanModule>().CreateClan(new() { DisplayName = "Veterans" }, done));
+        Backend.SignIn("Carol").Call(JoinToClanMethod, new { clan.ClanID });
+        Backend.Title.Call(AddExperienceToClanMethod, new { clan.ClanID, ExpToAdd = 18_000 });
+        Alice.Click("Clan");
+        Alice.Click("Members");
+        Alice.Click("Change role");
+
+        var list = Alice.Find<ClanMembersScroller>();
+        list.Spawn(list.UIPrefab!, list.List.AsEnumerable().Reverse());
+        Alice.Choose(Alice.Find<Dropdown>(), "Officer");
+        Alice.Click("Save");
+        Alice.Click("Back");
+        Alice.Click("Members");
+        Alice.In<ClanMemberUI>("Carol").See("Officer");
+
+        Alice.Click("Back");
+        Alice.Click("Clan page");
+        Alice.SeePart("18000/");
+        Assert.Equal(1, Alice.Find<ClanMetaScreen>().ExpSlider.Value);
+    }
+
     private static void PickColor(UiDriver player, int index) =>
         player.Click(player.Find<ComplexAvatarSelector>().ColorButtonsRoot.ChildElements[index]);
 }

@@ -108,6 +108,20 @@ public sealed class StoreJourneyTests : LobbyJourney
         Assert.Empty(Ui.All<SpecialOfferFrame>());
     }
 
+    [Fact]
+    public void StoresThatWereLoadedAtOnceNeedNoBackendToSwitch()
+    {
+        Ui.Click("Store");
+        Ui.Find<StoreWindow>().LoadType = StoreLoad.LOAD_ALL_AT_ONCE;
+        Ui.In<StoreWindow>().Click("Close");
+        Ui.Click("Store");
+        Ui.See("Medkit");
+
+        Backend.Stop();
+        Ui.Click("Exchange");
+        Ui.See("Pouch of Gold");
+    }
+
     private void Buy(UiDriver seller, string price)
     {
         seller.Click(price);

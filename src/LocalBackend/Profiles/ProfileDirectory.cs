@@ -12,6 +12,9 @@ public readonly struct ProfileDirectory(Call call)
     /// <summary>The Hangul fillers and the empty Braille cell: they count as letters, and would let a name look like another.</summary>
     private static readonly int[] BlankLetters = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x2800];
 
+    /// <summary>The sender that chats show for their own announcements, which no player may pass for.</summary>
+    private const string SystemName = "System";
+
     public Account? Find(string? id) => call.Db.Find<Account>("SELECT * FROM accounts WHERE id = @id", new { id });
 
     public Account? FindByMail(string email) => call.Db.Find<Account>("SELECT * FROM accounts WHERE email = @email", new { email });
@@ -65,7 +68,8 @@ public readonly struct ProfileDirectory(Call call)
     public void Rename(string id, string? name, bool checkProfanity = false)
     {
         name = CheckName(call, name, checkProfanity);
-        Refusal.Unless((FindByName(name)?.Id ?? id) == id, ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That name is already taken.");
+        bool isFree = (FindByName(name)?.Id ?? id) == id && !name.Equals(SystemName, StringComparison.OrdinalIgnoreCase);
+        Refusal.Unless(isFree, ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That name is already taken.");
         call.Db.Execute("UPDATE accounts SET display_name = @name WHERE id = @id", new { name, id });
     }
 

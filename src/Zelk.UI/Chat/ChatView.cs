@@ -107,7 +107,7 @@ public sealed class ChatView : Component
 
     public void SendMessage()
     {
-        if (Chat is null || string.IsNullOrWhiteSpace(MessageInput.Text))
+        if (Chat is not { } chat || string.IsNullOrWhiteSpace(MessageInput.Text))
         {
             return;
         }
@@ -115,7 +115,7 @@ public sealed class ChatView : Component
         var request = new ZelkSendTextMessageRequest { MessageBody = MessageInput.Text, TaggedProfileID = TagDrawer.TagProfileID };
         MessageInput.Text = "";
         RemoveTag();
-        Chat.SendMessage(request, this.ShowingFailure());
+        chat.SendMessage(request, result => OnSent(chat, request, result));
     }
 
     public void OpenStickerUI() => PopupViewer.ShowStickersPopup(sticker =>
@@ -145,6 +145,15 @@ public sealed class ChatView : Component
             retry = After(RetrySeconds, LoadChat);
         }
     }));
+
+    /// <summary>A message that did not go out comes back into the field, unless the player is already writing the next.</summary>
+    private void OnSent(IChat sentTo, ZelkSendTextMessageRequest request, ZelkSendChatMessageResult result)
+    {
+        if (this.Exists() && !PopupViewer.Succeeded(result) && Chat == sentTo && MessageInput.Text.Length == 0)
+        {
+            MessageInput.Text = request.MessageBody;
+        }
+    }
 
     private void OnGetMessages(List<ChatMessage> messages)
     {

@@ -30,7 +30,8 @@ public sealed class SelectStickerPopup : PickerPopup<ChatSticker>
         }
     }
 
-    private void DisplayStickers(List<ChatSticker> stickers) => Display(ZelkScriptable.Get<ChatPrefabs>().StickerSlot, stickers, OnSelectSticker);
+    private void DisplayStickers(List<ChatSticker> stickers) =>
+        Display(ZelkScriptable.Get<ChatPrefabs>().StickerSlot, stickers, OnSelectSticker);
 
     private void OnSelectSticker(ChatSticker sticker)
     {

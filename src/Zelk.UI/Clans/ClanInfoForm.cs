@@ -30,7 +30,11 @@ public sealed class ClanInfoForm : Component
                 new Column
                 {
                     Width = Length.Fill, Spacing = Theme.GapTiny,
-                    Children = [DisplayName = new Headline(), Description = new Body { Color = Theme.TextMuted, MaxLines = 6 }],
+                    Children =
+                    [
+                        DisplayName = new Headline { Wraps = true, MaxLines = 2 },
+                        Description = new Body { Color = Theme.TextMuted, MaxLines = 8 },
+                    ],
                 },
             ],
         },

@@ -22,7 +22,7 @@ public sealed class UserInfoForm : Component
                         {
                             Width = Length.Fill,
                             Spacing = Theme.GapTiny,
-                            Children = [form.DisplayName = new Headline(), form.Notification = new Caption()],
+                            Children = [form.DisplayName = new Headline { Wraps = true, MaxLines = 2 }, form.Notification = new Caption()],
                         },
                         form.ViewClanBtn = new SecondaryButton("View clan", form.ShowClanInfo) { IsCompact = true, Icon = Glyphs.Clan },
                     ],

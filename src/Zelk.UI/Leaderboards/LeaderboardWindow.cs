@@ -29,7 +29,8 @@ public sealed class LeaderboardWindow : Component
                         Boards().With(window.TabListener),
                         window.ProfileScroller = new PlayerLeaderboardScroller
                         {
-                            Width = Length.Fill, Height = Length.Fill, PoolCount = 14, EmptyText = "Nobody has scored here yet. Be the first!",
+                            Width = Length.Fill, Height = Length.Fill, PoolCount = 14,
+                            EmptyText = "Nobody has scored here yet. Be the first!",
                         },
                         window.ClanScroller = new ClanLeaderboardScroller
                         {

@@ -9,6 +9,7 @@ internal sealed class ListNote : EmptyNote
 
     public void ShowEmpty(bool isEmpty)
     {
+        Icon.Sprite = Glyphs.Empty;
         Note.Text = EmptyText;
         Visible = isEmpty && EmptyText.Length > 0;
     }
@@ -18,6 +19,7 @@ internal sealed class ListNote : EmptyNote
     {
         if (!result.IsSuccess)
         {
+            Icon.Sprite = Glyphs.Warning;
             Note.Text = result.Error?.Message;
             Visible = !hasRows;
         }

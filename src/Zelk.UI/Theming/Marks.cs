@@ -73,9 +73,11 @@ public class EmptyNote : Column
         Spacing = 12;
         Align = Engine.UI.Align.Center;
         MaxWidth = 320;
-        Add(new Image(glyph ?? Glyphs.Empty, 44) { Color = Theme.TextFaint });
+        Icon = Add(new Image(glyph ?? Glyphs.Empty, 44) { Color = Theme.TextFaint });
         Note = Add(new Body(text) { Color = Theme.TextMuted, Align = Engine.UI.Align.Center });
     }
+
+    public Image Icon { get; }
 
     public Label Note { get; }
 }
