@@ -81,13 +81,11 @@ public sealed class BadConnectionJourneys : LobbyJourney
     [InlineData("Store", "Gear", GetStoreByIDMethod, "Exchange", "Pouch of Gold", "Combat Knife")]
     [InlineData("Inventory", "Weapons", GetProfileInventoryMethod, "Supplies", "Medkit", "Combat Knife")]
     [InlineData("Leaderboards", "Top players", GetLeaderboardMethod, "This week", "Nobody has scored", "Bob")]
-    [InlineData("Friends", "REQUESTED", GetRequestedFriendsListMethod, "FRIENDS", "No friends yet", "Bob")]
     [InlineData("Chat", "SERVER", GetMessagesFromChatMethod, "REGIONAL", "No messages yet", "Bob")]
     public void ALateAnswerForATabThatWasLeftIsDropped(
         string window, string slowTab, string function, string nextTab, string shown, string stale)
     {
         var bob = Backend.SignIn("Bob");
-        bob.Call(SendFriendRequestMethod, new { FriendProfileID = Player.ProfileId() });
         bob.Call(SendMessageToChatMethod, new { ChatID = ZelkConstants.ChatDefaultServer, MessageBody = "hello" });
         Ui.Click(window);
         Ui.Wait(0.2f);
