@@ -47,7 +47,16 @@ public sealed class VirtualDisplay : IDisposable
 
     public Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
     {
-        Environment = { ["DISPLAY"] = name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        Environment =
+        {
+            ["DISPLAY"] = name,
+            ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+
+            // A user's web proxy must never come between the game and a backend on the same machine.
+            ["http_proxy"] = "http://127.0.0.1:1",
+            ["no_proxy"] = "",
+        },
     })!;
 
     /// <summary>Runs xdotool with these words.</summary>
