@@ -42,6 +42,8 @@ public sealed class TestWorld : IDisposable
     /// <summary>What all the engines have logged, oldest first.</summary>
     public IEnumerable<string> LogLines => log.Select(line => line.Entry.Message);
 
+    private string EndOfLog => string.Join('\n', log.TakeLast(15).Select(line => $"{line.Engine}: {line.Entry.Message}"));
+
     /// <summary>A folder of that name that is deleted with the world.</summary>
     public string Folder(string name) => scratch.Value.CreateSubdirectory(name).FullName;
 
@@ -115,7 +117,7 @@ public sealed class TestWorld : IDisposable
         for (float waited = 0; !condition(); waited += FrameLength)
         {
             if (waited > seconds)
-                Assert.Fail($"Not within {seconds} s: {what}\n{string.Join('\n', log.TakeLast(15).Select(line => $"{line.Engine}: {line.Entry.Message}"))}");
+                Assert.Fail($"Not within {seconds} s: {what}\n{EndOfLog}");
             Step();
         }
     }

@@ -44,8 +44,8 @@ internal static class Oasis
             {
                 var place = new Vector2(x, z) / (Samples - 1);
                 float fromTown = Vector2.Distance(place, new Vector2(0.5f)) * Width;
-                heights[x, z] = Noise.Value(place, 7, 11) * MathX.SmoothStep(55, 95, fromTown) * MathX.SmoothStep(
-                    0, 25, Width / 2 - fromTown);
+                float swell = MathX.SmoothStep(55, 95, fromTown) * MathX.SmoothStep(0, 25, Width / 2 - fromTown);
+                heights[x, z] = Noise.Value(place, 7, 11) * swell;
             }
         }
 

@@ -58,7 +58,7 @@ public sealed class InputActionTests : IDisposable
         jump.Enable();
 
         devices.SetKey(Key.Space, false);
-        devices.IsTextInputActive = true;
+        devices.IsKeyboardCaptured = true;
         devices.SetKey(Key.Space, true);
         world.Step();
         Assert.Equal(["Keyboard 1 0", "canceled"], heard);
