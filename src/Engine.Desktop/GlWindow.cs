@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Engine.Desktop;
 
-/// <summary>An SDL window with an OpenGL 3.3 context, which is left current on the calling thread.</summary>
+/// <summary>An SDL window with an OpenGL context of 3.3 or better, which is left current on the calling thread.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
@@ -14,14 +14,13 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException($"There is no display to open a window on ({SDL_GetError()}).");
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null)
+
+        // Some drivers give exactly the version asked for, so the one with compute shaders is asked for first.
+        if (Handle is null || !(TryCreateContext(4, 3, out context) || TryCreateContext(3, 3, out context)))
             throw new DesktopException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -50,5 +49,13 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private bool TryCreateContext(int major, int minor, out SDL_GLContextState* created)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, major);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, minor);
+        created = SDL_GL_CreateContext(Handle);
+        return created is not null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Game.Content;
 
 namespace TestKit;
 
@@ -6,12 +7,16 @@ namespace TestKit;
 public sealed class GameWindow : IDisposable
 {
     private readonly string dataFolder;
+    private readonly string[] command;
     private Process game;
 
     /// <param name="dataFolder">The backend's, which holds the client settings.</param>
-    public GameWindow(string dataFolder)
+    /// <param name="scene">Opened instead of the sign-in screen.</param>
+    /// <param name="variables">For the game's environment, each as NAME=VALUE.</param>
+    public GameWindow(string dataFolder, string scene = GameContent.FirstScene, params string[] variables)
     {
         this.dataFolder = dataFolder;
+        command = [.. variables, BackendProcess.Executable("App"), "--data", dataFolder, "--scene", scene];
         Display = new VirtualDisplay(dataFolder);
         game = StartGame();
     }
@@ -57,8 +62,7 @@ public sealed class GameWindow : IDisposable
         Display.Dispose();
     }
 
-    private Process StartGame() =>
-        Display.Start(BackendProcess.Executable("App"), "--data", dataFolder, "--parent", $"{Environment.ProcessId}");
+    private Process StartGame() => Display.Start("env", [.. command, "--parent", $"{Environment.ProcessId}"]);
 
     private void KillGame()
     {

@@ -14,7 +14,9 @@ internal sealed unsafe class DepthBuffer : IDisposable
 
     public DepthBuffer(GL gl, int width, int height, bool isShadowMap)
     {
-        (this.gl, this.width, this.height) = (gl, width, height);
+        this.gl = gl;
+        this.width = width;
+        this.height = height;
         texture = gl.GenTexture();
         Bind(TextureUnits.Scratch);
         var format = isShadowMap ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent32f;

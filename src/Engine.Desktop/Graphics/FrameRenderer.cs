@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
 
-/// <summary>Draws whole frames of the current engine instance: studio cameras, the main camera, post effects, then the UI.</summary>
+/// <summary>Draws whole frames of the current engine instance: the main camera, post effects, then the UI.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     /// <summary>Without a graphics card, a view that is only the dim backdrop of a window is drawn once in this many frames.</summary>
@@ -13,7 +13,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Material viewPost = GlDevice.ScreenMaterial("Post effects", ShaderLibrary.Read("post.glsl"));
     private readonly Material backdropPost = GlDevice.ScreenMaterial("Backdrop", "#define UNSMOOTHED\n" + ShaderLibrary.Read("post.glsl"));
     private readonly Material black = GlDevice.ScreenMaterial("Black", "vec4 fragment(vec2 uv) { return vec4(0.0, 0.0, 0.0, 1.0); }");
-    private readonly Dictionary<(int Width, int Height), RenderTexture> studioTargets = [];
     private RenderTexture? mainView;
     private (Camera Camera, RenderTexture Target, int HiddenHash)? lastView;
     private int framesSinceView;
@@ -41,7 +40,6 @@ internal sealed class FrameRenderer : IDisposable
         var scale = target is null ? 1 : target.Width / Screen.Width;
         scene.BeginFrame();
         RenderSettings.Current.StartDrawing(scene);
-        DrawStudioCameras();
         ui.Update();
 
         var picture = !ui.HidesEverything && Camera.Main is { } camera ? DrawView(camera, scale) : black;
@@ -72,19 +70,6 @@ internal sealed class FrameRenderer : IDisposable
         Device.Dispose();
     }
 
-    private void DrawStudioCameras()
-    {
-        foreach (var camera in Registry<Camera>.Items)
-        {
-            if (camera.TargetTexture is not { IsReleased: false } target)
-                continue;
-
-            if (!studioTargets.TryGetValue((target.Width, target.Height), out var doubled))
-                studioTargets[(target.Width, target.Height)] = doubled = new RenderTexture("Studio", target.Width * 2, target.Height * 2);
-            scene.DrawStudio(camera, target, doubled);
-        }
-    }
-
     /// <summary>Answers the material that puts the view on the screen.</summary>
     private Material DrawView(Camera camera, int scale)
     {
@@ -95,7 +80,8 @@ internal sealed class FrameRenderer : IDisposable
         if (!canWait || ++framesSinceView >= BackdropInterval)
         {
             scene.DrawWorld(camera, view, ui.Hidden);
-            (lastView, framesSinceView) = ((camera, view, ui.HiddenHash), 0);
+            lastView = (camera, view, ui.HiddenHash);
+            framesSinceView = 0;
         }
 
         var post = isSpared ? backdropPost : viewPost;

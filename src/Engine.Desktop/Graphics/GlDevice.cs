@@ -17,7 +17,8 @@ internal sealed class GlDevice : IDisposable
         SupportsCompute = new Version(gl.GetInteger(GLEnum.MajorVersion), gl.GetInteger(GLEnum.MinorVersion)) >= new Version(4, 3);
         Shaders = new ShaderLibrary(gl, IsSoftware);
         Resources = new GpuResources(gl, IsSoftware);
-        (viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
+        viewBuffer = gl.GenBuffer();
+        noVertices = gl.GenVertexArray();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.Disable(EnableCap.Dither);

@@ -1,28 +1,31 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
 
+/// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
-    private readonly uint indexCount;
+    private readonly MeshData data;
+    private int shapeVersion;
 
     public GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        indexCount = (uint)data.Indices.Length;
+        this.data = data;
+        layout = gl.GenVertexArray();
+        vertices = gl.GenBuffer();
+        indices = gl.GenBuffer();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
-        Reshape(data, 0);
+        Upload(data.Positions, data.Normals);
         DescribeVertex(gl, 3, 3, 2, 4, 4, 4);
     }
-
-    public int ShapeVersion { get; private set; }
 
     /// <summary>Lays out the bound vertex buffer: how many floats each attribute has, 0 for one that is absent.</summary>
     public static void DescribeVertex(GL gl, params int[] floatCounts)
@@ -39,30 +42,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Reshape(MeshData data, int shapeVersion)
+    /// <summary>Takes on the renderer's blend-shape weights. It allocates nothing, as swinging hair changes them every frame.</summary>
+    public void Reshape(SkinnedMeshRenderer renderer)
     {
-        var packed = new Vertex[data.Positions.Length];
-        for (var i = 0; i < packed.Length; i++)
-        {
-            var skin = data.BoneWeights.Length > 0 ? data.BoneWeights[i] : default;
-            packed[i] = new Vertex(
-                data.Positions[i],
-                data.Normals[i],
-                data.Uvs.Length > 0 ? data.Uvs[i] : default,
-                data.Colors.Length > 0 ? data.Colors[i] : Color.White,
-                new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3),
-                new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3));
-        }
+        if (shapeVersion == renderer.ShapeVersion)
+            return;
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed, BufferUsageARB.StaticDraw);
-        ShapeVersion = shapeVersion;
+        shapeVersion = renderer.ShapeVersion;
+        var count = data.Positions.Length;
+        var scratch = ArrayPool<Vector3>.Shared.Rent(2 * count);
+        var positions = scratch.AsSpan(0, count);
+        var normals = scratch.AsSpan(count, count);
+        data.Positions.CopyTo(positions);
+        data.Normals.CopyTo(normals);
+        renderer.AddShapes(positions, normals);
+        Upload(positions, normals);
+        ArrayPool<Vector3>.Shared.Return(scratch);
     }
 
     public void Draw()
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)data.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
@@ -70,6 +71,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    private void Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)
+    {
+        var packed = ArrayPool<Vertex>.Shared.Rent(positions.Length);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var skin = data.BoneWeights.Length > 0 ? data.BoneWeights[i] : default;
+            packed[i] = new Vertex(
+                positions[i],
+                normals[i],
+                data.Uvs.Length > 0 ? data.Uvs[i] : default,
+                data.Colors.Length > 0 ? data.Colors[i] : Color.White,
+                new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3),
+                new Vector4(skin.Weight0, skin.Weight1, skin.Weight2, skin.Weight3));
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, positions.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<Vertex>.Shared.Return(packed);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, Vector4 Bones, Vector4 Weights);

@@ -22,8 +22,7 @@ internal sealed class GpuResources(GL gl, bool isSoftware) : IDisposable
             return meshes[mesh];
 
         var copy = shapedMeshes[(shaped, mesh)];
-        if (copy.ShapeVersion != shaped.ShapeVersion)
-            copy.Reshape(shaped.BakeShapes(), shaped.ShapeVersion);
+        copy.Reshape(shaped);
         return copy;
     }
 

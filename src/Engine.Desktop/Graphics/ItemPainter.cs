@@ -15,9 +15,6 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
     public Lamps Lamps { get; } = new(device.IsSoftware);
     public bool HasCookie { get; set; }
 
-    /// <summary>Has what is see-through wear the target's alpha away, so that edge smoothing leaves signs sharp.</summary>
-    public bool MarksSeeThrough { get; set; }
-
     public void DrawDepth(MeshRenderer renderer)
     {
         var program = device.Shaders.Get(null, SkinningOf(renderer));
@@ -63,7 +60,9 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
         var program = device.Shaders.Get(material.Shader, options);
         program.Use(material, device.Resources);
         gl.SetBlend(material.Blend);
-        if (MarksSeeThrough && material.Blend == BlendMode.Alpha)
+
+        // What is see-through wears the target's alpha away, which tells edge smoothing to leave signs sharp.
+        if (material.Blend == BlendMode.Alpha)
             gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.OneMinusSrcAlpha);
         gl.Uniform2(program.Blend, material.Blend == BlendMode.Opaque ? 0f : 1f, material.Blend == BlendMode.Additive ? 1f : 0f);
         if ((options & ShaderOptions.Lamps) != 0)
@@ -73,7 +72,7 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
 
     private void DrawMesh(GlProgram program, MeshRenderer renderer)
     {
-        gl.Switch(EnableCap.CullFace, !renderer.Material.IsDoubleSided);
+        gl.Enable(EnableCap.CullFace);
         SetModel(program, renderer.Transform.LocalToWorld);
         if (renderer is SkinnedMeshRenderer { IsSkinned: true } skinned)
             SetBones(program, skinned);
@@ -93,7 +92,9 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
         for (var i = 0; i < count; i++)
         {
             var rows = Matrix4x4.Transpose(bindPoses[i] * (renderer.Bones[i] ?? renderer.Transform).LocalToWorld);
-            (boneRows[i * 3], boneRows[i * 3 + 1], boneRows[i * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+            boneRows[i * 3] = rows.X;
+            boneRows[i * 3 + 1] = rows.Y;
+            boneRows[i * 3 + 2] = rows.Z;
         }
 
         gl.UniformMatrix3x4(program.Bones, (uint)count, false, MemoryMarshal.Cast<Vector4, float>(boneRows));

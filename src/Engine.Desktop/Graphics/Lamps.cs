@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Graphics;
 
-/// <summary>The point and spot lights that shine into a view. Each draw gets those that reach it, the nearest to the eye first.</summary>
+/// <summary>The point lights that shine into a view. Each draw gets those that reach it, the nearest to the eye first.</summary>
 internal sealed class Lamps(bool isSoftware)
 {
-    private const int VectorsPerLamp = 3;
+    private const int VectorsPerLamp = 2;
 
     private readonly List<Lamp> lamps = [];
     private readonly Vector4[] chosen = new Vector4[MaxPerDraw(isSoftware) * VectorsPerLamp];
@@ -41,9 +41,6 @@ internal sealed class Lamps(bool isSoftware)
 
             chosen[used++] = new Vector4(light.Transform.Position, 1 / rangeSquared);
             chosen[used++] = ViewUniforms.Linear(light.Color) * light.Intensity;
-            chosen[used++] = light.Type == LightType.Spot
-                ? new Vector4(light.Transform.Forward, MathF.Cos(float.DegreesToRadians(light.SpotAngle / 2)))
-                : new Vector4(Vector3.Zero, -1);
         }
 
         return used > 0;

@@ -16,7 +16,9 @@ internal sealed unsafe class QuadStream : IDisposable
     public QuadStream(GL gl)
     {
         this.gl = gl;
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        layout = gl.GenVertexArray();
+        vertices = gl.GenBuffer();
+        indices = gl.GenBuffer();
         int[] corners = [0, 1, 2, 0, 2, 3];
         int[] triangles = [.. Enumerable.Range(0, MaxQuads * 6).Select(i => i / 6 * 4 + corners[i % 6])];
         gl.BindVertexArray(layout);

@@ -28,13 +28,8 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
     private readonly Material toneMap = GlDevice.ScreenMaterial(
         "Tone map", "vec4 fragment(vec2 uv) { return vec4(toDisplay(texture(_BlitTexture, uv).rgb), 1.0); }");
 
-    private readonly Material flip = GlDevice.ScreenMaterial("Flip", """
-        vec4 fragment(vec2 uv)
-        {
-            vec4 color = texture(_BlitTexture, vec2(uv.x, 1.0 - uv.y));
-            return vec4(color.rgb / max(color.a, 0.001), color.a);
-        }
-        """);
+    private readonly Material flip = GlDevice.ScreenMaterial(
+        "Flip", "vec4 fragment(vec2 uv) { return texture(_BlitTexture, vec2(uv.x, 1.0 - uv.y)); }");
 
     private bool hasWarnedOfCompute;
 
@@ -78,18 +73,6 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         Draw(view, camera, target, camera.Background, hidden);
     }
 
-    /// <summary>Draws a studio camera at twice its target's size, for smooth edges, and hands the picture to the target's pixels.</summary>
-    public void DrawStudio(Camera camera, RenderTexture target, RenderTexture doubled)
-    {
-        var view = new ViewUniforms(camera);
-        view.LightAsStudio();
-        painter.Lamps.Clear();
-        painter.HasCookie = false;
-        Draw(view, camera, doubled, camera.Background);
-        ReadBack(doubled, target, target.Pixels);
-        target.MarkChanged();
-    }
-
     public void Capture(Vector3 position, Cubemap cubemap)
     {
         const float Near = 0.1f, Far = 100;
@@ -102,7 +85,8 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
             var view = new ViewUniforms(look, Projections.Perspective(90, 1, Near, Far), Near, Far);
             view.LightBy(Atmosphere.Current, Light.Sun);
             Draw(view, null, seen, Atmosphere.Current.FogColor);
-            ReadBack(seen, face, cubemap.Face(i));
+            device.Blit(seen, face, flip);
+            gl.Read(face.Width, face.Height, cubemap.Face(i));
         }
 
         cubemap.MarkChanged();
@@ -140,12 +124,6 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         painter.Dispose();
     }
 
-    private void ReadBack(RenderTexture drawn, RenderTexture target, Span<byte> pixels)
-    {
-        device.Blit(drawn, target, flip);
-        gl.Read(target.Width, target.Height, pixels);
-    }
-
     /// <summary>Without a camera only static scenery is drawn.</summary>
     private void Draw(in ViewUniforms view, Camera? camera, RenderTexture target, Color? background, ReadOnlySpan<Rect> hidden = default)
     {
@@ -155,7 +133,7 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         var surface = device.Resources.Texture(target);
         var depth = surface.DrawIntoWithDepth();
         var clear = background.GetValueOrDefault();
-        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, clear.A);
+        gl.ClearColor(clear.R, clear.G, clear.B, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
         foreach (var part in hidden)
@@ -169,7 +147,6 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
 
         surface.DrawIntoWithDepth();
         DrawAll(frontSolids, camera, writesDepth: true);
-        painter.MarksSeeThrough = camera is { TargetTexture: null };
         DrawAll(seeThrough, camera, writesDepth: false);
         RunPasses(RenderPassEvent.BeforeRenderingPostProcessing, camera, depth);
     }

@@ -88,7 +88,8 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
     private void NoteHidden()
     {
         hidden.Clear();
-        (hiddenShare, HiddenHash) = (0, 0);
+        hiddenShare = 0;
+        HiddenHash = 0;
         var screen = new Vector2(size.Width, size.Height);
         foreach (var (x, y, width, height) in coverage.Opaque)
         {

@@ -47,13 +47,4 @@ internal struct ViewUniforms
         var (repeats, offset) = (Vector2.One / sun.CookieSize, sun.CookieOffset / sun.CookieSize);
         CookieMapping = new Vector4(repeats.X, repeats.Y, offset.X, offset.Y);
     }
-
-    /// <summary>A warm key light from over the camera's left shoulder and an even fill, for portraits.</summary>
-    public void LightAsStudio()
-    {
-        ToSun = new Vector4(Vector3.Normalize(Vector3.TransformNormal(new Vector3(-0.5f, 0.55f, -0.7f), ViewToWorld)), 0);
-        SunLight = new Vector4(0.95f, 0.88f, 0.8f, 0);
-        AmbientSky = new Vector4(0.42f, 0.45f, 0.52f, 0);
-        AmbientGround = new Vector4(0.28f, 0.26f, 0.26f, 0);
-    }
 }

@@ -2,10 +2,10 @@ using Engine.Physics;
 
 namespace Engine.Rendering;
 
-/// <summary>A view of the scene along its object's forward axis, drawn to the screen or into a texture.</summary>
+/// <summary>A view of the scene along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera that the screen shows: of the enabled ones without a target texture, the one of highest order.</summary>
+    /// <summary>The camera that the screen shows: of the enabled ones, the one of highest order.</summary>
     public static Camera? Main
     {
         get
@@ -13,7 +13,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Registry<Camera>.Items)
             {
-                if (camera.TargetTexture is null && (main is null || camera.Order >= main.Order))
+                if (main is null || camera.Order >= main.Order)
                     main = camera;
             }
 
@@ -37,13 +37,8 @@ public sealed class Camera : Component
     /// <summary>What fills the background; the scene's sky when absent.</summary>
     public Color? Background { get; set; }
 
-    /// <summary>A camera with a target is a studio camera: it has lighting of its own, and no shadows, fog or post effects.</summary>
-    public RenderTexture? TargetTexture { get; set; }
-
     public bool HasPostProcessing { get; set; } = true;
     public CameraType Type { get; set; } = CameraType.Game;
-
-    public Vector2 PixelSize => TargetTexture is { } target ? new(target.Width, target.Height) : Screen.Size;
 
     public Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
@@ -53,7 +48,7 @@ public sealed class Camera : Component
     {
         get
         {
-            var aspect = PixelSize.X / PixelSize.Y;
+            var aspect = Screen.Size.X / Screen.Size.Y;
             return IsOrthographic
                 ? Projections.Orthographic(new Vector2(aspect, 1) * OrthographicSize * 2, NearClip, FarClip)
                 : Projections.Perspective(FieldOfView, aspect, NearClip, FarClip);
@@ -68,7 +63,7 @@ public sealed class Camera : Component
     public Ray ScreenPointToRay(Vector2 point)
     {
         var projection = ProjectionMatrix;
-        var offset = (point / PixelSize * 2 - Vector2.One) / new Vector2(projection.M11, projection.M22);
+        var offset = (point / Screen.Size * 2 - Vector2.One) / new Vector2(projection.M11, projection.M22);
         return IsOrthographic
             ? new Ray(Transform.Position + Vector3.Transform(new Vector3(offset, 0), Transform.Rotation), Transform.Forward)
             : new Ray(Transform.Position, Vector3.Normalize(Vector3.Transform(new Vector3(offset, 1), Transform.Rotation)));
@@ -79,7 +74,7 @@ public sealed class Camera : Component
     {
         var inView = Vector3.Transform(position, ViewMatrix);
         var clip = Vector4.Transform(inView, ProjectionMatrix);
-        return new Vector3((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * PixelSize, inView.Z);
+        return new Vector3((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size, inView.Z);
     }
 
     protected override void OnEnable() => Registry<Camera>.Add(this);
@@ -91,5 +86,4 @@ public enum CameraType
 {
     Game,
     Preview,
-    Reflection,
 }

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>The sun, a lamp or a spot light. The sun and spots shine along their object's forward axis.</summary>
+/// <summary>A lamp, or the sun, which shines along its object's forward axis.</summary>
 public sealed class Light : Component
 {
     /// <summary>The brightest enabled directional light: the only one that is used, and the only light with shadows.</summary>
@@ -23,11 +23,8 @@ public sealed class Light : Component
     public Color Color { get; set; } = Color.White;
     public float Intensity { get; set; } = 1;
 
-    /// <summary>How far a point or spot light reaches, in metres.</summary>
+    /// <summary>How far a lamp reaches, in metres.</summary>
     public float Range { get; set; } = 8;
-
-    /// <summary>The full width of a spot's cone, in degrees.</summary>
-    public float SpotAngle { get; set; } = 60;
 
     /// <summary>The box in which the sun casts shadows; none when absent. The smaller it is, the sharper they are.</summary>
     public Bounds? ShadowArea { get; set; }
@@ -49,5 +46,4 @@ public enum LightType
 {
     Directional,
     Point,
-    Spot,
 }

@@ -18,7 +18,6 @@ public sealed class Material : ShaderProperties
     {
         Shader = original.Shader;
         Blend = original.Blend;
-        IsDoubleSided = original.IsDoubleSided;
     }
 
     /// <summary>Lit, showing the vertex colours as they are. Shared: copy it before changing it.</summary>
@@ -26,7 +25,6 @@ public sealed class Material : ShaderProperties
 
     public Shader Shader { get; }
     public BlendMode Blend { get; set; }
-    public bool IsDoubleSided { get; set; }
 
     public Color Color
     {

@@ -21,9 +21,6 @@ public sealed class Mesh
     /// <summary>A cube one metre wide, centred on the origin.</summary>
     public static Mesh Cube { get; } = Build("Cube", b => b.Box(Vector3.Zero, Vector3.One));
 
-    /// <summary>A sphere one metre across, centred on the origin.</summary>
-    public static Mesh Sphere { get; } = Build("Sphere", b => b.Smooth().Sphere(Vector3.Zero, 0.5f, 20));
-
     public string Name { get; }
     public MeshData Data => data.Value;
     public Bounds Bounds => bounds.Value;
@@ -39,5 +36,14 @@ public sealed class Mesh
     public string GetBlendShapeName(int index) => Data.BlendShapes[index].Name;
 
     /// <summary>The index of the shape of that name, or -1.</summary>
-    public int GetBlendShapeIndex(string name) => Array.FindIndex(Data.BlendShapes, shape => shape.Name == name);
+    public int GetBlendShapeIndex(string name)
+    {
+        for (var i = 0; i < BlendShapeCount; i++)
+        {
+            if (GetBlendShapeName(i) == name)
+                return i;
+        }
+
+        return -1;
+    }
 }

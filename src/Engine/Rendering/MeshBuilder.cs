@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// Describes a low-poly mesh part by part. <see cref="Paint"/>, <see cref="Smooth"/> and <see cref="Bone"/> hold until changed;
+/// Describes a low-poly mesh part by part. <see cref="Paint"/> and <see cref="Smooth"/> hold until changed;
 /// <see cref="At(Vector3, Vector3, Action{MeshBuilder})"/> and <see cref="MirrorX"/> place a group of parts.
 /// The solids themselves are in <see cref="MeshShapes"/>.
 /// </summary>
@@ -11,13 +11,11 @@ public sealed class MeshBuilder
     private readonly List<Vector3> normals = [];
     private readonly List<Vector2> uvs = [];
     private readonly List<Color> colors = [];
-    private readonly List<BoneWeight> weights = [];
     private readonly List<int> indices = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
     private bool isMirrored;
     private Color color = Color.White;
-    private int bone = -1;
 
     /// <summary>Whether round solids share normals between their facets.</summary>
     public bool IsSmooth { get; private set; }
@@ -36,13 +34,6 @@ public sealed class MeshBuilder
 
     public MeshBuilder Flat() => Smooth(false);
 
-    /// <summary>Binds what follows rigidly to one bone.</summary>
-    public MeshBuilder Bone(int index)
-    {
-        bone = index;
-        return this;
-    }
-
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> parts) => Transformed(Matrix4x4.CreateTranslation(position), parts);
 
     public MeshBuilder At(Vector3 position, Vector3 eulerAngles, Action<MeshBuilder> parts) =>
@@ -56,16 +47,16 @@ public sealed class MeshBuilder
     /// <summary>Adds the parts as described and once more mirrored left to right.</summary>
     public MeshBuilder MirrorX(Action<MeshBuilder> parts) => Scaled(Vector3.One, parts).Scaled(new Vector3(-1, 1, 1), parts);
 
-    /// <summary>Adds a group of parts through a matrix. Colour, smoothness and bone set inside the group end with it.</summary>
+    /// <summary>Adds a group of parts through a matrix. Colour and smoothness set inside the group end with it.</summary>
     public MeshBuilder Transformed(Matrix4x4 matrix, Action<MeshBuilder> parts)
     {
-        var outside = (placement, normalPlacement, isMirrored, color, bone, IsSmooth);
+        var outside = (placement, normalPlacement, isMirrored, color, IsSmooth);
         placement = matrix * placement;
         Matrix4x4.Invert(placement, out var inverse);
         normalPlacement = Matrix4x4.Transpose(inverse);
         isMirrored = placement.GetDeterminant() < 0;
         parts(this);
-        (placement, normalPlacement, isMirrored, color, bone, IsSmooth) = outside;
+        (placement, normalPlacement, isMirrored, color, IsSmooth) = outside;
         return this;
     }
 
@@ -117,7 +108,6 @@ public sealed class MeshBuilder
         normals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, normalPlacement)));
         uvs.Add(uv);
         colors.Add(color);
-        weights.Add(bone < 0 ? default : new BoneWeight(bone));
         return positions.Count - 1;
     }
 
@@ -132,7 +122,6 @@ public sealed class MeshBuilder
         Uvs = [.. uvs],
         Colors = [.. colors],
         Indices = [.. indices],
-        BoneWeights = weights.Exists(weight => weight.Weight0 > 0) ? [.. weights] : [],
     };
 
     private static Vector3 AreaNormal(ReadOnlySpan<Vector3> corners)

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>A texture that the graphics card draws into. A camera's target is also read back into its pixels, for the UI to show.</summary>
+/// <summary>A texture that the graphics card draws into.</summary>
 public sealed class RenderTexture(string name, int width, int height, RenderFormat format = RenderFormat.Display)
     : Texture(name, width, height, () => new byte[width * height * BytesPerPixel])
 {

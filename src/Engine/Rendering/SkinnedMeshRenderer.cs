@@ -33,19 +33,24 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     public MeshData BakeShapes()
     {
         var data = (Mesh ?? throw new InvalidOperationException("There is no mesh to bake.")).Data;
-        Vector3[] positions = [.. data.Positions];
-        Vector3[] normals = [.. data.Normals];
-        for (var i = 0; i < data.BlendShapes.Length; i++)
-        {
-            var amount = GetBlendShapeWeight(i) / 100;
-            AddScaled(positions, data.BlendShapes[i].PositionDeltas, amount);
-            AddScaled(normals, data.BlendShapes[i].NormalDeltas, amount);
-        }
-
-        return data with { Positions = positions, Normals = normals, BlendShapes = [] };
+        var baked = data with { Positions = [.. data.Positions], Normals = [.. data.Normals], BlendShapes = [] };
+        AddShapes(baked.Positions, baked.Normals);
+        return baked;
     }
 
-    private static void AddScaled(Vector3[] values, Vector3[] deltas, float amount)
+    /// <summary>Adds the blend shapes, by their current weights, to copies of the mesh's positions and normals.</summary>
+    public void AddShapes(Span<Vector3> positions, Span<Vector3> normals)
+    {
+        var shapes = Mesh?.Data.BlendShapes ?? [];
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var amount = GetBlendShapeWeight(i) / 100;
+            AddScaled(positions, shapes[i].PositionDeltas, amount);
+            AddScaled(normals, shapes[i].NormalDeltas, amount);
+        }
+    }
+
+    private static void AddScaled(Span<Vector3> values, Vector3[] deltas, float amount)
     {
         for (var i = 0; amount != 0 && i < deltas.Length; i++)
             values[i] += deltas[i] * amount;

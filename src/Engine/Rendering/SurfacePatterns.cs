@@ -11,9 +11,7 @@ public enum SurfacePattern
     Concrete,
     Plaster,
     Sand,
-    Grass,
     Snow,
-    Rock,
 }
 
 /// <summary>The grey, repeating textures of <see cref="Material.Patterned"/>, drawn for a repeat of about four metres.</summary>
@@ -49,9 +47,8 @@ public static class SurfacePatterns
         SurfacePattern.Concrete => Courses(uv, 1, 2, stagger: 0, variation: 0.04f, joint: 0.82f) * Studs(uv, 1, 2, 40) * Mottle(uv, 0.13f),
         SurfacePattern.Plaster => Mottle(uv, 0.11f),
         SurfacePattern.Sand => Ripples(uv, 14, 0.03f) * Mottle(uv, 0.08f),
-        SurfacePattern.Grass => Vary(Noise.Value(uv, 128, 64), 0.12f) * Mottle(uv, 0.22f),
         SurfacePattern.Snow => Ripples(uv, 5, 0.015f) * Mottle(uv, 0.05f),
-        _ => Vary(MathF.Round(Noise.Fractal(uv with { Y = uv.Y * 2 }, 3) * 9) / 9, 0.35f) * Mottle(uv, 0.1f),
+        _ => throw new ArgumentOutOfRangeException(nameof(pattern)),
     };
 
     private static float Vary(float noise, float amount) => 1 + (noise - 0.5f) * amount;

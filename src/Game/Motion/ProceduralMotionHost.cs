@@ -32,6 +32,9 @@ public abstract class ProceduralMotionHost : Component
     /// <summary>This frame's sum of all presets.</summary>
     public Vector3 targetPos, targetRot;
 
+    // The sum of the preset being evaluated.
+    private Vector3 currentPos, currentRot;
+
     /// <summary>Restarts every clock and fade, with one state for each oscillator of <see cref="allMotions"/>.</summary>
     public void SetupRuntimeDatas()
     {
@@ -84,12 +87,18 @@ public abstract class ProceduralMotionHost : Component
         targetPos = targetRot = Vector3.Zero;
         for (var i = 0; i < allMotions.Count; i++)
         {
-            var (preset, runtime) = (allMotions[i], runtimeDatas[i]);
-            targetPos += runtime.targetPosition;
-            targetRot += runtime.targetRotation;
-            for (var j = 0; j < preset.motionDatas.Count; j++)
-                Add(preset.motionDatas[j], Oscillate(preset, preset.motionDatas[j], runtime.subRuntimeData[j]));
+            SumOscillators(allMotions[i], runtimeDatas[i]);
+            targetPos += currentPos;
+            targetRot += currentRot;
         }
+    }
+
+    private void SumOscillators(ProceduralMotionPreset preset, RuntimeMotionData runtime)
+    {
+        currentPos = runtime.targetPosition;
+        currentRot = runtime.targetRotation;
+        for (var i = 0; i < preset.motionDatas.Count; i++)
+            Add(preset.motionDatas[i], Oscillate(preset, preset.motionDatas[i], runtime.subRuntimeData[i]));
     }
 
     private float Oscillate(ProceduralMotionPreset preset, MotionData motion, SubRuntimeData state)
@@ -113,8 +122,8 @@ public abstract class ProceduralMotionHost : Component
     {
         var (least, most) = (motion.clampRotationVector.X, motion.clampRotationVector.Y);
         if (motion.axisType is >= MotionData.MotionAxis.xPos and <= MotionData.MotionAxis.zPos)
-            targetPos[(int)motion.axisType] += value;
+            currentPos[(int)motion.axisType] += value;
         else if (motion.axisType is >= MotionData.MotionAxis.xRot and <= MotionData.MotionAxis.zRot)
-            targetRot[motion.axisType - MotionData.MotionAxis.xRot] += value < least ? least : MathF.Min(value, most);
+            currentRot[motion.axisType - MotionData.MotionAxis.xRot] += value < least ? least : MathF.Min(value, most);
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Game.Motion;
 
 /// <summary>Turns how fast a transform is turning into the stability value, 0..2, that scales a held item's sway.</summary>
@@ -11,6 +13,11 @@ public sealed class WeaponSwayScript : Component
 
     /// <summary>The helper's world Euler angles at the start and one frame ago.</summary>
     public Vector3 initialRotation, lastRotation;
+
+    // Carried for authoring only.
+    public float swayAmount = 1, maxSwayAmount = 2, swaySmoothValue = 6, gunLength = 1, gunCollisionSpeed = 15;
+    public Vector3 initialPosition, lastPosition, lastRotationChange, gunCollisionPosition, gunCollisionRotation;
+    public LayerMask hitLayer;
 
     protected override void OnStart() => initialRotation = lastRotation = swayHelper.EulerAngles;
 

@@ -40,7 +40,9 @@ public sealed class PostEffectByValue : Component
     {
         if (!sceneVolume.Exists())
         {
-            (vig, ca, addedAmount) = (null, null, 0);
+            vig = null;
+            ca = null;
+            addedAmount = 0;
             sceneVolume = SceneObject.FindComponent<Volume>();
             if (sceneVolume is null)
                 Log.Info("can't find volume");

@@ -3,6 +3,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Content;
+using Game.Content.Characters;
 using Game.Content.Effects;
 using Game.Content.Maps;
 using Game.Content.Pipeline;
@@ -159,23 +160,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void TheGraphicsCardHoldsNoMoreAfterTwentyMapSwitches()
+    public void NothingOfAMapIsHeldAfterTwentyMapSwitches()
     {
         Screen.Size = new Vector2(160, 90);
         var counts = new List<int>();
+        var scenery = new List<WeakReference>();
         OffscreenRenderer.Shared.Use(engine, () =>
         {
             for (var i = 0; i <= 20; i++)
             {
-                SceneLoader.LoadNow(MapCatalog.All[i % 2].Name);
+                SceneLoader.LoadNow(MapCatalog.All[i % 3].Name);
                 new SceneObject("Rig").CreateChild("Camera", new(0, 30, -30), new(45, 0, 0)).Add(new Camera());
                 world.Step();
                 OffscreenRenderer.Shared.DrawFrame();
                 counts.Add(OffscreenRenderer.Shared.ResourceCount);
+                scenery.Add(new WeakReference(SceneObject.FindComponent<MeshRenderer>()));
             }
         });
 
-        Assert.Equal(counts[2], counts[20]);
+        Assert.Equal(counts[3..6], counts[18..]);
+        GC.Collect();
+        Assert.DoesNotContain(scenery[..^2], piece => piece.IsAlive);
     }
 
     [Fact]
@@ -183,12 +188,14 @@ public sealed class PictureTests : IDisposable
     {
         BuildYard();
         EffectTemplates.Explosion.Instantiate();
+        var head = CharacterBody.AddOnShow(stage).headMesh;
         world.Step(2);
         OffscreenRenderer.Shared.Use(engine, () =>
         {
             // The first draw of a shader uses another variant than the later ones.
             OffscreenRenderer.Shared.DrawFrame();
             OffscreenRenderer.Shared.DrawFrame();
+            head.SetBlendShapeWeight(0, 50);
             var before = GC.GetAllocatedBytesForCurrentThread();
             OffscreenRenderer.Shared.DrawFrame();
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

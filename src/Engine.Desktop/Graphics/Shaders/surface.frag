@@ -22,7 +22,7 @@ void surface(inout Surface s);
 #ifdef LIT
 uniform sampler2DShadow uShadowMap;
 uniform sampler2D uCookie;
-uniform vec4 uLamps[MAX_LAMPS * 3]; // position and 1 / range squared; light; spot direction and the cosine of its half angle
+uniform vec4 uLamps[MAX_LAMPS * 2]; // position and 1 / range squared; light
 
 float sunVisibility(vec3 position, vec3 normal)
 {
@@ -40,14 +40,13 @@ float sunVisibility(vec3 position, vec3 normal)
 vec3 lampLight(vec3 position, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < MAX_LAMPS * 3; i += 3)
+    for (int i = 0; i < MAX_LAMPS * 2; i += 2)
     {
         vec3 toLamp = uLamps[i].xyz - position;
         float distanceSquared = dot(toLamp, toLamp) + 0.0001;
         toLamp *= inversesqrt(distanceSquared);
         float reach = max(1.0 - distanceSquared * uLamps[i].w, 0.0);
-        float cone = clamp((dot(-toLamp, uLamps[i + 2].xyz) - uLamps[i + 2].w) * 8.0, 0.0, 1.0);
-        sum += uLamps[i + 1].rgb * (reach * reach * reach * cone * max(dot(normal, toLamp) * 0.8 + 0.2, 0.0));
+        sum += uLamps[i + 1].rgb * (reach * reach * reach * max(dot(normal, toLamp) * 0.8 + 0.2, 0.0));
     }
     return sum;
 }

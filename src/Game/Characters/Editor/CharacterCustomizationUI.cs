@@ -9,6 +9,7 @@ public sealed partial class CharacterCustomizationUI : Component
 
     public required CharacterCustomization character;
     public Template<CharacterCustomizationUICategory> catPrefab = null!;
+    public Template<CharacterCustomizationUICategory>? catPrefabBody;
     public Element categoryList = null!;
     public CharacterCustomizationColorPicker primarySkin = null!, lipSkin = null!, hairColor = null!, browHaircolor = null!;
     public CharacterCustomizationUITexturePicker details = null!, browTextures = null!, eyeTextures = null!;

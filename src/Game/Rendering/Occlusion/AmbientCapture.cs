@@ -16,8 +16,10 @@ public sealed class AmbientCapture : Component
         probe = SceneObject.Require<ReflectionProbe>();
         probe.Enabled = true;
         var atmosphere = Atmosphere.Current;
-        (lastColor, lastDensity) = (atmosphere.FogColor, atmosphere.FogDensity);
-        (atmosphere.FogColor, atmosphere.FogDensity) = (Color.White, 1);
+        lastColor = atmosphere.FogColor;
+        lastDensity = atmosphere.FogDensity;
+        atmosphere.FogColor = Color.White;
+        atmosphere.FogDensity = 1;
     }
 
     public void EndCapture()
@@ -25,7 +27,8 @@ public sealed class AmbientCapture : Component
         if (probe is null)
             return;
 
-        (Atmosphere.Current.FogColor, Atmosphere.Current.FogDensity) = (lastColor, lastDensity);
+        Atmosphere.Current.FogColor = lastColor;
+        Atmosphere.Current.FogDensity = lastDensity;
         probe.Enabled = false;
         Gather();
     }

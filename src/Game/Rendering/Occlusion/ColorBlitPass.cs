@@ -35,13 +35,23 @@ public sealed class ColorBlitPass(Material m_MaterialBlur, Material m_MaterialOu
         if (camera.Type != CameraType.Game || m_CameraColorTarget is not { } target || AmbientProbeManager.instance is not { } manager)
             return;
 
+        // A new scene's captures replace the last one's.
         if (probeManager != manager)
-            (probeManager, lastClosestProbe, currentLerpValue) = (manager, null, 0);
+        {
+            probeManager = manager;
+            lastClosestProbe = null;
+            currentLerpValue = 0;
+        }
+
         if (FindTwoClosestCaptures(camera.Transform.Position) is not [var nearest, var second])
             return;
 
         if (!lastClosestProbe.Exists() || !nextProbe.Exists())
-            (lastClosestProbe, nextProbe) = (nearest, second);
+        {
+            lastClosestProbe = nearest;
+            nextProbe = second;
+        }
+
         m_MaterialBlur.SetTexture("_Cubemap", lastClosestProbe.texture);
         m_MaterialBlur.SetVector("_CubemapPosition", new Vector4(lastClosestProbe.Transform.Position, 0));
         m_MaterialBlur.SetTexture("_Cubemap1", nextProbe.texture);
@@ -102,6 +112,10 @@ public sealed class ColorBlitPass(Material m_MaterialBlur, Material m_MaterialOu
         }
 
         if (currentLerpValue == 1)
-            (lastClosestProbe, nextProbe, currentLerpValue) = (nextProbe, nearest, 0);
+        {
+            lastClosestProbe = nextProbe;
+            nextProbe = nearest;
+            currentLerpValue = 0;
+        }
     }
 }

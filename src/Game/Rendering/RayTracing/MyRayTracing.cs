@@ -53,7 +53,8 @@ public sealed class MyRayTracing : VolumeComponent
         {
             Release(ref scene._sphereBuffer);
             CreateComputeBuffer(ref scene._sphereBuffer, SphereField.Scatter(SceneSeed));
-            (scene.isSceneCreated, scene.isRelease) = (true, false);
+            scene.isSceneCreated = true;
+            scene.isRelease = false;
         }
         else if (!CreateTestScene)
         {

@@ -10,6 +10,17 @@ public sealed class RayTracingPass(RenderPassEvent passEvent) : RenderPass(k_Ren
     private const string k_RenderTag = "Ray Tracing";
     private const int TileSize = 8;
 
+    // The kernel's uniforms.
+    private const string CameraToWorldId = "_CameraToWorld";
+    private const string CameraInverseProjectionId = "_CameraInverseProjection";
+    private const string SkyboxTextureId = "_SkyboxTexture";
+    private const string ResultTextureId = "Result";
+    private const string PixelOffsetId = "_PixelOffset";
+    private const string RayBounceId = "_RayBounce";
+    private const string SeedId = "_Seed";
+    private const string DirectionalLightId = "_DirectionalLight";
+
+    private MyRayTracing? m_rayTracing;
     private RenderTexture? currentTarget;
     private RenderTexture? resultTexture;
     private RenderTexture? cachingTexture;
@@ -21,28 +32,27 @@ public sealed class RayTracingPass(RenderPassEvent passEvent) : RenderPass(k_Ren
 
     public override void Execute(IGraphics graphics, Camera camera)
     {
-        if (!camera.HasPostProcessing || currentTarget is not { } target || Volume.Find<MyRayTracing>() is not { } settings)
-            return;
-        if (!settings.IsActive())
+        m_rayTracing = camera.HasPostProcessing ? Volume.Find<MyRayTracing>() : null;
+        if (currentTarget is not { } target || m_rayTracing?.IsActive() != true)
             return;
 
         var result = RenderTexture.Reallocate(ref resultTexture, "Traced", target.Width, target.Height, RenderFormat.Half);
         Matrix4x4.Invert(camera.ViewMatrix, out var cameraToWorld);
         Matrix4x4.Invert(camera.ProjectionMatrix, out var inverseProjection);
-        var kernel = settings.RayTracingShader;
-        kernel.SetMatrix("_CameraToWorld", cameraToWorld);
-        kernel.SetMatrix("_CameraInverseProjection", inverseProjection);
-        kernel.SetTexture("_SkyboxTexture", settings.SkyboxTexture);
-        kernel.SetTexture("Result", result);
-        kernel.SetVector("_PixelOffset", new Vector4(Rng.Value, Rng.Value, 0, 0));
-        kernel.SetFloat("_RayBounce", settings.rayBounce);
-        kernel.SetFloat("_Seed", Rng.Value);
-        kernel.SetVector("_DirectionalLight", Light.Sun is { } sun ? new(sun.Transform.Forward, sun.Intensity) : new(Vector3.Down, 0));
-        settings.SetRayTracingObjectsParameters();
+        var kernel = m_rayTracing.RayTracingShader;
+        kernel.SetMatrix(CameraToWorldId, cameraToWorld);
+        kernel.SetMatrix(CameraInverseProjectionId, inverseProjection);
+        kernel.SetTexture(SkyboxTextureId, m_rayTracing.SkyboxTexture);
+        kernel.SetTexture(ResultTextureId, result);
+        kernel.SetVector(PixelOffsetId, new Vector4(Rng.Value, Rng.Value, 0, 0));
+        kernel.SetFloat(RayBounceId, m_rayTracing.rayBounce);
+        kernel.SetFloat(SeedId, Rng.Value);
+        kernel.SetVector(DirectionalLightId, Light.Sun is { } sun ? new(sun.Transform.Forward, sun.Intensity) : new(Vector3.Down, 0));
+        m_rayTracing.SetRayTracingObjectsParameters();
         if (!graphics.Dispatch(kernel, (result.Width + TileSize - 1) / TileSize, (result.Height + TileSize - 1) / TileSize, 1))
             return;
 
-        if (settings.AccSample)
+        if (m_rayTracing.AccSample)
             Accumulate(graphics, result, cameraToWorld);
         graphics.Blit(result, target);
     }
