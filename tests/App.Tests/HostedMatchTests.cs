@@ -51,6 +51,7 @@ public sealed class HostedMatchTests : IDisposable
     {
         World.RunUntil(() => players.All(player => player.CanFight && player.PlayersSeen == players.Length), Patience);
         Array.ForEach(players, player => player.AssertWalks(() => World.Run(0.6f)));
+        services.AssertServersLoadNoGraphics();
         players[0].Engine.MakeCurrent();
         return NetworkManager.Current!.Transport.Udp.Port;
     }

@@ -54,6 +54,7 @@ public sealed class WindowedDuelTests : IDisposable
         window.SavePicture("real-duel-round-lost");
         world.RunUntil(() => alice.CanFight && !rival.dead, Patience);
         Assert.DoesNotContain("Exception", window.Log);
+        services.AssertServersLoadNoGraphics();
 
         // The window can't say when a screen is up, so a click that leaves no trace in its log is repeated, after a long while.
         void ClickUntil(Vector2 button, string logged)

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using LocalBackend.Frame;
 using TestKit;
+using static Zelk.Contracts.AzureFunctions;
 
 namespace LocalBackend.Tests;
 
-public sealed class MalformedCallTests : BackendTest
+public sealed class MalformedCallTests : SocialTest
 {
     private static readonly string[] WrongShapes =
     [
@@ -18,8 +19,10 @@ public sealed class MalformedCallTests : BackendTest
     public void TenThousandMalformedCallsFailCleanlyAndChangeNobodyElsesData()
     {
         TestCaller mallory = Backend.SignIn("Mallory");
-        string[] texts = [.. KnownIds(mallory), "", " ", "'; DROP TABLE accounts; --", "../../x", "{0}", "%", "\0", new string('x', 5000)];
-        string before = PossessionsOfOthers();
+        string[] bystanders = SettleIn();
+        string[] ids = [.. bystanders, .. KnownIds(mallory)];
+        string[] texts = [.. ids, "", " ", "'; DROP TABLE accounts; --", "../../x", "{0}", "%", "\0", new string('x', 5000)];
+        List<string> before = RowsOfOthers(mallory);
         var functions = Backend.Instance.Functions.RequestTypes.ToArray();
 
         for (int i = 0; i < 10_000; i++)
@@ -30,7 +33,9 @@ public sealed class MalformedCallTests : BackendTest
             Assert.True(answer.GetProperty("code").GetInt32() < 500, body);
         }
 
-        Assert.Equal(before, PossessionsOfOthers());
+        List<string> after = RowsOfOthers(mallory);
+        Assert.Empty(before.Except(after));
+        Assert.Empty(after.Except(before));
     }
 
     [Fact]
@@ -100,11 +105,40 @@ public sealed class MalformedCallTests : BackendTest
             .Concat(Directory.GetFiles(Backend.Instance.Options.ContentFolder).Order().SelectMany(ContentIds));
     }
 
-    private string PossessionsOfOthers() => Backend.Run(call => JsonPlugin.ToJson(new[] { Alice.Id, Bob.Id }.Select(id => new
+    /// <summary>Gives Alice, Bob and Carol a life in every feature, and answers the ids of what is theirs.</summary>
+    private string[] SettleIn()
     {
-        Account = call.Profiles.Account(id),
-        Profile = call.Profiles.Entity(id, ZelkProfileConstraints.Full()),
-        Balances = call.WalletOf(id).All(),
-        Items = call.InventoryOf(id).All(),
-    })));
+        string clan = Found(Alice, "Wolves", Bob);
+        string privateChat = PrivateChatID.Between(Alice.Id, Bob.Id);
+        Alice.Call(UpdateClanVisibilityMethod, new { ClanID = clan, Visibility = ClanVisibility.BY_REQUEST });
+        Befriend(Alice, Bob);
+        Carol.Call(SendFriendRequestMethod, new { FriendProfileID = Alice.Id });
+        Carol.Call(SendClanJoinRequestMethod, new { ClanID = clan });
+        Bob.Call(TransferItemFromProfileToClanMethod, new { ClanID = clan, ItemInstanceID = InstanceOf(Bob.Id, "combat_knife") });
+        Send(Alice, new { ChatID = privateChat, MessageBody = "psst", Visibility = "PRIVATE" });
+        Alice.Buy("medkit", "GD", 60, storeId: "daily");
+        Score(Alice.Id, 12);
+        foreach (string function in Backend.Instance.Functions.RequestTypes.Keys.Where(name => name.StartsWith("Get")))
+        {
+            // Reading starts a player's calendars, tasks and pass.
+            Alice.Execute(function, new { ProfileID = Alice.Id, ClanID = clan, TasksPoolID = "daily", BattlePassID = "frontline" });
+        }
+
+        return
+        [
+            Alice.Id, Bob.Id, Carol.Id, clan, privateChat, Global, InstanceOf(clan, "combat_knife"), InboxOf(Alice)[0].InstanceID,
+            Say(Alice, Global, "hello"), Say(Bob, clan, "howl"), Gift(Alice, Global, "medkit", taggedId: Bob.Id),
+        ];
+    }
+
+    /// <summary>Every row of the database, but for indexes and those that name the caller or a clan that only they have been in.</summary>
+    private List<string> RowsOfOthers(TestCaller caller) => Backend.Run(call =>
+    {
+        string[] own = [caller.Id, .. call.Db.Query<string>("SELECT id FROM clans WHERE name <> 'Wolves'")];
+        return call.Db.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'")
+            .Except(["rank_blocks", "sqlite_sequence"])
+            .SelectMany(table => call.Db.Query<dynamic>($"SELECT * FROM {table}").Select(row => $"{table} {row}"))
+            .Where(row => !own.Any(row.Contains))
+            .ToList();
+    });
 }

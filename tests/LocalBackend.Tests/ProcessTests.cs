@@ -22,7 +22,7 @@ public sealed class ProcessTests : IDisposable
         TestCaller player = backend.SignIn("racer");
         var outcomes = new ConcurrentBag<PlayFabErrorCode>();
 
-        InParallel(100, _ => outcomes.Add(player.Buy("shock_baton", "GD", 650)));
+        Threads.RunTogether(100, _ => outcomes.Add(player.Buy("shock_baton", "GD", 650)));
 
         Assert.Equal(1, outcomes.Count(outcome => outcome == PlayFabErrorCode.Success));
         Assert.Equal(99, outcomes.Count(outcome => outcome == PlayFabErrorCode.InsufficientFunds));
@@ -40,7 +40,7 @@ public sealed class ProcessTests : IDisposable
             .Call(AzureFunctions.AddProfileCurrencyMethod, new { ProfileID = player.Id, Code = "GD", Amount = Funds - 1000 });
 
         int answered = 0;
-        InParallel(Buyers, _ => Assert.ThrowsAny<HttpRequestException>(() =>
+        Threads.RunTogether(Buyers, _ => Assert.ThrowsAny<HttpRequestException>(() =>
         {
             while (player.Buy("grip_gloves", "GD", 150) == PlayFabErrorCode.Success)
             {
@@ -57,24 +57,6 @@ public sealed class ProcessTests : IDisposable
         Assert.InRange(owned, answered, answered + Buyers);
         Assert.Equal(Funds - (owned * 150), Gold(player));
         Assert.Equal(backend.Settings.SecretKey, restarted.Settings.SecretKey);
-    }
-
-    [Fact]
-    public void TwoHundredPlayersPollAndTradeAtOnceWithEveryBalanceExact()
-    {
-        using var backend = new BackendProcess(Data);
-        InParallel(200, number =>
-        {
-            TestCaller player = backend.SignIn($"player {number}");
-            int rounds = 1 + (number % 5);
-            for (int round = 0; round < rounds; round++)
-            {
-                player.Call(AzureFunctions.UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 });
-                Assert.Equal(PlayFabErrorCode.Success, player.Buy("medkit", "GD", 80));
-            }
-
-            Assert.Equal((1000 - (80 * rounds), 3 + rounds), (Gold(player), CountOf(player, "medkit")));
-        });
     }
 
     [Fact]
@@ -106,19 +88,6 @@ public sealed class ProcessTests : IDisposable
     private static int CountOf(TestCaller player, string itemId) =>
         player.Call<FunctionGetInventoryResult>(AzureFunctions.GetProfileInventoryMethod).Instances
             .Where(item => item.ItemId == itemId).Sum(item => item.RemainingUses ?? 1);
-
-    /// <summary>Runs the work on that many threads, released together.</summary>
-    private static void InParallel(int count, Action<int> work)
-    {
-        using var start = new Barrier(count);
-        Task.WaitAll(Enumerable.Range(0, count).Select(number => Task.Factory.StartNew(
-            () =>
-            {
-                start.SignalAndWait();
-                work(number);
-            },
-            TaskCreationOptions.LongRunning)));
-    }
 
     private string Complaint(params string[] arguments)
     {

@@ -37,6 +37,9 @@ public sealed class TestWorld : IDisposable
     /// <summary>The one answer that frames do not wait for.</summary>
     internal HeldAnswer? HeldAnswer { get; set; }
 
+    /// <summary>Off where a test holds answers back: frames then go on without them.</summary>
+    public bool AwaitsRequests { get; set; } = true;
+
     public IReadOnlyList<EngineInstance> Engines => engines;
 
     /// <summary>What all the engines have logged, oldest first.</summary>
@@ -99,7 +102,8 @@ public sealed class TestWorld : IDisposable
                     continue;
 
                 engine.Step(FrameLength * stride);
-                AwaitRequests(engine);
+                if (AwaitsRequests)
+                    AwaitRequests(engine);
                 if (engine.QuitRequested)
                     Remove(engines[i--]);
             }

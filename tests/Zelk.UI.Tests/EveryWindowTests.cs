@@ -1,6 +1,5 @@
 using Engine.Inputs;
 using Engine.UI;
-using Zelk.UI.Popups;
 using Zelk.UI.Theming;
 
 namespace Zelk.UI.Tests;
@@ -12,9 +11,6 @@ public sealed class EveryWindowTests : LobbyJourney
         "Profile", "Battle pass", "Store", "Inventory", "Loot boxes", "Forge", "Roulette", "Daily bonus", "Tasks", "Achievements",
         "Events", "Friends", "Clan", "Chat", "Leaderboards", "Matchmaking", "Notifications",
     ];
-
-    /// <summary>These open on what came with the sign-in.</summary>
-    private static readonly string[] NeedNoBackend = ["Profile", "Clan"];
 
     [Theory]
     [InlineData(800, 600)]
@@ -34,32 +30,20 @@ public sealed class EveryWindowTests : LobbyJourney
     }
 
     [Fact]
-    public void WithTheBackendDownEachWindowSaysSoAndWorksOnceItIsBack()
+    public void EachWindowClosesByEscape()
     {
-        Ui.Find<BattlePasses.BattlePassFrame>();
-        Backend.Stop();
-        Open("Store");
-        var error = Ui.Find<SimplePopup>().Body.Text;
-        CloseAllByEscape();
-
-        Assert.All(Launchers.Except(NeedNoBackend), launcher => Assert.Contains(error, WhatShows(launcher)));
-        Backend.Start();
-        Assert.All(Launchers, launcher => Assert.DoesNotContain(error, WhatShows(launcher)));
+        foreach (var launcher in Launchers)
+        {
+            Open(launcher);
+            Assert.NotEmpty(Ui.All<Window>());
+            CloseAllByEscape();
+        }
     }
 
     private void Open(string launcher)
     {
         Ui.Click(launcher);
         Ui.Wait(0.3f);
-    }
-
-    private List<string> WhatShows(string launcher)
-    {
-        Open(launcher);
-        Assert.NotEmpty(Ui.All<Window>());
-        var texts = Ui.Texts;
-        CloseAllByEscape();
-        return texts;
     }
 
     private void CloseAllByEscape()

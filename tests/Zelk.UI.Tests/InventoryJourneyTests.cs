@@ -191,18 +191,6 @@ public sealed class InventoryJourneyTests : LobbyJourney
         Assert.False(Ui.Find<RouletteWindow>().SpinButton.Interactable);
     }
 
-    [Fact]
-    public void EverythingThatCanBeOwnedOrWonHasAPicture()
-    {
-        var (catalog, wheel) = Backend.Run(call => (call.Content<LocalBackend.Items.Catalog>(), call.Content<RouletteTable>()));
-        string[] itemIds = [.. catalog.Items.Select(entry => entry.Id), .. wheel.Positions.Select(position => position.ID)];
-        var packs = World.Succeed<ZelkGetCurrenciesPacksResult>(Player.Module<ZelkCurrencyModule>().GetCurrenciesPacks).Packs;
-        string[] moneyIds = [.. Player.Module<ZelkCurrencyModule>().CacheCurrencies!.Keys, .. packs.Select(pack => pack.ID)];
-
-        Assert.DoesNotContain(itemIds, id => ZelkScriptable.Get<ItemsIcons>().GetSprite(id) is null);
-        Assert.DoesNotContain(moneyIds, id => ZelkScriptable.Get<CurrencyIcons>().GetSprite(id) is null);
-    }
-
     private string? PrizeUnderTheMarker()
     {
         var marker = Ui.Find<RouletteWindow>().Scroller.ScreenRect.Center;

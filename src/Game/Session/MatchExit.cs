@@ -31,7 +31,8 @@ public static class MatchExit
         ZelkModule.Reset<ZelkMatchmakingModule>();
         SettingsSingleton.instance?.SceneObject.Destroy();
 
-        // A match may end in slow motion, and with the pointer held.
+        // A match may end in slow motion, and with the pointer held. The session's routines would run until the frame ends.
+        MultiplayerHandler.instance?.StopAllRoutines();
         Time.Scale = 1;
         Cursor.IsLocked = false;
     }

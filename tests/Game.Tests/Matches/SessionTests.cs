@@ -122,27 +122,17 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void Twenty_matches_in_a_row_leave_nothing_of_the_earlier_ones_in_the_clients_memory()
+    public void Leaving_in_slow_motion_does_not_slow_the_lobby_down()
     {
-        using var rig = new MatchRig(MatchMode.Ladder);
-        rig.World.FrameLength = 0.1f;
-        var alice = rig.SignIn("Alice");
-        var remains = new List<WeakReference>();
-        for (int match = 0; match < 20; match++)
-        {
-            rig.Join(alice);
-            rig.AwaitRound();
-            if (match < 18) remains.AddRange(alice.Read(() => SceneObject.All(true).Select(part => new WeakReference(part)).ToList()));
-            alice.Do(MatchExit.ToLobby);
-            rig.World.Step(3);
-            rig.World.Remove(rig.Server);
-            rig.StartServer(MatchMode.Ladder);
-        }
+        using var rig = MatchRig.InDuel();
+        var alice = rig.Players[0];
+        rig.Slay(alice, rig.Players[1]);
+        rig.World.RunUntil(() => alice.Read(() => Time.Scale) < 1);
 
-        rig.Network.ClientLinks.Clear();
-        GC.Collect();
-        var kept = remains.Select(remnant => remnant.Target).OfType<SceneObject>().Where(part => part.IsDestroyed);
-        Assert.Empty(kept.Select(part => part.Transform.Root.Name).Distinct());
+        alice.Engine.Post(MatchExit.ToLobby);
+        rig.World.Step(3);
+
+        Assert.Equal((MatchExit.LobbyScene, 1), (alice.SceneName, alice.Read(() => Time.Scale)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Game.Content;
 
 namespace TestKit.Matches;
@@ -43,10 +44,41 @@ public sealed class RealServices : IDisposable
         Backend = StartBackend();
     }
 
+    /// <summary>Fails if a running match server has SDL, OpenGL or Skia in its memory. Only Linux says what a process has mapped.</summary>
+    public void AssertServersLoadNoGraphics()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        // This process has measured text, which shows that such a library would be noticed.
+        Assert.NotEmpty(GraphicsLibrariesOf("/proc/self"));
+        string[] servers = [.. Directory.GetDirectories("/proc").Where(IsMatchServer)];
+        Assert.NotEmpty(servers);
+        Assert.Empty(servers.SelectMany(GraphicsLibrariesOf));
+    }
+
     public void Dispose() => World.Dispose();
 
     private BackendProcess StartBackend() =>
         World.Own(new BackendProcess(DataFolder, "--server-command", BackendProcess.Executable("App")));
+
+    private static IEnumerable<string> GraphicsLibrariesOf(string process) =>
+        Regex.Matches(Read(process, "maps"), @"/lib(SDL|GL|EGL|OpenGL|SkiaSharp)\S*").Select(library => library.Value).Distinct();
+
+    /// <summary>Nothing, for a process that has ended meanwhile or is someone else's.</summary>
+    private static string Read(string process, string file)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(process, file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    private bool IsMatchServer(string process) =>
+        Read(process, "cmdline").Split('\0') is [_, "--server", .. var options] && options.Any(option => option.StartsWith(DataFolder));
 
     private void KeepToRealTime()
     {
