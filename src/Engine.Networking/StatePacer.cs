@@ -6,7 +6,7 @@ namespace Engine.Networking;
 /// </summary>
 internal sealed class StatePacer
 {
-    /// <summary>Each player adds to what the others must hear. Two of them, with all headers and acknowledgements, stay under 8 KB/s.</summary>
+    /// <summary>Each player adds to what the others must hear. Two, with headers and acknowledgements, stay under 8 KB/s.</summary>
     private const float BytesPerSecondPerPlayer = 2500;
 
     /// <summary>In seconds. Players must not be seen to stutter, whatever it costs.</summary>

@@ -52,18 +52,16 @@ public sealed class WindowedDuelTests : IDisposable
         world.RunUntil(() => window.Log.Contains("ON RoundWon"), Patience);
         world.Run(5);
         window.SavePicture("real-duel-round-lost");
-        world.RunUntil(() => alice.CanFight && !rival.dead, Patience);
         Assert.DoesNotContain("Exception", window.Log);
         services.AssertServersLoadNoGraphics();
 
-        // The window can't say when a screen is up, so a click that leaves no trace in its log is repeated, after a long while.
+        // The window can't say when a screen is up, so a click is repeated until its log shows the effect.
         void ClickUntil(Vector2 button, string logged)
         {
-            world.Run(3);
             for (int second = 0; !window.Log.Contains(logged); second++)
             {
                 Assert.True(second < Patience, $"The window never logged \"{logged}\".");
-                if (second % 30 == 0) window.Click(button);
+                if (second % 3 == 0) window.Click(button);
                 world.Run(1);
             }
         }

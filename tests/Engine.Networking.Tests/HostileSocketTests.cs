@@ -88,7 +88,7 @@ public sealed class HostileSocketTests : IDisposable
         return damaged;
     }
 
-    /// <summary>Connects a client by way of the socket, so that the server takes the socket for it, and gives what the client sent.</summary>
+    /// <summary>Connects a client by way of the socket, which the server then takes for that client, and gives what it sent.</summary>
     private List<byte[]> ConnectThrough(UdpClient socket)
     {
         List<byte[]> sent = [];

@@ -46,7 +46,14 @@ public static class MatchScene
     {
         bool isLocalPlay = ClientMultiplayerInitalize.Instance is not { IsJoining: true };
         var screen = new ConnectionScreen(network);
-        if (isLocalPlay) screen.keys = root.Add(new InputToStartServerOrClient { report = screen.ShowProblem });
+        if (isLocalPlay)
+        {
+            screen.keys = root.Add(new InputToStartServerOrClient
+            {
+                serverManager = network.Server, clientManager = network.Client, report = screen.ShowProblem,
+            });
+        }
+
         screen.BuildTree().Mount(root.Transform);
     }
 

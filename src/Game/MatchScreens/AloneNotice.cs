@@ -7,19 +7,21 @@ namespace Game.MatchScreens;
 /// <summary>Tells a player who has the map to themselves that nobody is hiding on it, and how to leave.</summary>
 internal sealed class AloneNotice : Element
 {
+    private const float TouchButtonsHeight = 96;
+
     private readonly Element panel;
 
     /// <param name="advice">How to have company next time.</param>
     public AloneNotice(string advice)
     {
-        string wayOut = EngineInstance.Current.Options.IsMobile
-            ? "The settings button lets you leave."
-            : "Press Esc to see the controls, or to leave.";
+        bool isMobile = EngineInstance.Current.Options.IsMobile;
+        string wayOut = isMobile ? "The menu button above lets you leave." : "Press Esc to see the controls, or to leave.";
 
         IgnoresPointer = true;
         panel = Add(new GlassPanel
         {
-            Anchor = Engine.UI.Anchor.TopRight, Width = 300, Margin = Theme.Gap, Padding = 12, Spacing = Theme.GapTiny, Visible = false,
+            Anchor = Engine.UI.Anchor.TopRight, Width = 300, Padding = 12, Spacing = Theme.GapTiny, Visible = false,
+            Margin = new(Right: Theme.Gap, Top: isMobile ? TouchButtonsHeight : Theme.Gap),
             Children =
             [
                 new Strong("You are alone in this match"),

@@ -40,7 +40,7 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
                         KeyHint("9", "Start the server", () => keys?.StartServer()),
                     ],
                 },
-                KeyHint("0", "Join as a player", MatchNetwork.StartClient),
+                KeyHint("0", "Join as a player", network.Client.Start),
                 problem = new Body { Align = Align.Center, Color = Theme.Danger, Visible = false },
                 NoticePanel.LeaveButton()),
             connecting = new NoticePanel(

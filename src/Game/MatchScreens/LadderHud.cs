@@ -57,9 +57,6 @@ public sealed class LadderHud(GunGame mode) : Component
             return;
         }
 
-        board.Visible = state == GunGameState.InGame;
-        waitingPanel.Visible = !board.Visible;
-
         // From the pre-game on, the character holds the pointer.
         leave.Visible = state == GunGameState.WaitingForPlayers;
         SettingsSingleton.instance?.SetTouchInputByPlatform(board.Visible);
@@ -98,8 +95,13 @@ public sealed class LadderHud(GunGame mode) : Component
         End(winnerPanel);
     }
 
+    /// <summary>The first gun ends the wait, not the state: a host is in game while everyone is still at the origin.</summary>
     private void Announce(int rung)
     {
+        waitingPanel.Visible = false;
+        board.Visible = true;
+        SettingsSingleton.instance?.SetTouchInputByPlatform(true);
+
         bool isLast = rung == mode.weapons.Count - 1;
         string detail = isLast ? "One more kill wins" : $"Gun {rung + 1} of {mode.weapons.Count}";
         banner.Show(mode.weapons[rung].Name.ToUpperInvariant(), detail, isLast ? Theme.Gold : Theme.Text, 1.6f);

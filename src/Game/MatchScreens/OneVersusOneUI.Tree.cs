@@ -102,7 +102,7 @@ public sealed partial class OneVersusOneUI
         [
             preGamePanel = new Column { Align = Align.Center, Children = [Title("DUEL"), Subtitle($"First to {roundsToWin} rounds wins")] },
             matchCompletePanel = matchResult = Title(""),
-            roundWonPanel = roundResult = Subtitle(),
+            roundWonPanel = new Column { Align = Align.Center, Children = [roundTitle = Title(""), roundResult = Subtitle()] },
             mapSwitchPanel = new Column
             {
                 Align = Align.Center, Spacing = Theme.GapSmall, Visible = false,

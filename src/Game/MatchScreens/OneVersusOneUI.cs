@@ -40,6 +40,7 @@ public sealed partial class OneVersusOneUI : Component
 
     /// <summary>The changes of panel still to come, by game time.</summary>
     private readonly PriorityQueue<Action, float> upcoming = new();
+    private Label roundTitle = null!;
     private Label roundResult = null!;
     private Label matchResult = null!;
     private Chip mapName = null!;
@@ -115,6 +116,7 @@ public sealed partial class OneVersusOneUI : Component
 
         player1Dead.Visible = winnerID != player1Id;
         player2Dead.Visible = winnerID == player1Id;
+        roundTitle.Text = IsOwn(winnerID) ? "ROUND WON" : "ROUND LOST";
         roundResult.Text = $"{NameOf(winnerID)} takes round {RoundsPlayed}";
     }
 
@@ -124,7 +126,8 @@ public sealed partial class OneVersusOneUI : Component
         Cursor.IsLocked = false;
         player1Winner.Visible = winnerID == player1Id;
         player2Winner.Visible = winnerID != player1Id;
-        bool isOwnWin = (winnerID == player1Id ? card1 : card2).OwnMark.Visible;
+        roundTitle.Visible = false;
+        bool isOwnWin = IsOwn(winnerID);
         matchResult.Text = isOwnWin ? "VICTORY" : "DEFEAT";
         matchResult.Color = isOwnWin ? Theme.Gold : Theme.Danger;
         roundResult.Text = $"{NameOf(winnerID)} wins the duel";
@@ -165,7 +168,11 @@ public sealed partial class OneVersusOneUI : Component
         while (upcoming.TryPeek(out _, out float due) && due <= time) upcoming.Dequeue()();
     }
 
-    private string NameOf(int clientId) => (clientId == player1Id ? username1 : username2).Text;
+    private DuelCard CardOf(int clientId) => clientId == player1Id ? card1 : card2;
+
+    private string NameOf(int clientId) => CardOf(clientId).PlayerName.Text;
+
+    private bool IsOwn(int clientId) => CardOf(clientId).OwnMark.Visible;
 
     private void FillCard(VersusPlayerData record, DuelCard card, CharacterCustomization figure)
     {

@@ -1,4 +1,5 @@
 using Game.Characters;
+using Game.Lobby;
 using Game.Modes;
 
 namespace Game.MatchScreens;
@@ -31,6 +32,6 @@ internal sealed record PlayerProfile(string Id, string Name, string? Bio, Avatar
 
         var document = CharacterUISaveData.FromJson(Stored(CharacterUISaveData.KeyOf(1)));
         var appearance = document is null ? null : StaticConvertUISaveDataToCharacterOnly.UISaveDataToCharacterOnlyData(document);
-        return new(result.ProfileID, result.DisplayName, Stored("bio"), result.Avatar, appearance);
+        return new(result.ProfileID, result.DisplayName, Stored(UpdatePlayerBio.BioKey), result.Avatar, appearance);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class TovrinMatchmaking : Component
         {
             if (createdTicket && queue is not null && !entering.Visible)
             {
-                report?.Invoke("No opponent was found. A duel needs a second player searching at the same time; the ladder starts with one.");
+                report?.Invoke("No opponent was found. A duel needs a second player who searches at the same time.");
             }
 
             BecomeIdle();

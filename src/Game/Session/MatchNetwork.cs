@@ -11,7 +11,7 @@ public enum MatchMode
     Ladder,
 }
 
-/// <summary>How this process takes part in a match: its transports, the mode it would host, and the roles of local play.</summary>
+/// <summary>How this process takes part in a match: its transports, the mode it would host, and the settings of a local host.</summary>
 public static class MatchNetwork
 {
     public const string SceneName = "NetworkInitilize";
@@ -33,19 +33,13 @@ public static class MatchNetwork
         ? new MultiplexTransport(source.CreateTransport())
         : new MultiplexTransport(new UdpTransport(), new WebSocketTransport());
 
-    /// <summary>Starts a server for players on this machine, with the server settings in the data folder.</summary>
-    /// <exception cref="IOException">The port is taken.</exception>
+    /// <summary>Readies this process to serve players on this machine, with the server settings in the data folder.</summary>
     /// <exception cref="SettingsException">This machine has no server settings.</exception>
-    public static void StartServer()
+    public static void PrepareLocalServer()
     {
-        if (NetworkManager.Current is not { Server.IsStarted: false, Client.State: ConnectionState.Stopped } network) return;
         WebApi.Current.HostSettings = RequireServerKeys(FindServerSettings());
-        network.Transport.Udp.BindAddress = IPAddress.Loopback;
-        network.Server.Start();
+        NetworkManager.Current?.Transport.Udp.BindAddress = IPAddress.Loopback;
     }
-
-    /// <summary>Joins this process's own server if one runs, else the one on this machine.</summary>
-    public static void StartClient() => NetworkManager.Current?.Client.Start();
 
     internal static ServiceSettings RequireServerKeys(ServiceSettings? settings) =>
         settings is { SecretKey.Length: > 0, JoinPrivateKey.Length: > 0 }

@@ -14,7 +14,7 @@ internal sealed class HostedMatchmaker
     /// <summary>Clients read their ticket every five seconds; one unread for this long has no player behind it.</summary>
     private static readonly TimeSpan Abandoned = TimeSpan.FromSeconds(15);
 
-    /// <summary>How long a new server takes more players: short enough that nobody can have played on it and left, which ends its match.</summary>
+    /// <summary>How long a new server takes more players: too short for anyone to have played and left, which ends its match.</summary>
     private static readonly TimeSpan Boarding = TimeSpan.FromSeconds(7);
 
     private readonly Backend backend;

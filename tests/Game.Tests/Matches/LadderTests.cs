@@ -66,6 +66,8 @@ public sealed class LadderTests
         using var rig = new MatchRig(MatchMode.Ladder);
         var alice = rig.Join("Alice");
         rig.AwaitRound();
+        rig.World.Run(1);
+        Assert.False(alice.Ui.ShowsPart("Every kill hands you"));
         alice.Ui.SeePart("You are alone");
         Screenshots.Save(alice.Engine, "ladder-alone");
 

@@ -1,0 +1,6 @@
+namespace Game.Startup;
+
+public sealed class NeverSleep : Component
+{
+    protected override void OnCreate() => Screen.NeverSleeps = true;
+}
