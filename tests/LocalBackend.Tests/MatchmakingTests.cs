@@ -86,7 +86,7 @@ public sealed class MatchmakingTests : BackendTest
         Wait(TimeSpan.FromSeconds(1));
         tickets[2] = LadderTicket();
         Assert.All(tickets, ticket => Assert.Equal($"127.0.0.1:{server.Plan.Port}", Assignment(ticket)));
-        Wait(TimeSpan.FromSeconds(5));
+        Wait(TimeSpan.FromSeconds(7));
         Assert.Null(Assignment(LadderTicket()));
 
         Assert.Equal(HttpStatusCode.Unauthorized, Send(HttpMethod.Delete, environment["ARBITRIUM_DELETE_URL"]).StatusCode);
