@@ -10,12 +10,14 @@ public static class RenderPipeline
     private static readonly Shader occlusionBlur = new("Occlusion blur", Read("occlusion-blur.glsl"), ShaderKind.Screen);
     private static readonly Shader occlusionOutput = new("Occlusion output", Read("occlusion-output.glsl"), ShaderKind.Screen);
 
-    /// <summary>Blended over the running average, sample n weighs 1 / (n + 1).</summary>
+    /// <summary>
+    /// Blended over the running average, sample n weighs 1 / (n + 1), but never so little that 16-bit rounding would outweigh it.
+    /// </summary>
     private static readonly Shader progressiveSample = new(
         RayTracingPass.ProgressiveShaderPath,
         """
         uniform float _Sample;
-        vec4 fragment(vec2 uv) { return vec4(texture(_BlitTexture, uv).rgb, 1.0) / (_Sample + 1.0); }
+        vec4 fragment(vec2 uv) { return vec4(texture(_BlitTexture, uv).rgb, 1.0) / min(_Sample + 1.0, 256.0); }
         """,
         ShaderKind.Screen);
 

@@ -94,12 +94,28 @@ public sealed class PictureTests : IDisposable
         stage.AddMesh(Mesh.Build("Wall", b => b.Box(new(0, 1, 2), new(6, 2, 2)).Box(new(2, 0.5f, 0.5f), Vector3.One))).IsStatic = true;
         var (crease, open) = (new Vector3(0, 0, 0.92f), new Vector3(-2, 0, -2));
 
+        var occluded = Take();
+        RenderSettings.Current.Features.RemoveAll(feature => feature is ColorBlitRendererFeature);
+        var plain = Take();
+
+        Assert.InRange(At(occluded, crease).R / At(plain, crease).R, 0.55f, 0.92f);
+        Assert.InRange(At(occluded, open).R / At(plain, open).R, 0.95f, 1);
+    }
+
+    [Fact]
+    public void OcclusionIsOnInAMap()
+    {
+        Screen.Size = new Vector2(1280, 720);
+        SceneLoader.LoadNow(MapCatalog.Names[0]);
+        new SceneObject("Rig").CreateChild("Camera", new(-4, 1.7f, -11), new(4, 25, 0)).Add(new Camera());
+        world.Step();
+
         var occluded = Screenshots.Save(engine, "occlusion-on");
         RenderSettings.Current.Features.RemoveAll(feature => feature is ColorBlitRendererFeature);
         var plain = Screenshots.Save(engine, "occlusion-off");
 
-        Assert.InRange(At(occluded, crease).R / At(plain, crease).R, 0.55f, 0.92f);
-        Assert.InRange(At(occluded, open).R / At(plain, open).R, 0.95f, 1);
+        var darkened = Enumerable.Range(0, 1280 * 720).Count(i => occluded[i % 1280, i / 1280].R < 0.95f * plain[i % 1280, i / 1280].R);
+        Assert.InRange(darkened / (1280 * 720f), 0.02f, 0.5f);
     }
 
     [Fact]
