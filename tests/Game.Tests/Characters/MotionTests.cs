@@ -176,7 +176,10 @@ public sealed class MotionTests : IDisposable
         var (main, animated, reference) = (Point(1), Point(5), Point(3));
         animated.LocalEulerAngles = new(0, 40, 0);
         SkinnedMeshRenderer On(Transform bone) => root.Add(new SkinnedMeshRenderer { Bones = [bone] });
-        root.Add(new ManualAnimationPlayer { mainRenderer = On(main), animationPlay = On(animated), referencePoseAnimator = On(reference) });
+        root.Add(new ManualAnimationPlayer
+        {
+            mainRenderer = On(main), animationPlay = On(animated), referencePoseAnimator = On(reference),
+        });
 
         world.Step();
         Assert.Equal((3, 3), (twist.Position.X, main.Position.X));

@@ -17,10 +17,10 @@ internal static class AtEase
     // The shoulders tilt against the hips, which keeps the head above the leg that carries it.
     private static AnimationTrack[] Torso() =>
     [
-        new("pelvis", Shifting(new(0.042f, -0.007f, 0), new(-0.045f, -0.008f, 0.015f)), Shifting(new(0, 7, 5), new(0, -6, -4.5f))),
-        new("spine1", Rotation: Shifting(new(-1, -3, -3.5f), new(0, 3, 3))),
-        new("spine2", Rotation: Shifting(new(-2, -6, -4.5f), new(0, 5, 4))),
-        new("neck", Rotation: Shifting(new(2, 0, 4), new(1, 0, -3.5f))),
+        new("pelvis", Shifting(new(0.042f, -0.007f, 0), new(-0.036f, -0.008f, 0.005f)), Shifting(new(0, 7, 5), new(0, -6, -4.5f))),
+        new("spine1", Rotation: Shifting(new(-1, -3, -3.5f), new(0, 3, 1.5f))),
+        new("spine2", Rotation: Shifting(new(-2, -6, -4.5f), new(0, 5, 3.5f))),
+        new("neck", Rotation: Shifting(new(2, 0, 4), new(1, 0, -2.5f))),
     ];
 
     private static AnimationTrack[] Arms() =>
