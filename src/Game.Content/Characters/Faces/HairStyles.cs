@@ -113,7 +113,8 @@ internal static class HairStyles
     }
 
     private static void Strand(
-        Sculpt sculpt, Func<float, Vector3> path, Func<float, float> radius, float flatness, int rows, int sides = 4, bool swings = false) =>
+        Sculpt sculpt, Func<float, Vector3> path, Func<float, float> radius, float flatness, int rows,
+        int sides = 4, bool swings = false) =>
         sculpt.Sheet(rows, sides, (row, column) =>
         {
             var t = (float)row / rows;
