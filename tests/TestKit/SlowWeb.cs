@@ -22,6 +22,9 @@ public sealed class SlowWeb : DelegatingHandler
     /// <summary>Seconds, each way.</summary>
     public float LongestDelay { get; set; }
 
+    /// <summary>The share of calls that the backend carries out, but whose answer never arrives.</summary>
+    public float LostAnswers { get; set; }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         await Travel();
@@ -29,7 +32,7 @@ public sealed class SlowWeb : DelegatingHandler
         // Blocking keeps the whole exchange on the test's thread, which makes a run repeatable.
         var response = base.SendAsync(request, CancellationToken.None).GetAwaiter().GetResult();
         await Travel();
-        return response;
+        return random.NextSingle() < LostAnswers ? throw new HttpRequestException("Connection reset") : response;
     }
 
     private Task Travel()

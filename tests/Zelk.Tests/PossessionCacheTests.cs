@@ -99,6 +99,24 @@ public sealed class PossessionCacheTests : ClientTest
     }
 
     [Fact]
+    public void WhatIsGivenAwayLeavesTheCacheAndAClaimedGiftEntersIt()
+    {
+        const string Global = ZelkConstants.ChatGlobalID;
+        var (chat, clan) = (Alice.Module<ZelkChatModule>(), Alice.Module<ZelkClanModule>());
+
+        var gift = World.Succeed<ZelkSendChatMessageResult>(done =>
+            chat.SendItemMessageToGroupChat(Global, new() { InstanceID = Owned("scrap_alloy")!.InstanceID }, done)).Message!;
+        Assert.Null(Owned("scrap_alloy"));
+
+        World.Succeed<ZelkClaimItemFromMessageResult>(done => chat.ClaimItemFromChat(Global, gift.MessageID, done));
+        Assert.Equal(6, Owned("scrap_alloy")!.Count);
+
+        World.Succeed<ZelkCreateClanResult>(done => clan.CreateClan(new() { DisplayName = "Wolves" }, done));
+        World.Succeed<ZelkClanTransferItemResult>(done => clan.TransferItemFromProfileToClan(Owned("scrap_alloy")!.InstanceID, done));
+        Assert.Null(Owned("scrap_alloy"));
+    }
+
+    [Fact]
     public void RequirementsFromTheCachesAreThoseOfTheBackendAlsoAfterACraft()
     {
         var crafting = Alice.Module<ZelkCraftingModule>();

@@ -98,7 +98,8 @@ public sealed class ZelkChatModule : ZelkModule, IZelkChat
 
     public void ClaimItemFromChat(string chatID, string messageID, Action<ZelkClaimItemFromMessageResult>? callback) =>
         FabChat.ClaimItemFromMessage(Profile.ProfileID, messageID, chatID, Reply(callback,
-            (TransferItemResult answer) => new() { SenderProfileID = answer.OwnerID, GrantedItem = answer.Item?.ToZelkInventoryItem() }));
+            (TransferItemResult answer) => new() { SenderProfileID = answer.OwnerID, GrantedItem = answer.Item?.ToZelkInventoryItem() },
+            after: result => Get<ZelkInventoryModule>().AddRequest(result.GrantedItem)));
 
     private string GetChatID(ChatTitle title) => title switch
     {
@@ -146,7 +147,12 @@ public sealed class ZelkChatModule : ZelkModule, IZelkChat
                 break;
         }
 
-        FabChat.SendMessage(message, Reply(callback, (FunctionSendChatMessageResult answer) => new() { Message = answer.Message }));
+        FabChat.SendMessage(message, Reply(callback, (FunctionSendChatMessageResult answer) =>
+        {
+            if (message.ItemInstanceID is { } gift)
+                Get<ZelkInventoryModule>().RevokeRequest(gift);
+            return new ZelkSendChatMessageResult { Message = answer.Message };
+        }));
     }
 
     private static FunctionReply ModifyReply(Action<ZelkModifyMessageResult>? callback) =>

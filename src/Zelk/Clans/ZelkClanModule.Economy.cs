@@ -25,7 +25,8 @@ public sealed partial class ZelkClanModule
 
     public void TransferItemFromProfileToClan(string itemInstanceID, Action<ZelkClanTransferItemResult>? callback) =>
         FabClan.TransferItemFromProfileToClan(
-            Profile.ProfileID, Profile.ClanID, Profile.AuthenticationContex, itemInstanceID, TransferReply(callback));
+            Profile.ProfileID, Profile.ClanID, Profile.AuthenticationContex, itemInstanceID,
+            TransferReply(callback, before: _ => Get<ZelkInventoryModule>().RevokeRequest(itemInstanceID)));
 
     public void TransferItemFromClanToProfile(string itemInstanceID, Action<ZelkClanTransferItemResult>? callback) =>
         FabClan.TransferItemFromClanToProfile(
@@ -81,14 +82,15 @@ public sealed partial class ZelkClanModule
             UpdatedCurrency = answer.UpdatedCurrency,
         });
 
-    private static FunctionReply TransferReply(Action<ZelkClanTransferItemResult>? callback) =>
+    private static FunctionReply TransferReply(
+        Action<ZelkClanTransferItemResult>? callback, Action<ZelkClanTransferItemResult>? before = null) =>
         Reply(callback, (FunctionClanTransferItemResult answer) => new()
         {
             ProfileID = answer.ProfileID,
             ClanID = answer.ClanID,
             ItemInstanceID = answer.ItemInstanceID,
             TransferID = answer.TransferID,
-        });
+        }, before);
 
     private static FunctionReply TasksReply(Action<ZelkGetTasksForClanResult>? callback) =>
         Reply(callback, (FunctionClanTasksResult answer) => new() { Tasks = answer.Tasks, ResetDate = answer.NextResetDate });

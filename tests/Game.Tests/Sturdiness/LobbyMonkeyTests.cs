@@ -29,6 +29,7 @@ public sealed class LobbyMonkeyTests
             for (int spell = 0; spell < Spells; spell++)
             {
                 web.LongestDelay = Delays[random.Next(Delays.Length)];
+                web.LostAnswers = random.Next(4) == 0 ? 0.2f : 0;
                 int outagePeriod = random.Next(3) == 0 ? 8 : int.MaxValue;
                 bool isDown = false;
                 for (int action = 0; action < ActionsPerSpell; action++)
@@ -36,11 +37,15 @@ public sealed class LobbyMonkeyTests
                     isDown ^= random.Next(outagePeriod) == 0;
                     rig.Backend.Intercept = isDown ? _ => throw new HttpRequestException("Connection refused") : null;
                     monkeys[random.Next(monkeys.Length)].Act();
+                    if (random.Next(ActionsPerSpell) == 0)
+                    {
+                        Upset(rig, players[random.Next(players.Length)], random);
+                    }
                 }
 
                 rig.Backend.Intercept = null;
                 web.LongestDelay = 0;
-                Upset(rig, players[random.Next(players.Length)], random);
+                web.LostAnswers = 0;
                 Array.ForEach(monkeys, monkey => monkey.FindWayBack());
             }
         }
@@ -79,13 +84,14 @@ public sealed class LobbyMonkeyTests
         }
     }
 
-    /// <summary>Now and then, something happens under the open windows that the player did not ask for.</summary>
+    /// <summary>Something happens under the open windows that the player did not ask for.</summary>
     private static void Upset(LobbyRig rig, LobbyPlayer player, Random random)
     {
-        switch (random.Next(6))
+        player.Engine.MakeCurrent();
+        switch (random.Next(5))
         {
-            case 0 when player.PlayersSeen == 0:
-                player.Engine.Module<ZelkAuthModule>().Logout();
+            case 0 when player.Ui.Shows("Customize"):
+                ZelkModule.Get<ZelkAuthModule>().Logout();
                 break;
             case 1:
                 rig.World.Clock.Advance(TimeSpan.FromHours(random.Next(200)));
@@ -93,6 +99,9 @@ public sealed class LobbyMonkeyTests
             case 2:
                 rig.Backend.Stop();
                 rig.Backend.Start();
+                break;
+            case 3:
+                Screen.Size = new Vector2(random.Next(320, 2000), random.Next(240, 1200));
                 break;
         }
     }

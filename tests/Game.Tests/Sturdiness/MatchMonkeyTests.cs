@@ -20,7 +20,7 @@ public sealed class MatchMonkeyTests
         using var rig = new MatchRig(mode, random.Next(2) == 0 ? LineQuality.Poor : LineQuality.Perfect);
         rig.World.FrameLength = 1f / 30;
         rig.Join("Alice");
-        rig.Join("Bob");
+        rig.Join("Bob", options => options with { IsMobile = seed % 3 == 0 });
         int guests = 0;
         int frames = random.Next(Frames / 2, Frames);
 

@@ -1,5 +1,6 @@
 using Engine.Inputs;
 using Engine.UI;
+using Services;
 using TestKit;
 
 namespace Game.Tests.Sturdiness;
@@ -73,6 +74,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
             var reachable = Targets().Where(IsReachable).ToLookup(Caption);
             if (reachable.Contains("Store") && reachable.Contains("Customize"))
             {
+                Assert.True(WebApi.Current.IsClientLoggedIn, $"{engine.Options.Name} is in the lobby without being signed in.");
                 return;
             }
 
