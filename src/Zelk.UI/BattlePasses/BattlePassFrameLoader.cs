@@ -3,6 +3,9 @@ namespace Zelk.UI.BattlePasses;
 /// <summary>Keeps a frame for each of the player's passes in the element it sits on.</summary>
 public sealed class BattlePassFrameLoader : Component
 {
+    /// <summary>The frames are the only way to the passes, so a failed load is repeated until the backend answers.</summary>
+    private const float RetrySeconds = 5;
+
     private readonly Dictionary<int, BattlePassFrame> FramePool = [];
     private readonly LatestRequest request = new();
 
@@ -48,6 +51,10 @@ public sealed class BattlePassFrameLoader : Component
         if (result.IsSuccess)
         {
             DrawStates(result.States);
+        }
+        else
+        {
+            After(RetrySeconds, LoadAllFrames);
         }
     }
 

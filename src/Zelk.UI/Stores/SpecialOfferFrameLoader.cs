@@ -3,6 +3,9 @@ namespace Zelk.UI.Stores;
 /// <summary>Shows a frame for each of the player's special offers, under the element that it sits on.</summary>
 public sealed class SpecialOfferFrameLoader : Component
 {
+    /// <summary>The frames are the only way to the offers, so a failed load is repeated until the backend answers.</summary>
+    private const float RetrySeconds = 5;
+
     private readonly List<SpecialOfferFrame> FramePool = [];
     private readonly Dictionary<string, SpecialOfferFrame> UIPool = [];
     private readonly LatestRequest request = new();
@@ -26,8 +29,13 @@ public sealed class SpecialOfferFrameLoader : Component
 
     private void LoadAllFrames() => Store.GetSpecialOffers(request.Begin<ZelkGetSpecialOffersResult>(OnGetOffers));
 
-    // A failed answer holds no offers, and so leaves the frames hidden.
-    private void OnGetOffers(ZelkGetSpecialOffersResult result) => DrawOffers(result.Offers);
+    private void OnGetOffers(ZelkGetSpecialOffersResult result)
+    {
+        if (result.IsSuccess)
+            DrawOffers(result.Offers);
+        else
+            After(RetrySeconds, LoadAllFrames);
+    }
 
     private void DrawOffers(List<ZelkSpecialOffer> offers)
     {

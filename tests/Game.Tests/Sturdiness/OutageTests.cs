@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Session;
 using Game.Tests.Lobby;
 using TestKit;
 using Zelk.UI.Lobby;
@@ -87,6 +88,21 @@ public sealed class OutageTests
             escort.FindWayBack();
             ui.Click(ui.Shows("Cancel") ? "Cancel" : "Roadmap");
         }
+    }
+
+    [Fact]
+    public void A_lobby_entered_during_an_outage_gets_its_pass_and_offers_once_the_backend_is_back()
+    {
+        using var rig = new LobbyRig();
+        var (engine, ui) = rig.Enter("Alice");
+        rig.Backend.Stop();
+        engine.Post(MatchExit.ToLobby);
+        ui.Wait(1);
+        Assert.False(ui.Shows("BATTLE PASS"));
+
+        rig.Backend.Start();
+        ui.See("BATTLE PASS");
+        ui.See("SPECIAL OFFER");
     }
 
     private sealed record Visit(string[] Clicks, string Shows)
