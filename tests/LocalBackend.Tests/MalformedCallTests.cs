@@ -7,28 +7,18 @@ namespace LocalBackend.Tests;
 
 public sealed class MalformedCallTests : SocialTest
 {
-    private static readonly string[] WrongShapes =
-    [
-        "null", "{}", "[]", "[null]", "{\"a\":null}", "true", "1e99", "\"\\ud800\"", "[[[[]]]]",
-    ];
-    private static readonly string[] Numbers = ["0", "1", "-1", "3", "100", "2147483647", "-2147483648"];
-
-    private readonly Random random = new(7);
-
     [Fact]
     public void TenThousandMalformedCallsFailCleanlyAndChangeNobodyElsesData()
     {
         TestCaller mallory = Backend.SignIn("Mallory");
-        string[] bystanders = SettleIn();
-        string[] ids = [.. bystanders, .. KnownIds(mallory)];
-        string[] texts = [.. ids, "", " ", "'; DROP TABLE accounts; --", "../../x", "{0}", "%", "\0", new string('x', 5000)];
+        var hostile = new HostileJson(mallory.Id, SettleIn(mallory));
         List<string> before = RowsOfOthers(mallory);
         var functions = Backend.Instance.Functions.RequestTypes.ToArray();
 
         for (int i = 0; i < 10_000; i++)
         {
             (string name, Type request) = functions[i % functions.Length];
-            string body = $$"""{"FunctionName":"{{name}}","FunctionParameter":{{Value(request, texts, mallory)}}}""";
+            string body = $$"""{"FunctionName":"{{name}}","FunctionParameter":{{hostile.Value(request)}}}""";
             JsonElement answer = mallory.Post("CloudScript/ExecuteFunction", body);
             Assert.True(answer.GetProperty("code").GetInt32() < 500, body);
         }
@@ -43,7 +33,8 @@ public sealed class MalformedCallTests : SocialTest
     {
         string[] bodies =
         [
-            .. WrongShapes.Where(shape => !shape.StartsWith('{')), "", "{", "{\"TitleId\":5", $"\"{new string('x', 300_000)}\"",
+            .. HostileJson.WrongShapes.Where(shape => !shape.StartsWith('{')),
+            "", "{", "{\"TitleId\":5", $"\"{new string('x', 300_000)}\"",
         ];
         string[] calls =
         [
@@ -68,45 +59,8 @@ public sealed class MalformedCallTests : SocialTest
         Assert.Equal(ErrorCode.INVALID_INPUT, answer.Deserialize<ExecuteFunctionResult>()!.GetZelkError()?.ZelkCode);
     }
 
-    /// <summary>Mostly the right shape with hostile values, so that calls get past their first check.</summary>
-    private string Value(Type type, string[] texts, TestCaller caller)
-    {
-        type = Nullable.GetUnderlyingType(type) ?? type;
-        if (random.Next(25) == 0)
-        {
-            return Pick(WrongShapes);
-        }
-
-        string Several(Func<string> one) => string.Join(',', Enumerable.Range(0, random.Next(3)).Select(_ => one()));
-        string Member(System.Reflection.PropertyInfo member) => member.Name == "ProfileID" && random.Next(4) > 0
-            ? $"\"ProfileID\":\"{caller.Id}\""
-            : $"\"{member.Name}\":{Value(member.PropertyType, texts, caller)}";
-
-        Type[] inner = type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
-        return type == typeof(string) ? JsonSerializer.Serialize(Pick(texts))
-            : type == typeof(bool) ? Pick(["true", "false"])
-            : type.IsValueType ? Pick(Numbers)
-            : inner.Length == 1 ? $"[{Several(() => Value(inner[0], texts, caller))}]"
-            : inner.Length == 2 ? $"{{{Several(() => $"{JsonSerializer.Serialize(Pick(texts))}:{Value(inner[1], texts, caller)}")}}}"
-            : $"{{{string.Join(',', type.GetProperties().Where(member => member.CanWrite).Select(Member))}}}";
-    }
-
-    private string Pick(string[] choices) => choices[random.Next(choices.Length)];
-
-    /// <summary>Ids that mean something: the players, their items, and a few from every content file.</summary>
-    private IEnumerable<string> KnownIds(TestCaller caller)
-    {
-        IEnumerable<string> ContentIds(string file) => System.Text.RegularExpressions.Regex
-            .Matches(File.ReadAllText(file), "\"(?:I[Dd]|Code)\": \"([^\"]+)\"").Select(match => match.Groups[1].Value).Take(2);
-
-        string[] players = [Alice.Id, Bob.Id, caller.Id];
-        return players
-            .Concat(players.SelectMany(id => Backend.Run(call => call.InventoryOf(id).All()).Take(2).Select(item => item.ItemInstanceId)))
-            .Concat(Directory.GetFiles(Backend.Instance.Options.ContentFolder).Order().SelectMany(ContentIds));
-    }
-
-    /// <summary>Gives Alice, Bob and Carol a life in every feature, and answers the ids of what is theirs.</summary>
-    private string[] SettleIn()
+    /// <summary>Gives Alice, Bob and Carol a life in every feature, and answers ids to aim at.</summary>
+    private Dictionary<string, string[]> SettleIn(TestCaller caller)
     {
         string clan = Found(Alice, "Wolves", Bob);
         string privateChat = PrivateChatID.Between(Alice.Id, Bob.Id);
@@ -124,11 +78,31 @@ public sealed class MalformedCallTests : SocialTest
             Alice.Execute(function, new { ProfileID = Alice.Id, ClanID = clan, TasksPoolID = "daily", BattlePassID = "frontline" });
         }
 
-        return
-        [
-            Alice.Id, Bob.Id, Carol.Id, clan, privateChat, Global, InstanceOf(clan, "combat_knife"), InboxOf(Alice)[0].InstanceID,
-            Say(Alice, Global, "hello"), Say(Bob, clan, "howl"), Gift(Alice, Global, "medkit", taggedId: Bob.Id),
-        ];
+        string[] messages = [Say(Alice, Global, "hello"), Say(Bob, clan, "howl"), Gift(Alice, Global, "medkit", taggedId: Bob.Id)];
+        string[] players = [Alice.Id, Bob.Id, Carol.Id, caller.Id];
+        string notification = InboxOf(Alice)[0].InstanceID;
+        return new()
+        {
+            ["Profile"] = players,
+            ["Clan"] = [clan],
+            ["Chat"] = [Global, clan, privateChat],
+            ["MessageID"] = messages,
+            ["Notification"] = [notification],
+            ["ItemInstance"] = [.. new[] { Alice.Id, clan, caller.Id }.Select(owner => InstanceOf(owner, "combat_knife"))],
+            ["Item"] = ["medkit", "crate_supply", "blueprint_helmet", "pack_rookie"],
+            ["Code"] = ["GD", "GM", "EN"],
+            ["Store"] = ["daily", "gear"],
+            ["Statistic"] = [Kills, "ClanExp"],
+            ["Pool"] = ["daily"],
+            ["Task"] = ["check_in", "first_blood", "clan_roll_call", "hold_the_line"],
+            ["Achievement"] = ["first_blood"],
+            ["BattlePass"] = ["frontline"],
+            ["Ticket"] = ["premium", "boost"],
+            ["Calendar"] = ["welcome", "supply"],
+            ["Event"] = ["champion_days", "black_market"],
+            ["Role"] = ["admins", "members"],
+            ["ID"] = [.. players, clan, notification, "avatar_rookie", "gold_pouch", "smile"],
+        };
     }
 
     /// <summary>Every row of the database, but for indexes and those that name the caller or a clan that only they have been in.</summary>
