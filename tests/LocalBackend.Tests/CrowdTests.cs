@@ -92,7 +92,8 @@ public sealed class CrowdTests(ITestOutputHelper output)
                 Deposited++;
 
                 ClaimGifts();
-                if (ClanWares() is [var oldest, ..] && Succeeds(TransferItemFromClanToProfileMethod, new { ClanID, ItemInstanceID = oldest }))
+                if (ClanWares() is [var oldest, ..]
+                    && Succeeds(TransferItemFromClanToProfileMethod, new { ClanID, ItemInstanceID = oldest }))
                 {
                     Deposited--;
                     wares++;

@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Text;
+using System.Text.RegularExpressions;
 using Engine.Networking.Serialization;
 using Engine.Networking.Transports;
 using Game.Session;
@@ -89,11 +91,11 @@ public sealed class CheaterTests
         return packet.Written.ToArray();
     }
 
-    /// <summary>Calls end with their vector, if they have one, and begin with their ids and flags.</summary>
+    /// <summary>Calls begin with their ids and flags, and end with their vector if they have one. Texts are left whole.</summary>
     private static byte[] Forged(byte[] sample, Random random)
     {
         byte[] payload = [.. sample];
-        bool endsInVector = payload.Length is 8 or 12 or 14;
+        bool endsInVector = payload.Length is 8 or 12 or 14 && !Regex.IsMatch(Encoding.Latin1.GetString(payload), "[a-z]{4}");
         for (int axis = 1; endsInVector && axis <= payload.Length / sizeof(float); axis++)
         {
             if (random.Next(2) == 0)

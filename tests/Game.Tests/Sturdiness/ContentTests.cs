@@ -14,7 +14,7 @@ public sealed class ContentTests
 {
     private const int Frames = 5;
 
-    /// <summary>Members that are not a template's to set: a row gets them from its list, a player's camera once it is the owner's.</summary>
+    /// <summary>Not a template's to set: a row gets them from its list, and a player's camera once it is the owner's.</summary>
     private static readonly string[] SetAtRunTime =
     [
         "CharacterCustomizationUICategory.charUI ", "CharacterCustomizationUISubCategory.charUI ", "ClanMemberUI.Screen ",

@@ -65,7 +65,9 @@ public sealed class MatchMonkeyTests
         {
             leaver.Do(leaver.Devices.ReleaseAll);
             rig.World.Step();
-            if (leaver.SceneName != MatchExit.LobbyScene)
+
+            // A respawn takes the pointer for one frame, and with it a click that falls there.
+            for (int attempt = 0; attempt < 2 && leaver.SceneName != MatchExit.LobbyScene; attempt++)
             {
                 if (!leaver.Ui.Shows("Leave match"))
                 {
@@ -75,7 +77,7 @@ public sealed class MatchMonkeyTests
                 leaver.Ui.Click("Leave match");
             }
 
-            rig.World.RunUntil(() => leaver.SceneName == MatchExit.LobbyScene);
+            Assert.Equal(MatchExit.LobbyScene, leaver.SceneName);
             rig.World.Run(0.5f);
             Assert.False(leaver.Read(() => Cursor.IsLocked));
             Assert.Equal(1, leaver.Read(() => Time.Scale));

@@ -15,7 +15,6 @@ namespace Game.Tests.Sturdiness;
 public sealed class MemoryTests(ITestOutputHelper output)
 {
     private const int Matches = 20;
-    private const string Map = "Harbour";
 
     /// <summary>Bytes for a duel and a ladder. It leaves room for the test world's own log, but not for one leaked window.</summary>
     private const long GrowthLimit = 100 * 1024;
@@ -23,7 +22,7 @@ public sealed class MemoryTests(ITestOutputHelper output)
     [Fact]
     public void Twenty_matches_in_a_row_leave_the_clients_memory_level()
     {
-        using var rig = new MatchRig(map: Map);
+        using var rig = new MatchRig(configureServer: SameLuck);
         rig.World.FrameLength = 0.1f;
         var alice = rig.SignIn("Alice");
         alice.Do(() =>
@@ -37,7 +36,7 @@ public sealed class MemoryTests(ITestOutputHelper output)
         for (int match = 0; match < Matches; match++)
         {
             remains.Add(BrowseAndPlay(rig, alice));
-            rig.StartServer(match % 2 == 0 ? MatchMode.Ladder : MatchMode.Duel, Map);
+            rig.StartServer(match % 2 == 0 ? MatchMode.Ladder : MatchMode.Duel, configure: SameLuck);
             GC.Collect();
 
             // A mode's latest match may stay within reach of an "instance" field, until the next one takes its place.
@@ -50,11 +49,15 @@ public sealed class MemoryTests(ITestOutputHelper output)
             heap.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        // A leak adds to every pair of matches. Meshes that are made and kept when a gun or a garment first turns up add only to some.
-        long[] growths = [.. heap.Zip(heap.Skip(2), (before, after) => after - before).Order()];
         output.WriteLine($"Heap in KB after each match: {string.Join(' ', heap.Select(bytes => bytes / 1024))}");
-        Assert.InRange(growths[2], long.MinValue, GrowthLimit);
+
+        // A leak adds to every pair of matches, whereas what is made on first use and then kept adds only to some.
+        long[] growths = [.. heap.Zip(heap.Skip(2), (before, after) => after - before).Order()];
+        Assert.True(growths[1] < GrowthLimit, $"Nearly every pair of matches added {growths[1] / 1024} KB or more.");
     }
+
+    /// <summary>Keeps the maps and guns few, since each new one adds its meshes to the heap once.</summary>
+    private static EngineOptions SameLuck(EngineOptions options) => options with { RandomSeed = 1 };
 
     /// <summary>Visits the lobby's windows, plays up to a kill and returns. Answers the objects that there were on the way.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -73,7 +76,7 @@ public sealed class MemoryTests(ITestOutputHelper output)
         alice.Do(() => UISystem.Current.Paint());
         NoteObjects();
         rig.Join(alice);
-        var bob = rig.Join("Bob");
+        var bob = rig.Join("Bob", SameLuck);
         rig.AwaitRound();
         alice.Hold(MouseButton.Left);
         rig.World.Run(0.5f);

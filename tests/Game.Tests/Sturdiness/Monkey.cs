@@ -16,7 +16,8 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
     private static readonly string[] Texts =
     [
         "Alice", "Bob", "Wolves", "Foxes", "hello there", "ape@example.com", "correct horse", "", "   ", "-1", "5", "99999999999",
-        "<b>bold</i><color=", "{0} %s \\", "'; --", "naïve 日本語 😀", "\u202Eright\tto\nleft", "http://127.0.0.1/x.png", new('W', 700),
+        "<b>bold</i><color=", "{0} %s \\", "'; --", "naïve 日本語 😀", "\u202Eright\tto\nleft", "http://127.0.0.1/x.png",
+        new('W', 700),
     ];
 
     private static readonly Key[] Keys = [Key.Escape, Key.Tab, Key.Enter, Key.Backspace, Key.Delete, Key.Home, Key.End];
