@@ -10,6 +10,8 @@ internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance);
 internal static class Fonts
 {
     private const float MeasuringSize = 256;
+    private const int FirstEmoji = 0x1F300;
+    private const int LastEmoji = 0x1FAFF;
 
     private static readonly string[] PreferredFamilies = ["Inter", "Segoe UI", "Helvetica Neue", "Roboto", "DejaVu Sans"];
     private static readonly ConcurrentDictionary<(FontWeight, bool), SKTypeface> Faces = new();
@@ -37,7 +39,9 @@ internal static class Fonts
         var face = Face(key.Weight, key.Italic);
         if (!Sized(face, MeasuringSize).ContainsGlyph(key.CodePoint))
         {
-            face = SKFontManager.Default.MatchCharacter(null, Style(key.Weight, key.Italic), null, key.CodePoint) ?? face;
+            // This language tag asks for a colour font before the outlines that text fonts have for some emoji.
+            string[]? languages = key.CodePoint is >= FirstEmoji and <= LastEmoji ? ["und-Zsye"] : null;
+            face = SKFontManager.Default.MatchCharacter(null, Style(key.Weight, key.Italic), languages, key.CodePoint) ?? face;
         }
 
         var font = Sized(face, MeasuringSize);

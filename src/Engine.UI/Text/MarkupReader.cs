@@ -69,9 +69,10 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
         return null;
     }
 
-    /// <summary>Joiners, direction marks and variation selectors have no picture of their own; a font would draw a box.</summary>
+    /// <summary>Joiners, direction marks, variation selectors and skin tones only modify a neighbour; alone they draw a box.</summary>
     private static bool IsInvisible(Rune rune) =>
-        rune.Value is '\r' or (>= '\uFE00' and <= '\uFE0F') || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
+        rune.Value is '\r' or (>= 0xFE00 and <= 0xFE0F) or (>= 0x1F3FB and <= 0x1F3FF)
+        || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     private bool SkipTag()
     {

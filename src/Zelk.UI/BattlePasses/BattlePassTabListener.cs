@@ -51,9 +51,13 @@ public sealed class BattlePassTabListener : Component
 
     public static Element Tree(BattlePassTabListener listener) => new TabBar { Children = listener.AllTabs };
 
-    public void HideAll() => Array.ForEach(AllTabs, tab => tab.Visible = false);
+    public void HideAll() => SceneObject.SetActive(false);
 
-    public void SetActiveTitles(BattlePassInstance instance) => Array.ForEach(AllTabs, tab => tab.Visible = Offers(instance, tab.TabType));
+    public void SetActiveTitles(BattlePassInstance instance)
+    {
+        Array.ForEach(AllTabs, tab => tab.Visible = Offers(instance, tab.TabType));
+        SceneObject.SetActive(true);
+    }
 
     internal static bool Offers(BattlePassInstance? instance, BattlePassTitle title) => title switch
     {

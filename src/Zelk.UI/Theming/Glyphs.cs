@@ -11,7 +11,6 @@ public static class Glyphs
     private const string StarShape = "M12 3.2l2.7 5.7 6.2.8-4.6 4.3 1.2 6.2L12 17.2l-5.5 3 1.2-6.2L3.1 9.7l6.2-.8Z";
     private const string LockBody = "M6.5 10.5h11Q19 10.5 19 12v7q0 1.5-1.5 1.5h-11Q5 20.5 5 19v-7q0-1.5 1.5-1.5ZM12 14.5v2";
     private const string Bubble = "M6 4h12q3 0 3 3v7q0 3-3 3h-6l-5 4v-4H6q-3 0-3-3V7q0-3 3-3Z";
-    private const string Mic = "M9 6a3 3 0 0 1 6 0v5a3 3 0 0 1-6 0ZM5.5 11.5a6.5 6.3 0 0 0 13 0M12 18v3";
 
     // The lobby's features.
     public static readonly VectorSprite Store = Line("M5 8h14l1 11q.1 2-2 2H6q-2.1 0-2-2ZM8.5 11V6.5a3.5 3.5 0 0 1 7 0V11");
@@ -48,7 +47,6 @@ public static class Glyphs
     public static readonly VectorSprite Close = Line("M6 6l12 12M18 6 6 18");
     public static readonly VectorSprite Check = Line("M4.5 12.8 9.5 17.5 19.5 6.5");
     public static readonly VectorSprite Plus = Line("M12 5v14M5 12h14");
-    public static readonly VectorSprite Minus = Line("M5 12h14");
     public static readonly VectorSprite Back = Line("M20 12H4.5M11 5.5 4.5 12l6.5 6.5");
     public static readonly VectorSprite Forward = Line("M4 12h15.5M13 5.5l6.5 6.5-6.5 6.5");
     public static readonly VectorSprite ChevronLeft = Line("M15 5l-7 7 7 7");
@@ -65,7 +63,6 @@ public static class Glyphs
     public static readonly VectorSprite AddFriend = Line(Bust + "M19 7.5v6M16 10.5h6");
     public static readonly VectorSprite RemoveFriend = Line(Bust + "M16 10.5h6");
     public static readonly VectorSprite Play = Line("M7.5 4.5 19.5 12l-12 7.5Z", "M7.5 4.5 19.5 12l-12 7.5Z");
-    public static readonly VectorSprite Power = Line("M12 3v8.5M7 6.3a8 8 0 1 0 10 0");
     public static readonly VectorSprite Save = Line("M12 3.5V15M7.5 10.8 12 15.3l4.5-4.5M4 16v4.5h16V16");
     public static readonly VectorSprite Ban = Line(Ring + "M5.8 5.8l12.4 12.4");
     public static readonly VectorSprite Menu = Line("M4 6.5h16M4 12h16M4 17.5h16");
@@ -109,8 +106,7 @@ public static class Glyphs
     public static readonly VectorSprite Eye = Line("M2.5 12Q12-1.5 21.5 12 12 25.5 2.5 12ZM12 9.3a2.7 2.7 0 1 0 .01 0Z");
     public static readonly VectorSprite Picture = Line(
         "M5 4h14q2 0 2 2v12q0 2-2 2H5q-2 0-2-2V6q0-2 2-2ZM3.5 17l5.5-6 5 5.5 2.5-2.5 4 4M16 8.7h.1");
-    public static readonly VectorSprite Microphone = Line(Mic);
-    public static readonly VectorSprite MicrophoneOff = Line(Mic + "M3.5 3.5l17 17");
+    public static readonly VectorSprite Microphone = Line("M9 6a3 3 0 0 1 6 0v5a3 3 0 0 1-6 0ZM5.5 11.5a6.5 6.3 0 0 0 13 0M12 18v3");
     public static readonly VectorSprite Speaker = Line("M3.5 9.5H7l5-4.5v14l-5-4.5H3.5ZM15.7 9.3q2 2.7 0 5.4M18.7 6.3q4.3 5.7 0 11.4");
     public static readonly VectorSprite Empty = Line("M3 13.5 6.5 5h11l3.5 8.5V19H3ZM3 13.5h5.5l1.2 2.3h4.6l1.2-2.3H21");
     public static readonly VectorSprite Spinner = Line("M12 3a9 9 0 1 1-9 9");
