@@ -22,7 +22,7 @@ internal sealed class BackendReadBenchmark : IBenchmark
     {
         using var world = new TestWorld();
         using var backend = new BackendProcess(world.Folder("backend"));
-        TestCaller player = backend.SignIn("reader");
+        var player = backend.SignIn("reader");
         for (int i = 0; i < ZelkConstants.ChatCompareCount; i++)
         {
             var message = new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"Anyone for a duel? Round {i}." };
@@ -61,7 +61,7 @@ internal sealed class BackendReadBenchmark : IBenchmark
             int count = 0;
             for (; watch.Elapsed < RoundLength; count++)
             {
-                using HttpResponseMessage response = await http.SendAsync(request(count));
+                using var response = await http.SendAsync(request(count));
                 response.EnsureSuccessStatusCode();
             }
 
@@ -81,8 +81,8 @@ internal sealed class BackendGrowthBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using TestWorld smallWorld = new(), largeWorld = new();
-        Action[] small = Reads(smallWorld, 100);
-        Action[] large = Reads(largeWorld, 100_000);
+        var small = Reads(smallWorld, 100);
+        var large = Reads(largeWorld, 100_000);
         return [Figure.AtMost("backend-growth", small.Zip(large, Ratio).Max(), "x", 2)];
     }
 
@@ -90,7 +90,7 @@ internal sealed class BackendGrowthBenchmark : IBenchmark
     private static Action[] Reads(TestWorld world, int players)
     {
         var backend = new TestBackend(world);
-        TestCaller reader = backend.SignIn("Reader");
+        var reader = backend.SignIn("Reader");
         var random = new Random(1);
         backend.Run(call =>
         {

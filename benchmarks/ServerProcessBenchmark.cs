@@ -35,7 +35,8 @@ internal sealed class ServerProcessBenchmark : IBenchmark
         var (watch, before) = (Stopwatch.StartNew(), (tap.BytesUp, tap.BytesDown));
         for (int frame = 0; frame < PlayedSeconds * FramesPerSecond; frame++)
         {
-            foreach (var player in players) Roaming.Frame(player, (float)frame / FramesPerSecond);
+            foreach (var player in players)
+                Roaming.Frame(player, (float)frame / FramesPerSecond);
             services.World.Step();
         }
 
@@ -95,8 +96,10 @@ internal sealed class ServerProcessBenchmark : IBenchmark
             {
                 var datagram = await socket.ReceiveAsync();
                 bool isDown = datagram.RemoteEndPoint.Equals(server);
-                if (isDown) BytesDown += datagram.Buffer.Length + HeaderBytes;
-                else (client, BytesUp) = (datagram.RemoteEndPoint, BytesUp + datagram.Buffer.Length + HeaderBytes);
+                if (isDown)
+                    BytesDown += datagram.Buffer.Length + HeaderBytes;
+                else
+                    (client, BytesUp) = (datagram.RemoteEndPoint, BytesUp + datagram.Buffer.Length + HeaderBytes);
                 await socket.SendAsync(datagram.Buffer, isDown ? client : server);
             }
         }

@@ -21,9 +21,7 @@ internal sealed class ServerTickBenchmark : IBenchmark
         rig.Join("Bob");
         rig.AwaitRound();
         foreach (var record in rig.Duel.Admitted)
-        {
             rig.OnServer(() => rig.Duel.ServerCreateItemAndAssignToPlayer(Arsenal.Smg, record));
-        }
 
         rig.World.Run(1);
         rig.Players.ForEach(player => player.Hold(Key.Digit3));

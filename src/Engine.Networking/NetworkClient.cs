@@ -36,7 +36,8 @@ public sealed class NetworkClient : ILinkListener
     /// <summary>Connects to the server of this process when one runs, else through the client transport.</summary>
     public void Start()
     {
-        if (State != ConnectionState.Stopped) return;
+        if (State != ConnectionState.Stopped)
+            return;
         State = ConnectionState.Starting;
         endpoint = (network.Server.IsStarted ? network.Server.OpenToHost() : network.Transport.ClientTransport).Connect(this);
     }
@@ -44,10 +45,12 @@ public sealed class NetworkClient : ILinkListener
     /// <summary>Leaves the server. The copies of its objects stay in the scene, no longer networked.</summary>
     public void Stop()
     {
-        if (State == ConnectionState.Stopped) return;
+        if (State == ConnectionState.Stopped)
+            return;
         outbox?.Flush();
         endpoint?.Dispose();
-        foreach (var spawned in network.Objects.Values.ToArray()) spawned.StopOnClient();
+        foreach (var spawned in network.Objects.Values.ToArray())
+            spawned.StopOnClient();
         knownConnections.Clear();
         State = ConnectionState.Stopped;
         Connection = null;
@@ -61,7 +64,8 @@ public sealed class NetworkClient : ILinkListener
 
     internal NetworkConnection ConnectionFor(int id)
     {
-        if (!knownConnections.TryGetValue(id, out var connection)) knownConnections[id] = connection = new NetworkConnection(id);
+        if (!knownConnections.TryGetValue(id, out var connection))
+            knownConnections[id] = connection = new NetworkConnection(id);
         return connection;
     }
 
@@ -69,13 +73,15 @@ public sealed class NetworkClient : ILinkListener
 
     internal void ReportTick()
     {
-        if (IsStarted && network.Tick % TicksPerReport == 1) Send(MessageHeader.Of(ControlMessage.Tick), network.PayloadOf(network.Tick));
+        if (IsStarted && network.Tick % TicksPerReport == 1)
+            Send(MessageHeader.Of(ControlMessage.Tick), network.PayloadOf(network.Tick));
     }
 
     internal void Receive()
     {
         endpoint?.Receive();
-        if (!linkEnded) return;
+        if (!linkEnded)
+            return;
         linkEnded = false;
         Stop();
         ConnectionLost?.Invoke();
@@ -94,12 +100,15 @@ public sealed class NetworkClient : ILinkListener
         try
         {
             packet.Load(bytes);
-            while (packet.Remaining > 0 && State != ConnectionState.Stopped && !linkEnded) Handle(MessageHeader.Read(packet, payload));
+            while (packet.Remaining > 0 && State != ConnectionState.Stopped && !linkEnded)
+                Handle(MessageHeader.Read(packet, payload));
         }
         catch (Exception error)
         {
-            if (error is MalformedMessageException) Log.Warning($"Leaving the server: {error.Message}.");
-            else Log.Exception(error);
+            if (error is MalformedMessageException)
+                Log.Warning($"Leaving the server: {error.Message}.");
+            else
+                Log.Exception(error);
             Abandon();
         }
     }
@@ -147,7 +156,8 @@ public sealed class NetworkClient : ILinkListener
             var name when NetworkTemplates.Contains(name) => NetworkTemplates.Instantiate(name, record.Position, record.Rotation),
             _ => null,
         };
-        if (copy is null) throw new MalformedMessageException("it spawned an object that this version of the game lacks");
+        if (copy is null)
+            throw new MalformedMessageException("it spawned an object that this version of the game lacks");
 
         copy.Transform.SetPose(record.Position, record.Rotation);
         copy.Bind(network, id, record.OwnerId < 0 ? null : ConnectionFor(record.OwnerId));
@@ -157,7 +167,8 @@ public sealed class NetworkClient : ILinkListener
 
     private static void LoadScene(string? name)
     {
-        if (name is null || !SceneLoader.Names.Contains(name)) throw new MalformedMessageException("it loaded an unknown scene");
+        if (name is null || !SceneLoader.Names.Contains(name))
+            throw new MalformedMessageException("it loaded an unknown scene");
         SceneLoader.LoadNow(name);
     }
 }

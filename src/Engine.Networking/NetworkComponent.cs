@@ -46,7 +46,8 @@ public abstract class NetworkComponent : Component
     /// <summary>On the server, destroys the object on every peer.</summary>
     public void Despawn()
     {
-        if (IsServer) Network.Server.Despawn(NetworkObject);
+        if (IsServer)
+            Network.Server.Despawn(NetworkObject);
     }
 
     internal void Bind(NetworkObject root, int index)
@@ -85,7 +86,8 @@ public abstract class NetworkComponent : Component
 
     private TMember Enlist<TKind, TMember>(List<TKind> members, TMember member) where TKind : NetworkMember where TMember : TKind
     {
-        if (members.Count == MessageHeader.OrdinalsPerComponent) throw new InvalidOperationException($"{GetType()} has too many members.");
+        if (members.Count == MessageHeader.OrdinalsPerComponent)
+            throw new InvalidOperationException($"{GetType()} has too many members.");
         member.Component = this;
         member.Ordinal = members.Count;
         members.Add(member);

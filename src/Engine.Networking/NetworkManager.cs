@@ -69,7 +69,8 @@ public sealed class NetworkManager : Component
     {
         Client.Stop();
         Server.Stop();
-        if (current.Value == this) current.Value = null;
+        if (current.Value == this)
+            current.Value = null;
     }
 
     private void Receive()
@@ -80,7 +81,8 @@ public sealed class NetworkManager : Component
 
     private void EndTick()
     {
-        if (!Server.IsStarted && !Client.IsStarted) return;
+        if (!Server.IsStarted && !Client.IsStarted)
+            return;
         Tick++;
         Client.ReportTick();
         PostTick?.Invoke();
@@ -89,7 +91,8 @@ public sealed class NetworkManager : Component
     private void Send()
     {
         sinceSend += Time.RealDelta;
-        if (sinceSend < ShortestSendInterval) return;
+        if (sinceSend < ShortestSendInterval)
+            return;
         Server.Flush(sinceSend);
         Client.Flush();
         sinceSend = 0;

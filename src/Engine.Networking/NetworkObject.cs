@@ -44,7 +44,8 @@ public sealed class NetworkObject : Component
         Owner = owner;
         network.Objects[id] = this;
         components = [.. SceneObject.GetAllInChildren<NetworkComponent>(includeInactive: true)];
-        for (int index = 0; index < components.Length; index++) components[index].Bind(this, index);
+        for (int index = 0; index < components.Length; index++)
+            components[index].Bind(this, index);
     }
 
     /// <summary>The payload of this object's spawn message.</summary>
@@ -52,18 +53,21 @@ public sealed class NetworkObject : Component
     {
         var writer = Network!.NewPayload();
         new SpawnRecord(TemplateName, Placement, Owner?.ClientId ?? -1, Transform.Position, Transform.Rotation).Write(writer);
-        foreach (var value in components.SelectMany(component => component.Values)) value.Write(writer);
+        foreach (var value in components.SelectMany(component => component.Values))
+            value.Write(writer);
         return writer;
     }
 
     internal void ReadValues(NetworkReader reader)
     {
-        foreach (var value in components.SelectMany(component => component.Values)) value.Read(reader);
+        foreach (var value in components.SelectMany(component => component.Values))
+            value.Read(reader);
     }
 
     internal void ReplayBufferedCalls(NetworkConnection newcomer)
     {
-        foreach (var call in components.SelectMany(component => component.Calls)) call.ReplayTo(newcomer);
+        foreach (var call in components.SelectMany(component => component.Calls))
+            call.ReplayTo(newcomer);
     }
 
     internal void StartOnServer()
@@ -76,14 +80,17 @@ public sealed class NetworkObject : Component
     internal void StartOnClient()
     {
         IsClient = true;
-        if (!IsServer) Notify(static component => component.OnNetworkStart());
+        if (!IsServer)
+            Notify(static component => component.OnNetworkStart());
         Notify(static component => component.OnClientStart());
     }
 
     internal void StopOnClient()
     {
-        if (IsServer) IsClient = false;
-        else Unbind();
+        if (IsServer)
+            IsClient = false;
+        else
+            Unbind();
     }
 
     internal void Discard()
@@ -97,8 +104,10 @@ public sealed class NetworkObject : Component
     protected override void OnDestroy()
     {
         PlacedObjects.Current.Remove(this);
-        if (IsServer) Network!.Server.Despawn(this);
-        else Unbind();
+        if (IsServer)
+            Network!.Server.Despawn(this);
+        else
+            Unbind();
     }
 
     private static T MemberAt<T>(List<T>? members, MessageHeader header) =>
@@ -106,7 +115,8 @@ public sealed class NetworkObject : Component
 
     private void Unbind()
     {
-        if (!IsServer && !IsClient) return;
+        if (!IsServer && !IsClient)
+            return;
         IsServer = IsClient = false;
         Network!.Objects.Remove(ObjectId);
         Notify(static component => component.OnNetworkStop());
@@ -114,6 +124,7 @@ public sealed class NetworkObject : Component
 
     private void Notify(Action<NetworkComponent> callback)
     {
-        foreach (var component in components) EngineInstance.Guard(component, callback);
+        foreach (var component in components)
+            EngineInstance.Guard(component, callback);
     }
 }

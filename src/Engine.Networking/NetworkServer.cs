@@ -41,7 +41,8 @@ public sealed class NetworkServer : ILinkListener
     /// <exception cref="IOException">The port is taken.</exception>
     public void Start()
     {
-        if (IsStarted) return;
+        if (IsStarted)
+            return;
         endpoints = network.Transport.Listen(this);
         IsStarted = true;
         SpawnPlacedObjects();
@@ -50,13 +51,18 @@ public sealed class NetworkServer : ILinkListener
     /// <summary>Tells every client, and despawns everything.</summary>
     public void Stop()
     {
-        if (!IsStarted) return;
-        if (hostEndpoint is not null) network.Client.Stop();
-        foreach (var connection in connections.ToArray()) connection.Disconnect();
-        foreach (var endpoint in endpoints) endpoint.Dispose();
+        if (!IsStarted)
+            return;
+        if (hostEndpoint is not null)
+            network.Client.Stop();
+        foreach (var connection in connections.ToArray())
+            connection.Disconnect();
+        foreach (var endpoint in endpoints)
+            endpoint.Dispose();
         connections.Clear();
         connectionsByLink.Clear();
-        foreach (var spawned in network.Objects.Values.ToArray()) Despawn(spawned);
+        foreach (var spawned in network.Objects.Values.ToArray())
+            Despawn(spawned);
         SceneLoader.Loaded -= OnSceneLoaded;
         endpoints = [];
         hostEndpoint = null;
@@ -67,7 +73,8 @@ public sealed class NetworkServer : ILinkListener
     /// <summary>Copies one of the <see cref="NetworkTemplates"/>, here and on every client. The copy outlives scene loads.</summary>
     public NetworkObject Spawn(Template template, Vector3 position, Quaternion rotation, NetworkConnection? owner = null)
     {
-        if (!IsStarted) throw new InvalidOperationException("Only a running server spawns objects.");
+        if (!IsStarted)
+            throw new InvalidOperationException("Only a running server spawns objects.");
         var spawned = NetworkTemplates.Instantiate(template.Name, position, rotation);
         Spawn(spawned, owner);
         return spawned;
@@ -76,7 +83,8 @@ public sealed class NetworkServer : ILinkListener
     /// <summary>Destroys the object here and on every client.</summary>
     public void Despawn(NetworkObject spawned)
     {
-        if (!spawned.IsServer) return;
+        if (!spawned.IsServer)
+            return;
         SendToAll(new(MessageKind.Despawn, spawned.ObjectId), network.NewPayload());
         spawned.Discard();
     }
@@ -105,7 +113,8 @@ public sealed class NetworkServer : ILinkListener
 
     internal void PublishChanges()
     {
-        foreach (var state in changed) state.Publish(network);
+        foreach (var state in changed)
+            state.Publish(network);
         changed.Clear();
     }
 
@@ -113,7 +122,8 @@ public sealed class NetworkServer : ILinkListener
     {
         foreach (var connection in connections)
         {
-            if (connection != except && !(skipHost && connection.IsHostClient)) connection.Outbox?.Add(header, body);
+            if (connection != except && !(skipHost && connection.IsHostClient))
+                connection.Outbox?.Add(header, body);
         }
     }
 
@@ -122,7 +132,8 @@ public sealed class NetworkServer : ILinkListener
         foreach (var endpoint in endpoints)
         {
             receiving = endpoint;
-            if (IsStarted) endpoint.Receive();
+            if (IsStarted)
+                endpoint.Receive();
         }
     }
 
@@ -140,7 +151,8 @@ public sealed class NetworkServer : ILinkListener
         }
 
         pacer.Account(elapsed, mostStateBytes, connections.Count);
-        foreach (var endpoint in endpoints) endpoint.Flush();
+        foreach (var endpoint in endpoints)
+            endpoint.Flush();
     }
 
     void ILinkListener.Opened(ILink link)
@@ -158,22 +170,24 @@ public sealed class NetworkServer : ILinkListener
 
         outbox.Add(MessageHeader.Of(ControlMessage.Welcome), network.PayloadOf(connection.ClientId));
         if (!connection.IsHostClient && globalScene is not null && globalScene == SceneLoader.ActiveScene.Name)
-        {
             outbox.Add(MessageHeader.Of(ControlMessage.LoadScene), network.PayloadOf(globalScene));
-        }
 
-        foreach (var spawned in network.Objects.Values) outbox.Add(new(MessageKind.Spawn, spawned.ObjectId), spawned.Describe());
-        foreach (var spawned in network.Objects.Values) spawned.ReplayBufferedCalls(connection);
+        foreach (var spawned in network.Objects.Values)
+            outbox.Add(new(MessageKind.Spawn, spawned.ObjectId), spawned.Describe());
+        foreach (var spawned in network.Objects.Values)
+            spawned.ReplayBufferedCalls(connection);
         Announce(connection, ConnectionState.Started);
     }
 
     void ILinkListener.Received(ILink link, ReadOnlySpan<byte> bytes, Channel channel)
     {
-        if (!connectionsByLink.TryGetValue(link, out var sender)) return;
+        if (!connectionsByLink.TryGetValue(link, out var sender))
+            return;
         try
         {
             packet.Load(bytes);
-            while (packet.Remaining > 0 && sender.Outbox is not null) Handle(MessageHeader.Read(packet, payload), sender);
+            while (packet.Remaining > 0 && sender.Outbox is not null)
+                Handle(MessageHeader.Read(packet, payload), sender);
         }
         catch (MalformedMessageException error)
         {
@@ -184,18 +198,23 @@ public sealed class NetworkServer : ILinkListener
 
     void ILinkListener.Closed(ILink? link)
     {
-        if (link is null || !connectionsByLink.Remove(link, out var connection)) return;
+        if (link is null || !connectionsByLink.Remove(link, out var connection))
+            return;
         connection.Outbox = null;
         connections.Remove(connection);
         Announce(connection, ConnectionState.Stopped);
-        foreach (var owned in network.Objects.Values.Where(spawned => spawned.Owner == connection).ToArray()) Despawn(owned);
+        foreach (var owned in network.Objects.Values.Where(spawned => spawned.Owner == connection).ToArray())
+            Despawn(owned);
     }
 
     private void Handle(MessageHeader header, NetworkConnection sender)
     {
-        if (header.Is(ControlMessage.Tick)) sender.TickOffset = payload.ReadLast<uint>() - network.Tick;
-        else if (header.Kind != MessageKind.Call) throw new MalformedMessageException("only a server sends such a message");
-        else network.FindObject(header.ObjectId)?.CallAt(header).ReceiveFromClient(payload, sender);
+        if (header.Is(ControlMessage.Tick))
+            sender.TickOffset = payload.ReadLast<uint>() - network.Tick;
+        else if (header.Kind != MessageKind.Call)
+            throw new MalformedMessageException("only a server sends such a message");
+        else
+            network.FindObject(header.ObjectId)?.CallAt(header).ReceiveFromClient(payload, sender);
     }
 
     private void Announce(NetworkConnection connection, ConnectionState state) =>
@@ -203,7 +222,8 @@ public sealed class NetworkServer : ILinkListener
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (scene.Name != globalScene) return;
+        if (scene.Name != globalScene)
+            return;
         SceneLoader.Loaded -= OnSceneLoaded;
         SendToAll(MessageHeader.Of(ControlMessage.LoadScene), network.PayloadOf(globalScene));
         SpawnPlacedObjects();
@@ -212,7 +232,8 @@ public sealed class NetworkServer : ILinkListener
 
     private void SpawnPlacedObjects()
     {
-        foreach (var placed in PlacedObjects.Current.Unspawned()) Spawn(placed, owner: null);
+        foreach (var placed in PlacedObjects.Current.Unspawned())
+            Spawn(placed, owner: null);
     }
 
     private void Spawn(NetworkObject spawned, NetworkConnection? owner)

@@ -12,7 +12,8 @@ public static class NetworkTemplates
 
     internal static NetworkObject Instantiate(string name, Vector3 position, Quaternion rotation)
     {
-        if (!byName.TryGetValue(name, out var template)) throw new InvalidOperationException($"\"{name}\" is not a network template.");
+        if (!byName.TryGetValue(name, out var template))
+            throw new InvalidOperationException($"\"{name}\" is not a network template.");
         var root = template.Instantiate(position, rotation);
         root.KeepAcrossScenes();
         var copy = root.Require<NetworkObject>();

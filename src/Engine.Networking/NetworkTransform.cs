@@ -21,12 +21,14 @@ public sealed class NetworkTransform : NetworkComponent
 
     protected override void OnFixedStep()
     {
-        if (IsServer) Capture();
+        if (IsServer)
+            Capture();
     }
 
     protected override void OnUpdate()
     {
-        if (IsServer || !IsClient || pose.Value == default) return;
+        if (IsServer || !IsClient || pose.Value == default)
+            return;
         float share = 1 - MathF.Exp(-GlideRate * Time.Delta);
         Transform.Position = Vector3.Lerp(Transform.Position, pose.Value.Position, share);
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, pose.Value.Rotation, share);

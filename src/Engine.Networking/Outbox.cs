@@ -42,7 +42,8 @@ internal sealed class Outbox(ILink link)
     private void Flush(Channel channel)
     {
         var packet = packets[(int)channel];
-        if (packet.Length > 0) link.Send(packet.Written, channel);
+        if (packet.Length > 0)
+            link.Send(packet.Written, channel);
         packet.Clear();
     }
 }

@@ -13,7 +13,8 @@ internal sealed class PlacedObjects
 
     public void Add(NetworkObject placed)
     {
-        if (placed.SceneObject.Scene != scene) (scene, count) = (placed.SceneObject.Scene, 0);
+        if (placed.SceneObject.Scene != scene)
+            (scene, count) = (placed.SceneObject.Scene, 0);
         placed.Placement = count++;
         objects.Add(placed);
     }

@@ -14,8 +14,10 @@ public abstract class RemoteCall : NetworkMember
 
     private protected void SendToServer<T>(T arguments)
     {
-        if (Component.IsClient) Component.Network.Client.Send(Header(MessageKind.Call), Component.Network.PayloadOf(arguments));
-        else Log.Warning($"{Component.GetType().Name} cannot call the server: its client side is not running.");
+        if (Component.IsClient)
+            Component.Network.Client.Send(Header(MessageKind.Call), Component.Network.PayloadOf(arguments));
+        else
+            Log.Warning($"{Component.GetType().Name} cannot call the server: its client side is not running.");
     }
 }
 
@@ -31,7 +33,8 @@ public sealed class ServerCall<T> : RemoteCall
     internal override void ReceiveFromClient(NetworkReader payload, NetworkConnection sender)
     {
         var arguments = payload.ReadLast<T>();
-        if (!payload.SawNonFinite) EngineInstance.Guard((sender, arguments), handler);
+        if (!payload.SawNonFinite)
+            EngineInstance.Guard((sender, arguments), handler);
     }
 }
 
@@ -48,15 +51,18 @@ public sealed class OwnerCall<T> : RemoteCall
     /// <summary>Does nothing on a peer that does not own the object.</summary>
     public void Send(T arguments)
     {
-        if (!Component.IsOwner) return;
-        if (!Component.IsServer) SendToServer(arguments);
+        if (!Component.IsOwner)
+            return;
+        if (!Component.IsServer)
+            SendToServer(arguments);
         handler(arguments);
     }
 
     internal override void ReceiveFromClient(NetworkReader payload, NetworkConnection sender)
     {
         var arguments = payload.ReadLast<T>();
-        if (sender == Component.Owner && !sender.IsHostClient && !payload.SawNonFinite) EngineInstance.Guard(arguments, handler);
+        if (sender == Component.Owner && !sender.IsHostClient && !payload.SawNonFinite)
+            EngineInstance.Guard(arguments, handler);
     }
 }
 
@@ -92,24 +98,29 @@ public class ClientCall<T> : RemoteCall
 
     public void Send(T arguments)
     {
-        if (!Component.IsServer) return;
+        if (!Component.IsServer)
+            return;
 
         // A call may rely on the values that were set before it.
         Component.Network.Server.PublishChanges();
         Component.Network.Server.SendToAll(Header(MessageKind.Call), Component.Network.PayloadOf(arguments), SkipsHost);
-        if (Has(CallOptions.Buffered)) latest = (true, arguments);
-        if (Has(CallOptions.RunOnServer)) handler(arguments);
+        if (Has(CallOptions.Buffered))
+            latest = (true, arguments);
+        if (Has(CallOptions.RunOnServer))
+            handler(arguments);
     }
 
     public void SendTo(NetworkConnection client, T arguments)
     {
-        if (!Component.IsServer || (SkipsHost && client.IsHostClient)) return;
+        if (!Component.IsServer || (SkipsHost && client.IsHostClient))
+            return;
         client.Outbox?.Add(Header(MessageKind.Call), Component.Network.PayloadOf(arguments));
     }
 
     internal override void ReplayTo(NetworkConnection newcomer)
     {
-        if (latest.WasSent) SendTo(newcomer, latest.Arguments);
+        if (latest.WasSent)
+            SendTo(newcomer, latest.Arguments);
     }
 
     internal override void ReceiveFromServer(NetworkReader payload) => EngineInstance.Guard(payload.ReadLast<T>(), handler);

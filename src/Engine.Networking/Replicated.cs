@@ -29,7 +29,8 @@ public sealed class Replicated<T> : ReplicatedValue
         get => value;
         set
         {
-            if (EqualityComparer<T>.Default.Equals(this.value, value)) return;
+            if (EqualityComparer<T>.Default.Equals(this.value, value))
+                return;
             this.value = value;
             MarkChanged();
         }
@@ -40,7 +41,8 @@ public sealed class Replicated<T> : ReplicatedValue
     internal override void Read(NetworkReader reader)
     {
         value = reader.Read<T>();
-        if (Received is not null) EngineInstance.Guard(Received);
+        if (Received is not null)
+            EngineInstance.Guard(Received);
     }
 
     private protected override void SendToClients(NetworkManager network) =>

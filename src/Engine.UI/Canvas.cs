@@ -15,9 +15,7 @@ public sealed class Canvas : Element
         {
             SetPlacement(ref field, value);
             if (system?.Remove(this) == true)
-            {
                 system.Add(this);
-            }
         }
     }
 

@@ -47,9 +47,7 @@ public abstract class Control : Flow, IPointerDownHandler, IPointerUpHandler, IP
     private protected override void Draw(Painter painter)
     {
         if (ShowsVeil && HasContent)
-        {
             painter.Fill(Bounds, Radius, IsPressed ? PressVeil : HoverVeil);
-        }
     }
 
     private protected void SetState<T>(ref T field, T value)

@@ -36,9 +36,7 @@ public class Dropdown : Control, IPointerClickHandler
             var before = this.value;
             SetValueSilently(value);
             if (IsMounted && this.value != before)
-            {
                 OnChanged?.Invoke(this.value);
-            }
         }
     }
 

@@ -56,9 +56,7 @@ public partial class Element
         get
         {
             if (float.IsNaN(measuredWidth))
-            {
                 measuredWidth = ClampWidth(Width.Kind == LengthKind.Fixed ? Width.Value : MeasureWidth() + Padding.Horizontal);
-            }
 
             return measuredWidth;
         }
@@ -103,18 +101,14 @@ public partial class Element
         }
 
         if (!needsLayout)
-        {
             return;
-        }
 
         needsLayout = false;
         ArrangeContent(InnerBounds);
         foreach (var child in ChildList)
         {
             if (child.Anchor is not null && child.IsShown)
-            {
                 child.ArrangeWithin(Bounds);
-            }
         }
     }
 
@@ -135,9 +129,7 @@ public partial class Element
         foreach (var child in ChildList)
         {
             if (child.IsInFlow)
-            {
                 widest = MathF.Max(widest, child.PreferredWidth + child.Margin.Horizontal);
-            }
         }
 
         return widest;
@@ -149,9 +141,7 @@ public partial class Element
         foreach (var child in ChildList)
         {
             if (child.IsInFlow)
-            {
                 tallest = MathF.Max(tallest, child.PreferredHeight(child.WidthWithin(width, stretch: true)) + child.Margin.Vertical);
-            }
         }
 
         return tallest;
@@ -163,9 +153,7 @@ public partial class Element
         foreach (var child in ChildList)
         {
             if (child.IsInFlow)
-            {
                 child.ArrangeWithin(inner);
-            }
         }
     }
 

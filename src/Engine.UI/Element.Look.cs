@@ -60,9 +60,7 @@ public partial class Element
         {
             var origin = Frame.Origin + new Vector2(AnchoredPosition.X, -AnchoredPosition.Y);
             if (Rotation == 0 && Scale == Vector2.One)
-            {
                 return Matrix3x2.CreateTranslation(origin);
-            }
 
             return Matrix3x2.CreateScale(Scale, PivotPoint)
                 * Matrix3x2.CreateRotation(-float.DegreesToRadians(Rotation), PivotPoint)
@@ -76,9 +74,7 @@ public partial class Element
     internal void Refresh(in Placement parent, DamageList damageList, bool ancestorMoved = false)
     {
         if (!needsRefresh && !ancestorMoved)
-        {
             return;
-        }
 
         damage = damageList;
         var children = ChildList;
@@ -86,9 +82,7 @@ public partial class Element
         var oldOwn = ownPixels;
         var oldTree = TreePixels;
         if (moved)
-        {
             placement = parent.Nest(LocalMatrix, Alpha * Dimming);
-        }
 
         var draws = placement.Alpha > 0 && (HasContent || Fill.A > 0 || FillEnd is not null || Border.A > 0);
         ownPixels = draws ? Bounds.Grow(Overhang).Transform(placement.Matrix).Grow(1).RoundOut().Intersect(placement.Clip) : default;
@@ -117,17 +111,13 @@ public partial class Element
     private protected void SetLook<T>(ref T field, T value)
     {
         if (Change(ref field, value))
-        {
             InvalidateLook();
-        }
     }
 
     private protected void SetPlacement<T>(ref T field, T value)
     {
         if (Change(ref field, value))
-        {
             InvalidatePlacement();
-        }
     }
 
     private protected void InvalidateLook()
@@ -145,9 +135,7 @@ public partial class Element
     private void RequestRefresh()
     {
         for (var element = this; element is not null; element = element.Parent)
-        {
             element.needsRefresh = true;
-        }
     }
 
     private void Erase()

@@ -12,18 +12,14 @@ public partial class Element
     internal Element? FindCover(Box region)
     {
         if (!TreePixels.Contains(region))
-        {
             return null;
-        }
 
         var children = ChildList;
         var showsChildrenWhole = !Clips || Surrounds(region);
         for (var i = children.Count - 1; showsChildrenWhole && i >= 0; i--)
         {
             if (children[i].IsShown && children[i].FindCover(region) is { } cover)
-            {
                 return cover;
-            }
         }
 
         return IsOpaque && Surrounds(region) ? this : null;
@@ -33,9 +29,7 @@ public partial class Element
     internal void Paint(Painter painter, Box region, ref Element? cover)
     {
         if (!TreePixels.Overlaps(region))
-        {
             return;
-        }
 
         cover = cover == this ? null : cover;
         if (cover is null && ownPixels.Overlaps(region))
@@ -54,15 +48,11 @@ public partial class Element
         foreach (var child in ChildList)
         {
             if (child.IsShown)
-            {
                 child.Paint(painter, region, ref cover);
-            }
         }
 
         if (Clips)
-        {
             painter.PopClip();
-        }
     }
 
     /// <summary>Draws the element's content over its background and under its children.</summary>
@@ -80,23 +70,15 @@ public partial class Element
     private void DrawBackground(Painter painter, bool showsEdge)
     {
         if (Shadow > 0 && (showsEdge || !IsOpaque))
-        {
             painter.DropShadow(Bounds, Radius, Shadow, isHiddenInside: IsOpaque);
-        }
 
         var radius = showsEdge ? Radius : 0;
         if (FillEnd is { } end)
-        {
             painter.Gradient(Bounds, radius, Fill, end, GradientAxis);
-        }
         else
-        {
             painter.Fill(Bounds, radius, Fill);
-        }
 
         if (showsEdge)
-        {
             painter.Outline(Bounds, Radius, Border, BorderWidth);
-        }
     }
 }

@@ -62,29 +62,21 @@ public partial class Element
     internal void Cast(Vector2 pointInParent, List<Element> hits)
     {
         if (IgnoresPointer || !Matrix3x2.Invert(LocalMatrix, out var inverse))
-        {
             return;
-        }
 
         var point = Vector2.Transform(pointInParent, inverse);
         var inside = Bounds.Contains(point);
         if (Clips && !inside)
-        {
             return;
-        }
 
         var children = ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (children[i].IsShown)
-            {
                 children[i].Cast(point, hits);
-            }
         }
 
         if (inside && StopsPointer)
-        {
             hits.Add(this);
-        }
     }
 }

@@ -23,9 +23,7 @@ public partial class Element : Component
         init
         {
             foreach (var child in value.OfType<Element>())
-            {
                 ChildHost.Add(child);
-            }
         }
     }
 
@@ -40,9 +38,7 @@ public partial class Element : Component
         {
             visibleWhenMounted = value;
             if (IsMounted)
-            {
                 SceneObject.SetActive(value);
-            }
         }
     }
 
@@ -63,9 +59,7 @@ public partial class Element : Component
         get
         {
             if (IsMounted && childrenAreStale)
-            {
                 CollectChildren();
-            }
 
             return children;
         }
@@ -95,17 +89,13 @@ public partial class Element : Component
     {
         var declared = children.ToArray();
         if (!visibleWhenMounted)
-        {
             sceneObject.SetActive(false);
-        }
 
         sceneObject.Add(this);
         IsMounted = true;
         FindParent();
         foreach (var child in declared)
-        {
             child.MountOn(new SceneObject(child.Name ?? child.GetType().Name, Transform));
-        }
 
         behaviours?.ForEach(behaviour => sceneObject.Add(behaviour));
         behaviours = null;
@@ -114,13 +104,9 @@ public partial class Element : Component
     internal void Attach(Component behaviour)
     {
         if (IsMounted)
-        {
             SceneObject.Add(behaviour);
-        }
         else
-        {
             (behaviours ??= []).Add(behaviour);
-        }
     }
 
     protected override void OnEnable() => FindParent();
@@ -160,9 +146,7 @@ public partial class Element : Component
         for (var i = 0; i < transforms.Count; i++)
         {
             if (transforms[i].SceneObject.Get<Element>() is not { } child)
-            {
                 continue;
-            }
 
             if (count == children.Count)
             {

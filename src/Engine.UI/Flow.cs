@@ -18,17 +18,13 @@ public class Flow : Element
     private protected override float MeasureWidth()
     {
         if (!IsRow)
-        {
             return base.MeasureWidth();
-        }
 
         var total = -Spacing;
         foreach (var child in ChildList)
         {
             if (child.IsInFlow)
-            {
                 total += child.PreferredWidth + child.Margin.Horizontal + Spacing;
-            }
         }
 
         return MathF.Max(0, total);
@@ -59,9 +55,7 @@ public class Flow : Element
         foreach (var child in ChildList)
         {
             if (!child.IsInFlow)
-            {
                 continue;
-            }
 
             var margin = child.Margin;
             var extent = Extent(child, inner.Size, budget);
@@ -96,14 +90,10 @@ public class Flow : Element
     {
         var length = LengthOf(child);
         if (length.Kind == LengthKind.Share)
-        {
             return IsRow ? child.ClampWidth(length.Value * budget.PerShare) : child.ClampHeight(length.Value * budget.PerShare);
-        }
 
         if (!IsRow)
-        {
             return child.HeightWithin(room.Y, ColumnWidth(child, room.X), stretch: false);
-        }
 
         return child.WidthWithin(room.X, stretch: false) * (Shrinks(child) ? 1 - budget.Shrinkage : 1);
     }
@@ -116,9 +106,7 @@ public class Flow : Element
         foreach (var child in ChildList)
         {
             if (!child.IsInFlow)
-            {
                 continue;
-            }
 
             spare -= Spacing + (IsRow ? child.Margin.Horizontal : child.Margin.Vertical);
             if (LengthOf(child) is { Kind: LengthKind.Share } share)
@@ -133,9 +121,7 @@ public class Flow : Element
         }
 
         if (spare < 0)
-        {
             return new Budget(0, 0, shrinkable > 0 ? MathF.Min(1, -spare / shrinkable) : 0);
-        }
 
         return shares > 0 ? new Budget(0, spare / shares, 0) : new Budget(spare, 0, 0);
     }

@@ -40,9 +40,7 @@ public class Image : Element
     {
         // Until it has been painted there is nothing to bring up to date, and no reason to make the texture.
         if (!TreePixels.IsEmpty && Sprite is not null && Change(ref shownVersion, VersionOf(Sprite)))
-        {
             InvalidateLook();
-        }
     }
 
     private protected override float MeasureWidth() => MathF.Max(base.MeasureWidth(), DefaultHeight);
@@ -52,9 +50,7 @@ public class Image : Element
     private protected override void Draw(Painter painter)
     {
         if (!HasContent)
-        {
             return;
-        }
 
         var inner = InnerBounds;
         painter.PushClip(Bounds, Radius);
@@ -67,9 +63,7 @@ public class Image : Element
     private Box Place(Sprite sprite, Box room)
     {
         if (Fit == ImageFit.Stretch)
-        {
             return room;
-        }
 
         var natural = sprite is VectorSprite vector ? vector.ViewSize : new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         var ratio = room.Size / natural;

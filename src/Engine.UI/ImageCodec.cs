@@ -14,9 +14,7 @@ public static class ImageCodec
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         if ((long)width * height > maxPixels)
-        {
             throw new InvalidDataException($"The picture is too large ({width} x {height}).");
-        }
 
         using var bitmap = SKBitmap.Decode(codec, SkiaValues.Format(width, height))
             ?? throw new InvalidDataException("The picture is damaged.");

@@ -15,9 +15,7 @@ public partial class InputField
     {
         var accepted = string.Concat(text.Where(character => !char.IsControl(character) || (IsMultiline && character == '\n')));
         if (accepted.Length > 0 && !IsCovered)
-        {
             Edit(accepted);
-        }
     }
 
     internal void PressKey(Key key, KeyModifiers modifiers)
@@ -75,17 +73,13 @@ public partial class InputField
     {
         Clipboard?.Text = editor.Selection;
         if (cut)
-        {
             Edit("");
-        }
     }
 
     private void Delete(int direction, bool byWord)
     {
         if (!editor.HasSelection)
-        {
             editor.MoveTo(editor.Neighbour(direction, byWord), select: true);
-        }
 
         Edit("");
     }

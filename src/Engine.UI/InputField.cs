@@ -27,9 +27,7 @@ public partial class InputField : Control, IDragHandler
             var changed = Text != (value ?? "");
             SetTextSilently(value);
             if (changed && IsMounted)
-            {
                 OnChanged?.Invoke(Text);
-            }
         }
     }
 
@@ -105,9 +103,7 @@ public partial class InputField : Control, IDragHandler
     {
         var system = UISystem.Current;
         if (IsFocused || !Interactable || !IsOnScreen)
-        {
             return;
-        }
 
         system.Focused?.Blur();
         system.Focused = this;
@@ -131,9 +127,7 @@ public partial class InputField : Control, IDragHandler
         var caretBefore = editor.Caret;
         MoveCaretTo(pointer, select: false);
         if (Time.RealNow - lastPressTime < DoubleClickSeconds && editor.Caret == caretBefore)
-        {
             editor.SelectWord();
-        }
 
         lastPressTime = Time.RealNow;
     }
@@ -149,9 +143,7 @@ public partial class InputField : Control, IDragHandler
     protected override void OnLateUpdate()
     {
         if (IsFocused && !Interactable)
-        {
             Blur();
-        }
 
         SetLook(ref caretIsLit, IsFocused && (Time.RealNow - lastEditTime) % (2 * BlinkSeconds) < BlinkSeconds);
     }
@@ -167,15 +159,11 @@ public partial class InputField : Control, IDragHandler
         var origin = TextOrigin;
         painter.PushClip(IsMultiline ? inner : Bounds with { Left = inner.Left - 1, Right = inner.Right + CaretWidth }, 0);
         if (IsFocused && editor.HasSelection)
-        {
             DrawSelection(painter, origin, inner.Width);
-        }
 
         layout.Draw(painter, origin, inner.Width, UI.Align.Start, Text.Length > 0 ? TextColor : TextColor with { A = 0.38f });
         if (caretIsLit)
-        {
             painter.Fill(Box.At(origin + caret, new Vector2(CaretWidth, LineHeight)), 0, CaretColor);
-        }
 
         painter.PopClip();
     }

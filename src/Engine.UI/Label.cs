@@ -76,9 +76,7 @@ public class Label : Element
     private protected override float MeasureHeight(float width)
     {
         if (!UISystem.Current.IsActive)
-        {
             return 0;
-        }
 
         Shaped.Break(width, Wraps, MaxLines);
         return MathF.Ceiling(layout.Height);

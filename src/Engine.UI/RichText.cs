@@ -15,9 +15,7 @@ public static class RichText
         var plain = new System.Text.StringBuilder();
         var reader = new MarkupReader(markup, readsTags: true, []);
         while (reader.Next(out var rune))
-        {
             plain.Append(rune.ToString());
-        }
 
         return plain.ToString();
     }

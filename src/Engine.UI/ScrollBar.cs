@@ -36,9 +36,7 @@ internal sealed class ScrollBar : Control, IDragHandler
         var range = Along(view.Range) + before + after;
         Visible = isWanted && range >= 1 && track > ShortestThumb;
         if (!Visible)
-        {
             return;
-        }
 
         var thumb = MathF.Round(MathF.Max(ShortestThumb, track * track / (track + range)));
         contentPerTrackUnit = range / MathF.Max(1, track - thumb);

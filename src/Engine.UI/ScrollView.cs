@@ -112,9 +112,7 @@ public class ScrollView : Element, IPointerDownHandler, IBeginDragHandler, IDrag
     protected override void OnLateUpdate()
     {
         if (!UISystem.Current.IsActive)
-        {
             return;
-        }
 
         var range = Range;
         Move(TakeStep(Time.RealDelta), range);
@@ -140,9 +138,7 @@ public class ScrollView : Element, IPointerDownHandler, IBeginDragHandler, IDrag
     {
         var size = ContentSize(inner.Size);
         if (ShowsBar && (size.Y > inner.Height || size.X > inner.Width))
-        {
             size = ContentSize(inner.Size - ScrollBar.Gutter * new Vector2(FreeAxes.Y, FreeAxes.X));
-        }
 
         Content.Arrange(inner.Origin, size);
     }
@@ -175,19 +171,13 @@ public class ScrollView : Element, IPointerDownHandler, IBeginDragHandler, IDrag
         ContentPosition = Vector2.Clamp(wanted, new Vector2(-range.X, 0), new Vector2(0, range.Y));
         var refused = wanted - ContentPosition;
         if (refused == Vector2.Zero || step == Vector2.Zero || isHeld)
-        {
             return;
-        }
 
         // At the end of the content the move is over, unless more rows are about to slide in there.
         var forwards = Axis == Axis.Vertical ? refused.Y > 0 : refused.X < 0;
         if ((forwards ? HiddenExtent.After : HiddenExtent.Before) > 0)
-        {
             glide += refused;
-        }
         else
-        {
             StopMovement();
-        }
     }
 }

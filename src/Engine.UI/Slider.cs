@@ -36,9 +36,7 @@ public class Slider : Control, IDragHandler
             var before = Value;
             SetValueSilently(value);
             if (IsMounted && Value != before)
-            {
                 OnChanged?.Invoke(Value);
-            }
         }
     }
 
@@ -64,9 +62,7 @@ public class Slider : Control, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (Interactable && HandleSize > 0)
-        {
             Value = float.Lerp(Minimum, Maximum, Math.Clamp((ScreenToBounds(pointer.Position).X - Track.Left) / Track.Width, 0, 1));
-        }
     }
 
     protected override void OnEnable()
@@ -82,15 +78,11 @@ public class Slider : Control, IDragHandler
         painter.Fill(track, track.Height, TrackColor);
         painter.Fill(track with { Right = end }, track.Height, BarColor);
         if (HandleSize <= 0)
-        {
             return;
-        }
 
         var handle = Box.At(new Vector2(end, track.Center.Y), Vector2.Zero).Grow(HandleSize / 2);
         if (Interactable && (IsHovered || IsPressed))
-        {
             painter.Fill(handle.Grow(Overhang), float.MaxValue, BarColor with { A = IsPressed ? 0.5f : 0.25f });
-        }
 
         painter.Fill(handle, HandleSize, Color.White);
     }

@@ -48,17 +48,13 @@ public class Toggle : Control, IPointerClickHandler
     internal void JoinGroup()
     {
         for (var ancestor = Parent; JoinsGroup && IsMounted && Group is null && ancestor is not null; ancestor = ancestor.Parent)
-        {
             Group = ancestor.SceneObject.Get<ToggleGroup>();
-        }
     }
 
     internal void Switch(bool value, bool notify)
     {
         if (isOn == value)
-        {
             return;
-        }
 
         if (value)
         {
@@ -68,8 +64,6 @@ public class Toggle : Control, IPointerClickHandler
 
         SetState(ref isOn, value);
         if (notify)
-        {
             OnChanged?.Invoke(value);
-        }
     }
 }

@@ -12,13 +12,9 @@ public sealed class ToggleGroup : Component
     {
         // Toggles that have not been shown yet have not joined by themselves.
         foreach (var toggle in SceneObject.GetAllInChildren<Toggle>(includeInactive: true))
-        {
             toggle.JoinGroup();
-        }
 
         foreach (var member in Members.ToArray())
-        {
             member.Switch(false, notify);
-        }
     }
 }

@@ -91,9 +91,7 @@ public sealed class UISystem : IDisposable
     {
         var picked = ElementAt(screenPoint)?.SceneObject;
         for (var i = 0; picked is null && i < ScenePickers.Count; i++)
-        {
             picked = ScenePickers[i].Pick(screenPoint);
-        }
 
         return picked;
     }

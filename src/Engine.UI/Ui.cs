@@ -15,9 +15,7 @@ public static class Ui
     public static T With<T>(this T element, params ReadOnlySpan<Component> behaviours) where T : Element
     {
         foreach (var behaviour in behaviours)
-        {
             element.Attach(behaviour);
-        }
 
         return element;
     }

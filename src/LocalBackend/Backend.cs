@@ -72,9 +72,7 @@ public sealed class Backend : IDisposable
         {
             Options.OnFault($"{context.Request.Method} request", error);
             if (!context.Response.HasStarted)
-            {
                 await WebEnvelope.Fail(context, HttpStatusCode.InternalServerError, PlayFabErrorCode.Unknown, "The server failed.");
-            }
         }
     }
 
@@ -100,10 +98,8 @@ public sealed class Backend : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable feature in features.OfType<IDisposable>())
-        {
+        foreach (var feature in features.OfType<IDisposable>())
             feature.Dispose();
-        }
 
         Database.Dispose();
     }

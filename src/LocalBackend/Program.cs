@@ -30,7 +30,7 @@ command.SetAction(async parsed =>
     }
 });
 
-ParseResult result = command.Parse(args);
+var result = command.Parse(args);
 if (result.Errors is [var wrong, ..])
 {
     Console.Error.WriteLine(wrong.Message);
@@ -41,5 +41,5 @@ if (result.Errors is [var wrong, ..])
 return await result.InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
 static IPAddress ParseAddress(string text) => text == "localhost" ? IPAddress.Loopback
-    : IPAddress.TryParse(text, out IPAddress? address) && address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork ? address
+    : IPAddress.TryParse(text, out var address) && address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork ? address
     : throw new StartupException($"The host {text} is not an IPv4 address.");

@@ -76,7 +76,8 @@ public sealed class GameServerAgent
 
     public void ReadyForPlayers()
     {
-        if (state == GameState.Initializing) Enter(GameState.StandingBy);
+        if (state == GameState.Initializing)
+            Enter(GameState.StandingBy);
     }
 
     public void UpdateConnectedPlayers(IEnumerable<ConnectedPlayer> connected)
@@ -100,14 +101,16 @@ public sealed class GameServerAgent
 
     private void Enter(GameState next)
     {
-        if (IsDebugging) Log.Info($"Telling the agent: {next}");
+        if (IsDebugging)
+            Log.Info($"Telling the agent: {next}");
         state = next;
         nextHeartbeat = 0;
     }
 
     private void BeatIfDue()
     {
-        if (isWaitingForAnswer || Time.RealNow < nextHeartbeat) return;
+        if (isWaitingForAnswer || Time.RealNow < nextHeartbeat)
+            return;
         isWaitingForAnswer = true;
         nextHeartbeat = Time.RealNow + HeartbeatInterval;
         engine.WhenDone(Send(new Heartbeat(state, "Healthy", players)), OnAnswer);

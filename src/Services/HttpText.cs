@@ -12,7 +12,7 @@ public static class HttpText
 
     public static void Send(HttpMethod method, string url, Action<TextReply> callback, string? authorization = null, string? json = null)
     {
-        EngineInstance engine = EngineInstance.Current;
+        var engine = EngineInstance.Current;
         engine.WhenDone(SendAsync(engine.Http, method, url, authorization, json), done => callback(done.Result));
     }
 
@@ -24,11 +24,9 @@ public static class HttpText
             using var request = new HttpRequestMessage(method, url);
             request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
             if (authorization is not null)
-            {
                 request.Headers.TryAddWithoutValidation("Authorization", authorization);
-            }
 
-            using HttpResponseMessage response = await http.SendAsync(request, timeout.Token).ConfigureAwait(false);
+            using var response = await http.SendAsync(request, timeout.Token).ConfigureAwait(false);
             return response.IsSuccessStatusCode
                 ? new TextReply(await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false), null)
                 : new TextReply(null, $"HTTP {(int)response.StatusCode}");

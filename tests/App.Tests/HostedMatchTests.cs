@@ -20,7 +20,7 @@ public sealed class HostedMatchTests : IDisposable
     [Fact]
     public void ADuelAndThenALadderAreEnteredByClicksAndNoServerOutlivesAKilledBackend()
     {
-        (LobbyPlayer alice, LobbyPlayer bob) = (Enter("Alice"), Enter("Bob"));
+        (var alice, var bob) = (Enter("Alice"), Enter("Bob"));
         alice.Ui.Click("Duel");
         bob.Ui.Click("Duel");
         int duelPort = AwaitPlay(alice, bob);
@@ -41,7 +41,7 @@ public sealed class HostedMatchTests : IDisposable
 
     private LobbyPlayer Enter(string name)
     {
-        EngineInstance engine = services.SignIn(name);
+        var engine = services.SignIn(name);
         SceneLoader.LoadNow(LobbyScene.Name);
         return new LobbyPlayer(engine, new UiDriver(World, engine));
     }

@@ -61,7 +61,8 @@ public sealed class WindowedDuelTests : IDisposable
             for (int second = 0; !window.Log.Contains(logged); second++)
             {
                 Assert.True(second < Patience, $"The window never logged \"{logged}\".");
-                if (second % 3 == 0) window.Click(button);
+                if (second % 3 == 0)
+                    window.Click(button);
                 world.Run(1);
             }
         }

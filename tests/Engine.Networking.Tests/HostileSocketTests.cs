@@ -32,7 +32,8 @@ public sealed class HostileSocketTests : IDisposable
         {
             using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
             var genuine = ConnectThrough(socket);
-            for (int i = 0; i < 100; i++) socket.Send(Damage(genuine[random.Next(genuine.Count)]), address);
+            for (int i = 0; i < 100; i++)
+                socket.Send(Damage(genuine[random.Next(genuine.Count)]), address);
             world.Step();
         }
 

@@ -160,10 +160,12 @@ public sealed class ReplicationTests : IDisposable
 
         NetworkManager[] clients = [AddPeer(Sockets(port)), AddPeer(Sockets(port))];
         clients[1].Transport.ClientTransport = clients[1].Transport.WebSocket!;
-        foreach (var client in clients) client.Client.Start();
+        foreach (var client in clients)
+            client.Client.Start();
         RunInRealTime(() => clients.All(client => CopyOn(client)?.Heard.Contains(longText) == true));
 
-        foreach (var client in clients) CopyOn(client).Ask.Send(1);
+        foreach (var client in clients)
+            CopyOn(client).Ask.Send(1);
         RunInRealTime(() => thing.Heard.Contains("0 asks 1") && thing.Heard.Contains("1 asks 1"));
 
         world.Remove(server.SceneObject.Engine);

@@ -99,7 +99,7 @@ public sealed class AccountTests : BackendTest
     [Fact]
     public async Task TheRecoveryLinkSetsAPasswordOnceAndEndsOldSessions()
     {
-        TestCaller carol = Register();
+        var carol = Register();
         string link = RecoveryLink();
 
         async Task<HttpStatusCode> Choose(string password) =>
@@ -117,7 +117,7 @@ public sealed class AccountTests : BackendTest
     [Fact]
     public async Task NoSecretIsStoredInTheClearOrServed()
     {
-        TestCaller carol = Register();
+        var carol = Register();
         string served = await Backend.Http.GetStringAsync(ServiceSettings.ClientFileName);
         Backend.Stop();
         string stored = File.ReadAllText(Path.Combine(Backend.DataFolder, "backend.db"));

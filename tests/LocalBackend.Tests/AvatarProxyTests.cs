@@ -2,7 +2,6 @@ using System.Net;
 using LocalBackend.Profiles;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
 
 namespace LocalBackend.Tests;
 
@@ -23,9 +22,9 @@ public sealed class AvatarProxyTests : BackendTest
     [Fact]
     public async Task ItFetchesSmallPicturesForItsKeyAndPrivateOnesOnlyWhenAllowed()
     {
-        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        await using WebApplication site = builder.Build();
+        await using var site = builder.Build();
         site.Run(async context =>
         {
             context.Response.ContentType = context.Request.Query["type"];

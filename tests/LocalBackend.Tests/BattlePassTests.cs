@@ -51,7 +51,7 @@ public sealed class BattlePassTests : BackendTest
     {
         Backend.Title.Call(GrantTicketMethod, new { ProfileID = Alice.Id, BattlePassID, TicketID = "elite" });
         Alice.Call(AddBattlePassExpirienceMethod, new { BattlePassID, ExpToAdd = 500 });
-        BattlePassUserInfo before = State;
+        var before = State;
         var banks = new List<ZelkNotification>();
         Backend.Instance.Hooks.SendToInbox += (_, _, notification) => banks.Add(notification);
 

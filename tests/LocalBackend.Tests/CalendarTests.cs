@@ -66,7 +66,7 @@ public sealed class CalendarTests : BackendTest
         Alice.Call(PickupCalendarRewardMethod, new { CalendarID = "welcome", Index = 0 });
 
         Assert.Equal(3, AfterDays(3, "welcome").BadgeCount);
-        CalendarInstance looped = AfterDays(4, "welcome");
+        var looped = AfterDays(4, "welcome");
         Assert.Equal((0, 1), (looped.CurrentIndex, looped.BadgeCount));
         Assert.DoesNotContain(looped.Positions!, position => position.Rewarded);
     }

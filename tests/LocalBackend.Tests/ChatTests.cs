@@ -47,7 +47,7 @@ public sealed class ChatTests : SocialTest
         Send(Alice, new { ChatID = pair, MessageBody = "psst", Visibility = "PRIVATE" });
         Send(Alice, new { ChatID = pair, MessageBody = "hey", Visibility = "PRIVATE" });
 
-        ChatDialogEntry dialog = Assert.Single(Bob.Call<FunctionGetDialogListResult>(GetDialogListMethod).DialogList);
+        var dialog = Assert.Single(Bob.Call<FunctionGetDialogListResult>(GetDialogListMethod).DialogList);
         Assert.Equal(("Alice", "hey", 2), (dialog.InterlocutorProfile!.DisplayName, dialog.LastMessage!.ContentRawData, dialog.BadgeCount));
         Assert.Equal(0, Alice.Call<FunctionBadgeResult>(GetDialogBadgeMethod).Count);
         Bob.Call(ClearDialogBadgeMethod, new { ID = Alice.Id });

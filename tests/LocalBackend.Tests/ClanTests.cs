@@ -54,7 +54,7 @@ public sealed class ClanTests : SocialTest
         var clan = new { ClanID = Found(Alice, "Wolves", Bob), TaskID = "clan_campaign", Points = 0, Method = "UPDATE" };
         Score(Bob.Id, 22);
 
-        ZelkClanTask task = TaskOf(Alice, clan);
+        var task = TaskOf(Alice, clan);
         Assert.Equal((2, 2, 30, false), (task.TierIndex, task.CurrentStep, task.Steps, task.IsComplete));
         Assert.Equal(200 + 80 + 160, Backend.Balance(clan.ClanID, "GD"));
         Assert.Equal(22, ClanBoard("Clan Kills")[0].StatisticValue);
@@ -81,7 +81,7 @@ public sealed class ClanTests : SocialTest
     [Fact]
     public void ATableThatPaysForAllTasksAtOnceWaitsForTheLastOneThatIsNotLocked()
     {
-        ClanTaskData table = Backend.Instance.Content.Get<ClanTaskData>();
+        var table = Backend.Instance.Content.Get<ClanTaskData>();
         table.RewardBehavior = TaskRewardBehavior.WHEN_COMPLETE_ALL;
         table.Tasks.RemoveAll(task => task.ID is not ("clan_roll_call" or "clan_drill" or "clan_elite"));
         var rollCall = new ClanEvent { EventType = ClanEventType.ADD_STATISTIC_VALUE };

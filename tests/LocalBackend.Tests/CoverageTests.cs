@@ -10,8 +10,8 @@ public sealed class CoverageTests : BackendTest
     public void TheBackendServesExactlyTheFunctionsThatTheClientSends()
     {
         // Function names are constants, so each one that a call object uses is compiled into its assembly.
-        IEnumerable<string> sent = TextsIn(typeof(Zelk.FabExecuter).Assembly.Location).Intersect(AzureFunctions.AllMethods);
-        IEnumerable<string> served = Backend.Instance.Functions.RequestTypes.Keys;
+        var sent = TextsIn(typeof(Zelk.FabExecuter).Assembly.Location).Intersect(AzureFunctions.AllMethods);
+        var served = Backend.Instance.Functions.RequestTypes.Keys;
 
         Assert.Empty(sent.Except(served));
         Assert.Empty(served.Except(sent));
@@ -20,12 +20,10 @@ public sealed class CoverageTests : BackendTest
     private static List<string> TextsIn(string assemblyPath)
     {
         using var file = new PEReader(File.OpenRead(assemblyPath));
-        MetadataReader metadata = file.GetMetadataReader();
+        var metadata = file.GetMetadataReader();
         List<string> texts = [];
-        for (UserStringHandle text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
-        {
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
             texts.Add(metadata.GetUserString(text));
-        }
 
         return texts;
     }

@@ -59,7 +59,7 @@ public sealed class CraftingTests : BackendTest
     [Fact]
     public void TheRouletteDrawsByWeight()
     {
-        RouletteTable table = Backend.Run(call => call.Content<RouletteTable>());
+        var table = Backend.Run(call => call.Content<RouletteTable>());
         table.Positions = table.Positions[..2];
         (table.Positions[0].Weight, table.Positions[1].Weight) = (9, 1);
 

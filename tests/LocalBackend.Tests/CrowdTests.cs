@@ -26,9 +26,9 @@ public sealed class CrowdTests(ITestOutputHelper output)
         var traders = new List<Trader>();
         for (int number = 0; number < Players; number++)
         {
-            TestCaller player = backend.SignIn($"player {number}");
+            var player = backend.SignIn($"player {number}");
             title.Call(AddProfileCurrencyMethod, new { ProfileID = player.Id, Code = "GD", Amount = Funds });
-            Trader? founder = number % ClanSize == 0 ? null : traders[number - (number % ClanSize)];
+            var founder = number % ClanSize == 0 ? null : traders[number - (number % ClanSize)];
             traders.Add(new Trader(player, Enlist(player, founder, $"Clan {number}"), claimedGifts));
         }
 
@@ -48,9 +48,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
     private static string Enlist(TestCaller player, Trader? founder, string name)
     {
         if (founder is null)
-        {
             return player.Call<FunctionCreateClanResult>(CreateClanMethod, new { DisplayName = name }).ClanID!;
-        }
 
         player.Call(JoinToClanMethod, new { founder.ClanID });
         founder.Caller.Call(ChangeClanMemberRoleMethod, new { founder.ClanID, ProfileIDToChange = player.Id, NewRoleID = "veterans" });
@@ -103,7 +101,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
 
         public void ClaimGifts()
         {
-            foreach (ChatMessage gift in Poll(clanId).Where(message => message.ContentType == MessageContent.ITEM))
+            foreach (var gift in Poll(clanId).Where(message => message.ContentType == MessageContent.ITEM))
             {
                 if (triedGifts.Add(gift.MessageID) && Succeeds(ClaimItemFormMessageMethod, new { ChatID = clanId, gift.MessageID }))
                 {

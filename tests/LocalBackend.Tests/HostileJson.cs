@@ -19,11 +19,9 @@ internal sealed class HostileJson(string callerId, Dictionary<string, string[]> 
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (random.Next(25) == 0)
-        {
             return Pick(WrongShapes);
-        }
 
-        Type[] inner = type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
+        var inner = type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
         return inner switch
         {
             _ when type == typeof(string) => JsonSerializer.Serialize(Text(member)),
@@ -40,9 +38,7 @@ internal sealed class HostileJson(string callerId, Dictionary<string, string[]> 
     private string Text(string member)
     {
         if (member == "ProfileID" && random.Next(2) == 0)
-        {
             return callerId;
-        }
 
         string[]? fitting = idsByMember.FirstOrDefault(ids => member.Contains(ids.Key)).Value;
         return Pick(fitting is not null && random.Next(5) > 0 ? fitting : texts);

@@ -16,7 +16,7 @@ public sealed class LeaderboardTests : SocialTest
         Score(Carol.Id, 0);
         Befriend(Alice, Bob);
 
-        FunctionGetLeaderboardResult top = Board(GetLeaderboardMethod, Kills, 2);
+        var top = Board(GetLeaderboardMethod, Kills, 2);
         Assert.Equal([("Carol", 0), ("Bob", 1)], Rows(top));
         Assert.Equal(2, top.ProfileEntry!.StatisticPosition);
         Assert.Equal([("Bob", 1), ("Alice", 2)], Rows(Board(GetLeaderboardAroundProfileMethod, Kills, 3)));
@@ -27,13 +27,13 @@ public sealed class LeaderboardTests : SocialTest
     public void AWeeklyBoardStartsAnewAlsoWhenTheBackendWasDown()
     {
         Score(Alice.Id, 4);
-        FunctionGetLeaderboardResult before = Board(GetLeaderboardMethod, "Weekly Kills", 9);
+        var before = Board(GetLeaderboardMethod, "Weekly Kills", 9);
         Assert.Equal((4, DayOfWeek.Monday), (before.ProfileEntry!.StatisticValue, before.NextReset!.Value.DayOfWeek));
 
         Backend.Stop();
         Wait(TimeSpan.FromDays(7));
         Backend.Start();
-        FunctionGetLeaderboardResult after = Board(GetLeaderboardMethod, "Weekly Kills", 9);
+        var after = Board(GetLeaderboardMethod, "Weekly Kills", 9);
         Assert.Equal((0, 1), (after.Leaderboard.Count, after.Version));
         Assert.Single(Board(GetLeaderboardMethod, Kills, 9).Leaderboard);
     }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using LocalBackend.Frame;
 using TestKit;
 using static Zelk.Contracts.AzureFunctions;
 
@@ -10,20 +9,20 @@ public sealed class MalformedCallTests : SocialTest
     [Fact]
     public void TenThousandMalformedCallsFailCleanlyAndChangeNobodyElsesData()
     {
-        TestCaller mallory = Backend.SignIn("Mallory");
+        var mallory = Backend.SignIn("Mallory");
         var hostile = new HostileJson(mallory.Id, SettleIn(mallory));
-        List<string> before = RowsOfOthers(mallory);
+        var before = RowsOfOthers(mallory);
         var functions = Backend.Instance.Functions.RequestTypes.ToArray();
 
         for (int i = 0; i < 10_000; i++)
         {
-            (string name, Type request) = functions[i % functions.Length];
+            (string name, var request) = functions[i % functions.Length];
             string body = $$"""{"FunctionName":"{{name}}","FunctionParameter":{{hostile.Value(request)}}}""";
-            JsonElement answer = mallory.Post("CloudScript/ExecuteFunction", body);
+            var answer = mallory.Post("CloudScript/ExecuteFunction", body);
             Assert.True(answer.GetProperty("code").GetInt32() < 500, body);
         }
 
-        List<string> after = RowsOfOthers(mallory);
+        var after = RowsOfOthers(mallory);
         Assert.Empty(before.Except(after));
         Assert.Empty(after.Except(before));
     }
@@ -41,9 +40,7 @@ public sealed class MalformedCallTests : SocialTest
             "Client/LoginWithCustomID", "Client/PurchaseItem", "CloudScript/ExecuteFunction", "Match/CreateMatchmakingTicket", "No/Such",
         ];
         foreach (string call in calls)
-        {
             Assert.All(bodies, body => Assert.InRange(Alice.Post(call, body).GetProperty("code").GetInt32(), 400, 404));
-        }
     }
 
     [Fact]
@@ -54,7 +51,7 @@ public sealed class MalformedCallTests : SocialTest
              {"ToProfileID":"{{Alice.Id}}","NotificationTemplate":{"Title":"Hi","CustomData":{"a":"\ud800"} } } }
             """;
 
-        JsonElement answer = Alice.Post("CloudScript/ExecuteFunction", body).GetProperty("data");
+        var answer = Alice.Post("CloudScript/ExecuteFunction", body).GetProperty("data");
 
         Assert.Equal(ErrorCode.INVALID_INPUT, answer.Deserialize<ExecuteFunctionResult>()!.GetZelkError()?.ZelkCode);
     }

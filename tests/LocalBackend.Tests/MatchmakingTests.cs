@@ -13,14 +13,14 @@ public sealed class MatchmakingTests : BackendTest
     {
         string[] tickets = [Search(Alice, """{"ProfileID":"forged","PlayerIP":"10.0.0.1"}"""), Search(Bob)];
         Wait(TimeSpan.FromSeconds(1));
-        GetMatchmakingTicketResult ticket = Read(Alice, tickets[0]);
+        var ticket = Read(Alice, tickets[0]);
         Assert.Equal(("Matched", ticket.MatchId), (ticket.Status, Read(Bob, tickets[1]).MatchId));
 
         string match = Bob.Post("Match/GetMatch", JsonPlugin.ToJson(new { ticket.MatchId })).GetRawText();
         Assert.Contains($$"""{"ProfileID":"{{Alice.Id}}"}""", match);
         Assert.Equal(PlayFabErrorCode.InvalidParams, Backend.SignIn("Eve").Outcome("Match/GetMatch", new { ticket.MatchId }));
 
-        TestServerProcess server = Assert.Single(Backend.Servers);
+        var server = Assert.Single(Backend.Servers);
         Assert.Equal("Continue", Heartbeat(server, "Initializing"));
         Assert.Equal("Active", Heartbeat(server, "StandingBy"));
         Assert.Null(ServerDetails(Alice));
@@ -79,7 +79,7 @@ public sealed class MatchmakingTests : BackendTest
         Wait(TimeSpan.FromSeconds(10));
         Assert.Null(Assignment(tickets[0]));
 
-        TestServerProcess server = Assert.Single(Backend.Servers);
+        var server = Assert.Single(Backend.Servers);
         var environment = server.Plan.Environment;
         Assert.Equal("ladder", server.Plan.Mode);
         server.IsListening = true;
@@ -146,7 +146,7 @@ public sealed class MatchmakingTests : BackendTest
 
     private string? Assignment(string ticket)
     {
-        JsonElement host = Body(Send(HttpMethod.Get, $"{TicketsUrl}/{ticket}")).GetProperty("data").GetProperty("assignment");
+        var host = Body(Send(HttpMethod.Get, $"{TicketsUrl}/{ticket}")).GetProperty("data").GetProperty("assignment");
         return host.ValueKind == JsonValueKind.Null ? null : host.GetProperty("server_host").GetString();
     }
 

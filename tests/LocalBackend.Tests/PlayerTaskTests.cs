@@ -13,7 +13,7 @@ public sealed class PlayerTaskTests : BackendTest
         const int TimeZone = 9 * 3_600_000;
         FunctionProfileTasksResult Today() =>
             Alice.Call<FunctionProfileTasksResult>(GetTasksForProfileMethod, new { TasksPoolID, TimeZone });
-        FunctionProfileTasksResult first = Today();
+        var first = Today();
         Assert.Equal(new DateTime(2030, 3, 13, 15, 0, 0), first.NextResetDate);
         Assert.Equal(first.Tasks.Select(task => task.ID), Today().Tasks.Select(task => task.ID));
         var task = new { TasksPoolID, TaskID = first.Tasks[0].ID, Points = 99 };

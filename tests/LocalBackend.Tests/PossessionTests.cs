@@ -28,7 +28,7 @@ public sealed class PossessionTests : BackendTest
         string stack = InstanceOf("medkit");
         var bought = Alice.Web<PurchaseItemResult>(
             "Client/PurchaseItem", new { ItemId = "pack_rookie", VirtualCurrency = "GM", Price = 20 });
-        ItemInstance medkits = Assert.Single(bought.Items!, item => item.ItemId == "medkit");
+        var medkits = Assert.Single(bought.Items!, item => item.ItemId == "medkit");
         Assert.Equal((stack, 5, 2), (medkits.ItemInstanceId, medkits.RemainingUses, medkits.UsesIncrementedBy));
 
         Alice.Call(AzureFunctions.PostPurchaseProccessMethod, request);

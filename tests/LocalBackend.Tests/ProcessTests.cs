@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using TestKit;
@@ -19,7 +18,7 @@ public sealed class ProcessTests : IDisposable
     public void AHundredConcurrentPurchasesWithMoneyForOneBuyOne()
     {
         using var backend = new BackendProcess(Data);
-        TestCaller player = backend.SignIn("racer");
+        var player = backend.SignIn("racer");
         var outcomes = new ConcurrentBag<PlayFabErrorCode>();
 
         Threads.RunTogether(100, _ => outcomes.Add(player.Buy("shock_baton", "GD", 650)));
@@ -35,7 +34,7 @@ public sealed class ProcessTests : IDisposable
         const int Funds = 1_000_000;
         const int Buyers = 8;
         using var backend = new BackendProcess(Data);
-        TestCaller player = backend.SignIn("shopper");
+        var player = backend.SignIn("shopper");
         TestCaller.AsTitle(backend.Http, backend.Settings)
             .Call(AzureFunctions.AddProfileCurrencyMethod, new { ProfileID = player.Id, Code = "GD", Amount = Funds - 1000 });
 
@@ -45,9 +44,7 @@ public sealed class ProcessTests : IDisposable
             while (player.Buy("grip_gloves", "GD", 150) == PlayFabErrorCode.Success)
             {
                 if (Interlocked.Increment(ref answered) == 200)
-                {
                     backend.Kill();
-                }
             }
         }));
 
@@ -91,7 +88,7 @@ public sealed class ProcessTests : IDisposable
 
     private string Complaint(params string[] arguments)
     {
-        using Process process = BackendProcess.Launch(["--data", Data, .. arguments]);
+        using var process = BackendProcess.Launch(["--data", Data, .. arguments]);
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)));
         Assert.NotEqual(0, process.ExitCode);
         return Assert.Single(process.StandardError.ReadToEnd().Trim().Split('\n'));

@@ -53,14 +53,14 @@ public sealed class ProfileTests : BackendTest
         });
 
         // It is noon UTC, so 00:00 at -12 h and already tomorrow at +14 h.
-        DateOnly today = ClockAt(-12 * Hour).Today;
+        var today = ClockAt(-12 * Hour).Today;
         Assert.Equal(today, ClockAt(99 * Hour).Today);
         Assert.Equal(World.Clock.GetUtcNow().AddHours(14).DateTime, ClockAt(99 * Hour).ToWallClock(World.Clock.GetUtcNow().UtcDateTime));
 
         Wait(TimeSpan.FromHours(23));
         Assert.Equal(today, ClockAt(14 * Hour).Today);
         Wait(TimeSpan.FromHours(1));
-        DateOnly next = ClockAt(14 * Hour).Today;
+        var next = ClockAt(14 * Hour).Today;
         Assert.True(next > today);
         Assert.Equal(next, ClockAt(-12 * Hour).Today);
     }

@@ -70,7 +70,7 @@ public sealed class RightsTests : BackendTest
             "GetZelkEventsMethod",
         ];
 
-        IEnumerable<string> open = Backend.Instance.Functions.RequestTypes.Keys
+        var open = Backend.Instance.Functions.RequestTypes.Keys
             .Where(function => !Alice.Execute(function, new { ProfileID = Bob.Id }).Contains(nameof(ErrorCode.NOT_ENOUGH_RIGHTS)));
 
         Assert.Equal(publicReads, open.Order(StringComparer.Ordinal));

@@ -9,7 +9,7 @@ public sealed class SocialRightsTests : SocialTest
     [Fact]
     public void ForbiddenCallsAreRefusedAndChangeNothing()
     {
-        TestCaller officer = Backend.SignIn("Olga");
+        var officer = Backend.SignIn("Olga");
         string clan = Found(Alice, "Wolves", Bob, officer);
         Alice.Call(ChangeClanMemberRoleMethod, new { ClanID = clan, ProfileIDToChange = officer.Id, NewRoleID = "officers" });
         Alice.Call(UpdateClanVisibilityMethod, new { ClanID = clan, Visibility = "BY_REQUEST" });

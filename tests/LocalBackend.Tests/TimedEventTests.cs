@@ -12,9 +12,7 @@ public sealed class TimedEventTests : BackendTest
     public void SomethingIsRunningOnEveryDayOfTheWeek()
     {
         for (int day = 0; day < 7; day++, Wait(TimeSpan.FromDays(1)))
-        {
             Assert.NotEmpty(Running);
-        }
     }
 
     [Fact]

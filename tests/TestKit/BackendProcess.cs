@@ -15,9 +15,7 @@ public sealed class BackendProcess : IDisposable
         process = Launch(["--data", dataFolder, "--port", "0", .. arguments]);
         string? line = process.StandardOutput.ReadLine();
         if (line?.StartsWith(ReadyPrefix, StringComparison.Ordinal) != true)
-        {
             throw new InvalidOperationException($"The backend did not start: {process.StandardError.ReadToEnd()}");
-        }
 
         process.BeginErrorReadLine();
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(line[ReadyPrefix.Length..]) };

@@ -28,7 +28,8 @@ public sealed class GameWindow : IDisposable
         get
         {
             Assert.False(game.HasExited, "The game has ended.");
-            if (!File.Exists(LogPath)) return "";
+            if (!File.Exists(LogPath))
+                return "";
             using var reader = new StreamReader(new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd();
         }

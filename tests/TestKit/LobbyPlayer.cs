@@ -17,11 +17,11 @@ public sealed record LobbyPlayer(EngineInstance Engine, UiDriver Ui)
     /// <summary>Holds the forward key while time passes, and fails unless the character moves.</summary>
     public void AssertWalks(Action letTimePass)
     {
-        Vector3 start = Read(() => Hub!.playerController.Transform.Position);
+        var start = Read(() => Hub!.playerController.Transform.Position);
         SetForward(true);
         letTimePass();
         SetForward(false);
-        Vector3 moved = Read(() => Hub!.playerController.Transform.Position) - start;
+        var moved = Read(() => Hub!.playerController.Transform.Position) - start;
         Assert.True(new Vector2(moved.X, moved.Z).Length() > 0.5f, $"{Engine.Options.Name} moved by only {moved}.");
     }
 

@@ -38,9 +38,7 @@ public sealed class SlowWeb : DelegatingHandler
     private Task Travel()
     {
         if (LongestDelay == 0)
-        {
             return Task.CompletedTask;
-        }
 
         var arrival = new TaskCompletionSource();
         travelling.Enqueue(arrival, world.Clock.GetUtcNow().AddSeconds(random.NextSingle() * LongestDelay));
@@ -50,8 +48,6 @@ public sealed class SlowWeb : DelegatingHandler
     private void Arrive()
     {
         while (travelling.TryPeek(out _, out var due) && due <= world.Clock.GetUtcNow())
-        {
             travelling.Dequeue().SetResult();
-        }
     }
 }

@@ -60,7 +60,7 @@ public sealed class TestBackend : IDisposable
     /// <summary>Adds an engine that has a client's settings.</summary>
     public EngineInstance AddClient(string name = "client", Func<EngineOptions, EngineOptions>? configure = null)
     {
-        EngineInstance engine = world.AddEngine(name, configure);
+        var engine = world.AddEngine(name, configure);
         engine.Provide(ClientSettings);
         return engine;
     }
@@ -68,7 +68,7 @@ public sealed class TestBackend : IDisposable
     /// <summary>Adds a headless engine that has a match server's settings.</summary>
     public EngineInstance AddServer(string name = "server", Func<EngineOptions, EngineOptions>? configure = null)
     {
-        EngineInstance engine = world.AddEngine(name, options => (configure?.Invoke(options) ?? options) with { IsHeadless = true });
+        var engine = world.AddEngine(name, options => (configure?.Invoke(options) ?? options) with { IsHeadless = true });
         engine.Provide(ServerSettings);
         return engine;
     }
@@ -124,10 +124,8 @@ public sealed class TestBackend : IDisposable
     {
         Stop();
         Http.Dispose();
-        if (faults.TryDequeue(out Exception? fault))
-        {
+        if (faults.TryDequeue(out var fault))
             throw fault;
-        }
     }
 
     private sealed class InMemoryHandler(TestBackend host) : HttpMessageHandler
@@ -135,17 +133,13 @@ public sealed class TestBackend : IDisposable
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             if (host.Intercept?.Invoke(request) is { } intercepted)
-            {
                 return intercepted;
-            }
 
             if (host.running is not { } backend || request.RequestUri!.Host != new Uri(Url).Host)
-            {
                 throw new HttpRequestException(HttpRequestError.ConnectionError, "Connection refused");
-            }
 
             using var answer = new MemoryStream();
-            DefaultHttpContext context = await ToContext(request, cancellationToken);
+            var context = await ToContext(request, cancellationToken);
             context.Connection.RemoteIpAddress = host.Network?.From;
             context.Connection.LocalIpAddress = host.Network?.To;
             context.Response.Body = answer;
@@ -161,7 +155,7 @@ public sealed class TestBackend : IDisposable
 
         private static async Task<DefaultHttpContext> ToContext(HttpRequestMessage request, CancellationToken cancellationToken)
         {
-            Uri uri = request.RequestUri!;
+            var uri = request.RequestUri!;
             var context = new DefaultHttpContext { RequestAborted = cancellationToken };
             context.Request.Method = request.Method.Method;
             context.Request.Scheme = uri.Scheme;
@@ -171,10 +165,8 @@ public sealed class TestBackend : IDisposable
             context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()!.RawTarget = uri.PathAndQuery;
             context.Request.Body = new MemoryStream(
                 request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken));
-            foreach ((string name, IEnumerable<string> values) in request.Headers.Concat(request.Content?.Headers.AsEnumerable() ?? []))
-            {
+            foreach ((string name, var values) in request.Headers.Concat(request.Content?.Headers.AsEnumerable() ?? []))
                 context.Request.Headers[name] = values.ToArray();
-            }
 
             return context;
         }

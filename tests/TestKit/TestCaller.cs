@@ -41,7 +41,7 @@ public sealed record TestCaller(HttpClient Http)
     public T Call<T>(string function, object? request = null)
     {
         string answer = Execute(function, request);
-        ZelkError? error = JsonPlugin.FromJson<BaseErrorResult>(answer)!.Error;
+        var error = JsonPlugin.FromJson<BaseErrorResult>(answer)!.Error;
         Assert.True(error?.Exist() != true, $"{function} was refused with {error?.ZelkCode}: {error?.Message}");
         return JsonPlugin.FromJson<T>(answer)!;
     }
@@ -51,7 +51,7 @@ public sealed record TestCaller(HttpClient Http)
     /// <summary>Runs a cloud function that must be refused, and answers why it was.</summary>
     public ErrorCode Refused(string function, object? request = null)
     {
-        ZelkError? error = JsonPlugin.FromJson<BaseErrorResult>(Execute(function, request))!.Error;
+        var error = JsonPlugin.FromJson<BaseErrorResult>(Execute(function, request))!.Error;
         Assert.True(error?.Exist(), $"{function} was not refused.");
         return error!.ZelkCode;
     }
@@ -78,14 +78,14 @@ public sealed record TestCaller(HttpClient Http)
     /// <summary>Makes a web call, such as "Client/GetTitleData", that must succeed.</summary>
     public T Web<T>(string path, object request)
     {
-        JsonElement answer = Post(path, JsonPlugin.ToJson(request));
-        Assert.True(answer.TryGetProperty("data", out JsonElement data), $"{path} failed: {answer}");
+        var answer = Post(path, JsonPlugin.ToJson(request));
+        Assert.True(answer.TryGetProperty("data", out var data), $"{path} failed: {answer}");
         return data.Deserialize<T>(JsonPlugin.Plugin)!;
     }
 
     /// <summary>Makes a web call and answers its error code, or success.</summary>
     public PlayFabErrorCode Outcome(string path, object request) =>
-        (PlayFabErrorCode)(Post(path, JsonPlugin.ToJson(request)).TryGetProperty("errorCode", out JsonElement code) ? code.GetInt32() : 0);
+        (PlayFabErrorCode)(Post(path, JsonPlugin.ToJson(request)).TryGetProperty("errorCode", out var code) ? code.GetInt32() : 0);
 
     /// <summary>Posts any text and answers the whole envelope.</summary>
     public JsonElement Post(string path, string body)
@@ -97,8 +97,8 @@ public sealed record TestCaller(HttpClient Http)
         request.Headers.TryAddWithoutValidation(ServiceHeaders.SessionTicket, SessionTicket);
         request.Headers.TryAddWithoutValidation(ServiceHeaders.EntityToken, EntityToken);
         request.Headers.TryAddWithoutValidation(ServiceHeaders.SecretKey, SecretKey);
-        using HttpResponseMessage response = Http.SendAsync(request).GetAwaiter().GetResult();
-        JsonElement answer = JsonSerializer.Deserialize<JsonElement>(response.Content.ReadAsStream());
+        using var response = Http.SendAsync(request).GetAwaiter().GetResult();
+        var answer = JsonSerializer.Deserialize<JsonElement>(response.Content.ReadAsStream());
         Assert.Equal((int)response.StatusCode, answer.GetProperty("code").GetInt32());
         return answer;
     }

@@ -125,9 +125,7 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
         Hover(from);
         SetButton(true);
         for (var frame = 1; frame <= frames; frame++)
-        {
             Hover(Vector2.Lerp(from, to, (float)frame / frames));
-        }
 
         SetButton(false);
     }
@@ -193,9 +191,7 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
     private bool IsReachable(Element element)
     {
         if (!element.IsOnScreen || System.ElementAt(element.ScreenRect.Center) is not { } hit)
-        {
             return false;
-        }
 
         var control = element.SceneObject.GetInParent<IPointerClickHandler>() as Component ?? element.SceneObject.GetInParent<Control>();
         control = element is IPointerHandler || element.Get<IPointerHandler>() is not null ? element : control;
@@ -222,9 +218,7 @@ public sealed class UiDriver(TestWorld world, EngineInstance engine, Element? sc
         {
             engine.MakeCurrent();
             if (find() is { } found)
-            {
                 return found;
-            }
         }
 
         throw new Xunit.Sdk.XunitException($"Never found {what}. The screen shows: {string.Join(" | ", Texts)}");

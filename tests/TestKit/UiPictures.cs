@@ -18,9 +18,7 @@ public static class UiPictures
             (pixels[i], pixels[i + 2]) = (pixels[i + 2], pixels[i]);
             var uncovered = 255 - pixels[i + 3];
             for (var channel = 0; channel < 4; channel++)
-            {
                 pixels[i + channel] += (byte)(Backdrop[channel] * uncovered / 255);
-            }
         }
 
         return Texture.FromPixels("Screen", frame.Width, frame.Height, pixels);

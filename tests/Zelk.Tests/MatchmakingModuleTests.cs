@@ -40,7 +40,7 @@ public sealed class MatchmakingModuleTests : IDisposable
         MatchmakingHelperMethods.SetRegionLatency(Region.AsiaEast, true);
         Search(alice);
         world.Run(5);
-        EngineInstance bob = backend.AddPlayer("Bob");
+        var bob = backend.AddPlayer("Bob");
         Search(bob);
         world.Run(20);
 

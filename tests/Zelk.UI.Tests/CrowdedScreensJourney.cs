@@ -53,8 +53,6 @@ public sealed class CrowdedScreensJourney : LobbyJourney
         var frame = Ui.Find<Window>().Content.Parent!.ScreenRect;
         Assert.All(Ui.In<Window>().All<Label>(), label => Assert.InRange(label.ScreenRect.Max.X, frame.Min.X, frame.Max.X));
         while (Ui.All<Window>().Count > 0)
-        {
             Ui.In<Window>().Click("Close");
-        }
     }
 }

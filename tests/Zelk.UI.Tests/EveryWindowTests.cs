@@ -1,5 +1,4 @@
 using Engine.Inputs;
-using Engine.UI;
 using Zelk.UI.Theming;
 
 namespace Zelk.UI.Tests;
@@ -50,9 +49,7 @@ public sealed class EveryWindowTests : LobbyJourney
     {
         // One press leaves a field, one closes a popup, one the window.
         for (var press = 0; press < 3; press++)
-        {
             Ui.Press(Key.Escape);
-        }
 
         Assert.Empty(Ui.All<Window>());
     }

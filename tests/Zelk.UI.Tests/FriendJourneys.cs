@@ -56,9 +56,7 @@ public sealed class FriendJourneys : SocialJourney
     {
         string[] names = ["Viper", "Nomad", "Kestrel", "Juno", "Rook", "Mako", "Ember", "Sable"];
         foreach (var place in Enumerable.Range(0, 52))
-        {
             Score(Backend.SignIn(place < names.Length ? names[place] : $"Player {place}").Id, 400 - (place * 7));
-        }
 
         Score(Player.ProfileId(), 3);
         Alice.Click("Leaderboards");

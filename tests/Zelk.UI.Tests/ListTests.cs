@@ -35,13 +35,9 @@ public sealed class ListTests : IDisposable
             for (var moves = 0; seen.Count < count && moves < count; moves++)
             {
                 if (drags)
-                {
                     ui.Drag(list.ScreenRect.Center - push * way, list.ScreenRect.Center + push * way, frames: 2);
-                }
                 else
-                {
                     ui.Wheel(list, 12 * way);
-                }
             }
 
             watcher.Enabled = false;

@@ -1,4 +1,3 @@
-using TestKit;
 using Zelk.UI.Matchmaking;
 
 namespace Zelk.UI.Tests;
@@ -30,7 +29,7 @@ public sealed class MatchmakingWindowTests : LobbyJourney
         {
             Players = [Member("Ann", "Red"), Member("Ben", "Blue"), Member("Cyd", "Red")],
         };
-        SceneObject window = new MatchmakingFactory().SpawnMatchmakingResult(
+        var window = new MatchmakingFactory().SpawnMatchmakingResult(
             new ZelkMatchmakingQueue { Mode = mode, PlayersCount = size })!;
         window.Require<IMatchmakingPreview>().Draw(match);
         window.Require<IMatchmakingPreview>().Draw(match);

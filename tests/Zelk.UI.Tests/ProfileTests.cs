@@ -118,9 +118,7 @@ public sealed class AvatarByAddressTests : LobbyJourney
 
         drawer.LoadAvatarFromUrl(address, "first");
         if (answer == "replaced")
-        {
             drawer.LoadAvatarFromUrl("", "second");
-        }
 
         Ui.Wait(0.2f);
         Assert.Equal("avatar_default", drawer.AvatarImage.Sprite!.Name);
@@ -133,9 +131,7 @@ public sealed class AvatarByAddressTests : LobbyJourney
     private void Serve(byte[] file) => Backend.Intercept = request =>
     {
         if (request.Method != HttpMethod.Get)
-        {
             return null;
-        }
 
         fetches.Add(request);
         return new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(file) };

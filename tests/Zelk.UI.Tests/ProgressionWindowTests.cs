@@ -1,4 +1,3 @@
-using Engine.UI;
 using TestKit;
 using Zelk.UI.Achievements;
 using Zelk.UI.Badges;
@@ -48,9 +47,7 @@ public sealed class ProgressionWindowTests : LobbyJourney
         Ui.See("Achievement is available at the level 5");
         var drill = Ui.In<AchievementUI>("Drill Sergeant");
         for (var point = 0; point < 10; point++)
-        {
             drill.Click("Add point");
-        }
 
         Ui.In<AchievementsBadge>().See("1");
         Ui.SavePicture("achievements");
@@ -76,9 +73,7 @@ public sealed class ProgressionWindowTests : LobbyJourney
         var gold = Balance("GD");
         Ui.In<BattlePasses.BattlePassFrame>().See("0/100");
         while (!row.Task.IsComplete)
-        {
             Ui.Within(row).Click("Add point");
-        }
 
         Ui.SavePicture("tasks");
         Ui.Within(row).Click("Collect");
@@ -108,9 +103,7 @@ public sealed class ProgressionWindowTests : LobbyJourney
     {
         var badge = Ui.Find<FriendsBadge>();
         for (var flicker = 0; flicker < 3; flicker++)
-        {
             (badge.Visible, badge.Visible) = (false, true);
-        }
 
         Ui.Wait(0.1f);
         var polls = 0;

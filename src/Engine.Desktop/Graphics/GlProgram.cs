@@ -42,8 +42,10 @@ internal sealed unsafe class GlProgram : IDisposable
         foreach (var uniform in properties)
             Set(uniform, values, resources);
         for (var i = 0; i < bufferNames.Count; i++)
+        {
             gl.BindBufferBase(
                 BufferTargetARB.ShaderStorageBuffer, (uint)i, resources.Buffer(((ComputeShader)values).GetBuffer(bufferNames[i])));
+        }
     }
 
     public void Dispose() => gl.DeleteProgram(Handle);

@@ -25,12 +25,14 @@ public sealed class PredictedRigidBody(RigidBody body)
     public void Reconcile(RigidBodyState truth, uint tick, uint now)
     {
         var predicted = history[tick % HistoryLength];
-        if (predicted.Tick == tick && Agree(predicted.State, truth)) return;
+        if (predicted.Tick == tick && Agree(predicted.State, truth))
+            return;
 
         body.State = truth;
         Array.Clear(history);
         bool isAtRest = truth.Velocity == Vector3.Zero && truth.AngularVelocity == Vector3.Zero;
-        if (!isAtRest) PhysicsWorld.Current.Resimulate(replayed, Math.Clamp((int)(now - tick), 0, HistoryLength));
+        if (!isAtRest)
+            PhysicsWorld.Current.Resimulate(replayed, Math.Clamp((int)(now - tick), 0, HistoryLength));
     }
 
     private static bool Agree(RigidBodyState a, RigidBodyState b) =>

@@ -29,7 +29,8 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
     /// <summary>On the server, offers the state after this tick to every client, unreliably.</summary>
     public void Send(T state)
     {
-        if (!Component.IsServer) return;
+        if (!Component.IsServer)
+            return;
         ticksAtRest = state.Equals(offered.State) ? ticksAtRest + 1 : 0;
         offered = (state, Component.Network.Tick);
         if (ticksAtRest <= RepeatsAtRest || ticksAtRest % TicksBetweenReminders == 0)
@@ -39,7 +40,8 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
     /// <summary>On a client, applies the newest state that has arrived since the last time, if any.</summary>
     public void ApplyNewest()
     {
-        if (pending is not { } newest) return;
+        if (pending is not { } newest)
+            return;
         pending = null;
         apply(newest.State, newest.Tick);
     }
@@ -47,7 +49,8 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
     internal override void Receive(NetworkReader payload)
     {
         var (state, serverTick, offset) = payload.ReadLast<(T, uint, int)>();
-        if (payload.SawNonFinite || serverTick <= newestServerTick) return;
+        if (payload.SawNonFinite || serverTick <= newestServerTick)
+            return;
         newestServerTick = serverTick;
         pending = (state, serverTick + (uint)offset);
     }

@@ -77,15 +77,18 @@ internal static class CompositeCodecs
     private static void WriteItems<T>(NetworkWriter writer, IReadOnlyList<T>? items)
     {
         writer.WriteInt(items?.Count ?? -1);
-        for (int i = 0; i < items?.Count; i++) writer.Write(items[i]);
+        for (int i = 0; i < items?.Count; i++)
+            writer.Write(items[i]);
     }
 
     private static List<T>? ReadItems<T>(NetworkReader reader)
     {
         int count = reader.ReadCount();
-        if (count < 0) return null;
+        if (count < 0)
+            return null;
         var items = new List<T>();
-        while (items.Count < count) items.Add(reader.Read<T>());
+        while (items.Count < count)
+            items.Add(reader.Read<T>());
         return items;
     }
 }

@@ -24,7 +24,8 @@ public sealed class NetworkReader(NetworkManager? network = null)
     /// <summary>Starts over on a copy of <paramref name="bytes"/>.</summary>
     public NetworkReader Load(ReadOnlySpan<byte> bytes)
     {
-        if (buffer.Length < bytes.Length) buffer = new byte[Math.Max(bytes.Length, buffer.Length * 2)];
+        if (buffer.Length < bytes.Length)
+            buffer = new byte[Math.Max(bytes.Length, buffer.Length * 2)];
         bytes.CopyTo(buffer);
         position = 0;
         end = bytes.Length;
@@ -58,7 +59,8 @@ public sealed class NetworkReader(NetworkManager? network = null)
         {
             byte group = ReadByte();
             value |= (uint)(group & 0x7F) << shift;
-            if (group < 0x80) return value;
+            if (group < 0x80)
+                return value;
         }
 
         throw new MalformedMessageException("a number is too long");
@@ -93,7 +95,8 @@ public sealed class NetworkReader(NetworkManager? network = null)
 
     public ReadOnlySpan<byte> ReadRaw(int count)
     {
-        if ((uint)count > (uint)Remaining) throw new MalformedMessageException("the message ends early");
+        if ((uint)count > (uint)Remaining)
+            throw new MalformedMessageException("the message ends early");
         position += count;
         return buffer.AsSpan(position - count, count);
     }

@@ -24,7 +24,8 @@ public sealed class NetworkWriter
     /// <summary>Seven bits a byte, the lowest first.</summary>
     public void WriteUnsigned(uint value)
     {
-        for (; value >= 0x80; value >>= 7) WriteByte((byte)(value | 0x80));
+        for (; value >= 0x80; value >>= 7)
+            WriteByte((byte)(value | 0x80));
         WriteByte((byte)value);
     }
 
@@ -37,7 +38,8 @@ public sealed class NetworkWriter
     {
         int length = value is null ? -1 : Encoding.UTF8.GetByteCount(value);
         WriteInt(length);
-        if (length > 0) Encoding.UTF8.GetBytes(value, Reserve(length));
+        if (length > 0)
+            Encoding.UTF8.GetBytes(value, Reserve(length));
     }
 
     public void WriteBytes(byte[]? value)
@@ -84,7 +86,8 @@ public sealed class NetworkWriter
 
     private Span<byte> Reserve(int count)
     {
-        if (Length + count > buffer.Length) Array.Resize(ref buffer, Math.Max(buffer.Length * 2, Length + count));
+        if (Length + count > buffer.Length)
+            Array.Resize(ref buffer, Math.Max(buffer.Length * 2, Length + count));
         Length += count;
         return buffer.AsSpan(Length - count, count);
     }

@@ -37,7 +37,8 @@ public static class WireFormat
             (writer, record) =>
             {
                 writer.WriteBool(record is null);
-                if (record is not null) writeFields(writer, record);
+                if (record is not null)
+                    writeFields(writer, record);
             },
             reader => reader.ReadBool() ? null : readFields(reader));
 

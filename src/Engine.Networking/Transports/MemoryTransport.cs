@@ -13,10 +13,12 @@ public sealed class MemoryTransport(MemoryNetwork network) : Transport
 {
     public override IEndpoint Listen(ILinkListener listener)
     {
-        if (Port == 0) Port = (ushort)Enumerable.Range(1, ushort.MaxValue).First(free => !network.Servers.ContainsKey((ushort)free));
+        if (Port == 0)
+            Port = (ushort)Enumerable.Range(1, ushort.MaxValue).First(free => !network.Servers.ContainsKey((ushort)free));
         ushort port = Port;
         var endpoint = new QueuedEndpoint(listener);
-        if (!network.Servers.TryAdd(port, endpoint)) throw PortIsBusy();
+        if (!network.Servers.TryAdd(port, endpoint))
+            throw PortIsBusy();
         endpoint.Disposed.Register(() => network.Servers.Remove(port));
         return endpoint;
     }
@@ -49,7 +51,8 @@ public sealed class MemoryTransport(MemoryNetwork network) : Transport
 
         public void Close()
         {
-            if (Other is not { } other) return;
+            if (Other is not { } other)
+                return;
             Other = other.Other = null;
             other.Endpoint.Closed(other);
             Endpoint.Closed(this);

@@ -13,7 +13,8 @@ public sealed class MultiplexTransport(Transport udp, Transport? webSocket = nul
     internal List<IEndpoint> Listen(ILinkListener listener)
     {
         List<IEndpoint> endpoints = [Udp.Listen(listener)];
-        if (webSocket is null) return endpoints;
+        if (webSocket is null)
+            return endpoints;
 
         webSocket.BindAddress = Udp.BindAddress;
         webSocket.Port = Udp.Port;

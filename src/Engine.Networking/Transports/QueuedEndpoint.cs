@@ -59,10 +59,12 @@ internal sealed class QueuedEndpoint(ILinkListener listener) : IEndpoint
     {
         while (events.TryDequeue(out var unseen))
         {
-            if (unseen.Kind == Kind.Opened) links.Add(unseen.Link!);
+            if (unseen.Kind == Kind.Opened)
+                links.Add(unseen.Link!);
         }
 
-        foreach (var link in links) link.Close();
+        foreach (var link in links)
+            link.Close();
         lifetime.Cancel();
     }
 

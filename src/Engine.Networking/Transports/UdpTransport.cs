@@ -15,7 +15,8 @@ public sealed class UdpTransport : Transport
     public override IEndpoint Listen(ILinkListener listener)
     {
         var endpoint = new Endpoint(listener, acceptsClients: true);
-        if (!endpoint.Socket.StartInManualMode(BindAddress, IPAddress.IPv6Any, Port)) throw PortIsBusy();
+        if (!endpoint.Socket.StartInManualMode(BindAddress, IPAddress.IPv6Any, Port))
+            throw PortIsBusy();
         Port = (ushort)endpoint.Socket.LocalPort;
         return endpoint;
     }
@@ -23,7 +24,8 @@ public sealed class UdpTransport : Transport
     public override IEndpoint Connect(ILinkListener listener)
     {
         var endpoint = new Endpoint(listener, acceptsClients: false);
-        if (endpoint.Socket.StartInManualMode(0) && endpoint.Socket.Connect(ClientAddress, Port, Greeting) is not null) return endpoint;
+        if (endpoint.Socket.StartInManualMode(0) && endpoint.Socket.Connect(ClientAddress, Port, Greeting) is not null)
+            return endpoint;
 
         endpoint.Dispose();
         var failed = new QueuedEndpoint(listener);
@@ -46,8 +48,10 @@ public sealed class UdpTransport : Transport
             var events = new EventBasedLiteNetListener();
             events.ConnectionRequestEvent += request =>
             {
-                if (acceptsClients) request.AcceptIfKey(Greeting);
-                else request.Reject();
+                if (acceptsClients)
+                    request.AcceptIfKey(Greeting);
+                else
+                    request.Reject();
             };
             events.PeerConnectedEvent += peer =>
             {
@@ -59,7 +63,8 @@ public sealed class UdpTransport : Transport
             events.NetworkReceiveEvent += (peer, packet, method) =>
             {
                 var channel = method == DeliveryMethod.ReliableOrdered ? Channel.Reliable : Channel.Unreliable;
-                if (peer.Tag is Link link) queue.Received(link, packet.GetRemainingBytesSpan(), channel);
+                if (peer.Tag is Link link)
+                    queue.Received(link, packet.GetRemainingBytesSpan(), channel);
             };
             Socket = new LiteNetManager(events)
             {
@@ -90,7 +95,8 @@ public sealed class UdpTransport : Transport
 
         public void Dispose()
         {
-            if (Socket.IsRunning) Flush();
+            if (Socket.IsRunning)
+                Flush();
             Socket.Stop(sendDisconnectMessages: true);
             queue.Dispose();
         }

@@ -13,7 +13,8 @@ public sealed class WebSocketTransport : Transport
         var http = new HttpListener();
         try
         {
-            if (Port == 0) Port = FreePort();
+            if (Port == 0)
+                Port = FreePort();
             http.Prefixes.Add($"http://{(BindAddress.Equals(IPAddress.Any) ? "*" : BindAddress)}:{Port}/");
             http.Start();
         }
@@ -57,8 +58,10 @@ public sealed class WebSocketTransport : Transport
             try
             {
                 var request = await http.GetContextAsync().ConfigureAwait(false);
-                if (request.Request.IsWebSocketRequest) _ = new Link((await request.AcceptWebSocketAsync(null)).WebSocket, endpoint).Run();
-                else request.Response.Abort();
+                if (request.Request.IsWebSocketRequest)
+                    _ = new Link((await request.AcceptWebSocketAsync(null)).WebSocket, endpoint).Run();
+                else
+                    request.Response.Abort();
             }
             catch (Exception error) when (IsConnectionFault(error))
             {
@@ -86,7 +89,8 @@ public sealed class WebSocketTransport : Transport
 
         public void Send(ReadOnlySpan<byte> packet, Channel channel)
         {
-            if (!outbox.Writer.TryWrite(packet.ToArray())) socket.Abort();
+            if (!outbox.Writer.TryWrite(packet.ToArray()))
+                socket.Abort();
         }
 
         public void Close() => outbox.Writer.TryComplete();
@@ -106,22 +110,23 @@ public sealed class WebSocketTransport : Transport
             for (int length = 0; length < buffer.Length;)
             {
                 var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None).ConfigureAwait(false);
-                if (part.MessageType != WebSocketMessageType.Binary) return;
+                if (part.MessageType != WebSocketMessageType.Binary)
+                    return;
                 length += part.Count;
-                if (!part.EndOfMessage) continue;
+                if (!part.EndOfMessage)
+                    continue;
 
                 endpoint.Received(this, buffer.AsSpan(0, length), Channel.Reliable);
                 length = 0;
-                while (endpoint.Backlog > LongestQueue) await Task.Delay(10, endpoint.Disposed).ConfigureAwait(false);
+                while (endpoint.Backlog > LongestQueue)
+                    await Task.Delay(10, endpoint.Disposed).ConfigureAwait(false);
             }
         }
 
         private async Task Write()
         {
             await foreach (byte[] packet in outbox.Reader.ReadAllAsync().ConfigureAwait(false))
-            {
                 await socket.SendAsync(packet, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
-            }
 
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None).ConfigureAwait(false);
         }

@@ -25,9 +25,7 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
     public Box Union(Box other)
     {
         if (IsEmpty || other.IsEmpty)
-        {
             return IsEmpty ? other : this;
-        }
 
         return new(MathF.Min(Left, other.Left), MathF.Min(Top, other.Top), MathF.Max(Right, other.Right), MathF.Max(Bottom, other.Bottom));
     }

@@ -18,9 +18,7 @@ internal sealed class DamageList
     public void Add(Box region)
     {
         if (region.IsEmpty)
-        {
             return;
-        }
 
         var cheapest = -1;
         var leastWaste = count == Capacity ? float.MaxValue : MergeAllowance;

@@ -31,9 +31,7 @@ internal sealed class GlyphBatch(SKCanvas canvas) : IDisposable
     public void Flush()
     {
         if (count == 0)
-        {
             return;
-        }
 
         builder.AddPositionedRun(ids.AsSpan(0, count), Fonts.Sized(style.Face, style.Size), positions.AsSpan(0, count));
         count = 0;

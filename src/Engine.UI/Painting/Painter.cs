@@ -43,9 +43,7 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
     public void Fill(Box box, float radius, Color color)
     {
         if (color.A > 0)
-        {
             DrawShape(Snap(box), radius, Pen(color));
-        }
     }
 
     public void Gradient(Box box, float radius, Color from, Color to, Axis axis)
@@ -73,9 +71,7 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
         Pen(ShadowColor).MaskFilter = blur;
         canvas.Save();
         if (isHiddenInside)
-        {
             canvas.ClipRect(box.Grow(-LimitRadius(box, radius) - 1).ToSkia(), SKClipOperation.Difference);
-        }
 
         DrawShape(Box.At(box.Origin + new Vector2(0, reach / 4), box.Size), radius, paint);
         canvas.Restore();
@@ -85,9 +81,7 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
     {
         var scale = Canvas.ScaleFactor;
         if (sprites.Get(sprite, (int)MathF.Round(box.Width * scale), (int)MathF.Round(box.Height * scale)) is not { } image)
-        {
             return;
-        }
 
         var hue = tint.WithAlpha(1);
         using var filter = hue == Color.White ? null : SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate);

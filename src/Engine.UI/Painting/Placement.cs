@@ -11,9 +11,7 @@ internal readonly record struct Placement(Matrix3x2 Matrix, Box Clip, float Alph
 
         // Whole pixels keep edges and text sharp. Turned and scaled things move smoothly instead.
         if (local is { M11: 1, M12: 0, M22: 1 } && matrix.M12 == 0)
-        {
             matrix.Translation = Vector2.Round(matrix.Translation);
-        }
 
         return new Placement(matrix, Clip, Alpha * Math.Clamp(alpha, 0, 1));
     }

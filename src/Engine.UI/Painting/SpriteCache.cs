@@ -16,17 +16,13 @@ internal sealed class SpriteCache : IDisposable
     public SKImage? Get(Sprite sprite, int width, int height)
     {
         if (width <= 0 || height <= 0)
-        {
             return null;
-        }
 
         var version = Image.VersionOf(sprite);
         if (entries.TryGetValue((sprite, width, height), out var entry))
         {
             if (entry.Version == version)
-            {
                 return entry.Image;
-            }
 
             entry.Image.Dispose();
         }
@@ -48,9 +44,7 @@ internal sealed class SpriteCache : IDisposable
     private void MakeRoom(long needed)
     {
         if (pixels + needed > PixelBudget)
-        {
             Clear();
-        }
 
         pixels += needed;
     }
@@ -58,9 +52,7 @@ internal sealed class SpriteCache : IDisposable
     private void Clear()
     {
         foreach (var entry in entries.Values)
-        {
             entry.Image.Dispose();
-        }
 
         entries.Clear();
         pixels = 0;

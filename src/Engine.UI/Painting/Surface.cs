@@ -31,19 +31,13 @@ internal sealed class Surface : IDisposable
         canvas.ClipRect(region.ToSkia());
         Element? cover = null;
         for (var i = roots.Count - 1; cover is null && i >= 0; i--)
-        {
             cover = roots[i].FindCover(region);
-        }
 
         if (cover is null)
-        {
             canvas.Clear();
-        }
 
         foreach (var root in roots)
-        {
             root.Paint(painter, region, ref cover);
-        }
 
         canvas.Restore();
     }

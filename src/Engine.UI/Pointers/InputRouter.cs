@@ -35,9 +35,7 @@ internal sealed class InputRouter(UISystem system)
         }
 
         if (Cursor.IsLocked && mouse.IsDown)
-        {
             mouse.Release(cancelled: true);
-        }
 
         mouse.UpdateHover(mouseHasMoved && !Cursor.IsLocked);
         devices.IsTextInputActive = system.IsEditingText;
@@ -50,9 +48,7 @@ internal sealed class InputRouter(UISystem system)
     {
         var element = Cursor.IsLocked ? null : system.ElementAt(Screen.Size / 2);
         while (element is { OnEscape: null })
-        {
             element = element.Parent;
-        }
 
         return element;
     }
@@ -60,13 +56,9 @@ internal sealed class InputRouter(UISystem system)
     private void RouteKey(InputEvent input)
     {
         if (system.Focused is { IsCovered: false } field)
-        {
             field.PressKey(input.Key, input.Modifiers);
-        }
         else if (input.Key == Key.Escape && FindModal() is { } modal)
-        {
             EngineInstance.Guard(modal, static closing => closing.OnEscape!());
-        }
     }
 
     private void RouteMouse(InputEvent input)
@@ -106,9 +98,7 @@ internal sealed class InputRouter(UISystem system)
         else if (input.Kind == InputEventKind.PointerDown && finger is null)
         {
             if (idle is null)
-            {
                 fingers.Add(idle = new PointerTracker(system));
-            }
 
             idle.Begin(input.PointerId, input.Position);
             idle.Press();

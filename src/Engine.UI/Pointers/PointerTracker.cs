@@ -26,19 +26,13 @@ internal sealed class PointerTracker(UISystem system)
         Event.Delta = position - Event.Position;
         Event.Position = position;
         if (!IsDown || Event.Delta == Vector2.Zero || !IsLive(dragTarget))
-        {
             return;
-        }
 
         if (!Event.IsDragging && Vector2.Distance(position, Event.PressPosition) >= DragThreshold * Canvas.ScaleFactor)
-        {
             BeginDrag();
-        }
 
         if (Event.IsDragging)
-        {
             Send<IDragHandler>(dragTarget, static (handler, pointer) => handler.OnDrag(pointer));
-        }
     }
 
     public void Press()
@@ -50,9 +44,7 @@ internal sealed class PointerTracker(UISystem system)
         dragTarget = Bubble<IDragHandler>(hit);
         pressed = Bubble<IPointerDownHandler>(hit) ?? Bubble<IPointerUpHandler>(hit);
         if (system.Focused is { } field && field.SceneObject != pressed)
-        {
             field.Blur();
-        }
 
         Send<IPointerDownHandler>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -65,9 +57,7 @@ internal sealed class PointerTracker(UISystem system)
         clickTarget = dragTarget = null;
         EndPress();
         if (!cancelled && IsLive(clicked) && clicked == Bubble<IPointerClickHandler>(system.Pick(Event.Position)))
-        {
             Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
-        }
 
         Send<IEndDragHandler>(dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         Event.IsDragging = false;
@@ -96,9 +86,7 @@ internal sealed class PointerTracker(UISystem system)
     private static SceneObject? Bubble<T>(SceneObject? from) where T : class
     {
         while (from is not null && from.Get<T>() is not Component { Enabled: true })
-        {
             from = from.Transform.Parent?.SceneObject;
-        }
 
         return from;
     }
@@ -109,9 +97,7 @@ internal sealed class PointerTracker(UISystem system)
         Event.Delta = Event.Position - Event.PressPosition;
         clickTarget = null;
         if (pressed != dragTarget)
-        {
             EndPress();
-        }
 
         Send<IBeginDragHandler>(dragTarget, static (handler, pointer) => handler.OnBeginDrag(pointer));
     }
@@ -128,9 +114,7 @@ internal sealed class PointerTracker(UISystem system)
         for (var i = 0; target.Exists() && i < target.Components.Count; i++)
         {
             if (target.Components[i] is T handler and Component { Enabled: true })
-            {
                 EngineInstance.Guard((call, handler, Event), static sending => sending.call(sending.handler, sending.Event));
-            }
         }
     }
 }

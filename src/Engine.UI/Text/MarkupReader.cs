@@ -36,17 +36,13 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
         while (next < text.Length)
         {
             if (readsTags && text[next] == '<' && SkipTag())
-            {
                 continue;
-            }
 
             Index = next;
             Rune.DecodeFromUtf16(text[next..], out rune, out var length);
             next += length;
             if (!IsInvisible(rune))
-            {
                 return true;
-            }
         }
 
         rune = default;
@@ -56,9 +52,7 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
     public static Color? ParseColor(ReadOnlySpan<char> value)
     {
         if (NamedColors.TryGetValue(value, out var rgb))
-        {
             return Maths.Color.Hex(rgb);
-        }
 
         if (value is ['#', .. var digits] && digits.Length is 6 or 8
             && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
@@ -79,9 +73,7 @@ internal ref struct MarkupReader(ReadOnlySpan<char> text, bool readsTags, List<C
         var ahead = text.Slice(next + 1, Math.Min(LongestTag, text.Length - next - 1));
         var length = ahead.IndexOf('>');
         if (length < 0 || !Apply(ahead[..length]))
-        {
             return false;
-        }
 
         next += length + 2;
         return true;

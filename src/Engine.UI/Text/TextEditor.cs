@@ -41,14 +41,10 @@ internal sealed class TextEditor
     public int Neighbour(int direction, bool byWord)
     {
         if (byWord)
-        {
             return Skip(Skip(Caret, direction, blanks: true), direction, blanks: false);
-        }
 
         if (direction > 0)
-        {
             return Caret + StringInfo.GetNextTextElementLength(Text, Caret);
-        }
 
         return CharacterStart(Text, Caret - 1);
     }
@@ -73,9 +69,7 @@ internal sealed class TextEditor
         {
             var end = start + StringInfo.GetNextTextElementLength(text[start..]);
             if (end > position)
-            {
                 break;
-            }
 
             start = end;
         }
@@ -87,9 +81,7 @@ internal sealed class TextEditor
     {
         var ahead = direction < 0 ? -1 : 0;
         while ((uint)(position + ahead) < Text.Length && char.IsWhiteSpace(Text[position + ahead]) == blanks)
-        {
             position += direction;
-        }
 
         return position;
     }

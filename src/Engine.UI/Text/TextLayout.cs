@@ -52,9 +52,7 @@ internal sealed class TextLayout
     public void Break(float width, bool wrap, int maxLines)
     {
         if (brokenFor == (width, wrap, maxLines))
-        {
             return;
-        }
 
         brokenFor = (width, wrap, maxLines);
         lines.Clear();
@@ -83,9 +81,7 @@ internal sealed class TextLayout
             }
 
             if (line.IsCut)
-            {
                 painter.Text.Add(ellipsis!, new Vector2(x, y), fontSize, color);
-            }
 
             y += fontSize * LineHeight;
         }
@@ -98,16 +94,12 @@ internal sealed class TextLayout
     {
         var row = 0;
         while (row + 1 < lines.Count && letters[lines[row + 1].Start].TextIndex <= textIndex)
-        {
             row++;
-        }
 
         var x = 0f;
         var end = row + 1 < lines.Count ? lines[row + 1].Start : letters.Count;
         for (var i = lines[row].Start; i < end && letters[i].TextIndex < textIndex; i++)
-        {
             x += letters[i].Advance;
-        }
 
         return new Vector2(x, row * fontSize * LineHeight);
     }
@@ -118,9 +110,7 @@ internal sealed class TextLayout
         var line = lines[Math.Clamp((int)(point.Y / (fontSize * LineHeight)), 0, lines.Count - 1)];
         var i = line.Start;
         for (var x = 0f; i < line.End && x + letters[i].Advance / 2 < point.X; i++)
-        {
             x += letters[i].Advance;
-        }
 
         return i < letters.Count ? letters[i].TextIndex : textLength;
     }
@@ -147,18 +137,14 @@ internal sealed class TextLayout
     {
         var width = 0f;
         for (var i = start; i < end; i++)
-        {
             width += letters[i].Advance;
-        }
 
         cut |= width > limit && end > start + 1;
         if (cut)
         {
             width += ellipsis!.Advance * fontSize;
             while (end > start && width > limit)
-            {
                 width -= letters[--end].Advance;
-            }
         }
 
         return new Line(start, end, width, cut);

@@ -136,7 +136,9 @@ internal sealed class CapsuleWalk
         {
             if (shape.Collider == hit.Collider && shape.Raycast(above, -Vector3.UnitY, 0.2f, out var top)
                 && top.Normal.Y >= minGroundNormalY)
+            {
                 return true;
+            }
         }
 
         return false;

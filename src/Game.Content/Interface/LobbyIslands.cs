@@ -84,9 +84,7 @@ public static class LobbyIslands
     {
         mesh.Paint(Stone).Cone(Up(0), Up(0.8f), 0.44f, 0.35f, 8).Cylinder(Up(0.8f), Up(0.94f), 0.46f, 8);
         for (var merlon = 0; merlon < 6; merlon++)
-        {
             mesh.At(default, new Vector3(0, merlon * 60, 0), turned => turned.Box(new(0, 1.01f, 0.37f), new(0.2f, 0.16f, 0.1f)));
-        }
 
         mesh.Paint(Theme.Info).Box(new(0, 0.52f, -0.42f), new(0.3f, 0.52f, 0.03f)).Paint(Theme.Gold)
             .Sphere(new(0, 0.56f, -0.43f), 0.08f, 6);

@@ -44,9 +44,7 @@ public static class SignInArt
 
         (float, float, float)[] clouds = [(180, 352, 240), (470, 330, 260), (560, 346, 280), (40, 316, 170)];
         foreach (var (x, y, length) in clouds)
-        {
             sketch.Rect(x, y, length, 7, Brush.Horizontal("#FFB88A00", "#FFB88A66", "#FFB88A00"), radius: 4);
-        }
     }
 
     /// <summary>A line of faceted peaks that fade into the haze at their feet.</summary>

@@ -39,7 +39,7 @@ public static class LobbyScene
         var islands = Interface.LobbyIslands.Build();
         var stand = new SceneObject("Stand");
         stand.Transform.SetPose(Stand, Rotations.Euler(0, 174, 0));
-        CharacterCustomization preview = CharacterBody.AddOnShow(stand, StartingLooks.Newcomer());
+        var preview = CharacterBody.AddOnShow(stand, StartingLooks.Newcomer());
 
         var menu = new MainMenu();
         var eye = new SceneObject("Menu camera");

@@ -91,7 +91,7 @@ internal static class SkyDeck
         deck.AddMesh(CloudSea).Shadows = ShadowCasting.Off;
         deck.AddMesh(Planet, null, new Vector3(4.6f, 21, 115)).Shadows = ShadowCasting.Off;
 
-        MeshRenderer marks = deck.AddMesh(PadMarks, Material.Unlit(Color.White));
+        var marks = deck.AddMesh(PadMarks, Material.Unlit(Color.White));
         marks.Shadows = ShadowCasting.Off;
         marks.SceneObject.Add(new Rotator { duration = 60 });
 
@@ -107,9 +107,7 @@ internal static class SkyDeck
     private static void Around(MeshBuilder mesh, int count, float firstYaw, Action<MeshBuilder> part)
     {
         for (int i = 0; i < count; i++)
-        {
             mesh.At(Vector3.Zero, new Vector3(0, firstYaw + (360f * i / count), 0), part);
-        }
     }
 
     private static void Peak(MeshBuilder mesh, float height)

@@ -18,9 +18,7 @@ internal static class DuelStage
     private static readonly Mesh Wall = Mesh.Build("Backdrop", wall =>
     {
         foreach (var uv in (Vector2[])[new(0, 1), new(0, 0), new(1, 0), new(1, 1)])
-        {
             wall.AddVertex(new Vector3(2 * uv.X - 1, 1 - 2 * uv.Y, 0), -Vector3.Forward, uv);
-        }
 
         wall.AddTriangle(0, 1, 2);
         wall.AddTriangle(0, 2, 3);

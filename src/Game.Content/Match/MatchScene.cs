@@ -35,7 +35,8 @@ public static class MatchScene
         {
             handlerTemplate = () => MatchNetwork.Mode == MatchMode.Duel ? SessionTemplates.Duel : SessionTemplates.Ladder,
         });
-        if (root.Engine.Options.IsHeadless) return;
+        if (root.Engine.Options.IsHeadless)
+            return;
 
         SettingsPanel.Ensure();
         AddConnectionScreen(root, network);

@@ -37,7 +37,8 @@ public static class SessionTemplates
             spawnCountdownTime = 2.5f,
             mapSwitchWaitTime = 15,
         });
-        if (root.Engine.Options.IsHeadless) return;
+        if (root.Engine.Options.IsHeadless)
+            return;
 
         duel.ui = DuelStage.Build(root.CreateChild("Stage"));
         duel.ui.BuildTree(duel.RoundsToWin).Mount(root.Transform);
@@ -52,7 +53,8 @@ public static class SessionTemplates
             mapsToLoad = MapPool,
             allItemTypes = Arsenal.AllItems,
         });
-        if (root.Engine.Options.IsHeadless) return;
+        if (root.Engine.Options.IsHeadless)
+            return;
 
         ladder.hud = new LadderHud(ladder);
         ladder.hud.BuildTree().Mount(root.Transform);

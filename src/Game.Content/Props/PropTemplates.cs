@@ -42,9 +42,7 @@ public static class PropTemplates
         barrel.Paint(Color.Hex(0xE9E4D4)).Cylinder(Vector3.Up * 0.4f, Vector3.Up * 0.6f, BarrelRadius - 0.01f);
         barrel.Paint(Color.Hex(0x23465F));
         foreach (float hoop in (float[])[0, 0.3f, 0.66f, 0.96f])
-        {
             barrel.Cylinder(Vector3.Up * hoop, Vector3.Up * (hoop + 0.04f), BarrelRadius);
-        }
     });
 
     /// <summary>Predicted on the clients.</summary>
@@ -69,7 +67,8 @@ public static class PropTemplates
         root.Add(new NetworkObject());
         root.Add(body);
         root.Add(new Hittable { hitEffect = Impacts.Surface });
-        if (root.Engine.Options.IsHeadless) return;
+        if (root.Engine.Options.IsHeadless)
+            return;
 
         root.AddMesh(mesh);
         root.Add(new AudioSource());

@@ -73,17 +73,13 @@ public static class EmblemArt
         {
             symbol.Stroke(figure, Dark, 2.2f).Fill(figure, Steel);
             if (details is not null)
-            {
                 symbol.Fill(details, Dark);
-            }
         }));
 
     /// <summary>Draws a part turned by each angle to both sides of the vertical; the side is 1 or -1.</summary>
     private static void Around(Sketch sketch, float[] angles, Action<Sketch, int> draw)
     {
         foreach (var angle in angles)
-        {
             sketch.Group(32, 31, 1, angle, part => draw(part, 1)).Group(32, 31, 1, -angle, part => draw(part, -1));
-        }
     }
 }

@@ -209,12 +209,24 @@ public sealed partial class CharacterCustomization : Component
 
         switch (element.clothingType)
         {
-            case ClothingType.Head: PutOn(headClothing, ref worn.headElement); break;
-            case ClothingType.Face: PutOn(faceClothing, ref worn.faceElement); break;
-            case ClothingType.Torso: PutOn(torsoClothing, ref worn.torsoElement); break;
-            case ClothingType.Hands: PutOn(handsClothing, ref worn.handsElement); break;
-            case ClothingType.Legs: PutOn(legsClothing, ref worn.legsElement); break;
-            case ClothingType.Feet: PutOn(feetClothing, ref worn.feetElement); break;
+            case ClothingType.Head:
+                PutOn(headClothing, ref worn.headElement);
+                break;
+            case ClothingType.Face:
+                PutOn(faceClothing, ref worn.faceElement);
+                break;
+            case ClothingType.Torso:
+                PutOn(torsoClothing, ref worn.torsoElement);
+                break;
+            case ClothingType.Hands:
+                PutOn(handsClothing, ref worn.handsElement);
+                break;
+            case ClothingType.Legs:
+                PutOn(legsClothing, ref worn.legsElement);
+                break;
+            case ClothingType.Feet:
+                PutOn(feetClothing, ref worn.feetElement);
+                break;
         }
     }
 

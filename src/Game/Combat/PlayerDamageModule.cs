@@ -45,8 +45,10 @@ public sealed class PlayerDamageModule : NetworkComponent
     public static void AddLeaderboardKill(string playfabId) => WebApi.Current.AsTitle(() =>
         LeaderboardModule.AddStatisticPoint(playfabId, KillStatistic, 1, result =>
         {
-            if (result.IsSuccess) Log.Info("Sucess updated player kills");
-            else Log.Error("failed to add leaderboard statistic point");
+            if (result.IsSuccess)
+                Log.Info("Sucess updated player kills");
+            else
+                Log.Error("failed to add leaderboard statistic point");
         }));
 
     protected override void OnEnable()
@@ -71,19 +73,23 @@ public sealed class PlayerDamageModule : NetworkComponent
 
     private void LocalHitPlayer(EventData data)
     {
-        if (data is LocalHitData hit) networkHit.Send((hit.networkItemId, hit.hitPlayerId, hit.hitPartName, LocalClientId));
+        if (data is LocalHitData hit)
+            networkHit.Send((hit.networkItemId, hit.hitPlayerId, hit.hitPartName, LocalClientId));
     }
 
     private void ServerHitPlayer(EventData data)
     {
-        if (!IsServer || data is not ServerHitData hit) return;
+        if (!IsServer || data is not ServerHitData hit)
+            return;
         NetworkHitPlayer(hit.networkItemId, hit.hitPlayerId, hit.hitPartName, hit.attackingPlayerId, isReported: false);
     }
 
     private void NetworkHitPlayer(int itemId, int victimId, string partName, int attackerId, bool isReported)
     {
-        if (victimId == attackerId || partName.Length > LongestPartName) return;
-        if (mh?.GetPlayer(attackerId)?.Hub is not { } attacker || mh.GetPlayer(victimId)?.Hub is not { } victim) return;
+        if (victimId == attackerId || partName.Length > LongestPartName)
+            return;
+        if (mh?.GetPlayer(attackerId)?.Hub is not { } attacker || mh.GetPlayer(victimId)?.Hub is not { } victim)
+            return;
 
         switch (attacker.GetItem(itemId) is { } item && item.networkData?.ownerId == attackerId ? item : null)
         {
@@ -106,30 +112,32 @@ public sealed class PlayerDamageModule : NetworkComponent
 
     private void HitDirectly(PlayerStateHandler attacker, PlayerStateHandler victim, int itemId, float damage, float force, string part)
     {
-        if (victim.health <= 0) return;
+        if (victim.health <= 0)
+            return;
         var direction = (victim.Transform.Position - attacker.Transform.Position).Normalized;
         victim.health -= damage * MultiplierOf(part);
         broadcastHit.Send((itemId, victim.OwnerId, attacker.OwnerId, damage, force, direction, part));
-        if (victim.health > 0) return;
+        if (victim.health > 0)
+            return;
 
         announceDeath.Send((victim.OwnerId, attacker.OwnerId));
         serverPlayerIsDead.Raise(new PlayerDeadData { killerId = attacker.OwnerId, deadPlayerId = victim.OwnerId });
         if (mh is { activeGameMode: OneVersusOne } && mh.GetPlayer(attacker.OwnerId)?.playfabId is { Length: > 0 } killer)
-        {
             AddLeaderboardKill(killer);
-        }
     }
 
     private void HitByExplosion(PlayerStateHandler attacker, PlayerStateHandler victim, int itemId, ThrowableInstance grenade)
     {
-        if (victim.health <= 0) return;
+        if (victim.health <= 0)
+            return;
         var offset = victim.Transform.Position - grenade.Transform.Position;
         float falloff = MathX.Clamp01(1 - offset.Length() / grenade.damageRadius);
         float force = grenade.hitForceMultiplier * falloff;
         var direction = (offset + Vector3.Up).Normalized + Vector3.Up;
         victim.health -= grenade.damageAmount * falloff;
         broadcastHit.Send((itemId, victim.OwnerId, attacker.OwnerId, grenade.damageAmount, force, direction, "root.x"));
-        if (victim.health <= 0) announceDeath.Send((victim.OwnerId, attacker.OwnerId));
+        if (victim.health <= 0)
+            announceDeath.Send((victim.OwnerId, attacker.OwnerId));
     }
 
     private void BroadcastHit(int victimId, float damage, float force, Vector3 direction, string part) => networkHitPlayer.Raise(

@@ -30,11 +30,13 @@ public sealed class ShooterModule : NetworkComponent
     {
         networkShot = RegisterServerCall<(int ItemId, int PlayerId)>((sender, shot) =>
         {
-            if (shot.PlayerId == sender.ClientId) NetworkShot(shot.ItemId, shot.PlayerId);
+            if (shot.PlayerId == sender.ClientId)
+                NetworkShot(shot.ItemId, shot.PlayerId);
         });
         networkThrow = RegisterServerCall<(int ItemId, int PlayerId, Vector3 Velocity)>((sender, call) =>
         {
-            if (call.PlayerId == sender.ClientId) NetworkThrow(call.ItemId, call.PlayerId, call.Velocity);
+            if (call.PlayerId == sender.ClientId)
+                NetworkThrow(call.ItemId, call.PlayerId, call.Velocity);
         });
         removeItem = RegisterClientCall<(int OwnerId, int ItemId)>(call => RemoveItem(call.OwnerId, call.ItemId), CallOptions.RunOnServer);
         broadcastShot = RegisterClientCall<(int ItemId, int OwnerId)>(shot => BroadcastShot(shot.ItemId, shot.OwnerId));
@@ -65,28 +67,33 @@ public sealed class ShooterModule : NetworkComponent
         }
 
         // Only the thrower's client saw the throw; elsewhere the spent grenade would be handed the next free slot.
-        if (item is Throwable throwable) throwable.thrown = true;
+        if (item is Throwable throwable)
+            throwable.thrown = true;
         hub.RemoveItem(item, destroy: false, hotbarOnly: true);
     }
 
     private void OnLocalGunFired(EventData data)
     {
-        if (data is GunFiredData shot) networkShot.Send((shot.networkId, LocalClientId));
+        if (data is GunFiredData shot)
+            networkShot.Send((shot.networkId, LocalClientId));
     }
 
     private void OnLocalThrow(EventData data)
     {
-        if (data is ThrowData release) networkThrow.Send((release.networkId, LocalClientId, release.velocity));
+        if (data is ThrowData release)
+            networkThrow.Send((release.networkId, LocalClientId, release.velocity));
     }
 
     private void NetworkShot(int itemId, int playerId)
     {
-        if (HubOf(playerId) is not null) broadcastShot.Send((itemId, playerId));
+        if (HubOf(playerId) is not null)
+            broadcastShot.Send((itemId, playerId));
     }
 
     private void BroadcastShot(int itemId, int ownerId)
     {
-        if (HubOf(ownerId)?.GetNetworkGun(itemId) is { } gun && gun.networkData?.ownerId != LocalClientId) gun.RemoteFire();
+        if (HubOf(ownerId)?.GetNetworkGun(itemId) is { } gun && gun.networkData?.ownerId != LocalClientId)
+            gun.RemoteFire();
     }
 
     private void NetworkThrow(int itemId, int playerId, Vector3 velocity)
@@ -105,7 +112,8 @@ public sealed class ShooterModule : NetworkComponent
 
         // Doubling an enormous velocity overflows, and each throwable is thrown once.
         var inherited = (2 * velocity).ClampLength(MostInheritedSpeed);
-        if (!float.IsFinite(inherited.LengthSquared()) || throwable.thrownInstance is not null) return;
+        if (!float.IsFinite(inherited.LengthSquared()) || throwable.thrownInstance is not null)
+            return;
 
         var eye = hub.firstPersonCamera.Transform;
         var spawned = Network.Server.Spawn(template, eye.Position + SpawnReach * eye.Forward, Quaternion.Identity);

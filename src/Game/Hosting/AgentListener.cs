@@ -38,13 +38,15 @@ public sealed class AgentListener : Component
 
     private static void OnMaintenance(DateTime? next)
     {
-        if (next is { } date) Log.Info($"Maintenance scheduled for: {date.ToString("D", CultureInfo.InvariantCulture)}");
+        if (next is { } date)
+            Log.Info($"Maintenance scheduled for: {date.ToString("D", CultureInfo.InvariantCulture)}");
     }
 
     private int FindGamePort()
     {
         var ports = agent.GamePorts.Where(port => port.Name == PortName).ToList();
-        if (ports is [{ ServerListeningPort: >= 0 and <= ushort.MaxValue } only]) return only.ServerListeningPort;
+        if (ports is [{ ServerListeningPort: >= 0 and <= ushort.MaxValue } only])
+            return only.ServerListeningPort;
 
         string problem = ports.Count > 0
             ? $"The agent's configuration must name exactly one valid port {PortName}."
@@ -70,8 +72,10 @@ public sealed class AgentListener : Component
         }
 
         Log.Info("Server Started From Agent Activation");
-        if (!agent.IsDebugging) return;
-        foreach (var (key, value) in agent.ConfigSettings) Log.Info($"{key}: {value}");
+        if (!agent.IsDebugging)
+            return;
+        foreach (var (key, value) in agent.ConfigSettings)
+            Log.Info($"{key}: {value}");
     }
 
     private void OnPlayerAdded(string playfabId)
@@ -83,7 +87,8 @@ public sealed class AgentListener : Component
     private void OnPlayerRemoved(string playfabId)
     {
         int index = _connectedPlayers.FindIndex(player => player.PlayerId.Equals(playfabId, StringComparison.OrdinalIgnoreCase));
-        if (index >= 0) _connectedPlayers.RemoveAt(index);
+        if (index >= 0)
+            _connectedPlayers.RemoveAt(index);
         agent.UpdateConnectedPlayers(_connectedPlayers);
     }
 

@@ -23,7 +23,9 @@ public static class DedicatedServer
         network.Transport.Udp.BindAddress = bindAddress ?? IPAddress.Any;
         network.SceneObject.Add<TimedShutdown>();
         var server = network.SceneObject.Add(new OrbelNetworkServer { netManager = network, Port = port });
-        if (GameServerAgent.IsPresent) network.SceneObject.Add(new AgentListener { agent = GameServerAgent.Start() }).Begin();
-        else server.StartListen();
+        if (GameServerAgent.IsPresent)
+            network.SceneObject.Add(new AgentListener { agent = GameServerAgent.Start() }).Begin();
+        else
+            server.StartListen();
     }
 }

@@ -55,7 +55,8 @@ public sealed class OrbelNetworkServer : Component
     /// <summary>Called once the session has checked the player's ticket; a client's own word is not taken for it.</summary>
     public void OnReceiveAuthenticate(NetworkConnection connection, ReceiveAuthenticateMessage message)
     {
-        if (RecordOf(connection) is not { } record) return;
+        if (RecordOf(connection) is not { } record)
+            return;
         record.PlayFabId = message.PlayFabId;
         record.IsAuthenticated = true;
         OnPlayerAdded?.Invoke(message.PlayFabId ?? "");

@@ -27,9 +27,7 @@ public sealed class DuelLeaderboard : Component
             request.Begin((ZelkGetLeaderboardResult result) =>
             {
                 if (PopupViewer.Succeeded(result))
-                {
                     list.Spawn(row, result.Leaderboard ?? []);
-                }
             }));
     }
 }

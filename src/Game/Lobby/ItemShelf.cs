@@ -25,9 +25,7 @@ public sealed class ItemShelf : Component
         Inventory.GetInventory(request.Begin((ZelkGetInventoryResult result) =>
         {
             if (PopupViewer.Succeeded(result))
-            {
                 list.Spawn(slot, result.AllItems);
-            }
         }));
     }
 
@@ -52,8 +50,6 @@ public sealed class ItemShelfSlot : RowView<ZelkInventoryItem>
         icon.DrawItem(Item.ItemID);
         icon.HideValue();
         if (Item.Count > 1)
-        {
             icon.DrawValue($"{Item.Count}");
-        }
     }
 }

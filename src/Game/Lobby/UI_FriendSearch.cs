@@ -13,8 +13,6 @@ public sealed class UI_FriendSearch : Component
         ZelkModule.Get<ZelkProfileModule>().GetProfileDetailByDisplayName(friendSearch.Text, ZelkProfileConstraints.Full(), result =>
         {
             if (result.IsSuccess && this.Exists())
-            {
                 UIView.ShowWindow<UserInfoForm>(ZelkScriptable.Get<PopupPrefabs>().UserInfoForm).Display(result);
-            }
         });
 }

@@ -18,9 +18,7 @@ public sealed class UpdatePlayerBio : Component
     {
         Log.Info(result.IsSuccess ? "Success update bio!" : result.Error?.Message ?? "");
         if (result.IsSuccess && this.Exists())
-        {
             saved?.Invoke();
-        }
     });
 
     protected override void OnStart()
@@ -29,13 +27,9 @@ public sealed class UpdatePlayerBio : Component
         ProfileModule.GetProfileDataByPlayerID(ProfileModule.AuthenticationContex?.PlayFabId ?? "", BioKey, result =>
         {
             if (!result.IsSuccess)
-            {
                 Log.Error(result.Error?.Message ?? "");
-            }
-            else if (result.Data.TryGetValue(BioKey, out UserDataRecord? stored) && this.Exists())
-            {
+            else if (result.Data.TryGetValue(BioKey, out var stored) && this.Exists())
                 bio.SetTextSilently(stored.Value);
-            }
         });
     }
 }

@@ -67,7 +67,8 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
         localPlay.Visible = isWaiting && keys is not null && network.Client.State == ConnectionState.Stopped;
         connecting.Visible = isWaiting && !localPlay.Visible;
         keys?.Enabled = isWaiting;
-        if (isWaiting || lost.Visible) Cursor.IsLocked = false;
+        if (isWaiting || lost.Visible)
+            Cursor.IsLocked = false;
         if (localPlay.Visible && network.Server.IsStarted)
             FollowOwnServer();
     }

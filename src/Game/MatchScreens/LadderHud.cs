@@ -70,13 +70,16 @@ public sealed class LadderHud(GunGame mode) : Component
 
     protected override void OnUpdate()
     {
-        if (standings.Count < mode.mh.players.Count) AddNewcomers();
+        if (standings.Count < mode.mh.players.Count)
+            AddNewcomers();
         foreach (var standing in standings)
         {
             int rung = RungOf(standing.Record);
-            if (rung < 0 || rung == standing.Rung) continue;
+            if (rung < 0 || rung == standing.Rung)
+                continue;
             standing.Climb(rung, mode.weapons[rung].Name);
-            if (standing.IsOwn) Announce(rung);
+            if (standing.IsOwn)
+                Announce(rung);
         }
     }
 
@@ -111,7 +114,8 @@ public sealed class LadderHud(GunGame mode) : Component
     {
         foreach (var player in mode.mh.players)
         {
-            if (!mode.versusPlayers.TryGetValue(player.ClientId, out var record) || record.controller is null || IsListed(record)) continue;
+            if (!mode.versusPlayers.TryGetValue(player.ClientId, out var record) || record.controller is null || IsListed(record))
+                continue;
             standings.Add(board.Add(new Standing(record, mode.weapons.Count)));
             PlayerProfile.Load(record, this, standings[^1].Show);
         }
@@ -121,7 +125,8 @@ public sealed class LadderHud(GunGame mode) : Component
     {
         foreach (var standing in standings)
         {
-            if (standing.Record == record) return true;
+            if (standing.Record == record)
+                return true;
         }
 
         return false;
@@ -164,14 +169,16 @@ public sealed class LadderHud(GunGame mode) : Component
 
         public void Show(PlayerProfile profile)
         {
-            if (profile.Name.Length > 0) name.Text = profile.Name;
+            if (profile.Name.Length > 0)
+                name.Text = profile.Name;
         }
 
         public void Climb(int rung, string gunName)
         {
             Rung = rung;
             gun.Text = gunName;
-            for (int i = 0; i <= rung; i++) pips[i].Fill = Tint;
+            for (int i = 0; i <= rung; i++)
+                pips[i].Fill = Tint;
         }
     }
 }

@@ -85,8 +85,10 @@ public sealed partial class OneVersusOneUI : Component
 
     public static void TogglePlayerCam(bool enabled)
     {
-        if (MagicalAlwaysPersistentData.activePlayerCamera is { } camera) camera.Enabled = enabled;
-        else Log.Error("main camera is null");
+        if (MagicalAlwaysPersistentData.activePlayerCamera is { } camera)
+            camera.Enabled = enabled;
+        else
+            Log.Error("main camera is null");
     }
 
     public void ActivateNewPanel(VersusGameState state, float waitTime, int winningPlayerId) =>
@@ -110,9 +112,12 @@ public sealed partial class OneVersusOneUI : Component
 
     public void SetRoundWinner(int winnerID)
     {
-        if (winnerID == player1Id) player1RoundCountText.Text = $"{++player1RoundCount}";
-        else if (winnerID == player2Id) player2RoundCountText.Text = $"{++player2RoundCount}";
-        else return;
+        if (winnerID == player1Id)
+            player1RoundCountText.Text = $"{++player1RoundCount}";
+        else if (winnerID == player2Id)
+            player2RoundCountText.Text = $"{++player2RoundCount}";
+        else
+            return;
 
         player1Dead.Visible = winnerID != player1Id;
         player2Dead.Visible = winnerID == player1Id;
@@ -143,7 +148,8 @@ public sealed partial class OneVersusOneUI : Component
     public void MatchAborted()
     {
         TogglePlayerCam(false);
-        if (matchIsOver) return;
+        if (matchIsOver)
+            return;
 
         // A panel that was still to come would bring the player's camera back under this one.
         upcoming.Clear();
@@ -165,7 +171,8 @@ public sealed partial class OneVersusOneUI : Component
 
     private void ShowWhatIsDue(float time)
     {
-        while (upcoming.TryPeek(out _, out float due) && due <= time) upcoming.Dequeue()();
+        while (upcoming.TryPeek(out _, out float due) && due <= time)
+            upcoming.Dequeue()();
     }
 
     private DuelCard CardOf(int clientId) => clientId == player1Id ? card1 : card2;
@@ -180,7 +187,8 @@ public sealed partial class OneVersusOneUI : Component
         PlayerProfile.Load(record, this, profile =>
         {
             card.Show(profile);
-            if (profile.Appearance is { } look) figure.LoadFromCharacterData(look);
+            if (profile.Appearance is { } look)
+                figure.LoadFromCharacterData(look);
         });
     }
 
@@ -193,10 +201,14 @@ public sealed partial class OneVersusOneUI : Component
         matchCompletePanel.Visible = state == VersusGameState.PlayerWins;
         Cover(true);
 
-        if (state != VersusGameState.WaitingForPlayers) basePanel.SetEnabled(state != VersusGameState.RoundStart);
-        if (roundWonPanel.Visible) SetRoundWinner(winner);
-        if (state == VersusGameState.PlayerWins) SetMatchWinner(winner);
-        if (state == VersusGameState.RoundStart) Schedule(CurtainTime, ReturnToPlay);
+        if (state != VersusGameState.WaitingForPlayers)
+            basePanel.SetEnabled(state != VersusGameState.RoundStart);
+        if (roundWonPanel.Visible)
+            SetRoundWinner(winner);
+        if (state == VersusGameState.PlayerWins)
+            SetMatchWinner(winner);
+        if (state == VersusGameState.RoundStart)
+            Schedule(CurtainTime, ReturnToPlay);
     }
 
     private void ReturnToPlay()

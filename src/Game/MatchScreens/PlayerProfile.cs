@@ -17,11 +17,14 @@ internal sealed record PlayerProfile(string Id, string Name, string? Bio, Avatar
         };
         ZelkModule.Get<ZelkProfileModule>().GetProfileDetail(request, result =>
         {
-            if (!result.IsSuccess) Log.Error("Error getting avatar URL");
-            if (!result.IsSuccess || !screen.Exists()) return;
+            if (!result.IsSuccess)
+                Log.Error("Error getting avatar URL");
+            if (!result.IsSuccess || !screen.Exists())
+                return;
 
             var profile = Of(result);
-            if (profile.Appearance is { } look && record.controller.Exists()) record.controller.character.LoadFromCharacterData(look);
+            if (profile.Appearance is { } look && record.controller.Exists())
+                record.controller.character.LoadFromCharacterData(look);
             show(profile);
         });
     }

@@ -40,7 +40,9 @@ public sealed class UIHandler : Component
 
     protected override void OnEnable()
     {
-        if (instance is null) current.Value = this;
-        else if (instance != this) Transform.Root.SceneObject.Destroy();
+        if (instance is null)
+            current.Value = this;
+        else if (instance != this)
+            Transform.Root.SceneObject.Destroy();
     }
 }

@@ -55,15 +55,13 @@ public static class EdgegapMatchmakingUtilities
 
     private static IEnumerable<Wait> Send(HttpMethod method, string path, string? json, Action<TextReply> then)
     {
-        ServiceSettings? settings = EngineInstance.Current.FindService<ServiceSettings>();
+        var settings = EngineInstance.Current.FindService<ServiceSettings>();
         TextReply? reply = null;
         HttpText.Send(method, settings?.MatchmakerUrl + path, answer => reply = answer, settings?.MatchmakerToken, json);
         yield return Wait.Until(() => reply is not null);
 
         if (reply!.Error is not null)
-        {
             Log.Error(reply.Error);
-        }
 
         then(reply);
     }

@@ -1,6 +1,6 @@
-using Engine.UI;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Engine.UI;
 using Game.Session;
 
 namespace Game.Matchmaking;
@@ -36,9 +36,7 @@ public sealed partial class TovrinMatchmaking : Component
         Log.Info("raw parsed data " + text);
         var parsed = new ParsedData();
         if (DetailsPattern().Match(text) is not { Success: true } details)
-        {
             return parsed;
-        }
 
         parsed.PublicIP = details.Groups["address"].Value;
         parsed.MatchID = details.Groups["match"].Value;
@@ -58,9 +56,7 @@ public sealed partial class TovrinMatchmaking : Component
     public void FindMatchExample()
     {
         if (createdTicket)
-        {
             return;
-        }
 
         createdTicket = true;
         queue = null;
@@ -108,9 +104,7 @@ public sealed partial class TovrinMatchmaking : Component
     private void OnStartFindMatch(ZelkFindMatchResult result)
     {
         if (!this.Exists() || (!result.IsSuccess && !createdTicket))
-        {
             return;
-        }
 
         if (!result.IsSuccess)
         {
@@ -138,9 +132,7 @@ public sealed partial class TovrinMatchmaking : Component
         else if (status is MatchmakingStatus.None or MatchmakingStatus.Canceled)
         {
             if (createdTicket && queue is not null && !entering.Visible)
-            {
                 report?.Invoke("No opponent was found. A duel needs a second player who searches at the same time.");
-            }
 
             BecomeIdle();
         }
@@ -149,9 +141,7 @@ public sealed partial class TovrinMatchmaking : Component
     private void CancelMatch(ZelkBaseResult result)
     {
         if (this.Exists())
-        {
             BecomeIdle();
-        }
     }
 
     private void BecomeIdle()
@@ -165,9 +155,7 @@ public sealed partial class TovrinMatchmaking : Component
     {
         StopAllRoutines();
         if (createdTicket)
-        {
             StartRoutine(PollServerDetails(match));
-        }
     }
 
     private IEnumerable<Wait> PollServerDetails(ZelkStartMatchResult match)

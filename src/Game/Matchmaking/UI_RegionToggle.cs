@@ -1,5 +1,5 @@
-using Engine.UI;
 using Engine.Storage;
+using Engine.UI;
 
 namespace Game.Matchmaking;
 
@@ -31,9 +31,7 @@ public sealed class UI_RegionToggle : Component
         {
             Log.Info("found no saved region");
             if (region == Region.NorthAmericaEast)
-            {
                 MatchmakingHelperMethods.SetRegionLatency(region, true);
-            }
         }
         else if (Enum.TryParse(Preferences.GetString(RegionKey), out Region saved) && saved == region)
         {

@@ -47,7 +47,8 @@ public abstract partial class ArenaMode<TPlayer>
     {
         RequestPickupItem = RegisterServerCall<(int PlayerId, int ItemId)>((sender, call) =>
         {
-            if (call.PlayerId == sender.ClientId) PlayerPicksUpItemServerOnly(call.PlayerId, call.ItemId);
+            if (call.PlayerId == sender.ClientId)
+                PlayerPicksUpItemServerOnly(call.PlayerId, call.ItemId);
         });
         clientCreateItem = RegisterClientCall<(int PlayerId, int ItemId, string Name, Vector3 Position, Vector3 Degrees)>(
             call => ClientCreateItem(call.PlayerId, call.ItemId, call.Name, call.Position, call.Degrees), CallOptions.NotOnHost);
@@ -58,10 +59,12 @@ public abstract partial class ArenaMode<TPlayer>
     /// <summary>Lays a grenade at each of the map's grenade spawns that has none. They belong to the map, and go with it.</summary>
     protected void RestockPickups()
     {
-        if (currentMapData is not { throwableTypes.Count: > 0 } map) return;
+        if (currentMapData is not { throwableTypes.Count: > 0 } map)
+            return;
         foreach (var spawn in map.grenadeSpawns)
         {
-            if (placedPickups.TryGetValue(spawn, out var last) && LiesInWorld(last)) continue;
+            if (placedPickups.TryGetValue(spawn, out var last) && LiesInWorld(last))
+                continue;
             placedPickups[spawn] = ServerCreateItemWorld(Rng.Pick(map.throwableTypes), spawn.Position, spawn.EulerAngles);
         }
     }
@@ -71,10 +74,12 @@ public abstract partial class ArenaMode<TPlayer>
     {
         foreach (var item in networkedItems.Values.OrderBy(item => item.itemId))
         {
-            if (!item.itemWorldInstance.Exists() || item.itemWorldInstance is Throwable { thrown: true }) continue;
+            if (!item.itemWorldInstance.Exists() || item.itemWorldInstance is Throwable { thrown: true })
+                continue;
             var place = item.itemWorldInstance.Transform;
             clientCreateItem.SendTo(latecomer, (item.ownerId, item.itemId, item.itemType!.Name, place.Position, place.EulerAngles));
-            if (item.ownerId != Nobody) clientAssignItemToPlayer.SendTo(latecomer, (item.ownerId, item.itemId));
+            if (item.ownerId != Nobody)
+                clientAssignItemToPlayer.SendTo(latecomer, (item.ownerId, item.itemId));
         }
     }
 
@@ -82,13 +87,15 @@ public abstract partial class ArenaMode<TPlayer>
 
     private static void AssignItemToPlayer(TPlayer record, ItemNetworkData item)
     {
-        if (record.player.Hub is not { } hub || !LiesInWorld(item)) return;
+        if (record.player.Hub is not { } hub || !LiesInWorld(item))
+            return;
         item.ownerId = record.ClientId;
         Log.Info("adding weapon on player");
         hub.AddItem(item.itemWorldInstance);
 
         // An optic that fits none of the player's guns would otherwise hang in the middle of the map.
-        if (item.itemWorldInstance is { Transform.Parent: null } unfitted) unfitted.SceneObject.Destroy();
+        if (item.itemWorldInstance is { Transform.Parent: null } unfitted)
+            unfitted.SceneObject.Destroy();
     }
 
     /// <summary>The clients hear of it first: a host equips the item at once, and they must have it by then.</summary>
@@ -110,7 +117,8 @@ public abstract partial class ArenaMode<TPlayer>
     {
         foreach (var (id, known) in networkedItems)
         {
-            if (!known.itemWorldInstance.Exists()) networkedItems.Remove(id);
+            if (!known.itemWorldInstance.Exists())
+                networkedItems.Remove(id);
         }
 
         var instance = item.itemType!.Instantiate(position, Rotations.Euler(rotationDegrees)).Require<Item>();
@@ -118,7 +126,8 @@ public abstract partial class ArenaMode<TPlayer>
         item.ownerId = Nobody;
         instance.networkData = item;
         networkedItems[item.itemId] = item;
-        if (liesInWorld) instance.pickupPrefab?.SceneObject.SetActive(true);
+        if (liesInWorld)
+            instance.pickupPrefab?.SceneObject.SetActive(true);
     }
 
     private void ClientCreateItem(int playerId, int id, string name, Vector3 position, Vector3 rotationDegrees)
@@ -130,7 +139,8 @@ public abstract partial class ArenaMode<TPlayer>
         }
 
         // A latecomer hears twice of an item that was made while its ticket was being checked.
-        if (networkedItems.ContainsKey(id)) return;
+        if (networkedItems.ContainsKey(id))
+            return;
         Log.Info("Client creating item");
         CreateItemInstance(new ItemNetworkData { itemType = type, itemId = id }, position, rotationDegrees, playerId == Nobody);
     }
@@ -138,19 +148,23 @@ public abstract partial class ArenaMode<TPlayer>
     private void ClientAssignItemToPlayer(int playerId, int id)
     {
         Log.Info("Client assigning item");
-        if (!versusPlayers.TryGetValue(playerId, out var record) || !networkedItems.TryGetValue(id, out var item)) return;
+        if (!versusPlayers.TryGetValue(playerId, out var record) || !networkedItems.TryGetValue(id, out var item))
+            return;
         AssignItemToPlayer(record, item);
     }
 
     private void OnPickupEvent(EventData data)
     {
-        if (IsServer && data is PickupData pickup) PlayerPicksUpItemServerOnly(pickup.playerId, pickup.itemNetworkId);
+        if (IsServer && data is PickupData pickup)
+            PlayerPicksUpItemServerOnly(pickup.playerId, pickup.itemNetworkId);
     }
 
     private void PlayerPicksUpItemServerOnly(int playerId, int itemNetworkId)
     {
-        if (!versusPlayers.TryGetValue(playerId, out var record) || record.player.Hub is null) return;
-        if (!networkedItems.TryGetValue(itemNetworkId, out var item) || !LiesInWorld(item)) return;
+        if (!versusPlayers.TryGetValue(playerId, out var record) || record.player.Hub is null)
+            return;
+        if (!networkedItems.TryGetValue(itemNetworkId, out var item) || !LiesInWorld(item))
+            return;
         Log.Info("pickedup item");
         HandOver(record, item);
     }

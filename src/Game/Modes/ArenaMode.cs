@@ -77,9 +77,7 @@ public abstract partial class ArenaMode<TPlayer> : NetworkComponent, IGameMode w
     {
         versusPlayers.Clear();
         foreach (var player in players)
-        {
             versusPlayers[player.ClientId] = new TPlayer { player = player, controller = player.Hub?.playerController };
-        }
     }
 
     public void PlayerLeftUnchecked(int clientId) => versusPlayers.Remove(clientId);
@@ -176,18 +174,22 @@ public abstract partial class ArenaMode<TPlayer> : NetworkComponent, IGameMode w
 
     private static void EnableOwnInput(PlayerControllerTovrin controller)
     {
-        if (controller.IsOwner) controller.Get<PlayerInputBinding>()?.Enabled = true;
+        if (controller.IsOwner)
+            controller.Get<PlayerInputBinding>()?.Enabled = true;
     }
 
     private void AddAdditionalPlayerData(int clientId)
     {
-        if (mh.GetPlayer(clientId) is { } player) versusPlayers[clientId] = new TPlayer { player = player };
+        if (mh.GetPlayer(clientId) is { } player)
+            versusPlayers[clientId] = new TPlayer { player = player };
     }
 
     private void LoadLevelComplete()
     {
-        if (IsDedicatedServer) Log.Info("Server loaded into the starting level");
-        if (!gameStarted && !IsAborted) StartRoutine(WaitForPlayers());
+        if (IsDedicatedServer)
+            Log.Info("Server loaded into the starting level");
+        if (!gameStarted && !IsAborted)
+            StartRoutine(WaitForPlayers());
     }
 
     private IEnumerable<Wait> WaitForPlayers()
@@ -203,38 +205,45 @@ public abstract partial class ArenaMode<TPlayer> : NetworkComponent, IGameMode w
                 yield break;
             }
 
-            if (versusPlayers.Count >= PlayersNeeded && versusPlayers.Values.All(record => record.player.authenticatedUser)) break;
+            if (versusPlayers.Count >= PlayersNeeded && versusPlayers.Values.All(record => record.player.authenticatedUser))
+                break;
             Log.Info("Lonely in here, waiting for some players still");
         }
 
         gameStarted = true;
-        foreach (var player in mh.players) ServerSpawnPlayerController(player);
+        foreach (var player in mh.players)
+            ServerSpawnPlayerController(player);
         BeginMatch();
         Log.Info("GAME IS STARTING NOW WE FOUND PLAYERS!!");
     }
 
     private void OnPlayerDeadEvent(EventData data)
     {
-        if (IsServer && !HasEnded && data is PlayerDeadData death) PlayerIsDead(death);
+        if (IsServer && !HasEnded && data is PlayerDeadData death)
+            PlayerIsDead(death);
     }
 
     private void UpdatePlayerOnSpawn(int ownerId, NetworkObject? spawned, CharacterOnlySaveData? appearance)
     {
-        if (spawned is null || !versusPlayers.TryGetValue(ownerId, out var record)) return;
+        if (spawned is null || !versusPlayers.TryGetValue(ownerId, out var record))
+            return;
         record.controller = spawned.Require<PlayerControllerTovrin>();
         record.player.playerRoot = spawned.Require<PlayerBaseNetworkBehaviour>();
-        if (appearance is not null) record.controller.character.LoadFromCharacterData(appearance);
+        if (appearance is not null)
+            record.controller.character.LoadFromCharacterData(appearance);
         EnableOwnInput(record.controller);
     }
 
     private void RespawnPlayer(int clientId)
     {
-        if (versusPlayers.TryGetValue(clientId, out var record) && record.player.Hub is { } hub) RespawnPlayer(record, hub);
+        if (versusPlayers.TryGetValue(clientId, out var record) && record.player.Hub is { } hub)
+            RespawnPlayer(record, hub);
     }
 
     private void FreezeAllPlayersInput()
     {
-        foreach (var record in Admitted) record.controller!.freezeInput = true;
+        foreach (var record in Admitted)
+            record.controller!.freezeInput = true;
     }
 
     private void UnFreezeAllPlayersInput()
@@ -261,6 +270,7 @@ public abstract partial class ArenaMode<TPlayer> : NetworkComponent, IGameMode w
         IsAborted = true;
 
         // The winner's panel comes a moment after the win; someone leaving in between must not take it away either.
-        if (!IsWon) ShowMatchAborted();
+        if (!IsWon)
+            ShowMatchAborted();
     }
 }

@@ -105,7 +105,8 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
         unclaimedDeaths.Add(victim);
         After(0, () =>
         {
-            if (unclaimedDeaths.Remove(victim)) SendBack(victim);
+            if (unclaimedDeaths.Remove(victim))
+                SendBack(victim);
         });
     }
 
@@ -125,12 +126,14 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
     private void PopulateWeaponList()
     {
         weaponList.Clear();
-        foreach (var gun in weapons) weaponList.Add(new GunGameWeapon(gun, attachments.Count > 0 ? Rng.Pick(attachments) : null));
+        foreach (var gun in weapons)
+            weaponList.Add(new GunGameWeapon(gun, attachments.Count > 0 ? Rng.Pick(attachments) : null));
     }
 
     private void ChangeState(GunGameState newState, int winner)
     {
-        if (!IsServer) return;
+        if (!IsServer)
+            return;
         Log.Info($"Changing state to {newState}");
         _currentState.Value = newState;
         switch (newState)
@@ -156,7 +159,8 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
     private IEnumerable<Wait> WaitRespawnAllPlayersForMatchStart()
     {
         yield return Wait.Seconds(PreGameTime);
-        foreach (var record in Admitted) SendIn(record);
+        foreach (var record in Admitted)
+            SendIn(record);
         ChangeState(GunGameState.InGame, Nobody);
         while (true)
         {
@@ -167,17 +171,20 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
 
     private void AdmitLatecomer(PlayerData player)
     {
-        if (!gameStarted || HasEnded || player.conn is not { } connection) return;
+        if (!gameStarted || HasEnded || player.conn is not { } connection)
+            return;
         SendItemsTo(connection);
         ServerSpawnPlayerController(player);
-        if (State == GunGameState.InGame) SendIn(versusPlayers[player.ClientId]);
+        if (State == GunGameState.InGame)
+            SendIn(versusPlayers[player.ClientId]);
         broadcastGameState.SendTo(connection, (State, Nobody));
     }
 
     private void ServerPlayerIsDead(EventData data)
     {
         Log.Info("Server player is dead");
-        if (!IsServer || HasEnded || data is not PlayerDeadData death) return;
+        if (!IsServer || HasEnded || data is not PlayerDeadData death)
+            return;
         unclaimedDeaths.Remove(death.deadPlayerId);
         if (versusPlayers.TryGetValue(death.killerId, out var killer))
         {
@@ -209,7 +216,8 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
     /// <summary>The victim keeps their rung.</summary>
     private void SendBack(int victimId)
     {
-        if (!versusPlayers.TryGetValue(victimId, out var victim)) return;
+        if (!versusPlayers.TryGetValue(victimId, out var victim))
+            return;
         Arm(victim);
         After(RespawnDelay, () => RespawnAtRandom(victim));
     }
@@ -220,7 +228,8 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
         var rung = weaponList[record.gunIndex];
         clearAllWeapons.Send(record.ClientId);
         ServerCreateItemAndAssignToPlayer(rung.gun, record);
-        if (rung.attachment is not null) ServerCreateItemAndAssignToPlayer(rung.attachment, record);
+        if (rung.attachment is not null)
+            ServerCreateItemAndAssignToPlayer(rung.attachment, record);
     }
 
     /// <summary>Any spawn point is as likely as any other, but nobody is put inside another player while there is a free one.</summary>
@@ -247,6 +256,7 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
     private void HandleClientSideStateChange(GunGameState state)
     {
         Log.Info($"Switching state on client: {state}");
-        if (state == GunGameState.PreGame) ChangeState(GunGameState.InGame, Nobody);
+        if (state == GunGameState.PreGame)
+            ChangeState(GunGameState.InGame, Nobody);
     }
 }

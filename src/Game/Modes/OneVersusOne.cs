@@ -103,7 +103,8 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
 
     private void ChangeState(VersusGameState newState, int winner)
     {
-        if (!IsServer) return;
+        if (!IsServer)
+            return;
         Log.Info($"CHANGING STATE TO {newState}");
         _currentState.Value = newState;
         HandleServerSideStateChange(newState, winner);
@@ -143,14 +144,17 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
 
     private void EndRound(int killerId)
     {
-        if (!versusPlayers.TryGetValue(killerId, out var winner)) return;
+        if (!versusPlayers.TryGetValue(killerId, out var winner))
+            return;
 
         // A kill during a pause must not leave that pause's timers running beside the new ones.
         StopAllRoutines();
         currentRound++;
         winner.roundsWon++;
-        if (winner.roundsWon >= RoundsToWin) ChangeState(VersusGameState.PlayerWins, killerId);
-        else if (currentRound < TotalRounds) ChangeState(IsMapFinished ? VersusGameState.MapSwitch : VersusGameState.RoundWon, killerId);
+        if (winner.roundsWon >= RoundsToWin)
+            ChangeState(VersusGameState.PlayerWins, killerId);
+        else if (currentRound < TotalRounds)
+            ChangeState(IsMapFinished ? VersusGameState.MapSwitch : VersusGameState.RoundWon, killerId);
     }
 
     private IEnumerable<Wait> WaitRespawnAllPlayersForNewRound()
@@ -163,7 +167,8 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
             respawnPlayer.Send(record.ClientId);
             ServerCreateItemAndAssignToPlayer(weapon, record);
             ServerCreateItemAndAssignToPlayer(startingMelee, record);
-            if (attachment is not null) ServerCreateItemAndAssignToPlayer(attachment, record);
+            if (attachment is not null)
+                ServerCreateItemAndAssignToPlayer(attachment, record);
         }
 
         RestockPickups();
@@ -182,7 +187,8 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
     {
         Log.Info($"GOT CLIENT SIDE STATE CHANGE TF GOIN ON {state}");
         currentRound = round;
-        if (ui is not null) HandleClientSideStateChange(ui, state, winner);
+        if (ui is not null)
+            HandleClientSideStateChange(ui, state, winner);
     }
 
     private void HandleClientSideStateChange(OneVersusOneUI hud, VersusGameState state, int winner)
@@ -195,7 +201,8 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
                 break;
             case VersusGameState.PreGame:
                 Log.Info("client pre game");
-                if (Admitted is [var first, ..] admitted) hud.SetPlayers(first, admitted.ElementAtOrDefault(1) ?? first);
+                if (Admitted is [var first, ..] admitted)
+                    hud.SetPlayers(first, admitted.ElementAtOrDefault(1) ?? first);
                 Log.Info("client pre game end?????");
                 hud.ActivateNewPanel(state, PanelDelay, Nobody);
                 hud.ActivateNewPanel(VersusGameState.RoundStart, preGameWaitTime - spawnCountdownTime, winner);

@@ -6,9 +6,11 @@ internal static class SlowMotion
     public static IEnumerable<Wait> Run(float slowScale, float easeIn, float hold, float easeOut)
     {
         float normalScale = Time.Scale;
-        foreach (var frame in Ease(normalScale, slowScale, easeIn)) yield return frame;
+        foreach (var frame in Ease(normalScale, slowScale, easeIn))
+            yield return frame;
         yield return Wait.RealSeconds(hold);
-        foreach (var frame in Ease(slowScale, normalScale, easeOut)) yield return frame;
+        foreach (var frame in Ease(slowScale, normalScale, easeOut))
+            yield return frame;
     }
 
     private static IEnumerable<Wait> Ease(float from, float to, float duration)

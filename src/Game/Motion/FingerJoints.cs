@@ -24,16 +24,26 @@ public abstract class FingerJoints : Component
     {
         switch (joint)
         {
-            case 0: return ref left ? ref leftThumb1 : ref rightThumb1;
-            case 1: return ref left ? ref leftThumb2 : ref rightThumb2;
-            case 2: return ref left ? ref leftIndex1 : ref rightIndex1;
-            case 3: return ref left ? ref leftIndex2 : ref rightIndex2;
-            case 4: return ref left ? ref leftMiddle1 : ref rightMiddle1;
-            case 5: return ref left ? ref leftMiddle2 : ref rightMiddle2;
-            case 6: return ref left ? ref leftRing1 : ref rightRing1;
-            case 7: return ref left ? ref leftRing2 : ref rightRing2;
-            case 8: return ref left ? ref leftPinky1 : ref rightPinky1;
-            default: return ref left ? ref leftPinky2 : ref rightPinky2;
+            case 0:
+                return ref left ? ref leftThumb1 : ref rightThumb1;
+            case 1:
+                return ref left ? ref leftThumb2 : ref rightThumb2;
+            case 2:
+                return ref left ? ref leftIndex1 : ref rightIndex1;
+            case 3:
+                return ref left ? ref leftIndex2 : ref rightIndex2;
+            case 4:
+                return ref left ? ref leftMiddle1 : ref rightMiddle1;
+            case 5:
+                return ref left ? ref leftMiddle2 : ref rightMiddle2;
+            case 6:
+                return ref left ? ref leftRing1 : ref rightRing1;
+            case 7:
+                return ref left ? ref leftRing2 : ref rightRing2;
+            case 8:
+                return ref left ? ref leftPinky1 : ref rightPinky1;
+            default:
+                return ref left ? ref leftPinky2 : ref rightPinky2;
         }
     }
 }

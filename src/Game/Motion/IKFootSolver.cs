@@ -71,7 +71,9 @@ public sealed class IKFootSolver : Component
     {
         if (!PhysicsWorld.Current.Raycast(Foothold, -Vector3.UnitY, out var hit, RayLength, terrainLayer)
             || Vector3.Distance(hit.Point, newPosition) <= stepDistance)
+        {
             return;
+        }
 
         var direction = body.InverseTransformPoint(hit.Point).Z > body.InverseTransformPoint(newPosition).Z ? 1 : -1;
         (oldPosition, oldNormal) = (newPosition, newNormal);

@@ -15,7 +15,9 @@ public sealed class ManualAnimationPlayer : Component
         {
             if (mainRenderer.Bones[i] is not { } main || animationPlay.Bones[i] is not { } animated
                 || referencePoseAnimator.Bones[i] is not { } reference)
+            {
                 continue;
+            }
 
             main.LocalPosition -= reference.LocalPosition - animated.LocalPosition;
             main.LocalRotation = Quaternion.Inverse(animated.LocalRotation) * reference.LocalRotation * main.LocalRotation;

@@ -107,7 +107,9 @@ public sealed partial class PlayerControllerTovrin
     private void ExchangeMoveInput()
     {
         if (IsOwner)
+        {
             MovementInput = new Vector2(inputHorizontal, inputVertical);
+        }
         else
         {
             inputHorizontal = MovementInput.X;

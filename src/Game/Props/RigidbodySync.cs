@@ -21,8 +21,10 @@ public sealed class RigidbodySync : NetworkComponent
     private void OnPostTick()
     {
         Move(default);
-        if (IsServer) reconciliation.Send(new ReconcileData(predicted.Body.State));
-        else reconciliation.ApplyNewest();
+        if (IsServer)
+            reconciliation.Send(new ReconcileData(predicted.Body.State));
+        else
+            reconciliation.ApplyNewest();
     }
 
     /// <summary>A prop takes no input: its step only lets the prediction record the tick.</summary>

@@ -39,30 +39,32 @@ public sealed class TovrinRigidBodyNetworked : NetworkComponent
     {
         // No rotation is all zeros: until the server's first frame there is nothing to ease toward.
         bool hasHeard = position.Value != default || rotation.Value != default || velocity.Value != default;
-        if (IsServer) Publish();
-        else if (IsClient && !IsOwner && hasHeard) Follow(MathX.Clamp01(Time.Delta * syncSpeed));
+        if (IsServer)
+            Publish();
+        else if (IsClient && !IsOwner && hasHeard)
+            Follow(MathX.Clamp01(Time.Delta * syncSpeed));
     }
 
     private void Publish()
     {
-        if (updatePosition) position.Value = rb.Position;
-        if (updateRotation) rotation.Value = rb.Rotation;
-        if (updateVelocity) (velocity.Value, angVelocity.Value) = (rb.Velocity, rb.AngularVelocity);
+        if (updatePosition)
+            position.Value = rb.Position;
+        if (updateRotation)
+            rotation.Value = rb.Rotation;
+        if (updateVelocity)
+            (velocity.Value, angVelocity.Value) = (rb.Velocity, rb.AngularVelocity);
     }
 
     private void Follow(float share)
     {
         if (updatePosition && Vector3.Distance(rb.Position, position.Value) > positionUpdateThreshold)
-        {
             rb.MovePosition(Vector3.Lerp(rb.Position, position.Value, share));
-        }
 
         if (updateRotation && Rotations.Angle(rb.Rotation, rotation.Value) > rotationUpdateThreshold)
-        {
             rb.MoveRotation(Quaternion.Lerp(rb.Rotation, rotation.Value, share));
-        }
 
-        if (!updateVelocity) return;
+        if (!updateVelocity)
+            return;
         rb.Velocity = Vector3.Lerp(rb.Velocity, velocity.Value, share);
         rb.AngularVelocity = Vector3.Lerp(rb.AngularVelocity, angVelocity.Value, share);
     }

@@ -43,7 +43,8 @@ public sealed class ClientMultiplayerInitalize : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists()) Instance.SceneObject.Destroy();
+        if (Instance.Exists())
+            Instance.SceneObject.Destroy();
         current.Value = this;
         SceneObject.KeepAcrossScenes();
         Matchmaking = ZelkModule.Get<ZelkMatchmakingModule>();
@@ -61,7 +62,8 @@ public sealed class ClientMultiplayerInitalize : Component
 
     private void OnSceneLoaded(Scene scene)
     {
-        if (whenLoaded is not { } join) return;
+        if (whenLoaded is not { } join)
+            return;
         whenLoaded = null;
         Log.Info("Scene loaded successfully!");
         join();
@@ -87,7 +89,8 @@ public sealed class ClientMultiplayerInitalize : Component
 
     private void Join(string? address, int port)
     {
-        if (NetworkManager.Current is not { } network) return;
+        if (NetworkManager.Current is not { } network)
+            return;
         if (string.IsNullOrEmpty(address) || port is < 0 or > ushort.MaxValue)
         {
             Log.Error("The match server's address is unreadable.");

@@ -22,8 +22,10 @@ public sealed class ClientStartup : Component
 
     private static void PointAt(RequestMultiplayerServerResponse server)
     {
-        if (NetworkManager.Current?.Transport.Udp is not { } udp) return;
-        if (server is not { IPV4Address: { } address, Ports: [var port, ..] }) return;
+        if (NetworkManager.Current?.Transport.Udp is not { } udp)
+            return;
+        if (server is not { IPV4Address: { } address, Ports: [var port, ..] })
+            return;
         udp.ClientAddress = address;
         udp.Port = (ushort)port.Num;
     }

@@ -12,13 +12,17 @@ public sealed class GenericNetworkComponentToggler : NetworkComponent
 
     protected override void OnClientStart()
     {
-        if (IsServer) Log.Info("Server initizalized on client??");
-        else Choose(isServer: false);
+        if (IsServer)
+            Log.Info("Server initizalized on client??");
+        else
+            Choose(isServer: false);
     }
 
     private void Choose(bool isServer)
     {
-        foreach (var component in serverComponents) component.Enabled = isServer;
-        foreach (var component in clientComponents) component.Enabled = !isServer;
+        foreach (var component in serverComponents)
+            component.Enabled = isServer;
+        foreach (var component in clientComponents)
+            component.Enabled = !isServer;
     }
 }

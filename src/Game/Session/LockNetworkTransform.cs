@@ -11,6 +11,7 @@ public sealed class LockNetworkTransform : Component
 
     private void SnapIfFar(Vector3 received)
     {
-        if (Vector3.Distance(Transform.Position, received) > SnapDistance) Transform.Position = received;
+        if (Vector3.Distance(Transform.Position, received) > SnapDistance)
+            Transform.Position = received;
     }
 }

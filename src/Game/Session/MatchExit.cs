@@ -26,7 +26,8 @@ public static class MatchExit
     /// <summary>Removes everything of the match that would outlive its scene.</summary>
     internal static void TearDown()
     {
-        foreach (var networked in NetworkObject.All) networked.Transform.Root.SceneObject.Destroy();
+        foreach (var networked in NetworkObject.All)
+            networked.Transform.Root.SceneObject.Destroy();
         NetworkManager.Current?.SceneObject.Destroy();
         ZelkModule.Reset<ZelkMatchmakingModule>();
         SettingsSingleton.instance?.SceneObject.Destroy();

@@ -66,7 +66,8 @@ public sealed class MultiplayerHandler : NetworkComponent
     {
         foreach (var player in players)
         {
-            if (player.ClientId == ownerId) return player;
+            if (player.ClientId == ownerId)
+                return player;
         }
 
         return null;
@@ -78,7 +79,8 @@ public sealed class MultiplayerHandler : NetworkComponent
         foreach (var player in players)
         {
             Log.Info($"playfab id is {player.playfabId} current player playfab id is {playfabId}");
-            if (player.playfabId != playfabId) continue;
+            if (player.playfabId != playfabId)
+                continue;
             Log.Info("got player  byplayfabid");
             found = player;
         }
@@ -131,7 +133,8 @@ public sealed class MultiplayerHandler : NetworkComponent
     {
         ProfileModule = ZelkModule.Get<ZelkProfileModule>();
         var identity = ProfileModule.AuthenticationContex;
-        if (identity is null) Log.Error("profile module is null");
+        if (identity is null)
+            Log.Error("profile module is null");
         try
         {
             byte[] encryptedClientKey = EncryptData(identity?.ClientSessionTicket ?? "1", publicKey ?? "");
@@ -159,8 +162,10 @@ public sealed class MultiplayerHandler : NetworkComponent
 
         HttpText.Send(HttpMethod.Delete, url, authorization: environment("ARBITRIUM_DELETE_TOKEN"), callback: reply =>
         {
-            if (reply.Error is null) Log.Info("Deployment terminated successfully.");
-            else Log.Error($"Error terminating deployment: {reply.Error}");
+            if (reply.Error is null)
+                Log.Info("Deployment terminated successfully.");
+            else
+                Log.Error($"Error terminating deployment: {reply.Error}");
         });
     }
 
@@ -212,7 +217,8 @@ public sealed class MultiplayerHandler : NetworkComponent
 
     private void CheckTicket(PlayerData player, string ticket)
     {
-        if (player.authenticatedUser || !awaitingTicketCheck.Add(player)) return;
+        if (player.authenticatedUser || !awaitingTicketCheck.Add(player))
+            return;
         WebApi.Current.AuthenticateSessionTicket(
             new AuthenticateSessionTicketRequest { SessionTicket = ticket },
             answer =>
@@ -221,7 +227,8 @@ public sealed class MultiplayerHandler : NetworkComponent
 
                 // Compared with the record, not the request: a second request could declare another id than the first.
                 bool isOwnTicket = !string.IsNullOrEmpty(player.playfabId) && answer.UserInfo?.PlayFabId == player.playfabId;
-                if (!isOwnTicket || answer.IsSessionTicketExpired == true || !IsServer || !players.Contains(player)) return;
+                if (!isOwnTicket || answer.IsSessionTicketExpired == true || !IsServer || !players.Contains(player))
+                    return;
                 Log.Info("Session ticket authenticated successfully.");
                 player.authenticatedUser = true;
                 OrbelNetworkServer.Instance?.OnReceiveAuthenticate(player.conn!, new(player.playfabId));
@@ -243,7 +250,8 @@ public sealed class MultiplayerHandler : NetworkComponent
 
     private void AddPlayer(NetworkConnection conn, string? playfabId)
     {
-        if (GetPlayer(conn.ClientId) is null) AddPlayerToRoom(conn, playfabId);
+        if (GetPlayer(conn.ClientId) is null)
+            AddPlayerToRoom(conn, playfabId);
     }
 
     private void OnRemoteConnectionChanged(NetworkConnection conn, ConnectionState state)
@@ -255,7 +263,8 @@ public sealed class MultiplayerHandler : NetworkComponent
         }
 
         Log.Info("Client Disconnected");
-        if (GetPlayer(conn.ClientId) is not { } leaver) return;
+        if (GetPlayer(conn.ClientId) is not { } leaver)
+            return;
         if (leaver.authenticatedUser)
         {
             TerminateMatch(conn.ClientId);

@@ -14,6 +14,7 @@ public sealed class VersusNetworkManager : Component
     /// <summary>A connection that never came up has no session handler to do this.</summary>
     private static void OnBackToLobby(EventData data)
     {
-        if (MultiplayerHandler.instance is null) MatchExit.TearDown();
+        if (MultiplayerHandler.instance is null)
+            MatchExit.TearDown();
     }
 }

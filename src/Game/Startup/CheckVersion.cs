@@ -20,9 +20,7 @@ public sealed class CheckVersion : Component
     private void Check(GetTitleDataResult title)
     {
         if (!this.Exists())
-        {
             return;
-        }
 
         string? current = title.Data?.GetValueOrDefault("Version");
         Log.Info(current ?? "No Version Number");

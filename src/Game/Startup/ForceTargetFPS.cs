@@ -12,9 +12,7 @@ public sealed class ForceTargetFPS : Component
     protected override void OnFixedStep()
     {
         if (changeFPS)
-        {
             Screen.TargetFrameRate = Unlimited;
-        }
     }
 }
 

@@ -16,22 +16,16 @@ public sealed class InputToStartServerOrClient : Component
     protected override void OnUpdate()
     {
         if (InputDevices.Current.WasPressed(Key.Digit9))
-        {
             StartServer();
-        }
 
         if (InputDevices.Current.WasPressed(Key.Digit0))
-        {
             clientManager.Start();
-        }
     }
 
     public void StartServer()
     {
         if (serverManager.IsStarted || clientManager.State != ConnectionState.Stopped)
-        {
             return;
-        }
 
         try
         {

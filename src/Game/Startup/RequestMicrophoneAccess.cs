@@ -16,8 +16,6 @@ public sealed class RequestMicrophoneAccess : Component
     protected override void OnStart()
     {
         if (EngineInstance.Current.FindService<IPermissions>() is { } permissions && !permissions.IsGranted(RecordAudio))
-        {
             permissions.Request(RecordAudio);
-        }
     }
 }

@@ -14,7 +14,8 @@ public sealed class TovrinPhotonPushToTalk : Component
 
     public void PushToTalkInput(InputContext context)
     {
-        if (context.Performed || context.Canceled) recorder.TransmitEnabled = context.Performed;
+        if (context.Performed || context.Canceled)
+            recorder.TransmitEnabled = context.Performed;
     }
 
     protected override void OnUpdate() => indicator?.Visible = recorder.IsTransmitting;

@@ -25,14 +25,16 @@ public sealed class TovrinPhotonVoiceConnection : Component, IVoiceCallbacks
 
     public void OnConnectedToMaster()
     {
-        if (NetworkManager.Current is { } network) JoinVoiceRoom(network.Transport.Udp.ClientAddress);
+        if (NetworkManager.Current is { } network)
+            JoinVoiceRoom(network.Transport.Udp.ClientAddress);
     }
 
     public void OnDisconnected(DisconnectCause cause) => Log.Error($"OnDisconnected cause={cause}");
 
     protected override void OnStart()
     {
-        if (NetworkManager.Current is { Server.IsStarted: true }) return;
+        if (NetworkManager.Current is { Server.IsStarted: true })
+            return;
         voiceConnection = Require<VoiceConnection>();
         voiceConnection.AddCallbackTarget(this);
         ConnectNow();

@@ -11,9 +11,7 @@ internal static class AccountInput
     public static void Title(Backend backend, TitleRequest request)
     {
         if (!string.Equals(request.TitleId, backend.Settings.TitleId, StringComparison.OrdinalIgnoreCase))
-        {
             throw new Refusal(PlayFabErrorCode.InvalidTitleId, "This backend does not serve that title.");
-        }
     }
 
     public static string Email(string? email)

@@ -11,21 +11,15 @@ internal sealed class AttemptLimiter(TimeProvider clock, int limit, TimeSpan win
     {
         lock (windows)
         {
-            DateTimeOffset now = clock.GetUtcNow();
+            var now = clock.GetUtcNow();
             if (windows.Count > SweepAbove)
-            {
                 windows.Where(entry => entry.Value.Ends <= now).ToList().ForEach(entry => windows.Remove(entry.Key));
-            }
 
             if (!windows.TryGetValue(key, out var attempts) || attempts.Ends <= now)
-            {
                 attempts = (0, now + window);
-            }
 
             if (attempts.Count >= limit)
-            {
                 throw new Refusal(PlayFabErrorCode.ServiceUnavailable, "Too many attempts. Wait a minute and try again.");
-            }
 
             windows[key] = attempts with { Count = attempts.Count + 1 };
         }
@@ -37,9 +31,7 @@ internal sealed class AttemptLimiter(TimeProvider clock, int limit, TimeSpan win
         lock (windows)
         {
             if (windows.TryGetValue(key, out var attempts) && attempts.Count > 0)
-            {
                 windows[key] = attempts with { Count = attempts.Count - 1 };
-            }
         }
     }
 }

@@ -60,7 +60,7 @@ internal sealed class RecoveryFeature : IFeature
         mails.Count(context.RemoteAddress);
         return backend.Run(call =>
         {
-            Account account = call.Profiles.FindByMail(email)
+            var account = call.Profiles.FindByMail(email)
                 ?? throw new Refusal(PlayFabErrorCode.AccountNotFound, "No account has that e-mail address.");
             string link = UrlFor(context) + LinkPath + call.Tokens.Issue(Credential.RecoveryLink, account.Id, call.Now.AddHours(1));
             string outbox = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "outbox")).FullName;

@@ -22,11 +22,9 @@ internal sealed class SessionFeature : IFeature
     {
         string id = call.ProfileId;
         if (request.AuthGenerateName && call.Profiles.Account(id).DisplayName is null)
-        {
             call.Profiles.GiveRandomName(id, request.RandomNamePrefix);
-        }
 
-        Account account = call.Profiles.Account(id);
+        var account = call.Profiles.Account(id);
         var result = new FunctionPostLoginResult
         {
             ProfileID = id,
@@ -49,9 +47,7 @@ internal sealed class SessionFeature : IFeature
     private static AuthenticateSessionTicketResult CheckTicket(Call call, AuthenticateSessionTicketRequest request)
     {
         if (call.Tokens.Find(Credential.SessionTicket, request.SessionTicket) is not { ProfileId: { } id } ticket)
-        {
             throw new Refusal(PlayFabErrorCode.InvalidTicket, "The session ticket is not valid.");
-        }
 
         return new AuthenticateSessionTicketResult
         {
@@ -62,7 +58,7 @@ internal sealed class SessionFeature : IFeature
 
     private static EntityTokenResponse TitleToken(Call call)
     {
-        DateTime expires = call.Now + call.Backend.Options.SessionLifetime;
+        var expires = call.Now + call.Backend.Options.SessionLifetime;
         return new EntityTokenResponse
         {
             EntityToken = call.Tokens.Issue(Credential.EntityToken, null, expires),

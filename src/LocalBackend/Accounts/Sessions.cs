@@ -7,7 +7,7 @@ internal static class Sessions
         where T : SessionResult
     {
         BanFeature.RefuseIfBanned(call, account.Id);
-        DateTime expires = call.Now + call.Backend.Options.SessionLifetime;
+        var expires = call.Now + call.Backend.Options.SessionLifetime;
         call.Db.Execute("UPDATE accounts SET last_login = @Now WHERE id = @Id", new { call.Now, account.Id });
         result.PlayFabId = account.Id;
         result.SessionTicket = call.Tokens.Issue(Credential.SessionTicket, account.Id, expires);
@@ -22,7 +22,7 @@ internal static class Sessions
 
     public static LoginResult Login(Call call, string profileId, LoginRequest request, bool isNew)
     {
-        Account account = call.Profiles.Account(profileId);
+        var account = call.Profiles.Account(profileId);
         return Open(call, account, new LoginResult
         {
             NewlyCreated = isNew,

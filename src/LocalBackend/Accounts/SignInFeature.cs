@@ -29,9 +29,7 @@ internal sealed class SignInFeature : IFeature
             LoginWithId(context, request, "device", Input.Text(request.AndroidDeviceId, "device id", 200)));
 
         foreach (string provider in OutsideLogins)
-        {
             setup.WebCall<EmptyRequest>("Client/LoginWith" + provider, Credential.None, (_, _) => throw CannotVerify());
-        }
 
         foreach (string provider in OutsideLinks)
         {
@@ -54,15 +52,11 @@ internal sealed class SignInFeature : IFeature
         return backend.Run(call =>
         {
             if (call.Profiles.FindByMail(email) is not null)
-            {
                 throw new Refusal(PlayFabErrorCode.EmailAddressNotAvailable, "That e-mail address is already registered.");
-            }
 
             string id = call.Profiles.Create(email, passwordHash);
             if (!string.IsNullOrEmpty(request.DisplayName))
-            {
                 call.Profiles.Rename(id, request.DisplayName, checkProfanity: true);
-            }
 
             return Sessions.Open(call, call.Profiles.Account(id), new RegisterPlayFabUserResult());
         });
@@ -77,16 +71,12 @@ internal sealed class SignInFeature : IFeature
         failuresByAddress.Count(context.RemoteAddress);
         failuresByMail.Count(mailKey);
 
-        Account? account = backend.Run(call => call.Profiles.FindByMail(email));
+        var account = backend.Run(call => call.Profiles.FindByMail(email));
         if (account?.PasswordHash is null)
-        {
             throw new Refusal(PlayFabErrorCode.AccountNotFound, "No account has that e-mail address.");
-        }
 
         if (!Secrets.VerifyPassword(password, account.PasswordHash))
-        {
             throw new Refusal(PlayFabErrorCode.InvalidEmailOrPassword, "The e-mail address or the password is wrong.");
-        }
 
         failuresByAddress.Forgive(context.RemoteAddress);
         failuresByMail.Forgive(mailKey);
@@ -112,9 +102,7 @@ internal sealed class SignInFeature : IFeature
 
             failuresByAddress.Forgive(context.RemoteAddress);
             if (isNew)
-            {
                 CountNewAccount(context);
-            }
 
             return Sessions.Login(call, id, request, isNew);
         });
@@ -127,8 +115,6 @@ internal sealed class SignInFeature : IFeature
     private void CountNewAccount(HttpContext context)
     {
         if (!context.IsFromThisMachine)
-        {
             failuresByAddress.Count(context.RemoteAddress);
-        }
     }
 }

@@ -57,11 +57,9 @@ public readonly struct Tokens(Call call)
 
     private Caller OwnerOf(Credential kind, string? token)
     {
-        TokenRecord record = Find(kind, token) ?? throw new Refusal(PlayFabErrorCode.NotAuthenticated, "You are not signed in.");
+        var record = Find(kind, token) ?? throw new Refusal(PlayFabErrorCode.NotAuthenticated, "You are not signed in.");
         if (record.Expires <= call.Now)
-        {
             throw new Refusal(PlayFabErrorCode.NotAuthenticated, "Your session has expired. Please sign in again.");
-        }
 
         return record.ProfileId is { } id ? new Caller(id, call.Backend.Host.Administrators.Contains(id)) : Caller.Title;
     }

@@ -23,7 +23,7 @@ internal sealed class BattlePassFeature : IFeature
     {
         setup.Function<FunctionBattlePassRequest>(GetProfileBattlePassStatesMethod, Rights.Owner, (call, request) =>
         {
-            List<Season> seasons = string.IsNullOrEmpty(request.BattlePassID)
+            var seasons = string.IsNullOrEmpty(request.BattlePassID)
                 ? Season.All(call)
                 : [Season.Require(call, request.BattlePassID)];
             return new FunctionBattlePassStatesResult
@@ -43,7 +43,7 @@ internal sealed class BattlePassFeature : IFeature
         setup.Function<FunctionAddPassExpRequest>(AddBattlePassExpirienceMethod, Rights.Owner, (call, request) =>
         {
             int amount = Input.Positive(request.ExpToAdd, "experience");
-            List<Season> seasons = string.IsNullOrEmpty(request.BattlePassID)
+            var seasons = string.IsNullOrEmpty(request.BattlePassID)
                 ? Running(call)
                 : [Season.RequireRunning(call, request.BattlePassID)];
             return new FunctionAddPassAddExpResult
@@ -54,7 +54,7 @@ internal sealed class BattlePassFeature : IFeature
         setup.Function<FunctionGetPassRewardRequest>(GetRewardFromBattlePassInstanceMethod, Rights.Owner, (call, request) =>
         {
             Season season = Season.RequireRunning(call, request.BattlePassID);
-            GrantRewardResult granted = In(call, season, request).Claim(request.LevelIndex, request.IsPremium);
+            var granted = In(call, season, request).Claim(request.LevelIndex, request.IsPremium);
             return new FunctionBattlePassGrantRewardResult
             {
                 InstanceID = season.InstanceId,
@@ -78,13 +78,13 @@ internal sealed class BattlePassFeature : IFeature
         });
         setup.Function<FunctionTicketRequest>(PostTicketPurchaseProccessMethod, Rights.Owner, (call, request) =>
         {
-            FunctionGrantTicketResult report = Report(call, request);
+            var report = Report(call, request);
             call.Checkout.Receipt(call.ProfileId, BattlePassTicket.Catalog, storeId: null, report.TicketCatalogID);
             return report;
         });
         setup.Function<FunctionTicketRequest>(GrantTicketMethod, Rights.Privileged, (call, request) =>
         {
-            PassProgress progress = Progress(call, request);
+            var progress = Progress(call, request);
             progress.Give(progress.RequireUseful(request.TicketID));
             return Report(call, request);
         });
@@ -96,7 +96,7 @@ internal sealed class BattlePassFeature : IFeature
     {
         setup.Function<FunctionBattlePassRequest>(GetBattlePassTasksMethod, Rights.Owner, (call, request) =>
         {
-            PlayerPool pool = Pool(call, request);
+            var pool = Pool(call, request);
             return new FunctionProfileTasksResult
             {
                 Tasks = pool.Current.List(),
@@ -131,7 +131,7 @@ internal sealed class BattlePassFeature : IFeature
     private static FunctionGrantTicketResult Report(Call call, FunctionTicketRequest request)
     {
         Season season = Season.Require(call, request.BattlePassID);
-        BattlePassTicket ticket = season.Pass.RequireTicket(request.TicketID);
+        var ticket = season.Pass.RequireTicket(request.TicketID);
         return new FunctionGrantTicketResult
         {
             BattlePassID = season.Pass.ID,
@@ -144,7 +144,7 @@ internal sealed class BattlePassFeature : IFeature
 
     private static Offer? OfferTicket(Call call, PurchaseItemRequest request)
     {
-        IEnumerable<BattlePassTicket> tickets = call.Content<BattlePassData>().Instances.SelectMany(pass => pass.PaidTickets);
+        var tickets = call.Content<BattlePassData>().Instances.SelectMany(pass => pass.PaidTickets);
         if (request.CatalogVersion != BattlePassTicket.Catalog
             || tickets.FirstOrDefault(t => t.GetCatalogID() == request.ItemId) is not { } ticket)
         {

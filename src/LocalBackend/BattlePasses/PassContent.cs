@@ -11,7 +11,7 @@ internal static class PassContent
     public static void Check(BattlePassData passes, ContentCheck check)
     {
         check.Unique(passes.Instances.Select(pass => pass.ID));
-        foreach (BattlePassInstance pass in passes.Instances)
+        foreach (var pass in passes.Instances)
         {
             check.That(pass.LevelTree.Count > 0, pass.ID, "has no levels");
             check.That(
@@ -20,7 +20,7 @@ internal static class PassContent
                 pass.ExtraLevelTree.TrueForAll(level => level.IsExtraLevel), pass.ID, "has an extra level that is not marked as one");
             bool hasPool = check.Content<TaskPools>().PassPools.ContainsKey(pass.TasksPoolID ?? "");
             check.That(hasPool || !pass.TasksEnabled, pass.ID, "names no known task pool");
-            foreach (BattlePassLevel level in pass.GetLevelTree())
+            foreach (var level in pass.GetLevelTree())
             {
                 check.Reward(pass.ID, level.DefaultReward);
                 check.Reward(pass.ID, level.PremiumReward);
@@ -28,7 +28,7 @@ internal static class PassContent
             }
 
             check.Unique(pass.PaidTickets.Select(ticket => ticket.ID));
-            foreach (BattlePassTicket ticket in pass.PaidTickets)
+            foreach (var ticket in pass.PaidTickets)
             {
                 check.That(ticket.BattlePassID == pass.ID, ticket.ID, "names another pass than its own");
                 check.Price(ticket.ID, ticket.Price);

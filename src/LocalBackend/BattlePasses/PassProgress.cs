@@ -31,8 +31,8 @@ internal sealed class PassProgress
     {
         (int experience, int firstDay, bool isPremium) =
             call.Db.Find<(int, int, bool)>($"SELECT experience, first_day, is_premium FROM pass_progress WHERE {Mine}", Key);
-        List<string> ticketIds = call.Db.Query<string>($"SELECT ticket_id FROM pass_tickets WHERE {Mine}", Key);
-        List<BattlePassTicket> bought = Pass.PaidTickets.FindAll(ticket => ticketIds.Contains(ticket.ID));
+        var ticketIds = call.Db.Query<string>($"SELECT ticket_id FROM pass_tickets WHERE {Mine}", Key);
+        var bought = Pass.PaidTickets.FindAll(ticket => ticketIds.Contains(ticket.ID));
         List<BattlePassTicket> held = [Pass.GetFreeTicket(), .. bought];
         int level = Math.Min(experience / Pass.ExpStep, Pass.GetMaxLevelCount() - 1);
         var state = new BattlePassUserInfo
@@ -70,8 +70,8 @@ internal sealed class PassProgress
 
     public GrantRewardResult Claim(int level, bool isPremium)
     {
-        BattlePassRewardType track = isPremium ? BattlePassRewardType.PREMIUM : BattlePassRewardType.DEFAULT;
-        BattlePassLevelInfo rung = Levels(Describe()).ElementAtOrDefault(level)
+        var track = isPremium ? BattlePassRewardType.PREMIUM : BattlePassRewardType.DEFAULT;
+        var rung = Levels(Describe()).ElementAtOrDefault(level)
             ?? throw new Refusal(ErrorCode.INVALID_INDEX, "The pass has no such level.");
         Refusal.Unless(rung.GetReward(track)?.IsEmpty() == false, ErrorCode.REWARD_NOT_FOUND, "That level has no such reward.");
         Refusal.Unless(!rung.IsRewardCollected(track), ErrorCode.ALREADY_REWARDED, "That reward was already collected.");
@@ -85,8 +85,8 @@ internal sealed class PassProgress
     /// <summary>The ticket, provided that it would give the player something.</summary>
     public BattlePassTicket RequireUseful(string? ticketId)
     {
-        BattlePassTicket ticket = Pass.RequireTicket(ticketId);
-        BattlePassUserInfo state = Describe();
+        var ticket = Pass.RequireTicket(ticketId);
+        var state = Describe();
         bool isUseful = !state.PurchasedTickets.Contains(ticket.GetCatalogID()) || ticket.PurchaseType == ZelkPurchaseType.CONSUMABLE;
         Refusal.Unless(isUseful, ErrorCode.ALREADY_PURCHASED, "You already have that ticket.");
         Refusal.Unless(
@@ -101,9 +101,7 @@ internal sealed class PassProgress
         call.Db.Execute(
             "INSERT OR IGNORE INTO pass_tickets VALUES (@InstanceId, @ProfileId, @ID)", new { season.InstanceId, ProfileId, ticket.ID });
         if (ticket.SkipLevel)
-        {
             Raise((double)ticket.SkipLevelCount * Pass.ExpStep);
-        }
     }
 
     public void GivePremium() => call.Db.Execute($"UPDATE pass_progress SET is_premium = 1 WHERE {Mine}", Key);
@@ -112,8 +110,8 @@ internal sealed class PassProgress
 
     public void PayBank()
     {
-        BattlePassUserInfo state = Describe();
-        RewardObject saved = Pass.GetBankLevels(state.PlayerLevel, Pass.BankEnabled && state.BankAccess)
+        var state = Describe();
+        var saved = Pass.GetBankLevels(state.PlayerLevel, Pass.BankEnabled && state.BankAccess)
             .Where(level => level is { Reached: true, Available: true })
             .Aggregate(new RewardObject(), (sum, level) => sum.MergeReward(level.Reward));
         call.Rewards.Deliver(ProfileId, saved, Pass.BankRewardDelivery);

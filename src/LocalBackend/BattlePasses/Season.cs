@@ -37,9 +37,7 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
     public static void Stop(Call call, BattlePassInstance pass)
     {
         if (Stored(call, pass) is not { IsRunning: true } season)
-        {
             return;
-        }
 
         call.Db.Execute("UPDATE pass_seasons SET is_running = 0, ends = min(ends, @Now) WHERE pass_id = @ID", new { pass.ID, call.Now });
         foreach (string profileId in call.Db.Query<string>(
@@ -52,7 +50,7 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
     /// <summary>The pass as players are told of it.</summary>
     public BattlePassInstance Describe()
     {
-        BattlePassInstance pass = JsonPlugin.Copy<BattlePassInstance>(Pass);
+        var pass = JsonPlugin.Copy<BattlePassInstance>(Pass);
         pass.InstanceID = InstanceId;
         pass.IsActive = IsRunning;
         pass.StartDate = Started;
@@ -62,7 +60,7 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
 
     private static Season? Latest(Call call, BattlePassInstance pass)
     {
-        Season? season = Stored(call, pass);
+        var season = Stored(call, pass);
         if (season is { IsRunning: true } && season.Ends <= call.Now)
         {
             // The payout can lead back here, through the experience in a reward, so the season is looked up again after it.

@@ -30,11 +30,9 @@ internal sealed class CalendarFeature : IFeature
         setup.Hooks.Sellers.Add((call, request) =>
         {
             if (request.CatalogVersion != CalendarInstance.Catalog)
-            {
                 return null;
-            }
 
-            CalendarRun run = Run(call, call.ActorId, request.ItemId, zoneOffset: null);
+            var run = Run(call, call.ActorId, request.ItemId, zoneOffset: null);
             return Offer.ForRight(run.RequireForSale(), run.Begin);
         });
     }
@@ -51,7 +49,7 @@ internal sealed class CalendarFeature : IFeature
 
     private static CalendarRun Run(Call call, string profileId, string? calendarId, int? zoneOffset)
     {
-        CalendarInstance calendar = Require(call, calendarId);
+        var calendar = Require(call, calendarId);
         Refusal.Unless(IsEnabled(call, calendar), ErrorCode.CALENDAR_NOT_ENABLED, "That calendar is closed.");
         return new CalendarRun(call, profileId, calendar, call.ClockOf(profileId, zoneOffset));
     }
@@ -69,9 +67,9 @@ internal sealed class CalendarFeature : IFeature
     private static void Check(CalendarContainer calendars, ContentCheck check)
     {
         check.Unique(calendars.Instances.Select(calendar => calendar.ID));
-        foreach (CalendarInstance calendar in calendars.Instances)
+        foreach (var calendar in calendars.Instances)
         {
-            (List<List<CalendarPosition>> rounds, int least, int most) = calendar.Template switch
+            (var rounds, int least, int most) = calendar.Template switch
             {
                 CalendarTemplate.WEEKLY_TEMPLATE =>
                     ([calendar.GetWeeklyPositions()], CalendarWeekTemplate.DaysPerWeek, CalendarWeekTemplate.DaysPerWeek),
@@ -80,16 +78,14 @@ internal sealed class CalendarFeature : IFeature
             };
             bool fits = rounds.Count > 0 && rounds.TrueForAll(round => round.Count >= least && round.Count <= most);
             check.That(fits, calendar.ID, "has the wrong number of days");
-            foreach (CalendarPosition position in rounds.SelectMany(round => round))
+            foreach (var position in rounds.SelectMany(round => round))
             {
                 check.Reward(calendar.ID, position.Reward);
                 check.Commands(calendar.ID, position.Events?.Events);
             }
 
             if (calendar.Activation == ActivationType.BY_PURCHASE)
-            {
                 check.Price(calendar.ID, calendar.Price);
-            }
         }
     }
 }

@@ -25,9 +25,7 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
     public void Grant()
     {
         if (!Describe().IsAvailable)
-        {
             Begin();
-        }
     }
 
     public ZelkPrice RequireForSale()
@@ -40,14 +38,14 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
 
     public FunctionPickupCalendarRewardResult Collect(int index)
     {
-        (CalendarInstance view, int firstDay) = Read();
-        CalendarPosition position = view.Positions!.ElementAtOrDefault(index)
+        (var view, int firstDay) = Read();
+        var position = view.Positions!.ElementAtOrDefault(index)
             ?? throw new Refusal(ErrorCode.INVALID_INDEX, "The calendar has no such day.");
         Refusal.Unless(!position.Rewarded, ErrorCode.ALREADY_REWARDED, "That reward was already collected.");
         Refusal.Unless(position.CanBeRewarded, ErrorCode.REWARD_NOT_AVAILAVLE, "That reward cannot be collected today.");
         call.Db.Execute(
             "INSERT INTO calendar_claims VALUES (@profileId, @ID, @day)", new { profileId, calendar.ID, day = firstDay + index });
-        GrantRewardResult granted = call.Rewards.Grant(profileId, position.Reward);
+        var granted = call.Rewards.Grant(profileId, position.Reward);
         call.Rewards.RunEvents(profileId, position.Events);
         return new FunctionPickupCalendarRewardResult { RewardResult = granted, UpdatedPosition = Describe().Positions![index] };
     }
@@ -81,15 +79,15 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
 
     private (CalendarInstance View, int FirstDay) Read()
     {
-        CalendarInstance view = JsonPlugin.Copy<CalendarInstance>(calendar);
+        var view = JsonPlugin.Copy<CalendarInstance>(calendar);
         int? began = Began();
-        (List<CalendarPosition> positions, int firstDay) = RoundAt(calendar.Looped ? Today : began ?? Today, began ?? Today, view);
+        (var positions, int firstDay) = RoundAt(calendar.Looped ? Today : began ?? Today, began ?? Today, view);
         view.IsAvailable = began is not null && Today < firstDay + positions.Count;
 
         // A calendar that is for sale shows what it would bring, not what became of the last run.
         bool showsRun = view.IsAvailable || calendar.Activation == ActivationType.ALWAYS_AVAILABLE;
-        List<int> claimed = call.Db.Query<int>($"SELECT day FROM calendar_claims WHERE {Mine} AND day >= {firstDay}", Key);
-        foreach ((int index, CalendarPosition position) in positions.Index())
+        var claimed = call.Db.Query<int>($"SELECT day FROM calendar_claims WHERE {Mine} AND day >= {firstDay}", Key);
+        foreach ((int index, var position) in positions.Index())
         {
             int day = firstDay + index;
             position.Position = index;

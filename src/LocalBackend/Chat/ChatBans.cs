@@ -20,22 +20,16 @@ internal sealed class ChatBans : IFeature
     public static Refusal? Screen(Call call, ChatRoom room, string? text)
     {
         if (Running(call, call.ActorId).Find(ban => ban.ChatID == room.Id) is { } running)
-        {
             throw Explain(call, running);
-        }
 
-        ChatConfigData config = call.Content<ChatConfigData>();
+        var config = call.Content<ChatConfigData>();
         if (!config.AutoBan || !call.Content<WordFilter>().Finds(text ?? "", config.GetBadWordList()))
-        {
             return null;
-        }
 
         int seconds = config.GetAutoBanDuration();
         string reason = config.GetAutoBanReason();
         if (config.BanNotification)
-        {
             room.Announce(ChatConfigData.SystemBanNotificationTemplate, NameOf(call, call.ActorId), seconds, reason);
-        }
 
         return Explain(
             call, Store(call, call.ActorId, new() { ChatID = room.Id, BannedUntil = call.Now.AddSeconds(seconds), Reason = reason }));

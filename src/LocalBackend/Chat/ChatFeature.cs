@@ -44,20 +44,16 @@ internal sealed class ChatFeature : IFeature
         string? partnerId = room.PartnerOf(call.ActorId);
         Refusal.Unless(request.Visibility == room.Access, ErrorCode.INVALID_INPUT, "That message does not fit that chat.");
         if (ChatBans.Screen(call, room, request.ContentType == MessageContent.MESSAGE ? request.MessageBody : null) is { } ban)
-        {
             return ban;
-        }
 
-        ChatMessage message = room.Post(
+        var message = room.Post(
             call.ActorId,
             request.ContentType,
             Content(call, request),
             string.IsNullOrEmpty(request.ReceiverProfileID) ? null : call.Profiles.Require(request.ReceiverProfileID),
             request.CustomData is null ? null : Input.OptionalText(request.CustomData, "custom data", MaxCustomDataLength));
         if (partnerId is not null)
-        {
             DialogFeature.NoteMessage(call, call.ActorId, call.Profiles.Require(partnerId));
-        }
 
         return new FunctionSendChatMessageResult { Message = message };
     }
@@ -74,7 +70,7 @@ internal sealed class ChatFeature : IFeature
 
     private static string Text(Call call, string? written)
     {
-        ChatConfigData config = call.Content<ChatConfigData>();
+        var config = call.Content<ChatConfigData>();
 
         // One message stays one paragraph, so that nobody can fake another's line or fill the screen.
         string text = Input.Text(written, "message", config.GetMaxCharCount()).ReplaceLineEndings(" ");
@@ -84,16 +80,14 @@ internal sealed class ChatFeature : IFeature
     private static object Edit(Call call, FunctionModifyChatMessageRequest request)
     {
         ChatRoom room = ChatRoom.Enter(call, request.ChatID);
-        ChatMessage message = room.Require(request.MessageID);
+        var message = room.Require(request.MessageID);
         Refusal.Unless(message.Sender?.ProfileID == call.ActorId, ErrorCode.NOT_ENOUGH_RIGHTS, "You can only edit your own messages.");
         Refusal.Unless(
             message is { ContentType: MessageContent.MESSAGE, State: not MessageState.DELETED },
             ErrorCode.ACTION_BLOCKED,
             "That message cannot be edited.");
         if (ChatBans.Screen(call, room, request.TextToEdit) is { } ban)
-        {
             return ban;
-        }
 
         return new FunctionModifyChatMessageResult
         {
@@ -104,7 +98,7 @@ internal sealed class ChatFeature : IFeature
     private static FunctionModifyChatMessageResult Delete(Call call, FunctionChatMessageRequest request)
     {
         ChatRoom room = ChatRoom.Enter(call, request.ChatID);
-        ChatMessage message = room.Require(request.MessageID);
+        var message = room.Require(request.MessageID);
         Refusal.Unless(
             call.ActsFor(message.Sender?.ProfileID ?? ""), ErrorCode.NOT_ENOUGH_RIGHTS, "You can only delete your own messages.");
         room.ReturnGift(message.MessageID, message.Sender?.ProfileID);
@@ -114,12 +108,12 @@ internal sealed class ChatFeature : IFeature
     private static TransferItemResult ClaimGift(Call call, FunctionChatMessageRequest request)
     {
         ChatRoom room = ChatRoom.Enter(call, request.ChatID);
-        ChatMessage message = room.Require(request.MessageID);
+        var message = room.Require(request.MessageID);
         Refusal.Unless(
             message.TaggedProfile is null || message.TaggedProfile.ProfileID == call.ActorId || message.Sender?.ProfileID == call.ActorId,
             ErrorCode.NOT_ENOUGH_RIGHTS,
             "That gift is meant for someone else.");
-        ItemInstance item = room.TakeGift(message.MessageID)
+        var item = room.TakeGift(message.MessageID)
             ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item is no longer there.");
         return new TransferItemResult
         {

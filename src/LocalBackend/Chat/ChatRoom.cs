@@ -34,9 +34,7 @@ public readonly struct ChatRoom(Call call, string id)
     public string? PartnerOf(string playerId)
     {
         if (Access != ChatAccess.PRIVATE)
-        {
             return null;
-        }
 
         string partnerId = id.StartsWith(playerId, StringComparison.Ordinal) ? id[OwnerIdLength..] : id[..OwnerIdLength];
         return partnerId != playerId && PrivateChatID.Between(playerId, partnerId) == id ? partnerId : null;
@@ -45,8 +43,8 @@ public readonly struct ChatRoom(Call call, string id)
     /// <summary>The latest messages, oldest first.</summary>
     public List<ChatMessage> Latest(int count)
     {
-        ChatAccess access = Access;
-        List<MessageRow> rows = call.Db.Query<MessageRow>($"{Select} ORDER BY message.id DESC LIMIT @count", new { id, count });
+        var access = Access;
+        var rows = call.Db.Query<MessageRow>($"{Select} ORDER BY message.id DESC LIMIT @count", new { id, count });
         rows.Reverse();
         return rows.ConvertAll(row => row.ToMessage(access));
     }
@@ -64,7 +62,7 @@ public readonly struct ChatRoom(Call call, string id)
             VALUES (@id, @senderId, @taggedId, @kind, @content, @customData, @Now, @holdsGift) RETURNING CAST(id AS TEXT)
             """,
             new { id, senderId, taggedId, kind, content, customData, call.Now, holdsGift = kind == MessageContent.ITEM });
-        ChatMessage message = Require(messageId);
+        var message = Require(messageId);
         DropOldMessages();
         return message;
     }
@@ -95,9 +93,7 @@ public readonly struct ChatRoom(Call call, string id)
     public void ReturnGift(string messageId, string? senderId)
     {
         if (senderId is not null && TakeGift(messageId) is { } item)
-        {
             call.InventoryOf(senderId).Put(item);
-        }
     }
 
     public void Erase() => DropThrough(long.MaxValue);
@@ -109,7 +105,7 @@ public readonly struct ChatRoom(Call call, string id)
 
     private void DropOldMessages()
     {
-        ChatConfigData config = call.Content<ChatConfigData>();
+        var config = call.Content<ChatConfigData>();
         int lifetime = Access == ChatAccess.PRIVATE ? config.GetPrivateTTL() : config.GetGeneralTTL();
         long? last = call.Db.Find<long?>(
             """
@@ -121,9 +117,7 @@ public readonly struct ChatRoom(Call call, string id)
             """,
             new { id, limit = ChatConfigData.MAX_HISTORY_LENGTH, kept = config.GetDontRemoveCount(Access), lifetime, call.Now });
         if (last is not null)
-        {
             DropThrough(last.Value);
-        }
     }
 
     private void DropThrough(long last)

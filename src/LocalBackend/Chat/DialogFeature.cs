@@ -40,7 +40,7 @@ internal sealed class DialogFeature : IFeature
 
     private static ChatDialogEntry Entry(Call call, string partnerId, int unread)
     {
-        ProfileEntity partner = call.Profiles.Entity(partnerId, new ZelkProfileConstraints { LoadAvatar = true });
+        var partner = call.Profiles.Entity(partnerId, new ZelkProfileConstraints { LoadAvatar = true });
         return new ChatDialogEntry
         {
             InterlocutorProfile = new ChatMember { ProfileID = partnerId, DisplayName = partner.DisplayName, Avatar = partner.Avatar },

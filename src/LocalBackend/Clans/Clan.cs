@@ -37,7 +37,7 @@ public sealed class Clan
     public static Clan Permitted(Call call, string? id, ClanRolePermission? permission = null)
     {
         Refusal.Unless(!string.IsNullOrEmpty(id), ErrorCode.PROFILE_IS_NOT_MEMBER_OF_CLAN, "You are not in a clan.");
-        Clan clan = Require(call, id);
+        var clan = Require(call, id);
         if (!call.IsPrivileged)
         {
             string roleId = clan.RoleOf(call.ActorId) ?? throw Refusal.Forbidden("You are not a member of that clan.");
@@ -62,7 +62,7 @@ public sealed class Clan
     /// <summary>By rank, then by seniority.</summary>
     public List<Membership> Roster()
     {
-        List<Membership> members = call.Db.Query<Membership>($"{Members} WHERE clan_id = @Id ORDER BY rowid", new { Id });
+        var members = call.Db.Query<Membership>($"{Members} WHERE clan_id = @Id ORDER BY rowid", new { Id });
         return [.. members.OrderBy(member => RankOf(member.RoleId))];
     }
 
@@ -134,7 +134,7 @@ public sealed class Clan
     /// <summary>Ends the clan. Its items go to its most senior admin, and unclaimed gifts in its chat back to their senders.</summary>
     public void Disband()
     {
-        Inventory heir = call.InventoryOf(Roster()[0].ProfileId);
+        var heir = call.InventoryOf(Roster()[0].ProfileId);
         call.InventoryOf(Id).All().ForEach(item => heir.Put(item));
         Chat.Erase();
         call.Owners.Delete(Id);
@@ -148,9 +148,7 @@ public sealed class Clan
     private void Announce(bool enabled, string template, string profileId, string? detail = null)
     {
         if (enabled)
-        {
             Chat.Announce(template, call.Profiles.Account(profileId).DisplayName ?? ZelkConstants.UnknownName, detail);
-        }
     }
 
     private sealed class Row

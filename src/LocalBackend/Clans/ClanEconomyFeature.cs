@@ -30,7 +30,7 @@ internal sealed class ClanEconomyFeature : IFeature
     private static FunctionClanTransferItemResult Transfer(Call call, FunctionClanTransferItemRequest request, ClanRolePermission direction)
     {
         Clan clan = Clan.Permitted(call, request.ClanID, direction);
-        ItemInstance moved = direction == ClanRolePermission.PUT_TO_CLAN_INVENTORY
+        var moved = direction == ClanRolePermission.PUT_TO_CLAN_INVENTORY
             ? call.InventoryOf(clan.Id).Put(call.InventoryOf(call.ProfileId).TakeToGiveAway(request.ItemInstanceID))
             : call.InventoryOf(call.ProfileId).Put(call.InventoryOf(clan.Id).Take(request.ItemInstanceID));
         return new() { ProfileID = call.ProfileId, ClanID = clan.Id, ItemInstanceID = moved.ItemInstanceId, TransferID = call.NewId() };

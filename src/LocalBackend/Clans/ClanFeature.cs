@@ -17,7 +17,7 @@ internal sealed class ClanFeature : IFeature
                 rules.RoleList is [{ RoleID: ClanMetaData.AdminRoleID }, .., { RoleID: ClanMetaData.MemberRoleID }],
                 nameof(rules.RoleList),
                 $"must begin with {ClanMetaData.AdminRoleID} and end with {ClanMetaData.MemberRoleID}");
-            ClanLevelTable levels = rules.GetLevelTable();
+            var levels = rules.GetLevelTable();
             levels.Check(check);
             check.Commands(nameof(levels.RegistrationEvents), levels.RegistrationEvents?.Events);
             check.Commands(nameof(levels.LevelEvents), levels.LevelEvents.SelectMany(level => level.Events));
@@ -54,7 +54,7 @@ internal sealed class ClanFeature : IFeature
 
         setup.Hooks.PostLogin += (call, request, answer) =>
         {
-            Membership? member = Clan.MembershipOf(call, call.ProfileId);
+            var member = Clan.MembershipOf(call, call.ProfileId);
             answer.ClanID = member?.ClanId;
             answer.ClanRoleID = member?.RoleId;
             answer.ClanEntity = request.PreloadClan ? EntityOf(call, member, ZelkClanConstraints.Full()) : null;
@@ -109,8 +109,6 @@ internal sealed class ClanFeature : IFeature
     private static void SetData(Call call, string clanId, Dictionary<string, string> changes)
     {
         foreach ((string key, string value) in changes)
-        {
             call.DataOf(clanId).Set(key, value);
-        }
     }
 }

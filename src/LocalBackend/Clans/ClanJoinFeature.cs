@@ -50,24 +50,20 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static FunctionAcceptInvationResult AcceptInvitation(Call call, FunctionClanRequest request)
     {
-        Clan clan = TakeInvitation(call, request);
+        var clan = TakeInvitation(call, request);
         if (clan.RoleOf(call.ProfileId) is null)
-        {
             clan.Admit(call.ProfileId);
-        }
 
         return Joined(clan);
     }
 
     private static void DeclineInvitation(Call call, FunctionClanRequest request)
     {
-        Clan clan = TakeInvitation(call, request);
+        var clan = TakeInvitation(call, request);
 
         // An accepted applicant who has thought better of it is a member already.
         if (clan.RoleOf(call.ProfileId) is not null)
-        {
             clan.Dismiss(call.ProfileId);
-        }
     }
 
     private static FunctionAcceptInvationResult Joined(Clan clan) =>
@@ -85,7 +81,7 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static FunctionAcceptJoinRequestResult AcceptRequest(Call call, FunctionAcceptJoinRequest request)
     {
-        Clan clan = TakeRequest(call, request);
+        var clan = TakeRequest(call, request);
         clan.Admit(request.ProfileIDToJoin!);
         Store(call, clan, request.ProfileIDToJoin!, Candidacy.Invitation);
         return new FunctionAcceptJoinRequestResult { ProfileEntity = call.Profiles.Entity(request.ProfileIDToJoin, null) };
@@ -110,7 +106,7 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static FunctionGetClanBadgeResult Badge(Call call)
     {
-        Membership? member = Clan.MembershipOf(call, call.ProfileId);
+        var member = Clan.MembershipOf(call, call.ProfileId);
         bool mayAnswer = call.Content<ClanMetaData>().HasPermissionForAction(member?.RoleId, ClanRolePermission.ACCEPT_JOIN_REQUEST);
         return new FunctionGetClanBadgeResult
         {

@@ -34,20 +34,14 @@ internal sealed class ClanMemberFeature : IFeature
     {
         // A player who was kicked, or whose clan was disbanded, still sees it until they leave it or sign in again.
         if (Clan.MembershipOf(call, call.ProfileId) is not { } member)
-        {
             return;
-        }
 
         Refusal.Unless(member.ClanId == request.ClanID, ErrorCode.PROFILE_IS_NOT_MEMBER_OF_CLAN, "You are not a member of that clan.");
         Clan clan = Clan.Require(call, member.ClanId);
         if (clan.Roster().Count == 1)
-        {
             clan.Disband();
-        }
         else
-        {
             clan.Dismiss(member.ProfileId);
-        }
     }
 
     private static void Kick(Call call, FunctionKickClanMemberRequest request)
@@ -61,7 +55,7 @@ internal sealed class ClanMemberFeature : IFeature
     {
         Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.CHANGE_ROLE);
         string oldRoleId = RoleOfMember(clan, request.ProfileIDToChange);
-        ClanRoleInfo role = clan.Rules.RoleList.Find(known => known.RoleID == request.NewRoleID)
+        var role = clan.Rules.RoleList.Find(known => known.RoleID == request.NewRoleID)
             ?? throw Refusal.Invalid("There is no such role.");
         if (!ClanMetaData.IsAdminRole(clan.RoleOf(call.Caller.PlayerId)))
         {
@@ -70,9 +64,7 @@ internal sealed class ClanMemberFeature : IFeature
         }
 
         if (role.RoleID != oldRoleId)
-        {
             clan.SetRole(request.ProfileIDToChange!, role.RoleID);
-        }
 
         return new FunctionChangeClanRoleResult { ProfileID = request.ProfileIDToChange, NewRole = role };
     }

@@ -38,7 +38,7 @@ internal sealed class ClanProgress : IFeature
 
     private static FunctionAddExpirienceResult AddExperience(Call call, string clanId, int amount)
     {
-        ClanLevelTable table = Table(call);
+        var table = Table(call);
         int levelBefore = table.LevelAt(call.Owners.ExperienceOf(clanId));
         int total = call.Owners.AddExperience(clanId, (long)Math.Round((double)amount * table.GetExpMultiply()));
         call.StatisticsOf(clanId).Set(ExperienceStatistic, total);
@@ -50,7 +50,7 @@ internal sealed class ClanProgress : IFeature
             call.Rewards.RunEvents(clanId, table.LevelEvents.ElementAtOrDefault(row));
         }
 
-        GrantRewardResult? granted = reward is null ? null : call.Rewards.Grant(clanId, reward);
+        var granted = reward is null ? null : call.Rewards.Grant(clanId, reward);
         return Level(call, clanId).ToAddExpResult(reward is not null, granted);
     }
 

@@ -14,7 +14,7 @@ internal sealed class ClanTaskFeature : IFeature
         setup.Content<ClanTaskData>("clan-tasks.json", (table, check) =>
         {
             table.Check(check);
-            foreach (ZelkClanTask task in table.Tasks)
+            foreach (var task in table.Tasks)
             {
                 check.Reward(task.ID, task.ProfileReward);
                 check.Commands(task.ID, task.ClanEvents?.Events);
@@ -57,23 +57,21 @@ internal sealed class ClanTaskFeature : IFeature
         if (isCounted && Clan.MembershipOf(call, change.OwnerId) is { } member)
         {
             Clan clan = Clan.Require(call, member.ClanId);
-            foreach (ZelkClanTask task in Book(call, clan).Tasks().Where(task => task.Tag == change.Name))
+            foreach (var task in Book(call, clan).Tasks().Where(task => task.Tag == change.Name))
             {
                 // Read again: the reward of an earlier task may have moved this one on.
                 if (Book(call, clan).Task(task.ID) is { IsAvailable: true, IsComplete: false })
-                {
                     Modify(call, clan, task.ID, change.Gain, ModifyMethod.ADD);
-                }
             }
         }
     }
 
     private static FunctionModifyTaskResult<ZelkClanTask> Modify(Call call, Clan clan, string? taskId, int points, ModifyMethod method)
     {
-        TaskBook<ZelkClanTask> book = Book(call, clan);
-        TaskChange<ZelkClanTask> change = book.Modify(taskId, points, method);
+        var book = Book(call, clan);
+        var change = book.Modify(taskId, points, method);
         RewardObject? reward = null;
-        foreach (ZelkClanTask task in TasksToPay(call, book, change.Task))
+        foreach (var task in TasksToPay(call, book, change.Task))
         {
             foreach (int goal in book.Claim(task.ID))
             {
@@ -90,11 +88,9 @@ internal sealed class ClanTaskFeature : IFeature
     private static List<ZelkClanTask> TasksToPay(Call call, TaskBook<ZelkClanTask> book, ZelkClanTask changed)
     {
         if (Table(call).RewardBehavior == TaskRewardBehavior.FOR_EACH_TASK)
-        {
             return [changed];
-        }
 
-        List<ZelkClanTask> tasks = book.Tasks().FindAll(task => task.IsAvailable);
+        var tasks = book.Tasks().FindAll(task => task.IsAvailable);
         return tasks.TrueForAll(task => task.IsComplete) ? tasks : [];
     }
 

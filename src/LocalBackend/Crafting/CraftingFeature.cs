@@ -9,7 +9,7 @@ internal sealed class CraftingFeature : IFeature
     {
         setup.Function<FunctionIDRequest>(GetRecipeDependencyStateMethod, Rights.Owner, (call, request) =>
         {
-            ZelkItemRecipe recipe = RecipeOf(call, request.ID);
+            var recipe = RecipeOf(call, request.ID);
             return new FunctionGetRecipeDepencencyState
             {
                 ItemIDToCraft = recipe.ItemIdToGraft,
@@ -18,7 +18,7 @@ internal sealed class CraftingFeature : IFeature
         });
         setup.Function<FunctionIDRequest>(CraftItemFromRecipeMethod, Rights.Owner, (call, request) =>
         {
-            ZelkItemRecipe recipe = RecipeOf(call, Own(call).Require(request.ID).ItemId);
+            var recipe = RecipeOf(call, Own(call).Require(request.ID).ItemId);
             var result = new FunctionCraftFromRecipeResult();
             Spend(call, request.ID, uses: 1, result);
             return Craft(call, recipe, result);
@@ -43,9 +43,9 @@ internal sealed class CraftingFeature : IFeature
 
     private static FunctionGetNextUpgradeStateResult NextUpgrade(Call call, string instanceId)
     {
-        ZelkInventoryItem item = AsClientSees(call, Own(call).Require(instanceId));
+        var item = AsClientSees(call, Own(call).Require(instanceId));
         Refusal.Unless(item.IsUpgradable, ErrorCode.ITEM_NOT_UPGRADABLE, "That item cannot be upgraded.");
-        ZelkItemUpgradeState? next = item.GetNextUpgradeData();
+        var next = item.GetNextUpgradeData();
         return new FunctionGetNextUpgradeStateResult
         {
             ProfileID = call.ProfileId,
@@ -61,7 +61,7 @@ internal sealed class CraftingFeature : IFeature
 
     private static FunctionUpgradeItemResult Upgrade(Call call, string instanceId)
     {
-        FunctionGetNextUpgradeStateResult step = NextUpgrade(call, instanceId);
+        var step = NextUpgrade(call, instanceId);
         Refusal.Unless(step.NextUpgradeState is not null, ErrorCode.MAX_UPGRADE_REACHED, "That item is at its highest level.");
         var result = new FunctionUpgradeItemResult { ProfileID = call.ProfileId, UpgradedLevelIndex = step.NextUpgradeIndex };
         Pay(call, step.NextUpgradeState, instanceId, result);
@@ -80,7 +80,7 @@ internal sealed class CraftingFeature : IFeature
         payment.SpendedCurrencies = cost.CurrencyDependecies;
 
         var owed = cost.ItemsDependencies.ToDictionary(need => need.Key, need => (int)need.Value);
-        foreach (ZelkInventoryItem item in Spare(call, cost, targetId).Where(item => owed[item.ItemID] > 0))
+        foreach (var item in Spare(call, cost, targetId).Where(item => owed[item.ItemID] > 0))
         {
             int units = Math.Min(owed[item.ItemID], CraftStateContainer.UnitsIn(item));
             owed[item.ItemID] -= units;

@@ -62,8 +62,6 @@ public sealed class Call
             _ => IsPrivileged,
         };
         if (!allowed)
-        {
             throw Refusal.Forbidden();
-        }
     }
 }

@@ -12,8 +12,8 @@ internal sealed class Chores(Backend backend)
     {
         lock (gate)
         {
-            DateTimeOffset now = backend.Options.Clock.GetUtcNow();
-            foreach (Chore chore in chores)
+            var now = backend.Options.Clock.GetUtcNow();
+            foreach (var chore in chores)
             {
                 if (chore.Due <= now)
                 {

@@ -15,12 +15,10 @@ public sealed class CloudFunctions(Backend backend)
     /// <summary>Runs a function for a stored command: as the title, inside the transaction of the call that fired it.</summary>
     public void RunNested(string? name, string? requestJson, string? profileId)
     {
-        Function function = functions.GetValueOrDefault(name ?? "") ?? throw Refusal.Invalid($"There is no function named {name}.");
+        var function = functions.GetValueOrDefault(name ?? "") ?? throw Refusal.Invalid($"There is no function named {name}.");
         object request = function.Read(JsonSerializer.Deserialize<JsonElement>(string.IsNullOrEmpty(requestJson) ? "{}" : requestJson));
         if (profileId is not null && request is FunctionBaseRequest about)
-        {
             about.ProfileID = profileId;
-        }
 
         function.Invoke(new Call(backend, Caller.Title), request);
     }
@@ -33,11 +31,11 @@ public sealed class CloudFunctions(Backend backend)
     {
         long started = Stopwatch.GetTimestamp();
         var result = new ExecuteFunctionResult { FunctionName = request.FunctionName };
-        Function? function = functions.GetValueOrDefault(request.FunctionName ?? "");
+        var function = functions.GetValueOrDefault(request.FunctionName ?? "");
         bool signedIn = false;
         try
         {
-            WrittenAnswer? answer = backend.Run(context, Credential.EntityToken, call =>
+            var answer = backend.Run(context, Credential.EntityToken, call =>
             {
                 signedIn = true;
                 return function is null

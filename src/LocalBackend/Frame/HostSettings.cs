@@ -20,9 +20,7 @@ public sealed class HostSettings
     {
         string path = Path.Combine(dataFolder, FileName);
         if (!File.Exists(path))
-        {
             File.WriteAllText(path, JsonSerializer.Serialize(new HostSettings(), new JsonSerializerOptions { WriteIndented = true }));
-        }
 
         return Json.ReadAuthored<HostSettings>(path);
     }

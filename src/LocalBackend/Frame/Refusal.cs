@@ -30,8 +30,6 @@ public sealed class Refusal(ErrorCode code, string message, PlayFabErrorCode? se
     public static void Unless([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, ErrorCode code, string message)
     {
         if (!condition)
-        {
             throw new Refusal(code, message);
-        }
     }
 }

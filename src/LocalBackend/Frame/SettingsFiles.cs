@@ -26,7 +26,7 @@ public static class SettingsFiles
         string serverPath = Path.Combine(options.DataFolder, ServiceSettings.ServerFileName);
         ServiceSettings kept = ServiceSettings.Load(File.Exists(serverPath) ? serverPath : null, _ => null);
         string joinKey = kept.JoinPrivateKey ?? options.CreateJoinKey();
-        ServiceSettings settings = kept.At(options.Url) with
+        var settings = kept.At(options.Url) with
         {
             TitleId = kept.TitleId ?? "LOCAL",
             BuildId = kept.BuildId ?? "duel",

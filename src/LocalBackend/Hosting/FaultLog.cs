@@ -14,9 +14,7 @@ internal sealed class FaultLog(string path, TimeProvider clock)
             try
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
-                {
                     File.Move(path, path + ".old", overwrite: true);
-                }
 
                 File.AppendAllText(path, $"{clock.GetUtcNow():u} {what} failed: {error}{Environment.NewLine}");
             }

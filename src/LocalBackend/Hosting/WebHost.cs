@@ -21,7 +21,7 @@ internal static class WebHost
     {
         // The backend needs its own address, which is known only once the socket is open.
         var ready = new TaskCompletionSource<Backend>(TaskCreationOptions.RunContinuationsAsynchronously);
-        await using WebApplication app = Build(arguments.EndPoint, ready.Task);
+        await using var app = Build(arguments.EndPoint, ready.Task);
         int port = await Listen(app, arguments.EndPoint);
         bool everywhere = arguments.EndPoint.Address.Equals(IPAddress.Any);
         string url = $"http://{(everywhere ? IPAddress.Loopback : arguments.EndPoint.Address)}:{port}";
@@ -30,12 +30,10 @@ internal static class WebHost
         backend.Tick();
         ready.SetResult(backend);
         Console.WriteLine($"Listening on {url}");
-        foreach (IPAddress address in everywhere ? NetworkAddresses() : [])
-        {
+        foreach (var address in everywhere ? NetworkAddresses() : [])
             Console.WriteLine($"Players on your network can use http://{address}:{port}");
-        }
 
-        Task parentEnded = arguments.ParentId is { } id ? WaitForExit(id) : Task.Delay(Timeout.Infinite);
+        var parentEnded = arguments.ParentId is { } id ? WaitForExit(id) : Task.Delay(Timeout.Infinite);
         while (!app.Lifetime.ApplicationStopping.IsCancellationRequested && !parentEnded.IsCompleted)
         {
             await Task.Delay(TickInterval);
@@ -47,7 +45,7 @@ internal static class WebHost
 
     private static WebApplication Build(IPEndPoint endPoint, Task<Backend> backend)
     {
-        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(1));
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
@@ -56,7 +54,7 @@ internal static class WebHost
             kestrel.Listen(endPoint);
         });
 
-        WebApplication app = builder.Build();
+        var app = builder.Build();
         app.UseWebSockets();
         app.Run(async context => await (await backend).HandleAsync(context));
         return app;
@@ -82,9 +80,7 @@ internal static class WebHost
     private static BackendOptions Options(HostArguments arguments, string url)
     {
         if (arguments.ServerCommand is not null && !File.Exists(arguments.ServerCommand))
-        {
             throw new StartupException($"The server command {arguments.ServerCommand} does not exist.");
-        }
 
         var options = new BackendOptions
         {

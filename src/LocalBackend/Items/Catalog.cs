@@ -35,7 +35,7 @@ public sealed class Catalog
     internal void Check(ContentCheck check)
     {
         check.Unique(Items.Select(entry => entry.Id));
-        foreach (CatalogEntry entry in Items)
+        foreach (var entry in Items)
         {
             check.Amounts(entry.Id, entry.Prices);
             check.That(entry.Uses is null or > 0, entry.Id, "has no uses");
@@ -46,7 +46,7 @@ public sealed class Catalog
                 "stacks, so it cannot expire, be upgraded or be equipped");
             CheckContents(entry, check);
             ZelkItemDependency?[] requirements = [entry.Recipe, .. entry.Upgrades ?? []];
-            foreach (ZelkItemDependency needs in requirements.OfType<ZelkItemDependency>())
+            foreach (var needs in requirements.OfType<ZelkItemDependency>())
             {
                 check.Items(entry.Id, needs.ItemsDependencies.Keys);
                 check.Amounts(entry.Id, needs.CurrencyDependecies);
@@ -61,9 +61,7 @@ public sealed class Catalog
     private void CheckContents(CatalogEntry entry, ContentCheck check)
     {
         if (entry.Recipe is { } recipe)
-        {
             check.Item(entry.Id, recipe.ItemIdToGraft);
-        }
 
         if (entry.Pack is { } pack)
         {

@@ -76,7 +76,7 @@ public sealed class CatalogEntry
     /// <summary>An owned instance learns its kind and flags from here alone, so every one of them is stated.</summary>
     private JsonObject CustomData()
     {
-        JsonObject data = Data.DeepClone().AsObject();
+        var data = Data.DeepClone().AsObject();
         data[nameof(ZelkItemCustomData.IsEquippable)] = Equippable;
         data[nameof(ZelkItemCustomData.IsConsumable)] = Consumable;
         data[nameof(ZelkItemCustomData.IsStackable)] = Stackable;

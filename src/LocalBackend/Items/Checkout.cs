@@ -25,7 +25,7 @@ public readonly struct Checkout(Call call)
     /// <summary>The offer of an entry of the item catalog at these prices.</summary>
     public Offer ItemOffer(PurchaseItemRequest request, IReadOnlyDictionary<string, uint> prices)
     {
-        Inventory inventory = call.InventoryOf(call.ActorId);
+        var inventory = call.InventoryOf(call.ActorId);
         string itemId = call.Catalog.Require(request.ItemId).Id;
         return new Offer(prices, () => inventory.Grant([itemId], PriceOf(request)));
     }
@@ -47,16 +47,12 @@ public readonly struct Checkout(Call call)
     {
         request.CatalogVersion ??= Catalog.Version;
         request.ItemId = Input.Text(request.ItemId, "item id");
-        Offer offer = FindOffer(request);
+        var offer = FindOffer(request);
         if (!offer.Prices.TryGetValue(request.VirtualCurrency ?? "", out uint price))
-        {
             throw new Refusal(PlayFabErrorCode.WrongVirtualCurrency, "That is not sold for this currency.");
-        }
 
         if (price != request.Price)
-        {
             throw new Refusal(PlayFabErrorCode.WrongPrice, "The price has changed.");
-        }
 
         call.WalletOf(call.ActorId).Spend(request.VirtualCurrency, price);
         string storeId = Input.OptionalText(request.StoreId, "store id", 100);
@@ -71,12 +67,10 @@ public readonly struct Checkout(Call call)
 
     private Offer FindOffer(PurchaseItemRequest request)
     {
-        foreach (Func<Call, PurchaseItemRequest, Offer?> seller in call.Hooks.Sellers)
+        foreach (var seller in call.Hooks.Sellers)
         {
             if (seller(call, request) is { } offer)
-            {
                 return offer;
-            }
         }
 
         throw new Refusal(ErrorCode.ITEM_NOT_FOUND, "That is not for sale.");

@@ -24,7 +24,7 @@ public readonly struct Inventory(Call call, string ownerId)
         var granted = new GrantRewardResult();
         foreach (string itemId in itemIds)
         {
-            CatalogEntry entry = call.Catalog.Require(itemId);
+            var entry = call.Catalog.Require(itemId);
             if (entry.Pack is { } pack)
             {
                 call.WalletOf(ownerId).Add(pack.Currencies);
@@ -50,7 +50,7 @@ public readonly struct Inventory(Call call, string ownerId)
     /// <summary>Removes an instance and answers it as it was, to be forgotten or <see cref="Put"/> elsewhere.</summary>
     public ItemInstance Take(string? instanceId)
     {
-        ItemInstance instance = Require(instanceId);
+        var instance = Require(instanceId);
         call.Db.Execute("DELETE FROM items WHERE item_instance_id = @instanceId", new { instanceId });
         return instance;
     }
@@ -58,7 +58,7 @@ public readonly struct Inventory(Call call, string ownerId)
     /// <summary><see cref="Take"/> for an item that is to change hands, which not every item may.</summary>
     public ItemInstance TakeToGiveAway(string? instanceId)
     {
-        ItemInstance instance = Take(instanceId);
+        var instance = Take(instanceId);
         Refusal.Unless(
             call.Catalog.Find(instance.ItemId)?.Tradable == true, ErrorCode.ITEM_NOT_AVAILABLE, "That item cannot be given away.");
         return instance;
@@ -67,7 +67,7 @@ public readonly struct Inventory(Call call, string ownerId)
     /// <summary>Adds a copy of an instance under a new id, unequipped, or adds its uses to the stack of that item.</summary>
     public ItemInstance Put(ItemInstance item)
     {
-        ItemInstance stored = call.Catalog.Find(item.ItemId)?.Stackable == true && AllOf(item.ItemId) is [var stack, ..]
+        var stored = call.Catalog.Find(item.ItemId)?.Stackable == true && AllOf(item.ItemId) is [var stack, ..]
             ? ChangeUses(stack.ItemInstanceId, item.RemainingUses ?? 1)!
             : Insert(item);
         stored.UsesIncrementedBy = item.RemainingUses;
@@ -77,7 +77,7 @@ public readonly struct Inventory(Call call, string ownerId)
     /// <summary>Adds or takes uses, and answers the instance, or none when its last use went.</summary>
     public ItemInstance? ChangeUses(string? instanceId, int change)
     {
-        ItemInstance instance = Require(instanceId);
+        var instance = Require(instanceId);
         long uses = (long)(instance.RemainingUses ?? 1) + change;
         Refusal.Unless(uses >= 0, ErrorCode.ITEM_NOT_AVAILABLE, "That item does not have so many uses left.");
         if (uses == 0)
@@ -96,13 +96,11 @@ public readonly struct Inventory(Call call, string ownerId)
     /// <summary>Sets one key of an instance's own data; no value removes the key.</summary>
     public ItemInstance SetData(string? instanceId, string key, string? value)
     {
-        ItemInstance instance = Require(instanceId);
-        Dictionary<string, string> data = instance.CustomData!;
+        var instance = Require(instanceId);
+        var data = instance.CustomData!;
         data.Remove(key);
         if (value is not null)
-        {
             data[key] = value;
-        }
 
         call.Db.Execute(
             "UPDATE items SET custom_data = @json WHERE item_instance_id = @instanceId",
@@ -138,7 +136,7 @@ public readonly struct Inventory(Call call, string ownerId)
 
     private List<ItemInstance> Read(string condition, string? id)
     {
-        Catalog catalog = call.Catalog;
+        var catalog = call.Catalog;
         return call.Db.Query<Row>($"{Owned} {condition} ORDER BY rowid", new { ownerId, call.Now, id })
             .ConvertAll(row => row.ToInstance(catalog));
     }
@@ -163,7 +161,7 @@ public readonly struct Inventory(Call call, string ownerId)
 
         public ItemInstance ToInstance(Catalog catalog)
         {
-            CatalogEntry? entry = catalog.Find(ItemId);
+            var entry = catalog.Find(ItemId);
             return new ItemInstance
             {
                 ItemInstanceId = ItemInstanceId,

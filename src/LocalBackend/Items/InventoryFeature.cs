@@ -44,7 +44,7 @@ internal sealed class InventoryFeature : IFeature
 
     private static FunctionEquipResult Equip(Call call, FunctionEquipStateRequest request)
     {
-        CatalogEntry entry = call.Catalog.Require(Own(call).Require(request.InventoryItemID).ItemId);
+        var entry = call.Catalog.Require(Own(call).Require(request.InventoryItemID).ItemId);
         Refusal.Unless(entry.Equippable, ErrorCode.ITEM_NOT_AVAILABLE, "That item cannot be equipped.");
         return new FunctionEquipResult
         {
@@ -58,7 +58,7 @@ internal sealed class InventoryFeature : IFeature
     {
         string key = Input.Text(request.DataKey, "key");
         Refusal.Unless(!ReservedKeys.Contains(key) || call.IsPrivileged, ErrorCode.NOT_ENOUGH_RIGHTS, "That key is reserved.");
-        ItemInstance changed = Own(call).SetData(request.InventoryItemID, key, request.DataValue);
+        var changed = Own(call).SetData(request.InventoryItemID, key, request.DataValue);
 
         // A gifted item travels in a chat message, which everyone in that chat reads twice a second.
         int size = changed.CustomData!
@@ -77,7 +77,7 @@ internal sealed class InventoryFeature : IFeature
     private static FunctionModifyUsesResult ChangeUses(Call call, string? instanceId, int change)
     {
         Refusal.Unless(Own(call).Require(instanceId).RemainingUses is not null, ErrorCode.ITEM_NOT_AVAILABLE, "That item has no uses.");
-        ItemInstance? left = Own(call).ChangeUses(instanceId, change);
+        var left = Own(call).ChangeUses(instanceId, change);
         return new FunctionModifyUsesResult
         {
             ProfileID = call.ProfileId,
@@ -89,11 +89,11 @@ internal sealed class InventoryFeature : IFeature
 
     private static FunctionGrantItemsResult OpenLootbox(Call call, FunctionKeyRequest request)
     {
-        CatalogEntry entry = call.Catalog.Require(Own(call).Require(request.Key).ItemId);
-        LootboxContents box = entry.Lootbox ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item is not a loot box.");
+        var entry = call.Catalog.Require(Own(call).Require(request.Key).ItemId);
+        var box = entry.Lootbox ?? throw new Refusal(ErrorCode.ITEM_NOT_AVAILABLE, "That item is not a loot box.");
         Own(call).ChangeUses(request.Key, -1);
 
-        GrantRewardResult granted = call.Rewards.Grant(call.ProfileId, new RewardObject
+        var granted = call.Rewards.Grant(call.ProfileId, new RewardObject
         {
             BundledItems = [.. Enumerable.Range(0, box.Rolls).Select(_ => call.Random.PickWeighted(box.Drops, drop => drop.Value).Key)],
             BundledVirtualCurrencies = box.Currencies,

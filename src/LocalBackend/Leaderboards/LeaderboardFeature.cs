@@ -36,13 +36,13 @@ internal sealed class LeaderboardFeature : IFeature
     private static FunctionGetLeaderboardResult Players(
         Call call, FunctionGetLeaderboardRequest request, Func<Ranking, List<RankedRow>> read)
     {
-        Ranking board = Open(call, ZelkEntityType.PLAYER, request.StatisticName, request.Version);
+        var board = Open(call, ZelkEntityType.PLAYER, request.StatisticName, request.Version);
         return PlayerAnswer(call, request, read(board), board.RowOf(call.ProfileId));
     }
 
     private static FunctionGetLeaderboardResult Friends(Call call, FunctionGetLeaderboardRequest request)
     {
-        List<RankedRow> rows = Open(call, ZelkEntityType.PLAYER, request.StatisticName, request.Version)
+        var rows = Open(call, ZelkEntityType.PLAYER, request.StatisticName, request.Version)
             .Among([call.ProfileId, .. new FriendList(call, call.ProfileId).Friends()]);
         return PlayerAnswer(call, request, [.. rows.Take(Size(request.MaxCount))], rows.Find(row => row.OwnerId == call.ProfileId));
     }
@@ -68,7 +68,7 @@ internal sealed class LeaderboardFeature : IFeature
         ClanLeaderboardEntry Entry(RankedRow row) =>
             ClanLeaderboardEntry.FromClanEntity(Clan.Require(call, row.OwnerId).Entity(request.Constraints), row.Place, row.Value);
 
-        Ranking board = Open(call, ZelkEntityType.CLAN, request.StatisticName, request.Version);
+        var board = Open(call, ZelkEntityType.CLAN, request.StatisticName, request.Version);
         return new FunctionGetClanLeaderboardResult
         {
             Leaderboard = read(board).ConvertAll(Entry),
@@ -99,20 +99,16 @@ internal sealed class LeaderboardFeature : IFeature
 
     private static void ResetDueBoards(Call call)
     {
-        foreach (Board board in call.Content<LeaderboardTable>().Boards)
+        foreach (var board in call.Content<LeaderboardTable>().Boards)
         {
             string key = $"leaderboard-period:{board.Name}:{board.ResetEvery}";
             int period = PlayerClock.Utc(call).PeriodNumber(board.ResetEvery);
             int? known = call.Title.Switch<int?>(key, null);
             if (known < period)
-            {
                 Reset(call, board.Kind, board.Name);
-            }
 
             if (known is null || known < period)
-            {
                 call.Title.SetSwitch(key, period);
-            }
         }
     }
 }

@@ -27,9 +27,7 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
         var own = call.Db.Find<(long Key, int Value)?>(
             $"SELECT rank_key, value FROM statistics WHERE owner_id = @ownerId AND {ThisBoard}", new { ownerId, kind, name });
         if (own is not var (key, value))
-        {
             return null;
-        }
 
         int place = call.Db.Find<int>(
             $"""
@@ -49,9 +47,7 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
         for (int shift = TopShift; shift > 0; shift -= BlockBits)
         {
             if (BlockHolding(skip, shift, prefix << BlockBits) is not var (inner, before))
-            {
                 return [];
-            }
 
             prefix = inner;
             skip = skip - before;
@@ -90,9 +86,7 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
             new { kind, name, shift, first }))
         {
             if (place < before + size)
-            {
                 return (prefix, before);
-            }
 
             before += size;
         }

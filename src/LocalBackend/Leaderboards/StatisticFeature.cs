@@ -44,7 +44,7 @@ internal sealed class StatisticFeature : IFeature
     {
         const int MaxStatistics = 100;
         Refusal.Unless(MayWrite(call, name), ErrorCode.NOT_ENOUGH_RIGHTS, "That statistic is reserved.");
-        Statistics statistics = call.StatisticsOf(ownerId);
+        var statistics = call.StatisticsOf(ownerId);
         int value = method == ModifyMethod.ADD ? statistics.Add(name, amount) : statistics.Set(name, amount);
         Refusal.Unless(
             call.IsPrivileged || statistics.All().Count <= MaxStatistics, ErrorCode.INVALID_INPUT, "There are too many statistics.");
@@ -53,7 +53,7 @@ internal sealed class StatisticFeature : IFeature
 
     private static void ResetOwn(Call call)
     {
-        foreach (StatisticValue statistic in call.StatisticsOf(call.ProfileId).All().Where(entry => MayWrite(call, entry.StatisticName)))
+        foreach (var statistic in call.StatisticsOf(call.ProfileId).All().Where(entry => MayWrite(call, entry.StatisticName)))
         {
             call.Db.Execute(
                 "DELETE FROM statistics WHERE owner_id = @ProfileId AND name = @StatisticName",
@@ -63,7 +63,7 @@ internal sealed class StatisticFeature : IFeature
 
     private static void CountForFollowers(Call call, StatisticChange change)
     {
-        foreach (Board board in call.Content<LeaderboardTable>().Boards)
+        foreach (var board in call.Content<LeaderboardTable>().Boards)
         {
             if (board.Follows == change.Name && change is { Kind: ZelkEntityType.PLAYER, Gain: > 0 }
                 && (board.Kind == ZelkEntityType.CLAN ? Clan.MembershipOf(call, change.OwnerId)?.ClanId : change.OwnerId) is { } ownerId)

@@ -54,18 +54,14 @@ internal sealed class ServerFleet : IDisposable
 
     public void Update(DateTime now)
     {
-        foreach (MatchServer server in servers.ToList())
+        foreach (var server in servers.ToList())
         {
             bool underAgent = server.SessionId is not null;
             bool hangs = (underAgent || !server.IsReady) && now - server.LastHeartbeat > MaxSilence;
             if (server.Process.HasExited || hangs || now - server.Started > MaxLife)
-            {
                 End(server);
-            }
             else if (!underAgent && !server.IsReady)
-            {
                 server.IsReady = server.Process.IsListening;
-            }
         }
     }
 
@@ -74,9 +70,7 @@ internal sealed class ServerFleet : IDisposable
     private MatchServer? Start(Call call, string mode, string? sessionId, Func<MatchServer, string, Dictionary<string, string>> environment)
     {
         if (!HasRoom)
-        {
             return null;
-        }
 
         try
         {
@@ -105,9 +99,7 @@ internal sealed class ServerFleet : IDisposable
             using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
             int port = ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
             if (!servers.Exists(server => server.Port == port))
-            {
                 return port;
-            }
         }
     }
 
@@ -127,9 +119,7 @@ internal sealed class ServerFleet : IDisposable
         object answer = backend.Run<object>(call =>
         {
             if (Addressed(context) is not { } server)
-            {
                 return new { operation = "Terminate" };
-            }
 
             // Every server is started for a match, so it is activated as soon as it stands by.
             server.LastHeartbeat = call.Now;
@@ -144,9 +134,7 @@ internal sealed class ServerFleet : IDisposable
         bool deleted = backend.Run(_ =>
         {
             if (Addressed(context) is not { } server || !Secrets.Match(context.Request.Headers.Authorization, server.DeleteToken))
-            {
                 return false;
-            }
 
             End(server);
             return true;

@@ -27,7 +27,7 @@ internal sealed class HostedMatchmaker
         this.fleet = fleet;
         setup.Route(HttpMethods.Post, TicketsPath, async context =>
         {
-            TicketRequest? request = await context.ReadJson<TicketRequest>();
+            var request = await context.ReadJson<TicketRequest>();
             await Answer(context, call => Create(call, request));
         });
         setup.Route(HttpMethods.Get, TicketsPath + "/", context => Answer(context, call => Read(call, context)));
@@ -38,20 +38,20 @@ internal sealed class HostedMatchmaker
     public void Update(Call call)
     {
         tickets.RemoveAll(ticket => call.Now - ticket.LastRead > Abandoned);
-        foreach (Ticket ticket in tickets.Where(ticket => ticket.Server?.HasEnded == true))
+        foreach (var ticket in tickets.Where(ticket => ticket.Server?.HasEnded == true))
         {
             ticket.Server = null;
             ticket.WaitingSince = call.Now;
         }
 
-        foreach (MatchmakerProfile profile in call.Content<MatchmakingTable>().Profiles)
+        foreach (var profile in call.Content<MatchmakingTable>().Profiles)
         {
             List<Ticket> group = [.. tickets.Where(ticket => ticket.Profile == profile && ticket.Server is null).Take(profile.MaxPlayers)];
             bool gathered = group.Exists(ticket => (call.Now - ticket.WaitingSince).TotalSeconds >= profile.GatherSeconds);
             if (fleet.HasRoom && (gathered || group.Count == profile.MaxPlayers))
             {
-                MatchServer? server = fleet.StartLadder(call);
-                foreach (Ticket ticket in group)
+                var server = fleet.StartLadder(call);
+                foreach (var ticket in group)
                 {
                     ticket.Server = server;
                     ticket.WaitingSince = call.Now;
@@ -62,7 +62,7 @@ internal sealed class HostedMatchmaker
 
     private Task Answer(HttpContext context, Func<Call, (HttpStatusCode Status, object? Data)> work)
     {
-        (HttpStatusCode status, object? data) = Secrets.Match(context.Request.Headers.Authorization, backend.Settings.MatchmakerToken)
+        (var status, object? data) = Secrets.Match(context.Request.Headers.Authorization, backend.Settings.MatchmakerToken)
             ? backend.Run(work)
             : (HttpStatusCode.Unauthorized, null);
         return context.WriteJson(new { request_id = context.TraceIdentifier, data }, status);
@@ -71,14 +71,10 @@ internal sealed class HostedMatchmaker
     private (HttpStatusCode, object?) Create(Call call, TicketRequest? request)
     {
         if (call.Content<MatchmakingTable>().Profiles.Find(known => known.Id == request?.ProfileId) is not { } profile)
-        {
             return (HttpStatusCode.BadRequest, null);
-        }
 
         if (!fleet.CanHost || tickets.Count >= MaxTickets)
-        {
             return (HttpStatusCode.ServiceUnavailable, null);
-        }
 
         var ticket = new Ticket(Secrets.New(), profile) { WaitingSince = call.Now, LastRead = call.Now };
         ticket.Server = FindBoardingServer(profile, call.Now);
@@ -94,9 +90,7 @@ internal sealed class HostedMatchmaker
     private (HttpStatusCode, object?) Read(Call call, HttpContext context)
     {
         if (tickets.Find(known => known.Id == context.LastSegment) is not { } ticket)
-        {
             return (HttpStatusCode.NotFound, null);
-        }
 
         ticket.LastRead = call.Now;
         var assignment = ticket.Server is { IsReady: true } server ? new { server_host = $"{context.LocalAddress}:{server.Port}" } : null;

@@ -18,7 +18,7 @@ internal sealed class MatchQueues(ServerFleet fleet)
 
     public CreateMatchmakingTicketResult Create(Call call, CreateMatchmakingTicketRequest request)
     {
-        Account player = RequireOwn(call, request.Creator?.Entity);
+        var player = RequireOwn(call, request.Creator?.Entity);
         Refusal.Unless(
             request.GiveUpAfterSeconds is > 0 and <= MaxGiveUpSeconds, ErrorCode.INVALID_INPUT, "The wait time is out of range.");
         var ticket = new QueueTicket
@@ -33,9 +33,7 @@ internal sealed class MatchQueues(ServerFleet fleet)
             GiveUpAfterSeconds = request.GiveUpAfterSeconds,
         };
         if (!fleet.CanHost)
-        {
             throw new Refusal(PlayFabErrorCode.ServiceUnavailable, "This backend was started without match servers.");
-        }
 
         // Opponents read these attributes: they must name the true player, and have no use for their address.
         ticket.Attributes["ProfileID"] = player.Id;
@@ -75,8 +73,8 @@ internal sealed class MatchQueues(ServerFleet fleet)
 
     public EmptyResponse Cancel(Call call, CancelAllMatchmakingTicketsForPlayerRequest request)
     {
-        Account player = RequireOwn(call, request.Entity);
-        MatchmakingQueueConfig queue = call.Content<MatchmakingTable>().Queue(request.QueueName);
+        var player = RequireOwn(call, request.Entity);
+        var queue = call.Content<MatchmakingTable>().Queue(request.QueueName);
         tickets.RemoveAll(ticket => ticket.Player.Id == player.Id && ticket.Queue == queue);
         return new EmptyResponse();
     }
@@ -84,9 +82,9 @@ internal sealed class MatchQueues(ServerFleet fleet)
     /// <summary>Only its players may read a match.</summary>
     public GetMatchResult ReadMatch(Call call, string? matchId)
     {
-        QueueTicket own = tickets.Find(ticket => ticket.Match is { } match && match.Id == matchId && ticket.Player.Id == call.ActorId)
+        var own = tickets.Find(ticket => ticket.Match is { } match && match.Id == matchId && ticket.Player.Id == call.ActorId)
             ?? throw Refusal.Invalid("There is no such match.");
-        List<MatchmakingQueueTeam> teams = own.Queue.Teams ?? [];
+        var teams = own.Queue.Teams ?? [];
         return new GetMatchResult
         {
             MatchId = matchId,
@@ -108,28 +106,24 @@ internal sealed class MatchQueues(ServerFleet fleet)
     public void Update(Call call)
     {
         tickets.RemoveAll(ticket => call.Now - ticket.LastRead > Forgotten);
-        foreach (QueueTicket ticket in tickets.Where(ticket => ticket.IsWaiting))
+        foreach (var ticket in tickets.Where(ticket => ticket.IsWaiting))
         {
             ticket.IsCanceled = call.Now - ticket.LastRead > Abandoned
                 || (call.Now - ticket.Created).TotalSeconds >= ticket.GiveUpAfterSeconds;
         }
 
-        foreach (QueueTicket ticket in tickets)
+        foreach (var ticket in tickets)
         {
             if (ticket.IsWaiting && fleet.HasRoom)
-            {
                 TryMatch(call, ticket);
-            }
             else if (ticket.Match is { IsAnnounced: false, Server.IsReady: true } match)
-            {
                 Announce(call, match);
-            }
         }
     }
 
     private static Account RequireOwn(Call call, EntityKey? entity)
     {
-        Account player = call.Profiles.Account(call.ActorId);
+        var player = call.Profiles.Account(call.ActorId);
         return entity?.Id == player.EntityId ? player : throw Refusal.Forbidden("A ticket can only be your own.");
     }
 
@@ -155,7 +149,7 @@ internal sealed class MatchQueues(ServerFleet fleet)
         match.IsAnnounced = true;
         int port = match.Server.Port;
         string mapping = $$$"""{"{{{MatchServer.PortName}}}": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}""";
-        foreach (QueueTicket ticket in match.Tickets)
+        foreach (var ticket in match.Tickets)
         {
             string details = $"Public IP: {ticket.HostAddress}, Ports Mapping: {mapping}, Match ID: {match.Id}";
             call.DataOf(ticket.Player.Id).Set(OwnerData.ServerDetailsKey, details);
@@ -165,7 +159,7 @@ internal sealed class MatchQueues(ServerFleet fleet)
     private void TryMatch(Call call, QueueTicket first)
     {
         List<QueueTicket> group = [first];
-        foreach (QueueTicket other in tickets)
+        foreach (var other in tickets)
         {
             if (other != first && other.IsWaiting && group.Count < first.Queue.MaxMatchSize
                 && group.TrueForAll(member => member.Suits(other, call.Now)))
@@ -175,13 +169,11 @@ internal sealed class MatchQueues(ServerFleet fleet)
         }
 
         if (group.Count < first.Queue.MinMatchSize)
-        {
             return;
-        }
 
         string matchId = call.NewId();
-        QueueMatch? match = fleet.StartDuel(call, matchId) is { } server ? new QueueMatch(matchId, group, server) : null;
-        foreach (QueueTicket ticket in group)
+        var match = fleet.StartDuel(call, matchId) is { } server ? new QueueMatch(matchId, group, server) : null;
+        foreach (var ticket in group)
         {
             ticket.Match = match;
             ticket.IsCanceled = match is null;

@@ -46,7 +46,7 @@ internal sealed class MatchmakingFeature : IFeature, IDisposable
         string sessionId = Input.Text(request.SessionId, "session id");
         Refusal.Unless(request.BuildId == call.Backend.Settings.BuildId, ErrorCode.INVALID_INPUT, "There is no such server build.");
         requested.RemoveAll(entry => entry.Server.HasEnded);
-        MatchServer? server = requested.Find(entry => entry.Server.SessionId == sessionId).Server;
+        var server = requested.Find(entry => entry.Server.SessionId == sessionId).Server;
         if (server is null)
         {
             Refusal.Unless(

@@ -33,8 +33,6 @@ internal sealed class WordFilterFeature : IFeature
     public void Install(Setup setup) => setup.Content<WordFilter>("bad-words.json", (filter, check) =>
     {
         foreach (string word in filter.Words)
-        {
             check.That(word.Length > 0 && word.All(char.IsLower), word, "is not one word in lower case");
-        }
     });
 }

@@ -35,7 +35,7 @@ public readonly struct Inbox(Call call, string profileId)
 
     public ZelkNotification Remove(string? instanceId)
     {
-        ZelkNotification notification = Require(instanceId);
+        var notification = Require(instanceId);
         Refusal.Unless(notification.Rewarded || !notification.HasReward, ErrorCode.ACTION_BLOCKED, "Claim the reward first.");
         call.Db.Execute("DELETE FROM notifications WHERE instance_id = @instanceId", new { instanceId });
         return notification;
@@ -43,7 +43,7 @@ public readonly struct Inbox(Call call, string profileId)
 
     private ZelkNotification Add(ZelkNotification source, NotificationTarget target, DateTime created)
     {
-        ZelkNotification notification = JsonPlugin.Copy<ZelkNotification>(source);
+        var notification = JsonPlugin.Copy<ZelkNotification>(source);
         notification.Target = target;
         notification.HasReward = notification.Reward?.IsEmpty() == false;
         string instanceId = call.NewId();
@@ -74,7 +74,7 @@ public readonly struct Inbox(Call call, string profileId)
             ORDER BY id
             """,
             new { profileId });
-        foreach ((long id, string body, DateTime created) in news)
+        foreach ((long id, string body, var created) in news)
         {
             Add(JsonPlugin.FromJson<ZelkNotification>(body), NotificationTarget.GLOBAL, created);
             call.Db.Execute("REPLACE INTO announcement_readers VALUES (@profileId, @id)", new { profileId, id });
@@ -95,7 +95,7 @@ public readonly struct Inbox(Call call, string profileId)
 
         public ZelkNotification ToNotification()
         {
-            ZelkNotification notification = JsonPlugin.FromJson<ZelkNotification>(Body);
+            var notification = JsonPlugin.FromJson<ZelkNotification>(Body);
             notification.InstanceID = InstanceId;
             notification.CreatedDate = Created;
             notification.Read = IsRead;

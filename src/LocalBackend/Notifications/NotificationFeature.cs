@@ -50,7 +50,7 @@ internal sealed class NotificationFeature : IFeature
 
     private static FunctionClaimNotificationRewardResult Claim(Call call, FunctionIDRequest request)
     {
-        ZelkNotification notification = Own(call).Require(request.ID);
+        var notification = Own(call).Require(request.ID);
         Refusal.Unless(notification.HasReward, ErrorCode.REWARD_NOT_FOUND, "That notification has no reward.");
         Refusal.Unless(!notification.Rewarded, ErrorCode.ALREADY_REWARDED, "You have already claimed that reward.");
         return new FunctionClaimNotificationRewardResult
@@ -63,7 +63,7 @@ internal sealed class NotificationFeature : IFeature
     private static FunctionSendNotificationResult Send(Call call, FunctionSendNotificationToProfileRequest request)
     {
         string receiverId = call.Profiles.Require(request.ToProfileID);
-        ProfileNotificationTemplate template = request.NotificationTemplate ?? throw Refusal.Invalid("The notification is missing.");
+        var template = request.NotificationTemplate ?? throw Refusal.Invalid("The notification is missing.");
         Refusal.Unless(
             call.IsPrivileged || template.RewardObject?.IsEmpty() != false, ErrorCode.NOT_ENOUGH_RIGHTS, "You cannot attach a reward.");
         Refusal.Unless(

@@ -40,7 +40,7 @@ internal sealed class AvatarFeature : IFeature
     {
         string url = Input.OptionalText(request.URL, "address", 1000).Trim();
         Refusal.Unless(
-            url.Length == 0 || (Uri.TryCreate(url, UriKind.Absolute, out Uri? parsed) && parsed.Scheme is "http" or "https"),
+            url.Length == 0 || (Uri.TryCreate(url, UriKind.Absolute, out var parsed) && parsed.Scheme is "http" or "https"),
             ErrorCode.INVALID_INPUT,
             "The picture's address must begin with http:// or https://.");
         call.Db.Execute("UPDATE accounts SET avatar_url = nullif(@url, '') WHERE id = @ProfileId", new { url, call.ProfileId });
@@ -50,7 +50,7 @@ internal sealed class AvatarFeature : IFeature
     {
         check.That(table.Avatars is not null, "Avatars", "is missing");
         check.Unique(table.Avatars.Select(avatar => avatar.ID));
-        foreach (ZelkSpriteAvatar avatar in table.Avatars.Where(avatar => avatar.HasPriсe))
+        foreach (var avatar in table.Avatars.Where(avatar => avatar.HasPriсe))
         {
             check.That(avatar.Price?.CurrencyValue > 0, avatar.ID, "has no price");
             check.Currency(avatar.ID, avatar.Price?.CurrencyID);

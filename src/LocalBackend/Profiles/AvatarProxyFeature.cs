@@ -61,21 +61,13 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
             ? target[SettingsFiles.AvatarProxyPath.Length..]
             : "";
         if (!Secrets.Match(context.Request.Headers["x-cors-api-key"], backend.Settings.AvatarProxyKey))
-        {
             await context.WriteText("The key is missing or wrong.", HttpStatusCode.Unauthorized);
-        }
-        else if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? url) || url.Scheme is not ("http" or "https"))
-        {
+        else if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
             await context.WriteText("Only http and https pictures are fetched.", HttpStatusCode.BadRequest);
-        }
         else if (await Fetch(url, context.RequestAborted) is var (bytes, mediaType))
-        {
             await context.Write(bytes, mediaType);
-        }
         else
-        {
             await context.WriteText("That address gave no picture that may be fetched.", HttpStatusCode.BadGateway);
-        }
     }
 
     private async Task<(byte[] Bytes, string MediaType)?> Fetch(Uri url, CancellationToken cancellation)
@@ -83,7 +75,7 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
         await fetches.WaitAsync(cancellation);
         try
         {
-            using HttpResponseMessage response = await client.GetAsync(url, cancellation);
+            using var response = await client.GetAsync(url, cancellation);
             string? mediaType = response.Content.Headers.ContentType?.MediaType?.ToLowerInvariant();
             return response.IsSuccessStatusCode && ImageTypes.Contains(mediaType)
                 ? (await response.Content.ReadAsByteArrayAsync(cancellation), mediaType!)
@@ -101,11 +93,9 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
 
     private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
-        IPAddress[] addresses = await Dns.GetHostAddressesAsync(context.DnsEndPoint.Host, cancellation);
+        var addresses = await Dns.GetHostAddressesAsync(context.DnsEndPoint.Host, cancellation);
         if (!backend.Host.AllowPrivateAvatarHosts && !Array.TrueForAll(addresses, IsPublic))
-        {
             throw new HttpRequestException("The address is private.");
-        }
 
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try

@@ -15,8 +15,8 @@ public static class LevelTables
         public LevelInfo Describe(string ownerId, ZelkEntityType kind, int experience)
         {
             int level = table.LevelAt(experience);
-            LevelDetail current = table.Table![level - 1];
-            LevelDetail? next = table.Table.ElementAtOrDefault(level);
+            var current = table.Table![level - 1];
+            var next = table.Table.ElementAtOrDefault(level);
             return new LevelInfo
             {
                 TargetID = ownerId,

@@ -28,9 +28,7 @@ public readonly struct OwnerData(Call call, string ownerId)
         key = Input.Text(key, "key");
         call.Db.Execute("DELETE FROM owner_data WHERE owner_id = @ownerId AND key = @key", new { ownerId, key });
         if (value is null)
-        {
             return;
-        }
 
         call.Db.Execute("INSERT INTO owner_data VALUES (@ownerId, @key, @value, @Now)", new { ownerId, key, value, call.Now });
 

@@ -14,7 +14,7 @@ public readonly struct PlayerAvatars(Call call)
         {
             AvatarStates = Table.ConvertAll(avatar =>
             {
-                ZelkAvatarState state = avatar.ToState();
+                var state = avatar.ToState();
                 state.Purchased = owned.Contains(avatar.ID!);
                 state.Selected = avatar.ID == selected;
                 state.LockedByLevel = !state.Purchased && avatar.HasLevelLimit && level < avatar.LevelLimit;
@@ -36,7 +36,7 @@ public readonly struct PlayerAvatars(Call call)
     /// <summary>Answers the price paid.</summary>
     internal ZelkPrice Buy(string profileId, string? avatarId)
     {
-        ZelkAvatarState avatar = StateOf(profileId, avatarId);
+        var avatar = StateOf(profileId, avatarId);
         Refusal.Unless(avatar.HasPriсe, ErrorCode.AVATAR_HAS_NO_PRICE, "That avatar is not for sale.");
         Refusal.Unless(!avatar.Purchased, ErrorCode.ALREADY_PURCHASED, "You already own that avatar.");
         Refusal.Unless(!avatar.LockedByLevel, ErrorCode.AVATAR_NOT_AVAILABLE, $"That avatar unlocks at level {avatar.LevelLimit}.");
@@ -48,7 +48,7 @@ public readonly struct PlayerAvatars(Call call)
     /// <summary>One of the avatars that everyone has, for a new account.</summary>
     internal string? PickFree()
     {
-        List<ZelkSpriteAvatar> free = Table.FindAll(avatar => !avatar.HasPriсe && !avatar.HasLevelLimit);
+        var free = Table.FindAll(avatar => !avatar.HasPriсe && !avatar.HasLevelLimit);
         return free.Count == 0 ? null : free[call.Random.Next(free.Count)].ID;
     }
 

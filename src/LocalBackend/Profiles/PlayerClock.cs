@@ -65,9 +65,7 @@ public sealed class PlayerClock
         var stored = call.Db.Find<(int Day, long DayOffset, long Reported)?>(
             "SELECT day_number, day_offset, reported_offset FROM player_days WHERE profile_id = @profileId", new { profileId });
         if (stored is null && reported is null)
-        {
             return Utc(call);
-        }
 
         long offset = reported ?? stored!.Value.Reported;
         (int day, long dayOffset, _) = stored ?? (DayAt(offset), offset, offset);

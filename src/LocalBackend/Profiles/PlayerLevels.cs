@@ -28,7 +28,7 @@ public readonly struct PlayerLevels(Call call)
             call.Rewards.RunEvents(profileId, Table.LevelEvents?.ElementAtOrDefault(row));
         }
 
-        GrantRewardResult? granted = call.Rewards.Deliver(profileId, reward, Table.RewardDelivery);
+        var granted = call.Rewards.Deliver(profileId, reward, Table.RewardDelivery);
         call.Hooks.ExperienceGained?.Invoke(call, profileId, gained);
         return Of(profileId).ToAddExpResult(level > levelBefore, granted);
     }

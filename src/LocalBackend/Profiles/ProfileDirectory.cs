@@ -59,7 +59,7 @@ public readonly struct ProfileDirectory(Call call)
             new { id, entityId = call.NewId(), email, passwordHash, avatarId = call.Avatars.PickFree(), call.Now });
         call.Hooks.AccountCreated?.Invoke(call, id);
 
-        ProfileLevelTable levels = call.Content<ProfileLevelTable>();
+        var levels = call.Content<ProfileLevelTable>();
         call.Rewards.Grant(id, levels.RegistrationPrize);
         call.Rewards.RunEvents(id, levels.RegistrationEvents);
         return id;
@@ -93,9 +93,7 @@ public readonly struct ProfileDirectory(Call call)
     {
         string name = Input.OptionalText(prefix, "name prefix", 12) + call.Random.Next(1000, 10000);
         while (FindByName(name) is not null)
-        {
             name += call.Random.Next(10);
-        }
 
         Rename(id, name);
     }
@@ -105,7 +103,7 @@ public readonly struct ProfileDirectory(Call call)
 
     private OnlineStatusData OnlineStatus(Account account)
     {
-        DateTime lastSeen = account.LastSeen ?? account.LastLogin ?? account.Created;
+        var lastSeen = account.LastSeen ?? account.LastLogin ?? account.Created;
         return new OnlineStatusData
         {
             IsOnline = account.OnlineUntil > call.Now,

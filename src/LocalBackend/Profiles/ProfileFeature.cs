@@ -32,9 +32,7 @@ internal sealed class ProfileFeature : IFeature
         setup.Command<FunctionDictionaryRequest>(SetProfilesMultiplyDataMethod, Rights.Owner, (call, request) =>
         {
             foreach ((string key, string? value) in request.Dictionary)
-            {
                 WriteData(call, key, value);
-            }
         });
 
         setup.Function(GetProfileLevelTableMethod, Rights.Anyone, call => call.Content<ProfileLevelTable>());
@@ -60,7 +58,7 @@ internal sealed class ProfileFeature : IFeature
     /// <summary>No keys means all of them.</summary>
     private static GetUserDataResult ReadData(Call call, FunctionKeysRequest request)
     {
-        List<string> keys = Input.Ids(request.Keys, "key");
+        var keys = Input.Ids(request.Keys, "key");
         return new GetUserDataResult
         {
             Data = call.DataOf(call.ProfileId).Records()

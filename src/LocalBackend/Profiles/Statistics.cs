@@ -26,10 +26,8 @@ public readonly struct Statistics(Call call, string ownerId)
     public StatisticsInfo WithPositions()
     {
         Dictionary<string, StatisticEntryInfo> entries = [];
-        foreach (StatisticValue entry in All())
-        {
+        foreach (var entry in All())
             entries[entry.StatisticName!] = new StatisticEntryInfo { Value = entry.Value, Position = Position(entry.StatisticName) ?? 0 };
-        }
 
         return new StatisticsInfo { Statistics = entries };
     }
@@ -48,9 +46,7 @@ public readonly struct Statistics(Call call, string ownerId)
             """,
             new { ownerId, name, change.Kind, value, key = new Ranking(call, change.Kind, name).NextKey(value) });
         if (change.Before != value)
-        {
             call.Hooks.StatisticChanged?.Invoke(call, change);
-        }
 
         return value;
     }

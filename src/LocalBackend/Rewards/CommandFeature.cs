@@ -32,7 +32,7 @@ internal sealed class CommandFeature : IFeature
 
     private static void RunForClan(Call call, string clanId, ClanExecuteFunctionEvent command)
     {
-        JsonObject arguments = JsonPlugin.TryRead<JsonObject>(command.RequestRaw) ?? [];
+        var arguments = JsonPlugin.TryRead<JsonObject>(command.RequestRaw) ?? [];
         arguments[nameof(FunctionClanRequest.ClanID)] = clanId;
         call.Backend.Functions.RunNested(command.FunctionName, arguments.ToJsonString(), null);
     }

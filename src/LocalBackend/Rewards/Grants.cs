@@ -8,7 +8,7 @@ public static class Grants
         /// <summary>A stack that is listed already is replaced by its later state.</summary>
         public GrantRewardResult Include(ItemInstance instance)
         {
-            List<ItemInstance> instances = granted.GrantedInstances;
+            var instances = granted.GrantedInstances;
             int index = instances.FindIndex(listed => listed.ItemInstanceId == instance.ItemInstanceId);
             if (index < 0)
             {
@@ -25,11 +25,9 @@ public static class Grants
 
         public GrantRewardResult Include(Dictionary<string, uint>? currencies)
         {
-            Dictionary<string, uint> totals = granted.GrantedCurrencies;
+            var totals = granted.GrantedCurrencies;
             foreach ((string code, uint amount) in currencies ?? [])
-            {
                 totals[code] = totals.GetValueOrDefault(code) + amount;
-            }
 
             return granted;
         }

@@ -6,19 +6,15 @@ public readonly struct RewardGiver(Call call)
     /// <summary>Gives a player or a clan the reward now. The answer includes the rewards of levels that it made them reach.</summary>
     public GrantRewardResult Grant(string ownerId, RewardObject? reward)
     {
-        GrantRewardResult granted = call.InventoryOf(ownerId).Grant([.. reward?.BundledItems ?? [], .. reward?.Lootboxes ?? []]);
+        var granted = call.InventoryOf(ownerId).Grant([.. reward?.BundledItems ?? [], .. reward?.Lootboxes ?? []]);
         call.WalletOf(ownerId).Add(reward?.BundledVirtualCurrencies);
         granted.Include(reward?.BundledVirtualCurrencies).OriginReward = reward ?? new RewardObject();
         if (reward is { AddExpirience: true, ExpirienceValue: > 0 })
         {
             if (call.Owners.KindOf(ownerId) == ZelkEntityType.CLAN)
-            {
                 call.Hooks.AddClanExperience?.Invoke(call, ownerId, reward.ExpirienceValue);
-            }
             else
-            {
                 granted.Include(call.Levels.AddExperience(ownerId, reward.ExpirienceValue).NewLevelReward);
-            }
         }
 
         return granted;
@@ -28,9 +24,7 @@ public readonly struct RewardGiver(Call call)
     public GrantRewardResult? Deliver(string profileId, RewardObject? reward, RewardDelivery? delivery)
     {
         if (reward is null || reward.IsEmpty())
-        {
             return null;
-        }
 
         if (delivery?.DeliveryType == RewardDeliveryType.SEND_TO_INBOX && call.Hooks.SendToInbox is { } send)
         {
@@ -43,25 +37,19 @@ public readonly struct RewardGiver(Call call)
 
     public void RunEvents(string profileId, ProfileEventContainer? commands)
     {
-        foreach (ProfileEvent command in commands?.Events ?? [])
-        {
+        foreach (var command in commands?.Events ?? [])
             call.Hooks.ProfileEvents[command.EventType](call, profileId, command);
-        }
     }
 
     public void RunEvents(string clanId, ClanEventContainer? commands)
     {
-        foreach (ClanEvent command in commands?.Events ?? [])
-        {
+        foreach (var command in commands?.Events ?? [])
             call.Hooks.ClanEvents[command.EventType](call, clanId, command);
-        }
     }
 
     public void RunEvents(TaskEventContainer? commands)
     {
-        foreach (TaskEvent command in commands?.Events ?? [])
-        {
+        foreach (var command in commands?.Events ?? [])
             call.Hooks.TitleEvents[command.EventType](call, command);
-        }
     }
 }

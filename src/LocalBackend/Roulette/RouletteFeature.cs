@@ -13,7 +13,7 @@ internal sealed class RouletteFeature : IFeature
     private static void Check(RouletteTable table, ContentCheck check)
     {
         check.Unique(table.Positions.Select(position => position.ID));
-        foreach (RoulettePosition position in table.Positions)
+        foreach (var position in table.Positions)
         {
             check.That(position.Weight > 0, position.ID, "can never be drawn");
             check.Reward(position.ID, position.Reward);
@@ -23,11 +23,11 @@ internal sealed class RouletteFeature : IFeature
 
     private static FunctionSpinRouletteResult Spin(Call call)
     {
-        List<RoulettePosition> positions = call.Content<RouletteTable>().Positions;
+        var positions = call.Content<RouletteTable>().Positions;
         Refusal.Unless(positions.Count > 0, ErrorCode.ROULETTE_NOT_CONFIGURED, "There are no prizes right now.");
 
-        RoulettePosition prize = call.Random.PickWeighted(positions, position => position.Weight);
-        GrantRewardResult granted = call.Rewards.Grant(call.ProfileId, prize.Reward);
+        var prize = call.Random.PickWeighted(positions, position => position.Weight);
+        var granted = call.Rewards.Grant(call.ProfileId, prize.Reward);
         call.Rewards.RunEvents(call.ProfileId, prize.Events);
         return new FunctionSpinRouletteResult { DroppedPosition = prize, RewardResult = granted };
     }

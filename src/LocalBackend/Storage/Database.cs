@@ -60,7 +60,7 @@ public sealed class Database : IDisposable
             begin.ExecuteNonQuery();
             try
             {
-                T result = work();
+                var result = work();
                 commit.ExecuteNonQuery();
                 return result;
             }
@@ -68,9 +68,7 @@ public sealed class Database : IDisposable
             {
                 remembered.Clear();
                 if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                {
                     Execute("ROLLBACK TRANSACTION");
-                }
 
                 throw;
             }

@@ -8,7 +8,7 @@ internal static class Migrations
     public static void Apply(Database database) => database.Transact(() =>
     {
         database.Execute("CREATE TABLE IF NOT EXISTS migrations (name TEXT PRIMARY KEY)");
-        Assembly assembly = typeof(Migrations).Assembly;
+        var assembly = typeof(Migrations).Assembly;
         List<string> missing =
         [
             .. assembly.GetManifestResourceNames()

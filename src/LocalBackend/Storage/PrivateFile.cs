@@ -19,18 +19,14 @@ internal static class PrivateFile
     public static void CreateIfMissing(string path)
     {
         if (!File.Exists(path))
-        {
             new FileStream(path, Options(FileMode.OpenOrCreate)).Dispose();
-        }
     }
 
     private static FileStreamOptions Options(FileMode mode)
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-        {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
 
         return options;
     }

@@ -23,12 +23,12 @@ internal readonly struct SpecialOffers(Call call)
 
         var storefront = new Storefront(call, profileId);
         List<ZelkSpecialOffer> offers = [];
-        foreach ((string id, string holder, string itemId, DateTime? ends) in running)
+        foreach ((string id, string holder, string itemId, var ends) in running)
         {
             // An offer that has left the content since it started is over.
             if (call.Content<StoreTable>().ShelvesOf(StoreOf(holder)).Find(shelf => shelf.ItemID == itemId) is { Enable: true } shelf)
             {
-                ZelkSpecialOffer offer = storefront.Describe<ZelkSpecialOffer>(StoreOf(holder), shelf);
+                var offer = storefront.Describe<ZelkSpecialOffer>(StoreOf(holder), shelf);
                 offer.OfferInstanceID = id;
                 offer.HasTimeLimit = ends is not null;
                 offer.Duration = shelf.OfferDuration;
@@ -46,7 +46,7 @@ internal readonly struct SpecialOffers(Call call)
     /// <summary>Starts the offer afresh: whoever bought an earlier run may buy again.</summary>
     public void Start(string holder, string? itemId)
     {
-        Shelf shelf = call.Content<StoreTable>().RequireShelf(StoreOf(holder), itemId);
+        var shelf = call.Content<StoreTable>().RequireShelf(StoreOf(holder), itemId);
         DateTime? ends = shelf.HasDuration ? call.Now.AddSeconds(shelf.OfferDuration) : null;
         Stop(holder, itemId);
         call.Db.Execute("INSERT INTO offers VALUES (@id, @holder, @itemId, @ends)", new { id = call.NewId(), holder, itemId, ends });
@@ -59,9 +59,7 @@ internal readonly struct SpecialOffers(Call call)
     public bool Grant(string profileId, string? itemId)
     {
         if (Find(profileId, StoresContainer.PROFILE_OFFER_STORE_ID, itemId) is not null)
-        {
             return false;
-        }
 
         Start(profileId, itemId);
         return true;

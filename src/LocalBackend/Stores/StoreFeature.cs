@@ -17,7 +17,7 @@ internal sealed class StoreFeature : IFeature
     {
         setup.Function<FunctionsGetStoresRequest>(GetAllStoresMethod, Rights.Owner, (call, request) =>
         {
-            Storefront front = FrontOf(call, request);
+            var front = FrontOf(call, request);
             return new FunctionGetStoresResult { Stores = front.OpenStores().ConvertAll(front.Stocked) };
         });
         setup.Function<FunctionsGetStoresRequest>(GetAllStoreTitlesMethod, Rights.Owner, (call, request) =>
@@ -27,7 +27,7 @@ internal sealed class StoreFeature : IFeature
             });
         setup.Function<FunctionsGetStoreRequest>(GetStoreByIDMethod, Rights.Owner, (call, request) =>
         {
-            Storefront front = FrontOf(call, request);
+            var front = FrontOf(call, request);
             return front.Stocked(front.RequireOpen(request.StoreID));
         });
         setup.Function<FunctionStoreItemRequest>(GetStoreItemByIDMethod, Rights.Owner, (call, request) =>
@@ -110,7 +110,7 @@ internal sealed class StoreFeature : IFeature
 
     private static ZelkStoreItem Buyable(Call call, Storefront front, string? storeId, string? itemId)
     {
-        ZelkStoreItem item = Item(call, front, storeId, itemId);
+        var item = Item(call, front, storeId, itemId);
         Refusal.Unless(
             item.Limitation?.LeftQuantity != 0, ErrorCode.STORE_ITEM_NOT_AVAILABLE, "You have bought as many of that as you may.");
         return item;
@@ -119,17 +119,15 @@ internal sealed class StoreFeature : IFeature
     private static Offer Sell(Call call, PurchaseItemRequest request)
     {
         var front = new Storefront(call, call.ActorId);
-        ZelkStoreItem item = Buyable(call, front, request.StoreId, request.ItemId);
-        Offer sale = call.Checkout.ItemOffer(request, item.Prices);
+        var item = Buyable(call, front, request.StoreId, request.ItemId);
+        var sale = call.Checkout.ItemOffer(request, item.Prices);
         return sale with
         {
             Deliver = () =>
             {
                 front.CountPurchase(item.StoreID, ShelfOf(call, item.StoreID, item.ItemID));
                 if (item is ZelkSpecialOffer offer)
-                {
                     new SpecialOffers(call).MarkBought(call.ActorId, offer);
-                }
 
                 return sale.Deliver();
             },

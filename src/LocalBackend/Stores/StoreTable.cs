@@ -69,7 +69,7 @@ public sealed class Shelf : ZelkStoreItemMeta
     {
         check.Item(id, ItemID);
         check.Amounts(id, Prices);
-        Dictionary<string, uint> prices = Prices ?? check.Content<Catalog>().Require(ItemID).Prices;
+        var prices = Prices ?? check.Content<Catalog>().Require(ItemID).Prices;
         check.That(prices.Count > 0, id, "has no price");
         check.That(Discounts.Keys.All(prices.ContainsKey), id, "has a discount on a price that it lacks");
         check.That(Discounts.Values.All(percent => percent is > 0 and <= 100), id, "has a discount outside 1 to 100");

@@ -23,7 +23,7 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
 
     public StoreEntry RequireOpen(string? storeId)
     {
-        StoreEntry store = table.RequireStore(storeId);
+        var store = table.RequireStore(storeId);
         Refusal.Unless(Admits(store), ErrorCode.STORE_NOT_ENBALED, "This store is not open to you.");
         return store;
     }
@@ -39,7 +39,7 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
 
     public ZelkStore Stocked(StoreEntry entry)
     {
-        ZelkStore store = Title<ZelkStore>(entry);
+        var store = Title<ZelkStore>(entry);
         store.Items = [.. entry.Items.Where(shelf => IsOnSale(entry.ID, shelf)).Select(shelf => Describe<ZelkStoreItem>(entry.ID, shelf))];
         return store;
     }
@@ -47,8 +47,8 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
     /// <summary>An item of an open store, whether or not any of it is left.</summary>
     public ZelkStoreItem Item(string? storeId, string? itemId)
     {
-        StoreEntry store = RequireOpen(storeId);
-        Shelf shelf = table.RequireShelf(storeId, itemId);
+        var store = RequireOpen(storeId);
+        var shelf = table.RequireShelf(storeId, itemId);
         Refusal.Unless(IsOnSale(store.ID, shelf), ErrorCode.STORE_ITEM_NOT_AVAILABLE, "That is not on sale now.");
         return Describe<ZelkStoreItem>(store.ID, shelf);
     }
@@ -56,7 +56,7 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
     /// <summary>Prices go out with their discounts already taken off.</summary>
     public T Describe<T>(string storeId, Shelf shelf) where T : ZelkStoreItem, new()
     {
-        CatalogEntry entry = call.Catalog.Require(shelf.ItemID);
+        var entry = call.Catalog.Require(shelf.ItemID);
         return new T
         {
             ItemID = shelf.ItemID,
@@ -84,9 +84,7 @@ internal sealed class Storefront(Call call, string profileId, int? zoneOffset = 
     public void CountPurchase(string storeId, Shelf shelf)
     {
         if (!shelf.HasQuantityLimit)
-        {
             return;
-        }
 
         call.Db.Execute(
             "REPLACE INTO store_limits VALUES (@profileId, @storeId, @ItemID, @period, @bought)",

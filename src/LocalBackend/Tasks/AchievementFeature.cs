@@ -21,9 +21,7 @@ internal sealed class AchievementFeature : IFeature
         setup.OnDeed((call, profileId, deed, amount) =>
         {
             if (call.Content<AchievementsData>().Counts(deed))
-            {
                 Of(call, profileId).Count(deed, amount);
-            }
         });
     }
 
@@ -32,8 +30,8 @@ internal sealed class AchievementFeature : IFeature
 
     private static FunctionTasksResult<ZelkTask> List(Call call, FunctionGetAchievementsRequest request)
     {
-        TasksState wanted = Input.Defined(request.State, "state");
-        List<ZelkTask> tasks = Of(call, call.ProfileId).List()
+        var wanted = Input.Defined(request.State, "state");
+        var tasks = Of(call, call.ProfileId).List()
             .FindAll(task => wanted == TasksState.ALL || task.IsComplete == (wanted == TasksState.COMPLETED));
         return new FunctionTasksResult<ZelkTask>
         {

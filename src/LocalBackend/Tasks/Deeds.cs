@@ -14,17 +14,13 @@ internal static class Deeds
         setup.Hooks.LootboxOpened += (call, ownerId, _) =>
         {
             if (call.Owners.KindOf(ownerId) == ZelkEntityType.PLAYER)
-            {
                 count(call, ownerId, Lootbox, 1);
-            }
         };
         setup.Hooks.StatisticChanged += (call, change) =>
         {
             // Players name their own statistics, and one named like a deed is not that deed.
             if (change is { Kind: ZelkEntityType.PLAYER, Gain: > 0, Name: not (Purchase or Lootbox) })
-            {
                 count(call, change.OwnerId, change.Name, change.Gain);
-            }
         };
     }
 

@@ -12,16 +12,16 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
 
     public FunctionModifyTaskResult<T> Modify(string? taskId, int points, ModifyMethod method)
     {
-        TaskChange<T> change = book.Modify(taskId, points, method);
+        var change = book.Modify(taskId, points, method);
         bool needsNoPickup = change.ReachedGoals.Count > 0
             && (table.AutomaticReward || !change.Task.IsRewardAvailable() || change.ReachedGoals[^1] < PaidBeforeReset(change.Task));
-        GrantRewardResult? granted = needsNoPickup ? Pay(change.Task) : null;
+        var granted = needsNoPickup ? Pay(change.Task) : null;
         return change.ToAnswer(granted, book.Task(taskId));
     }
 
     public FunctionModifyTaskResult<T> Pickup(string? taskId)
     {
-        T task = book.Task(taskId);
+        var task = book.Task(taskId);
         Refusal.Unless(HasReachedGoal(task), ErrorCode.TASK_NOT_COMPLETE, "That task is not completed yet.");
         Refusal.Unless(!task.Rewarded, ErrorCode.TASK_ALREADY_REWARDED, "That reward was already collected.");
         return new FunctionModifyTaskResult<T> { RewardResult = Pay(task), Task = book.Task(taskId) };
@@ -30,7 +30,7 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     /// <summary>Starts a task over. It can be completed again, but what it has paid it does not pay twice.</summary>
     public FunctionModifyTaskResult<T> Reset(string? taskId)
     {
-        T task = book.Task(taskId);
+        var task = book.Task(taskId);
         int paid = Math.Max(PaidBeforeReset(task), task.TaskState!.GrantedRewards.Count);
         call.Db.Execute("REPLACE INTO task_resets VALUES (@profileId, @scope, @ID, @paid)", new { profileId, scope, task.ID, paid });
         book.Erase(taskId);
@@ -43,9 +43,7 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     public void Offer(string taskId, int points)
     {
         if (List().Exists(task => task.ID == taskId && task is { IsAvailable: true, IsComplete: false }))
-        {
             Modify(taskId, points, ModifyMethod.ADD);
-        }
     }
 
     /// <summary>Offers points to every task that is tagged with a deed.</summary>

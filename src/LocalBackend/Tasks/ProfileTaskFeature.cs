@@ -13,7 +13,7 @@ internal sealed class ProfileTaskFeature : IFeature
             List(Pool(call, call.ProfileId, request.TasksPoolID, request.TimeZone)));
         setup.Function<FunctionProfileTasksRequest>(ResetProfileTasksMethod, Rights.Owner, (call, request) =>
         {
-            PlayerPool pool = Pool(call, call.ProfileId, request.TasksPoolID, request.TimeZone);
+            var pool = Pool(call, call.ProfileId, request.TasksPoolID, request.TimeZone);
             pool.Current.Redraw();
             return List(pool);
         });
@@ -27,9 +27,7 @@ internal sealed class ProfileTaskFeature : IFeature
         setup.OnDeed((call, profileId, deed, amount) =>
         {
             foreach ((string poolId, _) in call.Content<TaskPools>().Pools.Where(pool => pool.Value.Counts(deed)))
-            {
                 Pool(call, profileId, poolId, zoneOffset: null).Current.Count(deed, amount);
-            }
         });
     }
 
@@ -50,7 +48,7 @@ internal sealed class ProfileTaskFeature : IFeature
 
     private static FunctionTasksPoolResult ListWholePool(Call call, FunctionProfileTasksRequest request)
     {
-        List<ZelkProfileTask> tasks = Table(call, request.TasksPoolID).Tasks.ConvertAll(task => task.Copy<ZelkProfileTask>());
+        var tasks = Table(call, request.TasksPoolID).Tasks.ConvertAll(task => task.Copy<ZelkProfileTask>());
         tasks.ForEach(task => task.PoolID = request.TasksPoolID);
         return new FunctionTasksPoolResult { Tasks = tasks };
     }
@@ -58,7 +56,7 @@ internal sealed class ProfileTaskFeature : IFeature
     private static FunctionModifyMultiplyTaskResult<ZelkProfileTask> ModifyMany(
         Call call, FunctionModifyProfileMultiplyTasksPointsRequest request)
     {
-        PlayerTasks<ZelkProfileTask> tasks = Standing(call, request.TasksPoolID);
+        var tasks = Standing(call, request.TasksPoolID);
         return new()
         {
             TasksResults = request.ModifyPair.ToDictionary(pair => pair.Key, pair => tasks.Modify(pair.Key, pair.Value, request.Method)),

@@ -26,8 +26,8 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
     /// <summary>Adds points, or sets those of the current goal. Points beyond a tier's goal count towards the next.</summary>
     public TaskChange<T> Modify(string? taskId, int points, ModifyMethod method)
     {
-        T task = Require(taskId);
-        Progress before = Read(task);
+        var task = Require(taskId);
+        var before = Read(task);
         Refusal.Unless(points >= 0, ErrorCode.INVALID_INPUT, "The points must not be negative.");
         Refusal.Unless(!task.IsLevelLocking(level), ErrorCode.TASKS_NOT_AVAILABLE, "That task is locked at this level.");
         Refusal.Unless(before.Reached < task.GoalCount, ErrorCode.TASK_ALREADY_COMPLETED, "That task is already completed.");
@@ -35,9 +35,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
         long step = Input.Defined(method, "method") == ModifyMethod.ADD ? (long)before.Step + points : points;
         int reached = before.Reached;
         while (reached < task.GoalCount && step >= task.StepsOf(reached))
-        {
             step -= task.StepsOf(reached++);
-        }
 
         Write(task, before with { Step = reached < task.GoalCount ? (int)step : task.StepsOf(reached - 1), Reached = reached });
         return new TaskChange<T>(Describe(task), [.. Enumerable.Range(before.Reached, reached - before.Reached)]);
@@ -46,8 +44,8 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
     /// <summary>Marks the reached goals of a task as claimed, and answers those that were not yet.</summary>
     public List<int> Claim(string? taskId)
     {
-        T task = Require(taskId);
-        Progress progress = Read(task);
+        var task = Require(taskId);
+        var progress = Read(task);
         Write(task, progress with { Claimed = progress.Reached });
         return [.. Enumerable.Range(progress.Claimed, progress.Reached - progress.Claimed)];
     }
@@ -69,15 +67,13 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
     private List<T> Current()
     {
         if (Draw is null)
-        {
             return table.Tasks;
-        }
 
         var stored = call.Db.Find<(int Period, string Ids)?>(
             $"SELECT period, task_ids FROM task_draws WHERE {ThisBook}", new { ownerId, scope });
         if (stored is { } draw && (draw.Period >= Draw.Period || !Draw.RollsOver))
         {
-            List<string> ids = JsonPlugin.FromJson<List<string>>(draw.Ids);
+            var ids = JsonPlugin.FromJson<List<string>>(draw.Ids);
             return table.Tasks.FindAll(task => ids.Contains(task.ID));
         }
 
@@ -87,7 +83,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
 
     private List<T> DrawAnew(TaskDraw<T> draw)
     {
-        List<T> left = table.Tasks.FindAll(task => draw.WeightOf(task) > 0);
+        var left = table.Tasks.FindAll(task => draw.WeightOf(task) > 0);
         List<T> drawn = [];
         while (drawn.Count < draw.Count && left.Count > 0)
         {
@@ -103,9 +99,9 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
 
     private T Describe(T authored)
     {
-        Progress progress = Read(authored);
+        var progress = Read(authored);
         int goal = Math.Min(progress.Reached, authored.GoalCount - 1);
-        T task = authored.Copy<T>();
+        var task = authored.Copy<T>();
         task.PoolID = PoolId ?? task.PoolID;
         task.Steps = authored.StepsOf(goal);
         task.TaskState = new BaseTaskState
@@ -117,7 +113,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
             Rewarded = progress.Reached > 0 && progress.Claimed == progress.Reached,
             GrantedRewards = [.. Enumerable.Range(0, progress.Claimed)],
         };
-        foreach ((int index, TaskTier tier) in task.TierList.Index())
+        foreach ((int index, var tier) in task.TierList.Index())
         {
             tier.Index = index;
             tier.CurrentSteps = index < progress.Reached ? tier.StepsToComplete : index == goal ? progress.Step : 0;

@@ -21,7 +21,7 @@ public static class TaskGoals
         where T : ZelkTask
     {
         check.Unique(table.Tasks.Select(task => task.ID));
-        foreach (T task in table.Tasks)
+        foreach (var task in table.Tasks)
         {
             check.That(task.GoalCount > 0, task.ID, "is tiered and has no tiers");
             for (int goal = 0; goal < task.GoalCount; goal++)

@@ -25,9 +25,7 @@ public sealed class TimedEvent : EventMetaData
     {
         DateTime? last = null;
         while (NextAfter(last ?? after) is { } next && next <= upTo)
-        {
             last = next;
-        }
 
         return last;
     }

@@ -46,15 +46,11 @@ internal sealed class TimedEventFeature : IFeature
         var stored = call.Db.Find<(DateTime Seen, string? Id, DateTime? Started, DateTime? Ends)?>(
             "SELECT seen, instance_id, started, ends FROM event_runs WHERE event_id = @ID", new { timed.ID });
         if (stored is not { } row)
-        {
             return Store(call, timed, new EventRun(call.Now - timed.Duration, null, null, null));
-        }
 
         var run = new EventRun(row.Seen, row.Id, row.Started, row.Ends);
         if (run.Ends is not { } ends || ends > call.Now)
-        {
             return run;
-        }
 
         call.Rewards.RunEvents(timed.EndTasks);
         return Store(call, timed, run with { Ends = null });
@@ -63,15 +59,11 @@ internal sealed class TimedEventFeature : IFeature
     private static EventRun StartIfDue(Call call, TimedEvent timed, EventRun run)
     {
         if (run.Ends is not null || timed.LastBetween(run.Seen, call.Now) is not { } start)
-        {
             return run;
-        }
 
         bool isDurable = timed.DurationType == EventDurationType.DURABLE;
         if (isDurable && start + timed.Duration <= call.Now)
-        {
             return Store(call, timed, run with { Seen = start });
-        }
 
         call.Rewards.RunEvents(timed.StartTasks);
         return Store(call, timed, new EventRun(start, call.NewId(), start, isDurable ? start + timed.Duration : null));
@@ -105,7 +97,7 @@ internal sealed class TimedEventFeature : IFeature
     private static void Check(EventTable table, ContentCheck check)
     {
         check.Unique(table.Events.Select(timed => timed.ID));
-        foreach (TimedEvent timed in table.Events)
+        foreach (var timed in table.Events)
         {
             check.That(timed.Cron.Length > 0 && CronExpression.TryParse(timed.Cron, out _), timed.ID, "has no readable schedule");
             bool isOneShot = timed.DurationType == EventDurationType.ONE_SHOT;

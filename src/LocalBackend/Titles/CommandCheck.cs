@@ -12,15 +12,13 @@ internal sealed class CommandCheck(Backend backend, ContentCheck check, string? 
     public void Check<TKind>(IEnumerable<EventCommand<TKind>>? commands)
         where TKind : struct, Enum
     {
-        foreach (EventCommand<TKind> command in commands ?? [])
-        {
+        foreach (var command in commands ?? [])
             CheckIds(Read(command.EventType, command.GetRawData()));
-        }
     }
 
     private object? Read(Enum kind, string body)
     {
-        check.That(backend.Hooks.CommandContents.TryGetValue(kind, out Type? content), entryId, $"has the unknown command {kind}");
+        check.That(backend.Hooks.CommandContents.TryGetValue(kind, out var content), entryId, $"has the unknown command {kind}");
         try
         {
             return JsonSerializer.Deserialize(body, content, Json.Authored) ?? throw new JsonException();
@@ -111,9 +109,7 @@ internal sealed class CommandCheck(Backend backend, ContentCheck check, string? 
     private void Shelf(string storeId, string itemId)
     {
         if (!SpecialOffers.IsOfferStore(storeId))
-        {
             Store(storeId);
-        }
 
         Known($"item of {storeId}", itemId, check.Content<StoreTable>().ShelvesOf(storeId).Select(shelf => shelf.ItemID));
     }

@@ -9,9 +9,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
     public void That([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, string? id, string problem)
     {
         if (!condition)
-        {
             throw new StartupException($"{fileName}: \"{id}\" {problem}.");
-        }
     }
 
     public void Unique(IEnumerable<string?> ids)
@@ -30,9 +28,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
     public void Items(string? id, IEnumerable<string>? itemIds)
     {
         foreach (string itemId in itemIds ?? [])
-        {
             Item(id, itemId);
-        }
     }
 
     public void Currency(string? id, string? code) =>
@@ -59,9 +55,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
         Items(id, reward?.BundledItems);
         Amounts(id, reward?.BundledVirtualCurrencies);
         foreach (string box in reward?.Lootboxes ?? [])
-        {
             That(Content<Catalog>().Find(box)?.Lootbox is not null, id, $"names the unknown loot box \"{box}\"");
-        }
     }
 
     public void Commands<TKind>(string? id, IEnumerable<EventCommand<TKind>>? commands)

@@ -11,7 +11,7 @@ public sealed class TitleContent(string folder)
     internal void Load<T>(string fileName, Action<T, ContentCheck>? check)
         where T : class
     {
-        T content = Json.ReadAuthored<T>(Path.Combine(folder, fileName));
+        var content = Json.ReadAuthored<T>(Path.Combine(folder, fileName));
         files.Add(typeof(T), content);
         checks.Add(backend => check?.Invoke(content, new ContentCheck(backend, fileName)));
     }

@@ -24,18 +24,14 @@ public readonly struct TitleState(Call call)
     /// <summary>All the title data that a player may read.</summary>
     public Dictionary<string, string> PublicData()
     {
-        TitleTable table = call.Content<TitleTable>();
+        var table = call.Content<TitleTable>();
         Dictionary<string, string> data = new(table.Values.Concat(call.Content<Catalog>().Categories()));
         data.TryAdd("Version", BuildVersion);
-        foreach (ZelkTitleData record in table.Records)
-        {
+        foreach (var record in table.Records)
             data[record.DataKey!] = JsonPlugin.ToJsonCompress(record);
-        }
 
         foreach ((string key, string value) in call.Db.Query<(string, string)>("SELECT key, value FROM title_data"))
-        {
             data[key] = value;
-        }
 
         Array.ForEach(SecretKeys, key => data.Remove(key));
         return data;
@@ -46,7 +42,7 @@ public readonly struct TitleState(Call call)
     {
         if (call.Content<TitleTable>().Records.Find(record => record.DataKey == key) is { } record)
         {
-            ZelkTitleData changed = JsonPlugin.Copy<ZelkTitleData>(record);
+            var changed = JsonPlugin.Copy<ZelkTitleData>(record);
             changed.CustomRawData = value;
             value = JsonPlugin.ToJsonCompress(changed);
         }

@@ -33,10 +33,8 @@ internal sealed class VoiceRelayFeature : IFeature
 
     private static async Task Deliver(WebSocket socket, Listener listener)
     {
-        await foreach ((byte[] message, WebSocketMessageType type) in listener.Outbox.Reader.ReadAllAsync())
-        {
+        await foreach ((byte[] message, var type) in listener.Outbox.Reader.ReadAllAsync())
             await socket.SendAsync(message, type, endOfMessage: true, CancellationToken.None);
-        }
     }
 
     private async Task Serve(Backend backend, HttpContext context)
@@ -47,7 +45,7 @@ internal sealed class VoiceRelayFeature : IFeature
             return;
         }
 
-        using WebSocket socket = await context.WebSockets.AcceptWebSocketAsync();
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var listener = new Listener();
 
         // Either half ends when the connection breaks or the client misbehaves, and takes the other with it.
@@ -77,11 +75,14 @@ internal sealed class VoiceRelayFeature : IFeature
         lock (gate)
         {
             Leave(listener);
-            if (request is not { RoomName: { Length: > 0 and <= LongestRoomName } name, MaxPlayers: > 0 and <= LargestRoom }) return false;
-            if (!rooms.TryGetValue(name, out Listener?[]? seats)) rooms[name] = seats = new Listener?[request.MaxPlayers];
+            if (request is not { RoomName: { Length: > 0 and <= LongestRoomName } name, MaxPlayers: > 0 and <= LargestRoom })
+                return false;
+            if (!rooms.TryGetValue(name, out var seats))
+                rooms[name] = seats = new Listener?[request.MaxPlayers];
 
             int seat = Array.IndexOf(seats, null);
-            if (seat < 0) return false;
+            if (seat < 0)
+                return false;
             seats[seat] = listener;
             listener.Room = name;
             listener.Seat = (byte)seat;
@@ -93,10 +94,12 @@ internal sealed class VoiceRelayFeature : IFeature
     {
         lock (gate)
         {
-            if (listener.Room is not { } name) return;
+            if (listener.Room is not { } name)
+                return;
             rooms[name][listener.Seat] = null;
             listener.Room = null;
-            if (rooms[name].All(seat => seat is null)) rooms.Remove(name);
+            if (rooms[name].All(seat => seat is null))
+                rooms.Remove(name);
         }
     }
 
@@ -104,11 +107,13 @@ internal sealed class VoiceRelayFeature : IFeature
     {
         lock (gate)
         {
-            if (speaker.Room is null || packet.Length is 0 or >= VoiceProtocol.LargestMessage - 1) return;
+            if (speaker.Room is null || packet.Length is 0 or >= VoiceProtocol.LargestMessage - 1)
+                return;
             byte[] message = [speaker.Seat, .. packet];
-            foreach (Listener? other in rooms[speaker.Room])
+            foreach (var other in rooms[speaker.Room])
             {
-                if (other != speaker) other?.Outbox.Writer.TryWrite((message, WebSocketMessageType.Binary));
+                if (other != speaker)
+                    other?.Outbox.Writer.TryWrite((message, WebSocketMessageType.Binary));
             }
         }
     }

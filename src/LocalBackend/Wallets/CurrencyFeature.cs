@@ -24,7 +24,7 @@ internal sealed class CurrencyFeature : IFeature
             });
         setup.Function<FunctionGrantItemRequest>(GrantCurrencyPackMethod, Rights.Privileged, (call, request) =>
         {
-            CurrencyPack pack = Pack(call, request.ItemID);
+            var pack = Pack(call, request.ItemID);
             call.WalletOf(call.ProfileId).Add(pack.Currencies);
             return new FunctionGrantCurrencyPackResult { ProfileID = call.ProfileId, GrantedCurrencies = pack.Currencies };
         });

@@ -13,12 +13,10 @@ public sealed class CurrencyTable
     {
         check.Unique(Currencies.Select(currency => currency.Code));
         check.Unique(Packs.Select(pack => pack.Id));
-        foreach (CurrencyDefinition currency in Currencies)
-        {
+        foreach (var currency in Currencies)
             check.That(!currency.Recharges || currency.RechargeSeconds > 0, currency.Code, "recharges but has no RechargeSeconds");
-        }
 
-        foreach (CurrencyPack pack in Packs)
+        foreach (var pack in Packs)
         {
             check.Amounts(pack.Id, pack.Currencies);
             check.Amounts(pack.Id, pack.Prices);

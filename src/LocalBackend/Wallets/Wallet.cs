@@ -7,22 +7,20 @@ public readonly struct Wallet(Call call, string ownerId)
     public Dictionary<string, ZelkCurrency> All()
     {
         Dictionary<string, ZelkCurrency> balances = [];
-        foreach (CurrencyDefinition currency in call.Content<CurrencyTable>().Currencies)
-        {
+        foreach (var currency in call.Content<CurrencyTable>().Currencies)
             balances[currency.Code] = Get(currency.Code);
-        }
 
         return balances;
     }
 
     public ZelkCurrency Get(string? code)
     {
-        CurrencyDefinition currency = Definition(code);
-        (int amount, DateTime rechargedAt) = Read(currency);
+        var currency = Definition(code);
+        (int amount, var rechargedAt) = Read(currency);
         var balance = new ZelkCurrency { Code = currency.Code, Value = amount };
         if (Recharges(currency))
         {
-            DateTime next = rechargedAt.AddSeconds(currency.RechargeSeconds);
+            var next = rechargedAt.AddSeconds(currency.RechargeSeconds);
             balance.Rechargeable = true;
             balance.MaxRecharge = currency.RechargeMax;
             balance.RechargeTime = next;
@@ -41,25 +39,21 @@ public readonly struct Wallet(Call call, string ownerId)
     public void Add(IReadOnlyDictionary<string, uint>? amounts)
     {
         foreach ((string code, uint amount) in amounts ?? new Dictionary<string, uint>())
-        {
             Add(code, amount);
-        }
     }
 
     public void Spend(IReadOnlyDictionary<string, uint>? amounts)
     {
         foreach ((string code, uint amount) in amounts ?? new Dictionary<string, uint>())
-        {
             Spend(code, amount);
-        }
     }
 
     private static long NotNegative(long amount) => amount >= 0 ? amount : throw Refusal.Invalid("The amount must not be negative.");
 
     private ZelkCurrency Change(string? code, long change)
     {
-        CurrencyDefinition currency = Definition(code);
-        (int before, DateTime rechargedAt) = Read(currency);
+        var currency = Definition(code);
+        (int before, var rechargedAt) = Read(currency);
         long amount = before + change;
         Refusal.Unless(amount >= 0, ErrorCode.INSUFFICIENT_FUNDS, $"You do not have enough {currency.Name}.");
         Refusal.Unless(amount <= int.MaxValue, ErrorCode.INVALID_INPUT, $"There is no room for that much {currency.Name}.");
@@ -74,11 +68,9 @@ public readonly struct Wallet(Call call, string ownerId)
         var stored = call.Db.Find<(int, DateTime)?>(
             "SELECT amount, recharged_at FROM balances WHERE owner_id = @ownerId AND code = @Code", new { ownerId, currency.Code });
         if (!Recharges(currency))
-        {
             return (stored?.Item1 ?? 0, call.Now);
-        }
 
-        (int amount, DateTime since) = stored ?? (currency.RechargeMax, call.Now);
+        (int amount, var since) = stored ?? (currency.RechargeMax, call.Now);
         long units = Math.Max(0, (long)(call.Now - since).TotalSeconds / currency.RechargeSeconds);
         return amount + units >= currency.RechargeMax
             ? (Math.Max(amount, currency.RechargeMax), call.Now)

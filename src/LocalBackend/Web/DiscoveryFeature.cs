@@ -9,7 +9,7 @@ internal sealed class DiscoveryFeature : IFeature
     {
         setup.Route(HttpMethods.Get, "/" + ServiceSettings.ClientFileName, context =>
         {
-            ServiceSettings settings = setup.Backend.Settings.WithoutSecrets().At($"{context.Request.Scheme}://{context.Request.Host}");
+            var settings = setup.Backend.Settings.WithoutSecrets().At($"{context.Request.Scheme}://{context.Request.Host}");
             return context.WriteText(settings.ToJson(), mediaType: "application/json");
         });
         setup.Route(HttpMethods.Get, SettingsFiles.IpEchoPath, context => context.WriteText(context.RemoteAddress));

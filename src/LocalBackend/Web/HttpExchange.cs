@@ -26,10 +26,10 @@ internal static class HttpExchange
         public async Task<T?> ReadJson<T>()
             where T : class
         {
-            PipeReader reader = context.Request.BodyReader;
+            var reader = context.Request.BodyReader;
             try
             {
-                ReadResult read = await reader.ReadAtLeastAsync(MaxBodyBytes + 1, context.RequestAborted);
+                var read = await reader.ReadAtLeastAsync(MaxBodyBytes + 1, context.RequestAborted);
                 try
                 {
                     return read.Buffer.Length > MaxBodyBytes ? null : Parse<T>(read);

@@ -13,17 +13,13 @@ internal sealed class Router
     public RequestDelegate Find(HttpRequest request)
     {
         string path = request.Path.Value ?? "";
-        if (routes.TryGetValue((request.Method, path), out RequestDelegate? exact))
-        {
+        if (routes.TryGetValue((request.Method, path), out var exact))
             return exact;
-        }
 
-        foreach (((string method, string prefix), RequestDelegate handle) in routes)
+        foreach (((string method, string prefix), var handle) in routes)
         {
             if (method == request.Method && prefix.EndsWith('/') && path.StartsWith(prefix, StringComparison.Ordinal))
-            {
                 return handle;
-            }
         }
 
         return context => WebEnvelope.Fail(context, HttpStatusCode.NotFound, PlayFabErrorCode.InvalidParams, "There is no such call.");

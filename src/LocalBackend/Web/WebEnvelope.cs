@@ -11,12 +11,12 @@ internal static class WebEnvelope
     {
         try
         {
-            TRequest request = await context.ReadJson<TRequest>() ?? throw Refusal.Invalid("The request is malformed or too large.");
+            var request = await context.ReadJson<TRequest>() ?? throw Refusal.Invalid("The request is malformed or too large.");
             await context.WriteJson(new { code = 200, status = "OK", data = run(context, request) });
         }
         catch (Refusal refusal)
         {
-            HttpStatusCode status = refusal.ServiceCode switch
+            var status = refusal.ServiceCode switch
             {
                 PlayFabErrorCode.NotAuthenticated => HttpStatusCode.Unauthorized,
                 PlayFabErrorCode.NotAuthorized or PlayFabErrorCode.AccountBanned => HttpStatusCode.Forbidden,

@@ -29,7 +29,8 @@ public sealed class Recorder : Component
         get;
         set
         {
-            if (field == value) return;
+            if (field == value)
+                return;
             field = value;
             openMicrophone?.Stop();
             openMicrophone = value ? OpenMicrophone() : null;
@@ -42,7 +43,8 @@ public sealed class Recorder : Component
         while (openMicrophone?.Read(frame.AsSpan(filled)) is > 0 and int count)
         {
             filled = (filled + count) % FrameSamples;
-            if (filled > 0) continue;
+            if (filled > 0)
+                continue;
             encoder ??= CreateEncoder();
             Connection.Transmit(packet.AsSpan(0, encoder.Encode(frame, FrameSamples, packet, packet.Length)));
         }
@@ -61,8 +63,10 @@ public sealed class Recorder : Component
 
     private IMicrophone? OpenMicrophone()
     {
-        if (EngineInstance.Current.FindService<IMicrophone>() is { } microphone && microphone.Start()) return microphone;
-        if (!hasComplained) Log.Warning("There is no microphone, so the others will not hear you.");
+        if (EngineInstance.Current.FindService<IMicrophone>() is { } microphone && microphone.Start())
+            return microphone;
+        if (!hasComplained)
+            Log.Warning("There is no microphone, so the others will not hear you.");
         hasComplained = true;
         return null;
     }

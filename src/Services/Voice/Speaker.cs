@@ -21,8 +21,10 @@ internal sealed class Speaker(string? mixerParameter) : Component
 
     public void Receive(ReadOnlySpan<byte> packet)
     {
-        if (stream.Buffered > LongestBacklog) return;
-        if (gathered == 0) gatheringSince = Time.RealNow;
+        if (stream.Buffered > LongestBacklog)
+            return;
+        if (gathered == 0)
+            gatheringSince = Time.RealNow;
         try
         {
             gathered += decoder.Decode(packet, cushion.AsSpan(gathered), Recorder.FrameSamples);
@@ -33,7 +35,8 @@ internal sealed class Speaker(string? mixerParameter) : Component
             decoder.ResetState();
         }
 
-        if (stream.Buffered > 0 || gathered > cushion.Length - Recorder.FrameSamples) Release();
+        if (stream.Buffered > 0 || gathered > cushion.Length - Recorder.FrameSamples)
+            Release();
     }
 
     protected override void OnCreate()
@@ -46,7 +49,8 @@ internal sealed class Speaker(string? mixerParameter) : Component
     /// <summary>A word shorter than the cushion is still heard.</summary>
     protected override void OnUpdate()
     {
-        if (gathered > 0 && Time.RealNow - gatheringSince > CushionSeconds) Release();
+        if (gathered > 0 && Time.RealNow - gatheringSince > CushionSeconds)
+            Release();
     }
 
     private void Release()

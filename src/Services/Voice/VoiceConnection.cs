@@ -53,7 +53,8 @@ public sealed class VoiceConnection : Component
         var attempt = line = new Line();
         engine.WhenDone(attempt.Open(relay, WebApi.Current.Context?.ClientSessionTicket, engine.Http), (Task opening) =>
         {
-            if (line != attempt) return;
+            if (line != attempt)
+                return;
             if (opening.IsCompletedSuccessfully)
             {
                 targets.ForEach(target => target.OnConnected());
@@ -71,16 +72,20 @@ public sealed class VoiceConnection : Component
 
     internal void Transmit(ReadOnlySpan<byte> packet)
     {
-        if (IsInRoom) line?.Send(packet.ToArray(), WebSocketMessageType.Binary);
+        if (IsInRoom)
+            line?.Send(packet.ToArray(), WebSocketMessageType.Binary);
     }
 
     protected override void OnUpdate()
     {
         while (line is not null && line.Inbox.TryDequeue(out var message))
         {
-            if (message.Type == WebSocketMessageType.Close) Drop(DisconnectCause.ConnectionLost);
-            else if (message.Type == WebSocketMessageType.Text) OnJoinAnswer(Encoding.UTF8.GetString(message.Bytes));
-            else if (message.Bytes.Length > 1) SpeakerAt(message.Bytes[0]).Receive(message.Bytes.AsSpan(1));
+            if (message.Type == WebSocketMessageType.Close)
+                Drop(DisconnectCause.ConnectionLost);
+            else if (message.Type == WebSocketMessageType.Text)
+                OnJoinAnswer(Encoding.UTF8.GetString(message.Bytes));
+            else if (message.Bytes.Length > 1)
+                SpeakerAt(message.Bytes[0]).Receive(message.Bytes.AsSpan(1));
         }
     }
 
@@ -89,12 +94,14 @@ public sealed class VoiceConnection : Component
     private void OnJoinAnswer(string answer)
     {
         IsInRoom = answer == VoiceProtocol.Joined;
-        if (!IsInRoom) Log.Warning("The voice room is full.");
+        if (!IsInRoom)
+            Log.Warning("The voice room is full.");
     }
 
     private Speaker SpeakerAt(byte seat)
     {
-        if (speakers.TryGetValue(seat, out var known)) return known;
+        if (speakers.TryGetValue(seat, out var known))
+            return known;
         return speakers[seat] = SceneObject.CreateChild($"Speaker {seat}").Add(new Speaker(MixerParameter));
     }
 
@@ -141,17 +148,13 @@ public sealed class VoiceConnection : Component
         {
             byte[] buffer = new byte[VoiceProtocol.LargestMessage];
             while (await socket.ReceiveMessage(buffer, CancellationToken.None).ConfigureAwait(false) is (var length, var type))
-            {
                 Inbox.Enqueue((buffer[..length], type));
-            }
         }
 
         private async Task Write()
         {
             await foreach (var (bytes, type) in outbox.Reader.ReadAllAsync().ConfigureAwait(false))
-            {
                 await socket.SendAsync(bytes, type, endOfMessage: true, CancellationToken.None).ConfigureAwait(false);
-            }
         }
     }
 }

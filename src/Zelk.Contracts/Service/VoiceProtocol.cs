@@ -19,9 +19,11 @@ public static class VoiceProtocol
         for (int length = 0; length < buffer.Length;)
         {
             var part = await socket.ReceiveAsync(buffer[length..], cancellation).ConfigureAwait(false);
-            if (part.MessageType == WebSocketMessageType.Close) break;
+            if (part.MessageType == WebSocketMessageType.Close)
+                break;
             length += part.Count;
-            if (part.EndOfMessage) return (length, part.MessageType);
+            if (part.EndOfMessage)
+                return (length, part.MessageType);
         }
 
         return null;

@@ -51,12 +51,8 @@ public sealed class AchievementsWindow : Component
     private void OnGetAchievements(ZelkGetAchievementsTableResult result)
     {
         if (PopupViewer.Succeeded(result))
-        {
             Scroller.Spawn(ZelkScriptable.Get<AchievementsPrefabs>().AchievementsSlot, result.AchievementsData?.Tasks ?? []);
-        }
         else
-        {
             SceneObject.SetActive(false);
-        }
     }
 }

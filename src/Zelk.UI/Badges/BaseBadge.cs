@@ -41,9 +41,7 @@ public abstract class BaseBadge : Element
     protected void StartUpdateInterval()
     {
         if (UpdateLogic == BadgeUpdateType.UPDATE_WITH_INTERVAL && !ActiveUpdate)
-        {
             polling = StartRoutine(Poll());
-        }
     }
 
     protected void StopUpdateInterval() => polling?.Stop();
@@ -52,9 +50,7 @@ public abstract class BaseBadge : Element
     protected void OnGetBadge(ZelkBadgeResult result)
     {
         if (result.IsSuccess)
-        {
             UpdateCount(result.Count);
-        }
     }
 
     private IEnumerable<Wait> Poll()

@@ -39,9 +39,7 @@ public sealed class BattlePassFrameLoader : Component
     private void HideAllFrames()
     {
         foreach (var frame in FramePool.Values)
-        {
             frame.SceneObject.SetActive(false);
-        }
     }
 
     private void LoadAllFrames() => BattlePass.GetBattlePassStates(request.Begin<ZelkGetPlayerBattlePassStatesResult>(OnGetStates));
@@ -49,29 +47,21 @@ public sealed class BattlePassFrameLoader : Component
     private void OnGetStates(ZelkGetPlayerBattlePassStatesResult result)
     {
         if (result.IsSuccess)
-        {
             DrawStates(result.States);
-        }
         else
-        {
             After(RetrySeconds, LoadAllFrames);
-        }
     }
 
     private void DrawStates(List<BattlePassUserInfo> states)
     {
         foreach (var (index, state) in states.Index())
-        {
             GetFrameAt(index).Draw(state);
-        }
     }
 
     private BattlePassFrame GetFrameAt(int index)
     {
         if (!FramePool.TryGetValue(index, out var frame))
-        {
             FramePool[index] = frame = PassPrefabs.BattlePassFrame.Instantiate(Root).Require<BattlePassFrame>();
-        }
 
         frame.SceneObject.SetActive(true);
         return frame;

@@ -98,28 +98,20 @@ public sealed class BattlePassLevelTreeDrawer : Component
         Scroller.SetPoolCount(Math.Min(levels.Count, SlotPool));
         Scroller.Spawn(PassPrefabs.LevelDrawer, levels);
         if (levels.Find(level => level.IsCurrent()) is { MaxIndex: > 0 } current)
-        {
             Scroller.SetScrollPosition((float)current.LevelIndex / current.MaxIndex);
-        }
     }
 
     private void AddExperience(int amount)
     {
         if (IsActive)
-        {
             BattlePass.AddExpirienceToInstance(BattlePassID, amount, OnAddExpirience);
-        }
     }
 
     private void OnAddExpirience(ZelkAddExpirienceToInstanceResult result)
     {
         if (result.IsSuccess)
-        {
             ReloadRequest?.Invoke();
-        }
         else
-        {
             Log.Error(result.Error.Message);
-        }
     }
 }

@@ -28,9 +28,7 @@ public sealed class BattlePassTab : Tab
     private void OnToggleChanged(bool isOn)
     {
         if (isOn)
-        {
             OnTabSelected?.Invoke(this);
-        }
     }
 }
 

@@ -1,5 +1,3 @@
-using Zelk.UI.Tasks;
-
 namespace Zelk.UI.BattlePasses;
 
 public sealed class BattlePassTasksScroller : PreloadScroller<ZelkProfileTask>
@@ -62,8 +60,6 @@ public sealed class BattlePassTaskDrawer : Component
     {
         Scroller.Spawn(PassPrefabs.TaskSlot, tasks);
         foreach (var row in Scroller.Views<BattlePassTaskUI>())
-        {
             row.SetBattlePassID(BattlePassID);
-        }
     }
 }

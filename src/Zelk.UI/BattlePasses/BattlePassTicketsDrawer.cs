@@ -1,5 +1,3 @@
-using Zelk.UI.Currencies;
-
 namespace Zelk.UI.BattlePasses;
 
 /// <param name="PurchaseRequest">Takes the ticket's id, and the currency and amount on its button.</param>

@@ -94,9 +94,7 @@ public sealed class BattlePassWindow : Component
     private void OnChangeTab(BattlePassTab tab)
     {
         if (IsLoaded)
-        {
             EnableTitle(tab.TabType);
-        }
     }
 
     private void EnableTitle(BattlePassTitle title)
@@ -112,16 +110,12 @@ public sealed class BattlePassWindow : Component
     private void OnPlayerExperienceUpdated(ZelkLevelDataResult result)
     {
         if (TabListener.ActiveTab.TabType == BattlePassTitle.TASKS)
-        {
             OnReload();
-        }
     }
 
     private void OnReload()
     {
         if (IsActiveAndEnabled)
-        {
             Load(BattlePassID);
-        }
     }
 }

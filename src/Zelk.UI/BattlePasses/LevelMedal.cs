@@ -1,5 +1,3 @@
-using Zelk.UI.Badges;
-
 namespace Zelk.UI.BattlePasses;
 
 /// <summary>The hexagon on which a pass level is written.</summary>

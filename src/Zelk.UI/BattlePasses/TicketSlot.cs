@@ -44,9 +44,7 @@ public sealed class TicketSlot : Component, IScrollableItem<TicketUIRequest>
         Button.SetActivity(!request.Puchased);
         Button.Button.Visible = Ticket.Price is not null;
         if (Ticket.Price is { } price)
-        {
             Button.Display(price, OnPurchasePress);
-        }
     }
 
     private void OnPurchasePress(string code, int value) => PurchaseAction?.Invoke(Ticket.ID, code, value);

@@ -66,9 +66,7 @@ public sealed class CalendarSlot : Component, IScrollableItem<CalendarPosition>
         RewardDrawer.HideIcon();
         RewardDrawer.HideValue();
         if (reward is null || reward.IsEmpty())
-        {
             return;
-        }
 
         if (reward.BundledVirtualCurrencies.FirstOrDefault() is { Key: { } code, Value: var amount })
         {
@@ -88,8 +86,6 @@ public sealed class CalendarSlot : Component, IScrollableItem<CalendarPosition>
     private void OnToggleStateChange(bool isOn)
     {
         if (isOn)
-        {
             SelectAction?.Invoke(Position);
-        }
     }
 }

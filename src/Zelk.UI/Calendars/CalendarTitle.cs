@@ -65,8 +65,6 @@ public sealed class CalendarTitle : Component, IScrollableItem<CalendarInstance>
     private void OnToggleStateChange(bool isOn)
     {
         if (isOn)
-        {
             SelectAction?.Invoke(Title, this);
-        }
     }
 }

@@ -123,9 +123,7 @@ public sealed class CalendarWindow : Component
     private void OnGetCalendar(ZelkGetAllCalendarsResult result)
     {
         if (TitleScroller.Loaded(result))
-        {
             DrawTitles(result.Instances);
-        }
     }
 
     private void DrawTitles(List<CalendarInstance> calendars)
@@ -133,9 +131,7 @@ public sealed class CalendarWindow : Component
         TitleScroller.PoolCount = calendars.Count;
         TitleScroller.Spawn(Prefabs.CalendarTitle, calendars);
         foreach (var title in ShownTitles())
-        {
             title.SetSelectionAction(OnSelectTitle);
-        }
 
         ShownTitles().FirstOrDefault()?.Toggle.IsOn = true;
     }
@@ -161,9 +157,7 @@ public sealed class CalendarWindow : Component
 
         PurchaseBtn.Button.Visible = calendar is { Activation: ActivationType.BY_PURCHASE, IsAvailable: false, Price: not null };
         if (calendar.Price is { } price)
-        {
             PurchaseBtn.Display(price, PurchaseRequest);
-        }
     }
 
     private void DrawPositions(CalendarInstance calendar)
@@ -179,9 +173,7 @@ public sealed class CalendarWindow : Component
             slot.Toggle.Height = height;
             slot.SetSelectionAction(calendar.IsAvailable ? OnSelectPosition : null);
             if (calendar.IsAvailable)
-            {
                 slot.CheckActive();
-            }
         }
 
         PositionScroller.ShowItem(positions.FindIndex(position => position.Active));
@@ -199,23 +191,17 @@ public sealed class CalendarWindow : Component
     {
         CollectBtn.Interactable = true;
         if (!PopupViewer.Succeeded(result) || result.UpdatedPosition is not { } collected || TitleOf(calendarId) is not { } title)
-        {
             return;
-        }
 
         // A list loaded since the press already counts the day as collected.
         var calendar = title.Title;
         if (calendar.Positions?.ElementAtOrDefault(collected.Position) is { Rewarded: false })
-        {
             calendar.BadgeCount--;
-        }
 
         calendar.UpdatePosition(collected, collected.Position);
         Redraw(title, calendar);
         if (title == CurrentTitle)
-        {
             PositionScroller.Views<CalendarSlot>().ElementAtOrDefault(collected.Position)?.Toggle.IsOn = true;
-        }
     }
 
     private void PurchaseRequest(string code, int value)
@@ -231,9 +217,7 @@ public sealed class CalendarWindow : Component
     {
         PurchaseBtn.SetActivity(true);
         if (PopupViewer.Succeeded(result) && result.PurchasedInstance is { } bought && TitleOf(bought.ID) is { } title)
-        {
             Redraw(title, bought);
-        }
     }
 
     private CalendarTitle? TitleOf(string calendarId) =>
@@ -244,8 +228,6 @@ public sealed class CalendarWindow : Component
     {
         title.Display(calendar);
         if (title == CurrentTitle)
-        {
             DrawInstance(calendar);
-        }
     }
 }

@@ -46,39 +46,29 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
     public void ClickNickName()
     {
         if (Message is { Target: ChatTarget.DEFAULT, Sender: { } sender })
-        {
             TagAction?.Invoke(sender);
-        }
     }
 
     public void OnClickSlot()
     {
         if (Message.ContentType == MessageContent.ITEM)
-        {
             ClaimItemFromMessage();
-        }
     }
 
     public void ClaimItemFromMessage()
     {
         if (IsSlotRequest)
-        {
             return;
-        }
 
         var asked = Message;
         claiming = asked;
         ZelkModule.Get<ZelkChatModule>().ClaimItemFromChat(asked.ChatID, asked.MessageID, result =>
         {
             if (claiming == asked)
-            {
                 claiming = null;
-            }
 
             if (this.Exists() && PopupViewer.Succeeded(result) && result.GrantedItem is { } item)
-            {
                 PopupViewer.ShowItemPopup(item.ItemID, ChatUtils.ClaimItemTitle);
-            }
         });
     }
 
@@ -90,13 +80,9 @@ public abstract class ChatMessageRow : RowView<ChatMessage>, ITagAction
     {
         SlotDrawer.Visible = false;
         if (Message.Target == ChatTarget.SYSTEM)
-        {
             DrawSystemMessage();
-        }
         else
-        {
             DrawDefaultMessage();
-        }
     }
 
     protected abstract void DrawDefaultMessage();

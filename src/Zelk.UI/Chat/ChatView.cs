@@ -76,9 +76,7 @@ public sealed class ChatView : Component
     public void Init(IChat chat)
     {
         if (IsInited)
-        {
             return;
-        }
 
         Chat = chat;
         chat.OnNewMessage += OnNewMessageAdded;
@@ -98,9 +96,7 @@ public sealed class ChatView : Component
         Chat?.OnNewMessage -= OnNewMessageAdded;
         Chat?.OnGetHistory -= OnGetMessages;
         if (Chat is { HasListeners: false })
-        {
             Chat.Dispose();
-        }
 
         Chat = null;
     }
@@ -108,9 +104,7 @@ public sealed class ChatView : Component
     public void SendMessage()
     {
         if (Chat is not { } chat || string.IsNullOrWhiteSpace(MessageInput.Text))
-        {
             return;
-        }
 
         var request = new ZelkSendTextMessageRequest { MessageBody = MessageInput.Text, TaggedProfileID = TagDrawer.TagProfileID };
         MessageInput.Text = "";
@@ -141,18 +135,14 @@ public sealed class ChatView : Component
     private void LoadChat() => Chat?.Load(history.Begin<ZelkGetMessagesFromChatResult>(result =>
     {
         if (!Scroller.Loaded(result, reportsFailure: false))
-        {
             retry = After(RetrySeconds, LoadChat);
-        }
     }));
 
     /// <summary>A message that did not go out comes back into the field, unless the player is already writing the next.</summary>
     private void OnSent(IChat sentTo, ZelkSendTextMessageRequest request, ZelkSendChatMessageResult result)
     {
         if (this.Exists() && !PopupViewer.Succeeded(result) && Chat == sentTo && MessageInput.Text.Length == 0)
-        {
             MessageInput.Text = request.MessageBody;
-        }
     }
 
     private void OnGetMessages(List<ChatMessage> messages)
@@ -160,9 +150,7 @@ public sealed class ChatView : Component
         var prefabs = ZelkScriptable.Get<ChatPrefabs>();
         Scroller.Spawn(UsesBubbles ? prefabs.BubbleChatMessage : prefabs.SimpleChatMessage, messages);
         foreach (var row in Scroller.Views<ITagAction>())
-        {
             row.TagAction = TagProfile;
-        }
 
         Scroller.ShowItem(messages.Count - 1);
         Scroller.SetScrollPosition(0);

@@ -78,8 +78,6 @@ public class DialogUI : RowView<DialogSlotRequest>
     private void OnToggleChange(bool isOn)
     {
         if (isOn)
-        {
             Item.SelectAction?.Invoke(Item.DialogEntry);
-        }
     }
 }

@@ -26,9 +26,7 @@ public sealed class GlobalChatWindow : Component
     protected override void OnEnable()
     {
         if (ActiveChat is not null)
-        {
             ChatUI.Init(ActiveChat);
-        }
     }
 
     private void DisplayChatTitles()

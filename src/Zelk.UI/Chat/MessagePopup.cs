@@ -109,26 +109,20 @@ public sealed class MessagePopup : Popup
     public void ConfirmBan()
     {
         if (Message is not { Sender: { } sender } asked)
-        {
             return;
-        }
 
         var hours = int.TryParse(HoursField.Text, out var typed) ? typed : 0;
         ZelkChat.BanProfile(sender.ProfileID, asked.ChatID, ReasonField.Text, hours, result =>
         {
             if (this.Exists() && PopupViewer.Succeeded(result) && Message == asked)
-            {
                 ClosePopup();
-            }
         });
     }
 
     public void ViewProfile()
     {
         if (!IsMine())
-        {
             Close(() => PopupViewer.ShowUserInfo(Author?.ProfileID));
-        }
     }
 
     public void ClosePopup() => Close(null);
@@ -169,9 +163,7 @@ public sealed class MessagePopup : Popup
         return result =>
         {
             if (!this.Exists() || !PopupViewer.Succeeded(result) || result.ModifiedMessage is not { } modified)
-            {
                 return;
-            }
 
             if (Message == asked)
             {

@@ -41,17 +41,13 @@ public abstract class PickerPopup<T> : Popup where T : class
         Scroller.PoolCount = choices.Count;
         Scroller.Spawn(entryTemplate, choices);
         foreach (var entry in Scroller.Views<PickerEntry<T>>())
-        {
             entry.Configure(onSelect, Group);
-        }
     }
 
     protected void Send(T? choice)
     {
         if (choice is not null)
-        {
             Close(() => SelectAction?.Invoke(choice));
-        }
     }
 }
 
@@ -84,8 +80,6 @@ public abstract class PickerEntry<T> : RowView<T> where T : class
     private void OnToggleValueChanged(bool isOn)
     {
         if (isOn)
-        {
             SelectAction?.Invoke(Item);
-        }
     }
 }

@@ -18,8 +18,6 @@ public sealed class PrivateMessageView : Component
     protected override void OnDisable()
     {
         if (!string.IsNullOrEmpty(UserID))
-        {
             ZelkChat.ClearDialogBadgeWithProfile(UserID, null);
-        }
     }
 }

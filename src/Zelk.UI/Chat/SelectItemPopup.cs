@@ -26,9 +26,7 @@ public sealed class SelectItemPopup : PickerPopup<ZelkInventoryItem>
     private void OnGetItems(ZelkGetInventoryResult result)
     {
         if (Scroller.Loaded(result))
-        {
             DisplayItems(result.NonEquippedItems);
-        }
     }
 
     private void DisplayItems(List<ZelkInventoryItem> items) => Display(ZelkScriptable.Get<ChatPrefabs>().ItemSlot, items, OnSelectItem);

@@ -25,9 +25,7 @@ public sealed class SelectStickerPopup : PickerPopup<ChatSticker>
     private void OnGetStickers(ZelkGetStickersResult result)
     {
         if (Scroller.Loaded(result))
-        {
             DisplayStickers(result.Stickers);
-        }
     }
 
     private void DisplayStickers(List<ChatSticker> stickers) =>

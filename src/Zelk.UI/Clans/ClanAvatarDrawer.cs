@@ -32,13 +32,9 @@ public sealed class ClanAvatarDrawer : Element
         var isSimple = ClanIcons.DisplayMode == ClanAvatarViewMode.SIMPLE;
         BackgroundImage.Visible = ForegroundImage.Visible = EmblemImage.Visible = !isSimple;
         if (isSimple)
-        {
             DrawSimple();
-        }
         else
-        {
             DrawComplex();
-        }
     }
 
     public void ClickAvatar() => PopupViewer.ShowClanInfo(ClanID);
@@ -55,13 +51,9 @@ public sealed class ClanAvatarDrawer : Element
     {
         AvatarImage.Visible = true;
         if (string.IsNullOrEmpty(ClanAvatar?.SimpleIconID))
-        {
             DisplayDefaultAvatar();
-        }
         else
-        {
             AvatarImage.Sprite = ClanIcons.GetSimpeIcon(ClanAvatar.SimpleIconID);
-        }
     }
 
     private void DrawComplex()

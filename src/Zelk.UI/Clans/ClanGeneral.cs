@@ -63,9 +63,7 @@ public sealed class ClanGeneral : Component
     public void Load(bool existInClan)
     {
         foreach (var part in (Component[])[ClanMeta, Members, Chat, RequestsIcon, Inventory, Tasks, LeaveIcon, Disband])
-        {
             part.SceneObject.SetActive(existInClan);
-        }
 
         CreateIcon.Visible = Welcome.Visible = !existInClan;
         InitMetaIcon();
@@ -103,9 +101,7 @@ public sealed class ClanGeneral : Component
     private void InitMetaIcon()
     {
         if (ZelkModule.Get<ZelkProfileModule>() is { ExistInClan: true } profile)
-        {
             ClanMeta.Init(profile.ClanEntity);
-        }
     }
 
     private static CardButton Tile(string title, string note, Sprite glyph, Color tint, Action onClick, ClanBadgeMode? badge = null) =>

@@ -70,9 +70,7 @@ public sealed class ClanInfoForm : Component
         return this.OnSuccess<ZelkBaseResult>(_ =>
         {
             if (ClanEntity == asked)
-            {
                 button.Visible = false;
-            }
 
             PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, message);
             then?.Invoke();

@@ -73,18 +73,14 @@ public abstract class TransferList : Component
     private void OnGetInventory(ZelkGetInventoryResult result)
     {
         if (Scroller.Loaded(result))
-        {
             DisplayItems(result.NonEquippedItems);
-        }
     }
 
     private void DisplayItems(List<ZelkInventoryItem> items)
     {
         Scroller.Spawn(ZelkScriptable.Get<InventoryPrefabs>().InventorySlot, items);
         foreach (var view in Scroller.Views<InventorySlot>())
-        {
             view.ClickAction = OnSelectItem;
-        }
     }
 
     private void OnSelectItem(ZelkInventoryItem item) => PopupViewer.ShowYesNoPopup(new()

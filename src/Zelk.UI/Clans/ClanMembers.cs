@@ -26,8 +26,6 @@ public sealed class ClanMembers : ClanSubScreen
     private void OnGetMembers(ZelkGetClanMembersResult result)
     {
         if (Scroller.Loaded(result, reportsFailure: false))
-        {
             Scroller.Spawn(Prefabs.ClanMember, result.Members.Select(member => new ClanMemberUIRequest(member, result.AvailableRoles)));
-        }
     }
 }

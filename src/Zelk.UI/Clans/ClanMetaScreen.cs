@@ -161,14 +161,10 @@ public sealed class ClanMetaScreen : ClanSubScreen
     private Action<ZelkBaseResult> Saved(Action keep) => result =>
     {
         if (!this.Exists())
-        {
             return;
-        }
 
         if (PopupViewer.Succeeded(result))
-        {
             keep();
-        }
 
         Display(ClanInfo);
     };

@@ -30,9 +30,7 @@ public abstract class ClanOfferScreen<T> : ClanSubScreen where T : class
     private void Remove(T offer)
     {
         if (offers.Remove(offer))
-        {
             Scroller.SpawnItems(RowTemplate, offers.Count);
-        }
     }
 }
 

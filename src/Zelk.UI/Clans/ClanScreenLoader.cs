@@ -36,9 +36,7 @@ public sealed class ClanScreenLoader : Component
     public void InitStartScene()
     {
         foreach (var screen in Screens.Values)
-        {
             screen.Hide();
-        }
 
         GeneralScreen.SceneObject.SetActive(true);
         GeneralScreen.Load(ZelkModule.Get<ZelkProfileModule>().ExistInClan);
@@ -55,9 +53,7 @@ public sealed class ClanScreenLoader : Component
     private void RegisterScreens()
     {
         foreach (var screen in Screens.Values)
-        {
             screen.OnBack = InitStartScene;
-        }
     }
 
     private void OnLoadScreen(ClanScreen screen)

@@ -30,9 +30,7 @@ public sealed class ClanSearchForm : ClanSubScreen
     public void OnSearch()
     {
         if (SearchInput.Text.Length > 0)
-        {
             Clan.SearchClanByName(SearchInput.Text, Loading.Begin<ZelkGetClanEntityResult>(OnGetClan));
-        }
     }
 
     protected override void OnCreate() => ClanInfo.OnJoin += BackHandler;

@@ -74,8 +74,6 @@ public sealed class CreateClanForm : ClanSubScreen
     {
         CreateButton.Interactable = true;
         if (this.Exists() && PopupViewer.Succeeded(result))
-        {
             PopupViewer.ShowSimplePopup(ClanTXTHandler.SuccessTitle, ClanTXTHandler.ClanCreated, ReturnBack);
-        }
     }
 }

@@ -10,12 +10,8 @@ public static class EventsUtils
     internal static void Follow(this Countdown countdown, ZelkEvent timedEvent)
     {
         if (timedEvent.IsRunning)
-        {
             countdown.Start(timedEvent.EndDate, GetEndDateNotification);
-        }
         else
-        {
             countdown.Start(timedEvent.NextRunTime, GetNextDateNotification);
-        }
     }
 }

@@ -49,18 +49,14 @@ public sealed class EventsWindow : Component
     private void OnGetEvents(ZelkGetEventsResult result)
     {
         if (Scroller.Loaded(result))
-        {
             DisplayEvents(result.Events);
-        }
     }
 
     private void DisplayEvents(List<ZelkEvent> events)
     {
         Scroller.Spawn(ZelkScriptable.Get<EventsPrefabs>().EventSlot, events);
         foreach (var slot in Scroller.Views<EventSlot>())
-        {
             slot.SetSelectAction(OnViewEvent);
-        }
     }
 
     private void OnViewEvent(ZelkEvent chosen)

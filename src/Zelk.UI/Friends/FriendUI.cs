@@ -65,9 +65,7 @@ public sealed class RequestedFriendUI : FriendUI
     private void OnActionWithFriend(ZelkActionWithFriendResult result)
     {
         if (this.Exists() && !result.IsSuccess)
-        {
             PopupViewer.ShowFabError(result.Error);
-        }
     }
 }
 

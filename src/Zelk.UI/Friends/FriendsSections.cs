@@ -33,9 +33,7 @@ public abstract class FriendsSection : Component
     protected Action<ZelkGetFriendsResult> Loading() => load.Begin<ZelkGetFriendsResult>(result =>
     {
         if (Scroller.Loaded(result, reportsFailure: false))
-        {
             OnFriendsGet(result);
-        }
     });
 
     protected abstract void OnFriendsGet(ZelkGetFriendsResult result);

@@ -120,8 +120,6 @@ public sealed class UserInfoForm : Component
     private void OnFriendshipChanged(ZelkBaseResult result)
     {
         if (result.IsSuccess && this.Exists())
-        {
             CheckFriendsExist();
-        }
     }
 }

@@ -42,9 +42,7 @@ public sealed class LeaderboardTab(
     private void OnToggleChanged(bool isOn)
     {
         if (isOn)
-        {
             OnTabSelected?.Invoke(this);
-        }
     }
 }
 

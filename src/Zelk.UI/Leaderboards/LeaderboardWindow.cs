@@ -61,13 +61,9 @@ public sealed class LeaderboardWindow : Component
         ClanScroller.Visible = tab.TabType == LeaderboardTabType.CLANS;
         ProfileScroller.Visible = !ClanScroller.Visible;
         if (tab.TabType == LeaderboardTabType.CLANS)
-        {
             LoadClans(tab);
-        }
         else
-        {
             LoadPlayers(tab);
-        }
     }
 
     public void ResetTimer() => TimerContainer.Stop();
@@ -110,17 +106,11 @@ public sealed class LeaderboardWindow : Component
         var request = new ZelkGetLeaderboardRequest { StatisticName = tab.StatisticName, MaxCount = tab.MaxCount };
         var onAnswer = load.Begin<ZelkGetLeaderboardResult>(OnGetLeaderboard);
         if (tab.TabType == LeaderboardTabType.FRIENDS)
-        {
             Leaderboard.GetFriendsLeadearboard(request, onAnswer);
-        }
         else if (tab.TabView == LeaderboardView.TOP)
-        {
             Leaderboard.GetLeadearboard(request, onAnswer);
-        }
         else
-        {
             Leaderboard.GetLeadearboardAround(request, onAnswer);
-        }
     }
 
     private void LoadClans(LeaderboardTab tab)
@@ -129,13 +119,9 @@ public sealed class LeaderboardWindow : Component
         var request = new ZelkGetClanLeaderboardRequest { StatisticName = tab.StatisticName, MaxCount = tab.MaxCount };
         var onAnswer = load.Begin<ZelkGetClanLeaderboardResult>(OnGetClanLeaderboard);
         if (tab.TabView == LeaderboardView.AROUND && profile.ExistInClan)
-        {
             Leaderboard.GetLeaderboardAroundClan(profile.ClanID, request, onAnswer);
-        }
         else
-        {
             Leaderboard.GetClanLeaderboard(request, onAnswer);
-        }
     }
 
     private void OnGetLeaderboard(ZelkGetLeaderboardResult result)

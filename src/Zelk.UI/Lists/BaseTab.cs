@@ -31,8 +31,6 @@ public abstract class BaseTab<T> : Component
     private void OnToggleChanged(bool isOn)
     {
         if (isOn)
-        {
             SelectAction?.Invoke(tabObject);
-        }
     }
 }

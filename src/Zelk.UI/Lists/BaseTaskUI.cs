@@ -80,9 +80,7 @@ public abstract class BaseTaskUI<T> : RowView<T> where T : ZelkTask
         }
 
         if (Task.Type == TaskType.TIERED)
-        {
             LevelTitle.Text = Task.TierIndex.ToString();
-        }
 
         DrawButtons(isLocked, isCompleted, Task.IsRewardAvailable());
     }

@@ -10,9 +10,7 @@ public abstract partial class PreloadScroller<T>
         get
         {
             if (!NeedToExtend || PoolCount == 0 || Direction == ScrollerSide.NONE)
-            {
                 return default;
-            }
 
             var perItem = (Along(Root.ActualSize) + Spacing) / PoolCount;
             return (PoolIndex * perItem, Math.Max(0, List.Count - PoolIndex - PoolCount) * perItem);
@@ -47,25 +45,19 @@ public abstract partial class PreloadScroller<T>
     public void OnScrollMove(Vector2 position)
     {
         if (!NeedToExtend || IsDragging || Direction == ScrollerSide.NONE || PoolItems.Count < PoolCount || PoolCount == 0)
-        {
             return;
-        }
 
         var backwardsBelow = 1 - DeltaToPreload;
         var forwardsFrom = Axis == Axis.Vertical ? backwardsBelow : DeltaToPreload;
         if (Offset > offsetAtLastSlide || Offset >= Along(Range))
         {
             while (CanMoveNext && Offset >= forwardsFrom * Along(Range) && Offset >= LineExtent(0))
-            {
                 MoveNext();
-            }
         }
         else if (Offset < offsetAtLastSlide || Offset <= 0)
         {
             while (PoolIndex > 0 && Offset <= backwardsBelow * Along(Range) && Along(Range) - Offset >= LineExtent(PoolCount - Columns))
-            {
                 MovePrev();
-            }
         }
 
         offsetAtLastSlide = Offset;
@@ -74,9 +66,7 @@ public abstract partial class PreloadScroller<T>
     public void MoveNext()
     {
         if (!CanMoveNext)
-        {
             return;
-        }
 
         GrowPool();
         ContentPosition -= Forwards * LineExtent(0);
@@ -92,9 +82,7 @@ public abstract partial class PreloadScroller<T>
     public void MovePrev()
     {
         if (PoolIndex <= 0 || !NeedToExtend)
-        {
             return;
-        }
 
         GrowPool();
         for (var i = 0; i < Columns; i++)
@@ -112,9 +100,7 @@ public abstract partial class PreloadScroller<T>
     public void ShowItem(int index)
     {
         if (index < 0 || index >= List.Count || PoolCount == 0)
-        {
             return;
-        }
 
         var lastStart = Math.Max(0, List.Count - PoolCount + Columns - 1);
         PoolIndex = Math.Clamp(index - PoolCount / 2, 0, lastStart) / Columns * Columns;

@@ -153,9 +153,7 @@ public abstract partial class PreloadScroller<T> : ScrollView
         offsetAtLastSlide = 0;
         StopMovement();
         if (hasSlid)
-        {
             FillAll();
-        }
     }
 
     /// <summary>A function that later puts a newer record in this one's place, unless another list has been spawned since.</summary>
@@ -178,41 +176,31 @@ public abstract partial class PreloadScroller<T> : ScrollView
     private void HideViews()
     {
         foreach (var view in PoolItems)
-        {
             view.SetActive(false);
-        }
     }
 
     private void GrowPool()
     {
         while (UIPrefab is not null && PoolItems.Count < PoolCount)
-        {
             PoolItems.Add(UIPrefab.Create(Root.Transform, view => view.SetActive(false)));
-        }
     }
 
     private void FillAll()
     {
         for (var i = 0; i < PoolCount; i++)
-        {
             FillView(i);
-        }
     }
 
     /// <summary>Shows the item that belongs at a place of the pool, or nothing past the end of the list.</summary>
     private void FillView(int place)
     {
         if (place < 0 || place >= Math.Min(PoolCount, PoolItems.Count))
-        {
             return;
-        }
 
         var hasItem = PoolIndex + place < List.Count;
         PoolItems[place].SetActive(hasItem);
         if (hasItem)
-        {
             PoolItems[place].Get<IScrollableItem<T>>()?.Display(List[PoolIndex + place]);
-        }
     }
 
     private void Recycle(int from, int to)

@@ -32,17 +32,13 @@ public abstract class RowView<T> : Component, IScrollableItem<T> where T : class
         return result =>
         {
             if (this.Exists() && (reportsFailure ? PopupViewer.Succeeded(result) : result.IsSuccess) && updated(result) is { } record)
-            {
                 replace(record);
-            }
         };
 
         void ReplaceIfStillShown(T record)
         {
             if (Item == asked)
-            {
                 Display(record);
-            }
         }
     }
 }

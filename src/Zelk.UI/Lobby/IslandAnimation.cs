@@ -25,9 +25,7 @@ public sealed class IslandAnimation : Component
         var target = Up ? UpBorder : BottomBorder;
         var position = Vector2.Lerp(new Vector2(Transform.Position.X, Transform.Position.Y), target, MathX.Clamp01(Time.Delta * Speed));
         if (Vector2.Distance(position, target) < TurningDistance)
-        {
             Up = !Up;
-        }
 
         Transform.Position = new Vector3(position, 0);
     }

@@ -51,9 +51,7 @@ public sealed class LobbyIsland : Component, IScenePicker, IPointerClickHandler,
     public SceneObject? Pick(Vector2 screenPoint)
     {
         if (Camera.Main is not { } camera)
-        {
             return null;
-        }
 
         var ray = camera.ScreenPointToRay(screenPoint);
         var along = Vector3.Dot(Transform.Position - ray.Origin, ray.Direction);

@@ -34,10 +34,8 @@ public abstract class MatchPreview : Component, IMatchmakingPreview
 
     protected static void AddCards(Transform parent, IEnumerable<ZelkMatchmakingPlayer> players)
     {
-        foreach (ZelkMatchmakingPlayer player in players)
-        {
+        foreach (var player in players)
             Prefabs.SinglePlayer.Instantiate(parent).Require<MatchmakingPreviewPlayer>().DrawUser(player);
-        }
     }
 
     protected static void Empty(Element root) => root.ChildElements.ToList().ForEach(child => child.SceneObject.Destroy());
@@ -49,10 +47,8 @@ public sealed class DuelPreview : MatchPreview
 
     public override void Draw(ZelkStartMatchResult result)
     {
-        foreach ((MatchmakingPreviewPlayer card, ZelkMatchmakingPlayer player) in PlayersPreview.Zip(result.Players))
-        {
+        foreach ((var card, var player) in PlayersPreview.Zip(result.Players))
             card.DrawUser(player);
-        }
     }
 }
 
@@ -78,7 +74,7 @@ public sealed class TeamPreview : MatchPreview
     {
         TeamList = new(result.Players.GroupBy(player => player.Team ?? "").Select(team => KeyValuePair.Create(team.Key, team.ToList())));
         Empty(Root);
-        foreach ((string team, List<ZelkMatchmakingPlayer> players) in TeamList)
+        foreach ((string team, var players) in TeamList)
         {
             var row = Prefabs.TeamLayer.Instantiate(Root.Transform).Require<MatchmakingTeamLayer>();
             row.TeamLabel.Text = team;

@@ -15,9 +15,7 @@ public sealed class MatchmakingWindow : Component
         ZelkModule.Get<ZelkMatchmakingModule>().GetMatchmakingQueuesList(request.Begin((ZelkGetMatchmakingListResult result) =>
         {
             if (PopupViewer.Succeeded(result))
-            {
                 Scroller.Spawn(ZelkScriptable.Get<MatchmakingPrefabs>().MatchmakingQueue, result.Queues);
-            }
         }));
     }
 }
@@ -67,9 +65,7 @@ public sealed class WaitOpponent : Component
     public void OnCancel()
     {
         if (Queue is { QueueName.Length: > 0 })
-        {
             Matchmaking.CancelMatch(Queue.QueueName, _ => SceneObject.SetActive(false));
-        }
     }
 
     protected override void OnCreate()
@@ -83,8 +79,6 @@ public sealed class WaitOpponent : Component
     private void OnStatusChanged(MatchmakingStatus status)
     {
         if (status == MatchmakingStatus.Canceled)
-        {
             UIView.ShowWindow(ZelkScriptable.Get<MatchmakingPrefabs>().MatchmakingWindow);
-        }
     }
 }

@@ -46,9 +46,7 @@ public sealed class NotificationDrawer : Component
         RemoveButtom.Visible = notification.ReadAndRewarded();
         RewardDrawer.Display(hasReward ? notification.Reward : null);
         if (!notification.Read)
-        {
             MarkAsRead();
-        }
     }
 
     public void Clear()
@@ -72,17 +70,13 @@ public sealed class NotificationDrawer : Component
     private void OnGrantReward(ZelkClaimNotificationRewardResult result)
     {
         if (this.Exists() && PopupViewer.Succeeded(result))
-        {
             Modified(result.Notification);
-        }
     }
 
     private void OnRemoveNotificationEvent(ZelkModifyNotificationResult result)
     {
         if (this.Exists() && PopupViewer.Succeeded(result) && result.Notification is { } removed)
-        {
             OnRemoveNotification?.Invoke(removed);
-        }
     }
 
     /// <summary>The list learns of every change; the pane only of one to the notification that it still shows.</summary>
@@ -90,14 +84,10 @@ public sealed class NotificationDrawer : Component
     {
         // One that is still unread would be drawn, marked and answered again without end.
         if (newer is not { Read: true } || !this.Exists())
-        {
             return;
-        }
 
         if (newer.InstanceID == Notification?.InstanceID)
-        {
             Draw(newer);
-        }
 
         OnModifyNotification?.Invoke(newer);
     }

@@ -110,9 +110,7 @@ public sealed class NotificationWindow : Component
         NotificationDrawer.Clear();
         ChatView.Dispose();
         foreach (var candidate in (Component[])[Placeholder, NotificationDrawer, ChatView])
-        {
             candidate.SceneObject.SetActive(candidate == pane);
-        }
     }
 
     private void OnGetNotificationList(ZelkGetNotificationsResult result)
@@ -147,9 +145,7 @@ public sealed class NotificationWindow : Component
     {
         var index = ActiveNotifications.FindIndex(entry => entry.InstanceID == newer.InstanceID);
         if (index < 0)
-        {
             return;
-        }
 
         ActiveNotifications[index] = newer;
         UpdateMessagesBadge();
@@ -163,22 +159,16 @@ public sealed class NotificationWindow : Component
     private void OnRemoveNotification(ZelkNotification removed)
     {
         if (NotificationDrawer.Notification?.InstanceID == removed.InstanceID)
-        {
             ShowPane(Placeholder);
-        }
 
         if (ActiveNotifications.RemoveAll(entry => entry.InstanceID == removed.InstanceID) > 0)
-        {
             DrawNotificationList();
-        }
     }
 
     private void OnGetDialogList(ZelkGetDialogListResult result)
     {
         if (DialogScroller.Loaded(result))
-        {
             DrawDialogList(result.DialogList);
-        }
     }
 
     private void DrawDialogList(List<ChatDialogEntry> dialogs) => DialogScroller.Spawn(

@@ -6,9 +6,7 @@ public static class Answers
     public static Action<TResult> OnSuccess<TResult>(this Component asker, Action<TResult> then) where TResult : ZelkBaseResult => result =>
     {
         if (asker.Exists() && PopupViewer.Succeeded(result))
-        {
             then(result);
-        }
     };
 
     /// <summary>The callback of an operation whose success shows by itself.</summary>

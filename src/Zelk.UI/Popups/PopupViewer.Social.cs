@@ -15,34 +15,26 @@ public static partial class PopupViewer
     {
         var profile = ZelkModule.Get<ZelkProfileModule>();
         if (string.IsNullOrEmpty(profileId) || profileId == profile.ProfileID)
-        {
             return;
-        }
 
         var request = new ZelkGetProfileRequest { ProfileID = profileId, Constraints = ZelkProfileConstraints.Default() };
         profile.GetProfileDetail(request, CardRequest.Begin<ZelkGetProfileResult>(result =>
         {
             if (Succeeded(result))
-            {
                 UIView.ShowWindow<UserInfoForm>(Prefabs.UserInfoForm).Display(result);
-            }
         }));
     }
 
     public static void ShowClanInfo(string? clanId)
     {
         if (string.IsNullOrEmpty(clanId))
-        {
             return;
-        }
 
         var clans = ZelkModule.Get<ZelkClanModule>();
         clans.GetClanEntity(clanId, ZelkClanConstraints.Full(), CardRequest.Begin<ZelkGetClanEntityResult>(result =>
         {
             if (result.ClanEntity is { } clan)
-            {
                 UIView.ShowWindow<ClanInfoForm>(Prefabs.ClanInfoForm).Display(clan);
-            }
         }));
     }
 

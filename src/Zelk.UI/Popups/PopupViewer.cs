@@ -22,9 +22,7 @@ public static partial class PopupViewer
     public static bool Succeeded(ZelkBaseResult result)
     {
         if (!result.IsSuccess)
-        {
             ShowFabError(result.Error);
-        }
 
         return result.IsSuccess;
     }

@@ -37,9 +37,7 @@ public sealed class AvatarSelector : Component
 
         // A picture by address would go on hiding the avatar just chosen.
         if (result.IsSuccess && !string.IsNullOrEmpty(Profile.Avatar?.AvatarURL))
-        {
             Profile.UpdateAvatarUrl("", this.ShowingFailure());
-        }
     });
 
     private void BuyRequest(ZelkAvatarState avatar) => Profile.PurchaseAvatar(avatar.ID, result => Redraw(result, result.UpdatedStates));
@@ -47,9 +45,7 @@ public sealed class AvatarSelector : Component
     private void Redraw(ZelkBaseResult result, AvatarsTableWithStates table)
     {
         if (this.Exists() && Scroller.Loaded(result))
-        {
             DisplayAvatars(table);
-        }
     }
 
     private void DisplayAvatars(AvatarsTableWithStates table)
@@ -59,8 +55,6 @@ public sealed class AvatarSelector : Component
         Scroller.Spawn(ZelkScriptable.Get<ProfilePrefabs>().AvatarState, table.AvatarStates);
         Scroller.ContentPosition = position;
         foreach (var view in Scroller.Views<AvatarStateDrawer>())
-        {
             view.SetCallbacks(SelectRequest, BuyRequest);
-        }
     }
 }

@@ -58,9 +58,7 @@ public sealed class ProfileIcon : Component
         DrawAvatar();
         ZelkProfile.GetAccountInfo(OnAccountInfoGetted);
         if (!ZelkScriptable.Get<AuthData>().PreloadLevelData)
-        {
             ZelkProfile.GetProfileLevelDetail(OnGetLevelData);
-        }
     }
 
     protected override void OnDestroy()

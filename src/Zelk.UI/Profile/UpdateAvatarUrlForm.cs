@@ -25,9 +25,7 @@ public sealed class UpdateAvatarUrlForm : Component
     public void UploadUrl()
     {
         if (URLInput.Text.Length > 0)
-        {
             Profile.UpdateAvatarUrl(URLInput.Text, this.OnSuccess<ZelkUpdateAvatarUrlResult>(_ => CleanInput()));
-        }
     }
 
     public void CleanInput() => URLInput.Text = "";

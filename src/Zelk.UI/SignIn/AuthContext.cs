@@ -16,9 +16,7 @@ public sealed class AuthContext : Component
     public void OnLoginComplete(ZelkLoginResult result)
     {
         if (!result.IsSuccess)
-        {
             return;
-        }
 
         LoginForm?.OnLogined -= OnLoginComplete;
         fadeOut.Play();
@@ -47,13 +45,9 @@ public sealed class AuthContext : Component
     private void OnAutoLogin(ZelkLoginResult result)
     {
         if (result.IsSuccess)
-        {
             OnLoginComplete(result);
-        }
         else
-        {
             ShowLoginScreen();
-        }
 
         PopupViewer.HideLoadingPopup();
     }

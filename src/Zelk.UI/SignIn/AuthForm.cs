@@ -25,9 +25,7 @@ public abstract class AuthForm : Component
     protected static bool Check(bool holds, string complaint)
     {
         if (!holds)
-        {
             PopupViewer.ShowSimplePopup(AuthTXTHandler.ErrorTitle, complaint);
-        }
 
         return holds;
     }

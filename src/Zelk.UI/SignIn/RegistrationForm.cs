@@ -46,9 +46,7 @@ public sealed class RegistrationForm : AuthForm
     {
         PopupViewer.HideLoadingPopup();
         if (PopupViewer.Succeeded(result))
-        {
             LoginAfterRegister();
-        }
     }
 
     private void LoginAfterRegister() =>

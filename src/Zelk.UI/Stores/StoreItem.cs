@@ -80,13 +80,9 @@ public sealed class StoreItem : RowView<ZelkStoreItem>
     private void CheckButtonsActivity(StoreLimitationInfo? limit)
     {
         if (limit is null)
-        {
             ResetButtonsActivity();
-        }
         else
-        {
             PriceRoot.SetPurchaseActivity(limit.LeftQuantity > 0);
-        }
     }
 
     private void ResetButtonsActivity() => PriceRoot.SetPurchaseActivity(true);

@@ -117,8 +117,6 @@ public static class Glyphs
         {
             sketch.Stroke(lines, Color.White, 2);
             if (solid is not null)
-            {
                 sketch.Fill(solid, Color.White);
-            }
         });
 }

@@ -71,9 +71,7 @@ public sealed class ButtonRow : Row
     {
         Spacing = Theme.GapSmall;
         foreach (var button in buttons)
-        {
             Add(button).Width = Length.Fill;
-        }
     }
 }
 

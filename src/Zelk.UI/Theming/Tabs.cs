@@ -37,9 +37,7 @@ public class Tab : Toggle
             OnChanged = isOn =>
             {
                 if (isOn)
-                {
                     onSelected();
-                }
             };
         }
     }
@@ -60,9 +58,7 @@ public class Tab : Toggle
     {
         // Tabs that share a strip's width centre their text; those of a side menu line it up.
         if (Parent is Flow { Axis: Axis.Horizontal })
-        {
             Justify = Engine.UI.Align.Center;
-        }
     }
 
     protected override void OnStateChanged()

@@ -58,9 +58,7 @@ public class Window : Element
         init
         {
             foreach (var element in value)
-            {
                 headerExtras.Add(element);
-            }
         }
     }
 

@@ -6,9 +6,7 @@ public static class TransformUtils
     public static Transform Clear(this Transform transform)
     {
         for (var i = transform.ChildCount - 1; i >= 0; i--)
-        {
             transform.Children[i].SceneObject.DestroyNow();
-        }
 
         return transform;
     }

@@ -50,19 +50,13 @@ public class AvatarDrawer : Element
     {
         DisplayDefaultAvatar();
         if (info is null)
-        {
             return;
-        }
 
         var hasPicture = Config.ShowsAvatarUrls && !string.IsNullOrEmpty(info.AvatarURL);
         if (Config.ShowsAvatarSprites && !hasPicture)
-        {
             DisplaySpriteAvatar(info.AvatarID);
-        }
         else
-        {
             LoadAvatarFromUrl(info.AvatarURL, profileId);
-        }
     }
 
     /// <summary>Draws a player of a list: their picture and online dot, with a click that opens their card.</summary>
@@ -124,9 +118,7 @@ public class AvatarDrawer : Element
     public virtual void ClickAvatar()
     {
         if (ProfileID.Length > 0)
-        {
             PopupViewer.ShowUserInfo(ProfileID);
-        }
     }
 
     public virtual void DisplayDefaultAvatar() => Show(null);
@@ -157,9 +149,7 @@ public class AvatarDrawer : Element
     private void DisplayFromUrl(string? url, string? profileId)
     {
         if (string.IsNullOrEmpty(url) || ShowCached(url) || !IsOnScreen)
-        {
             return;
-        }
 
         download = new CancellationTokenSource();
         EngineInstance.Current.WhenDone(AvatarDownload.Fetch(url, download.Token), load.Begin<Task<byte[]?>>(fetch =>
@@ -189,9 +179,7 @@ public class AvatarDrawer : Element
     {
         var picture = UseCache && !string.IsNullOrEmpty(key) ? CacheUtils.GetTexture(key) : null;
         if (picture is not null)
-        {
             AvatarImage.Sprite = new Sprite(picture);
-        }
 
         return picture is not null;
     }

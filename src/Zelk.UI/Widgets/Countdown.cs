@@ -36,9 +36,7 @@ public sealed class Countdown : Chip
     protected override void OnLateUpdate()
     {
         if (shownSecond != Clock.UtcNow.Ticks / TimeSpan.TicksPerSecond)
-        {
             Rewrite();
-        }
     }
 
     private void Rewrite()

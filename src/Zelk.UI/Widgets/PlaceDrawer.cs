@@ -22,13 +22,9 @@ public sealed class PlaceDrawer : Element
     {
         Clear();
         if (Places.ElementAtOrDefault(place) is { } medal)
-        {
             medal.Visible = true;
-        }
         else
-        {
             PlaceText.Text = $"{place + 1}";
-        }
     }
 
     public void Clear()

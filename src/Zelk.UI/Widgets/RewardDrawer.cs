@@ -21,9 +21,7 @@ public class RewardDrawer : Row
     {
         Clear();
         if (reward is null)
-        {
             return;
-        }
 
         var next = 0;
         foreach (var id in reward.BundledItems.Concat(reward.Lootboxes))
@@ -31,13 +29,9 @@ public class RewardDrawer : Row
             var icon = ShowIcon(next++);
             icon.DrawItem(id);
             if (ZelkModule.Get<ZelkItemsModule>().GetFromCache(id) is ZelkItem { Type: ItemType.ITEMS, UsageCount: > 0 } item)
-            {
                 icon.DrawValue($"{item.UsageCount}");
-            }
             else
-            {
                 icon.HideValue();
-            }
         }
 
         foreach (var (code, amount) in reward.BundledVirtualCurrencies)

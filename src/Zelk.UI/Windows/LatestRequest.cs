@@ -16,9 +16,7 @@ public sealed class LatestRequest
         return result =>
         {
             if (number == latest && scene.IsLoaded)
-            {
                 onAnswer(result);
-            }
         };
     }
 

@@ -37,21 +37,15 @@ public sealed class UIView : Component
     public static void HideWindow(Template template)
     {
         if (GetInstance(template) is { } window)
-        {
             window.SetActive(false);
-        }
         else
-        {
             Log.Info("Window not found");
-        }
     }
 
     public static void HideAll()
     {
         foreach (var window in instance.WindowsDictionary.Values.ToArray())
-        {
             window.SetActive(false);
-        }
     }
 
     public static SceneObject? GetInstance(Template template) => instance.WindowsDictionary.GetValueOrDefault(template.Id);

@@ -1,5 +1,3 @@
-using Services;
-
 namespace Zelk.BattlePasses;
 
 /// <inheritdoc cref="IBattlePass"/>

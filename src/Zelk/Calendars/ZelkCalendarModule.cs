@@ -1,5 +1,3 @@
-using Services;
-
 namespace Zelk.Calendars;
 
 /// <inheritdoc cref="ICalendar"/>

@@ -54,9 +54,7 @@ public static class MatchmakingHelperMethods
         HttpText.Send(HttpMethod.Get, EngineInstance.Current.FindService<ServiceSettings>()?.IpEchoUrl + "?format=text", reply =>
         {
             if (reply.Error is not null)
-            {
                 Log.Error("Error fetching IP: " + reply.Error);
-            }
 
             callback(reply.Body);
         });

@@ -33,30 +33,24 @@ public sealed partial class ZelkMatchmakingModule
     private void Locate(Search started, List<QosRegionResult>? regions)
     {
         if (!Proceeds(started, regions is not null, "Failed to measure latencies."))
-        {
             return;
-        }
 
-        QosRegionResult? best = regions!.Where(region => region.LatencyMs < WorstLatency).MinBy(region => region.LatencyMs);
+        var best = regions!.Where(region => region.LatencyMs < WorstLatency).MinBy(region => region.LatencyMs);
         started.Attributes.Latencies = [.. regions!.Select(region => new Latency { region = region.Region, latency = region.LatencyMs })];
         started.Attributes.ActiveRegion = best?.Region ?? nameof(Region.NorthAmericaEast);
         ClearTickets(started.Request.QueueName, cleared =>
         {
             if (Proceeds(started, cleared.IsSuccess, "Failed to cancel previous match.", cleared.Error))
-            {
                 GetMatchmakingQueue(started.Request.QueueName, queue => CreateTicket(started, queue));
-            }
         });
     }
 
     private void CreateTicket(Search started, ZelkGetQueueResult found)
     {
         if (!Proceeds(started, found.IsSuccess, "Failed to get queue.", found.Error))
-        {
             return;
-        }
 
-        (ZelkFindMatchRequest request, ZelkPlayerAttributes attributes, ZelkMatchmakingQueue queue) =
+        (var request, var attributes, var queue) =
             (started.Request, started.Attributes, found.Queue!);
         attributes.LevelEquality = queue.IsLevelEquality ? started.Level.ToString(CultureInfo.InvariantCulture) : "";
         attributes.MatchmakingStringEquality = queue.IsStringEquality ? request.StringEqualityValue : "";
@@ -74,9 +68,7 @@ public sealed partial class ZelkMatchmakingModule
     private void WatchTicket(Search started, ZelkMatchmakingQueue queue, string ticketId)
     {
         if (!Proceeds(started))
-        {
             return;
-        }
 
         (ActiveQueue, ActiveTicketID) = (started.Request.QueueName, ticketId);
         Log.Info("Ticket created with ID: " + ticketId);

@@ -110,9 +110,7 @@ public sealed partial class ZelkMatchmakingModule : ZelkModule, IMatchmaking
         void Announce(GetMatchResult match)
         {
             if (ticketId != ActiveTicketID)
-            {
                 return;
-            }
 
             SetStatus(MatchmakingStatus.Matched);
             OnMatchStart?.Invoke(new ZelkStartMatchResult
@@ -138,9 +136,7 @@ public sealed partial class ZelkMatchmakingModule : ZelkModule, IMatchmaking
     private void EndAsCanceled()
     {
         if (Status != MatchmakingStatus.None)
-        {
             SetStatus(MatchmakingStatus.Canceled);
-        }
 
         CleanUp();
     }

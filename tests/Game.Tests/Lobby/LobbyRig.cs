@@ -32,7 +32,7 @@ internal sealed class LobbyRig : IDisposable
 
     public LobbyPlayer Enter(string name)
     {
-        EngineInstance engine = Backend.AddPlayer(name, options => options with { DataFolder = Path.Combine(Backend.DataFolder, name) });
+        var engine = Backend.AddPlayer(name, options => options with { DataFolder = Path.Combine(Backend.DataFolder, name) });
         engine.Provide<ITransportSource>(network);
         SceneLoader.LoadNow(LobbyScene.Name);
         World.Step(3);
@@ -43,15 +43,13 @@ internal sealed class LobbyRig : IDisposable
 
     private void FollowBackend()
     {
-        foreach (TestServerProcess process in Backend.Servers)
+        foreach (var process in Backend.Servers)
         {
-            if (servers.TryGetValue(process, out EngineInstance? engine))
+            if (servers.TryGetValue(process, out var engine))
             {
                 process.HasExited |= !World.Engines.Contains(engine);
                 if (process.HasExited && World.Engines.Contains(engine))
-                {
                     World.Remove(engine);
-                }
             }
             else if (!(process.HasExited |= ServersCrash))
             {
@@ -62,7 +60,7 @@ internal sealed class LobbyRig : IDisposable
 
     private EngineInstance Start(TestServerProcess process)
     {
-        EngineInstance engine = Backend.AddServer(configure: options =>
+        var engine = Backend.AddServer(configure: options =>
             options with { Environment = process.Plan.Environment.GetValueOrDefault });
         GameContent.Install();
         engine.Provide<ITransportSource>(network);

@@ -1,7 +1,7 @@
-using LocalBackend.Frame;
 using Engine.UI;
 using Game.Lobby;
 using Game.Matchmaking;
+using LocalBackend.Frame;
 using TestKit;
 using Zelk.UI.Friends;
 using Zelk.UI.Theming;
@@ -23,7 +23,7 @@ public sealed class MainMenuTests : IDisposable
             rig.Backend.Run(call => call.StatisticsOf(id).Set("1v1 Most Kills", kills));
         }
 
-        (EngineInstance engine, UiDriver ui) = rig.Enter("Alice");
+        (var engine, var ui) = rig.Enter("Alice");
         (string Tab, string Shows)[] tabs =
             [("Leaderboard", "Vesper"), ("Items", "Combat Knife"), ("Roadmap", "The road ahead"), ("Play", "Local play")];
         foreach ((string tab, string shows) in tabs)
@@ -39,7 +39,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void TheBioAndTheRegionAreThereOnTheNextVisit()
     {
-        (EngineInstance engine, UiDriver ui) = rig.Enter("Alice");
+        (var engine, var ui) = rig.Enter("Alice");
         ui.Type("Your bio", "Aims <b>true</b>");
         ui.Click("Save");
         ui.Click("EU");
@@ -55,7 +55,7 @@ public sealed class MainMenuTests : IDisposable
     public void SearchingANameShowsThatPlayersCardAndAnUnknownOneNothing()
     {
         rig.Backend.SignIn("Vesper");
-        UiDriver ui = rig.Enter("Alice").Ui;
+        var ui = rig.Enter("Alice").Ui;
         ui.Type("Find a player by name", "Nobody");
         ui.Click("Search");
         ui.Wait(1);
@@ -72,7 +72,7 @@ public sealed class MainMenuTests : IDisposable
     [InlineData(2100, 900)]
     public void TheMenuAndTheFrameShareAnyWindowWithoutOverlap(int width, int height)
     {
-        (EngineInstance engine, UiDriver ui) = rig.Enter("Alice");
+        (var engine, var ui) = rig.Enter("Alice");
         Screen.Size = new Vector2(width, height);
         ui.Wait(1);
         Screenshots.Save(engine, $"lobby-{width}x{height}");
@@ -88,7 +88,7 @@ public sealed class MainMenuTests : IDisposable
     public void TitleDataCanCloseTheLobby(string key, string value, string? notice)
     {
         rig.Backend.Run(call => call.Title.SetData(key, value));
-        (EngineInstance engine, UiDriver ui) = rig.Enter("Alice");
+        (var engine, var ui) = rig.Enter("Alice");
         ui.Wait(1);
 
         Assert.Equal(notice, ui.Texts.SingleOrDefault(text => text is "Update required" or "Down for maintenance"));

@@ -52,7 +52,7 @@ public sealed class RoadsIntoAMatchTests : IDisposable
     [InlineData("Ladder", 1)]
     public void ACancelledSearchLeadsToNoMatch(string mode, float secondsBeforeCancelling)
     {
-        (LobbyPlayer alice, LobbyPlayer bob) = (rig.Enter("Alice"), rig.Enter("Bob"));
+        (var alice, var bob) = (rig.Enter("Alice"), rig.Enter("Bob"));
         alice.Ui.Click(mode);
         alice.Ui.Wait(secondsBeforeCancelling);
         alice.Ui.Click("Cancel");
@@ -66,7 +66,7 @@ public sealed class RoadsIntoAMatchTests : IDisposable
     [Fact]
     public void DifferentRoomCodesNeverMeetAndTheSearchEndsByItself()
     {
-        (LobbyPlayer alice, LobbyPlayer bob) = (rig.Enter("Alice"), rig.Enter("Bob"));
+        (var alice, var bob) = (rig.Enter("Alice"), rig.Enter("Bob"));
         alice.Ui.Type("Room code, to duel a friend", "owls");
         alice.Ui.Click("Duel");
         bob.Ui.Click("Duel");
@@ -93,7 +93,7 @@ public sealed class RoadsIntoAMatchTests : IDisposable
     [Fact]
     public void WithTheBackendAwayBothSearchesSaySoAndWorkOnceItIsBack()
     {
-        LobbyPlayer alice = rig.Enter("Alice");
+        var alice = rig.Enter("Alice");
         alice.Ui.Click("Duel");
         alice.Ui.Wait(1);
         rig.Backend.Stop();
@@ -120,7 +120,7 @@ public sealed class RoadsIntoAMatchTests : IDisposable
     public void ServerDetailsAreReadBetweenTheirMarkers(string text, string expected)
     {
         rig.World.AddEngine();
-        TovrinMatchmaking.ParsedData parsed = TovrinMatchmaking.ParseCombinedData(text);
+        var parsed = TovrinMatchmaking.ParseCombinedData(text);
         Assert.Equal(expected, $"{parsed.PublicIP} {parsed.MatchID} {string.Join(',', parsed.ports)}");
     }
 

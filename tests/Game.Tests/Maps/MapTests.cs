@@ -25,9 +25,11 @@ public sealed class MapTests : IDisposable
         var map = Load(name);
         foreach (var (ours, theirs) in map.team1Spawns.SelectMany(ours =>
             map.team2Spawns.Select(theirs => (ours.Position, theirs.Position))))
+        {
             Assert.True(
                 PhysicsWorld.Current.Raycast(ours + Eyes, (theirs - ours).Normalized, out _, Vector3.Distance(ours, theirs)),
                 $"{ours} sees {theirs}");
+        }
 
         var walker = AddWalker(map.team1Spawns[0].Position);
         foreach (var waypoint in MapRoutes.Find(walker.Position, map.team2Spawns[0].Position))

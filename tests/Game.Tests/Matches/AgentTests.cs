@@ -15,7 +15,8 @@ public sealed class AgentTests : IDisposable
 
     public AgentTests() => rig.Backend.Intercept = request =>
     {
-        if (request.Method != HttpMethod.Patch || request.RequestUri!.ToString() != "http://agent.test:5/v1/sessionHosts/h1") return null;
+        if (request.Method != HttpMethod.Patch || request.RequestUri!.ToString() != "http://agent.test:5/v1/sessionHosts/h1")
+            return null;
         heartbeats.Add(request.Content!.ReadAsStringAsync().Result);
         return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(answer) };
     };

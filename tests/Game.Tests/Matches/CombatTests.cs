@@ -43,7 +43,8 @@ public sealed class CombatTests
         var alices = new List<byte[]>();
         rig.Network.SentByClient = (clientIndex, packet) =>
         {
-            if (clientIndex == 0) alices.Add(packet);
+            if (clientIndex == 0)
+                alices.Add(packet);
         };
         var duel = alice.Read(() => (OneVersusOne)MultiplayerHandler.instance!.activeGameMode!);
         int grenadeId = duel.networkedItems.Values.First(item => item.itemWorldInstance is Throwable).itemId;
@@ -93,7 +94,8 @@ public sealed class CombatTests
         var random = new Random(1);
         for (int batch = 0; batch < 100_000 / 80; batch++)
         {
-            for (int i = 0; i < 80; i++) rig.Network.SendAsStranger(rig.Port, Mutated(samples[random.Next(samples.Count)], random));
+            for (int i = 0; i < 80; i++)
+                rig.Network.SendAsStranger(rig.Port, Mutated(samples[random.Next(samples.Count)], random));
             rig.Server.Step(1 / 60f);
         }
 
@@ -160,9 +162,12 @@ public sealed class CombatTests
     private static byte[] Mutated(byte[] sample, Random random)
     {
         byte[] packet = sample[..random.Next(1, sample.Length + 1)];
-        if (random.Next(2) == 0) packet = [.. sample];
-        if (random.Next(5) == 0) random.NextBytes(packet);
-        for (int flips = random.Next(3); flips >= 0; flips--) packet[random.Next(packet.Length)] ^= (byte)(1 << random.Next(8));
+        if (random.Next(2) == 0)
+            packet = [.. sample];
+        if (random.Next(5) == 0)
+            random.NextBytes(packet);
+        for (int flips = random.Next(3); flips >= 0; flips--)
+            packet[random.Next(packet.Length)] ^= (byte)(1 << random.Next(8));
         return packet;
     }
 }

@@ -44,7 +44,8 @@ public sealed class DuelTests
         alice.Ui.See("VICTORY");
         bob.Ui.See("DEFEAT");
         rig.World.Run(0.5f);
-        if (!overAPoorLine) Screenshots.Save(alice.Engine, "duel-victory");
+        if (!overAPoorLine)
+            Screenshots.Save(alice.Engine, "duel-victory");
         Assert.Equal(5, rig.Backend.Run(call => call.StatisticsOf(aliceId).Get(PlayerDamageModule.KillStatistic)));
 
         rig.World.RunUntil(() => rig.Players.All(player => player.SceneName == MatchExit.LobbyScene));
@@ -89,7 +90,8 @@ public sealed class DuelTests
         rig.Slay(alice, bob);
         rig.World.Step(2);
 
-        for (int frame = 0; frame < 9 * 60; frame++) rig.Server.Step(1 / 60f);
+        for (int frame = 0; frame < 9 * 60; frame++)
+            rig.Server.Step(1 / 60f);
         rig.World.Step(2);
 
         Assert.True(bob.Hub.firstPersonCamera.Enabled);

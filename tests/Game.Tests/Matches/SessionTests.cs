@@ -4,7 +4,6 @@ using Engine.Networking;
 using Game.Modes;
 using Game.Session;
 using Services;
-using TestKit;
 using TestKit.Matches;
 
 namespace Game.Tests.Matches;
@@ -20,9 +19,12 @@ public sealed class SessionTests
         using var rig = new MatchRig();
         var intruder = rig.SignIn("Mallory");
         var identity = intruder.Read(() => WebApi.Current.Context!);
-        if (trick == "another's id") identity.PlayFabId = rig.Backend.SignIn("Alice").Id;
-        if (trick == "unknown ticket") identity.ClientSessionTicket = "made up";
-        if (trick == "expired ticket") rig.World.Clock.Advance(TimeSpan.FromDays(1001));
+        if (trick == "another's id")
+            identity.PlayFabId = rig.Backend.SignIn("Alice").Id;
+        if (trick == "unknown ticket")
+            identity.ClientSessionTicket = "made up";
+        if (trick == "expired ticket")
+            rig.World.Clock.Advance(TimeSpan.FromDays(1001));
         if (trick == "wrong key")
         {
             using var rsa = System.Security.Cryptography.RSA.Create(1024);
@@ -58,7 +60,8 @@ public sealed class SessionTests
         var deletions = new List<string>();
         rig.Backend.Intercept = request =>
         {
-            if (request.Method != HttpMethod.Delete) return null;
+            if (request.Method != HttpMethod.Delete)
+                return null;
             deletions.Add($"{request.RequestUri} {request.Headers.GetValues("Authorization").Single()}");
             return new HttpResponseMessage(HttpStatusCode.OK);
         };
@@ -141,7 +144,8 @@ public sealed class SessionTests
         using var rig = new MatchRig();
         var host = rig.SignIn("Alice", options => options with { DataFolder = Path.Combine(rig.Backend.DataFolder, "player-1") });
         var guest = rig.SignIn("Bob");
-        foreach (var player in rig.Players) player.Do(() => new SceneObject("Local").Add<LocalPlayFromLobby>().StartNetworkInitScene());
+        foreach (var player in rig.Players)
+            player.Do(() => new SceneObject("Local").Add<LocalPlayFromLobby>().StartNetworkInitScene());
 
         guest.Ui.See("Local play");
         guest.Ui.Press(Key.Digit9);

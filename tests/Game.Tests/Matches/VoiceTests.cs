@@ -49,7 +49,8 @@ public sealed class VoiceTests : IDisposable
         Assert.False(microphone.IsOpen);
 
         // Bob has no microphone.
-        foreach (bool isHeld in (bool[])[true, false, true]) Talk(bob, isHeld);
+        foreach (bool isHeld in (bool[])[true, false, true])
+            Talk(bob, isHeld);
         Assert.Single(world.LogLines, line => line.Contains("no microphone"));
     }
 
@@ -127,7 +128,8 @@ public sealed class VoiceTests : IDisposable
         public int Read(Span<float> samples)
         {
             int count = Math.Min(samples.Length, (int)((Time.RealNow - openedAt) * AudioClip.SampleRate) - taken);
-            for (int i = 0; i < count; i++) samples[i] = 0.4f * MathF.Sin(Phase(taken++));
+            for (int i = 0; i < count; i++)
+                samples[i] = 0.4f * MathF.Sin(Phase(taken++));
             return count;
         }
     }

@@ -36,9 +36,7 @@ public sealed class CheaterTests
         rig.Network.SentByClient = (sender, packet) =>
         {
             if (sender > 0 && !isForging)
-            {
                 Collect(packet, samples);
-            }
         };
 
         for (int sent = 0; sent < Messages;)
@@ -65,9 +63,7 @@ public sealed class CheaterTests
 
             Assert.True(rig.Session.GetPlayer(mallory.ClientId) is not null, "A forged message lost its shape, and cost the connection.");
             foreach (var hub in rig.Players.SelectMany(player => new[] { rig.HubOf(player), alice.ViewOf(player) }))
-            {
                 Assert.True(hub is null || hub.Transform.Position.Length() < 10_000, $"A player is at {hub?.Transform.Position}.");
-            }
         }
     }
 
@@ -99,15 +95,11 @@ public sealed class CheaterTests
         for (int axis = 1; endsInVector && axis <= payload.Length / sizeof(float); axis++)
         {
             if (random.Next(2) == 0)
-            {
                 BinaryPrimitives.WriteSingleLittleEndian(payload.AsSpan(^(axis * sizeof(float))), Extremes[random.Next(Extremes.Length)]);
-            }
         }
 
         if (!endsInVector && payload.Length is > 0 and < 64)
-        {
             payload[random.Next(Math.Min(payload.Length, 2))] ^= (byte)random.Next(payload.Length == 1 && payload[0] < 2 ? 2 : 16);
-        }
 
         return payload;
     }

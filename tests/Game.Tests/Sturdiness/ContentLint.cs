@@ -33,27 +33,21 @@ internal sealed partial class ContentLint
         foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)))
         {
             if (field.FieldType.IsAssignableTo(typeof(Template)))
-            {
                 Inspect(field.GetValue(null), field.Name);
-            }
         }
     }
 
     public void InspectTree(SceneObject root, string place)
     {
         foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
-        {
             InspectMembers(component, place);
-        }
     }
 
     /// <summary>Follows collections and the game's own records, but not references into a tree, which is inspected as a whole.</summary>
     public void Inspect(object? value, string place)
     {
         if (value is null or string or Component or Delegate || !seen.Add(value))
-        {
             return;
-        }
 
         if (value is Template template)
         {
@@ -62,9 +56,7 @@ internal sealed partial class ContentLint
         else if (value is ICollection collection and not Array { Length: > 1000 })
         {
             foreach (object? element in (value as IDictionary)?.Values ?? collection)
-            {
                 Inspect(element, place);
-            }
         }
         else if (value is not ZelkModule && ContentAssemblies.Contains(value.GetType().Assembly.GetName().Name))
         {
@@ -78,9 +70,7 @@ internal sealed partial class ContentLint
         {
             object? value = field.GetValue(owner);
             if (value is null && IsNeverNull(field))
-            {
                 Unset.Add($"{owner.GetType().Name}.{MemberName(field)} in {place}");
-            }
 
             Inspect(value, place);
         }

@@ -34,9 +34,7 @@ public sealed class ContentTests
         var client = rig.Enter("Alice").Engine;
         client.MakeCurrent();
         foreach (string path in Assets.Paths.ToList())
-        {
             lint.Inspect(Assets.Load<object>(path), path);
-        }
 
         foreach (string scene in SceneLoader.Names.OrderBy(name => name == LobbyScene.Name).ToList())
         {
@@ -47,9 +45,7 @@ public sealed class ContentTests
 
         // A template may name further ones.
         for (int i = 0; i < lint.Templates.Count; i++)
-        {
             RunAndInspect(lint.Templates[i], rig.World);
-        }
 
         Assert.True(lint.Templates.Count > 100, "The search for templates has stopped finding them.");
         string[] unset = [.. lint.Unset.Where(member => !SetAtRunTime.Any(member.StartsWith))];
@@ -136,18 +132,14 @@ public sealed class ContentTests
     private void InspectEverything()
     {
         foreach (var root in SceneObject.All(includeInactive: true).Where(part => part.Transform.Parent is null).ToList())
-        {
             lint.InspectTree(root, root.Name);
-        }
     }
 
     private void RunAndInspect(Template template, TestWorld world)
     {
         var prototype = template.PrototypeObject;
         if (prototype.Get<NetworkObject>() is not null || RunsOnlyInItsList(prototype))
-        {
             return;
-        }
 
         var copy = template.Instantiate(prototype.Get<Element>() is null or Canvas ? null : UIView.RootCanvas.Transform);
         world.Step(Frames);

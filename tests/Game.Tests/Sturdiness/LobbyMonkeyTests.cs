@@ -38,9 +38,7 @@ public sealed class LobbyMonkeyTests
                     rig.Backend.Intercept = isDown ? _ => throw new HttpRequestException("Connection refused") : null;
                     monkeys[random.Next(monkeys.Length)].Act();
                     if (random.Next(ActionsPerSpell) == 0)
-                    {
                         Upset(rig, players[random.Next(players.Length)], random);
-                    }
                 }
 
                 rig.Backend.Intercept = null;
@@ -67,13 +65,9 @@ public sealed class LobbyMonkeyTests
         var clan = new { alice.Call<FunctionCreateClanResult>(CreateClanMethod, new { DisplayName = "Wolves" }).ClanID };
         carol.Call(SendClanJoinRequestMethod, clan);
         if (shareClan)
-        {
             bob.Call(JoinToClanMethod, clan);
-        }
         else
-        {
             alice.Call(InviteToClanMethod, new { ID = bob.Id });
-        }
 
         foreach (var player in (TestCaller[])[alice, bob, carol])
         {

@@ -31,13 +31,9 @@ public sealed class MatchMonkeyTests
             if (mode == MatchMode.Ladder && random.Next(250) == 0)
             {
                 if (rig.Players.Count > 2)
-                {
                     Leave(rig, random);
-                }
                 else
-                {
                     rig.SignIn($"Guest {++guests}").Connect(rig.Port);
-                }
             }
 
             rig.World.Step();
@@ -70,9 +66,7 @@ public sealed class MatchMonkeyTests
             for (int attempt = 0; attempt < 2 && leaver.SceneName != MatchExit.LobbyScene; attempt++)
             {
                 if (!leaver.Ui.Shows("Leave match"))
-                {
                     leaver.Ui.Press(Key.Escape);
-                }
 
                 leaver.Ui.Click("Leave match");
             }

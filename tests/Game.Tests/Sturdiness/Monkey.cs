@@ -82,13 +82,9 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
             string? way = WaysOut.FirstOrDefault(reachable.Contains);
             Note($"back out by {way ?? "Escape"}");
             if (way is null)
-            {
                 ui.Press(Key.Escape);
-            }
             else
-            {
                 ui.ClickAt(reachable[way].Last().ScreenRect.Center);
-            }
         }
 
         ui.SavePicture($"stuck-{engine.Options.Name}");
@@ -110,9 +106,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
     {
         var window = element.Transform;
         while (window.Parent?.Parent is not null)
-        {
             window = window.Parent;
-        }
 
         string caption = Caption(element);
         return $"{window.SceneObject.Name}/{caption[..Math.Min(caption.Length, 24)]}";
@@ -155,9 +149,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
         {
             Note(name);
             for (int clicks = random.Next(8) == 0 ? 2 : 1; clicks > 0; clicks--)
-            {
                 ui.ClickAt(place);
-            }
         }
     }
 
@@ -167,8 +159,6 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
     {
         trail.Enqueue(deed);
         if (trail.Count > TrailLength)
-        {
             trail.Dequeue();
-        }
     }
 }

@@ -1,7 +1,6 @@
 using Engine.UI;
 using Game.Session;
 using Game.Tests.Lobby;
-using TestKit;
 using Zelk.UI.Lobby;
 using static Zelk.Contracts.AzureFunctions;
 

@@ -24,14 +24,10 @@ internal static class RandomPlay
         // The pointer stays in a corner, so a click never presses a panel's button.
         devices.MoveMouse(Vector2.Zero, new Vector2(random.Next(-60, 61), random.Next(-30, 31)));
         if (random.Next(3) == 0)
-        {
             devices.SetMouseButton(random.Next(3) == 0 ? MouseButton.Right : MouseButton.Left, random.Next(2) == 0);
-        }
 
         if (random.Next(60) == 0)
-        {
             devices.Scroll(new Vector2(0, random.Next(-2, 3)));
-        }
     });
 
     /// <summary>Random input alone would rarely find a grenade or an opponent, so now and then a player is helped to one.</summary>
@@ -47,9 +43,7 @@ internal static class RandomPlay
     private static void Provoke(MatchRig rig, MatchPlayer player, MatchPlayer rival, Random random)
     {
         if (player.ViewOf(rival) is not { } target || rig.Players.Any(peer => peer.ViewOf(player) is null))
-        {
             return;
-        }
 
         var spawns = player.Read(() => SceneGameplayData.instance!.grenadeSpawns);
         switch (random.Next(4))
@@ -69,9 +63,7 @@ internal static class RandomPlay
                     networkItemId = player.Hub.ActiveItem!.Id, hitPlayerId = rival.ClientId, hitPartName = "head.x",
                 };
                 for (int hits = random.Next(4); hits > 0; hits--)
-                {
                     player.Do(() => MatchChannels.Current.LocalHit.Raise(hit));
-                }
 
                 break;
         }

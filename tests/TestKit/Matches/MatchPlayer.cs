@@ -83,7 +83,8 @@ public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
             Assert.True(attempt < 12, $"{engine.Options.Name} is stuck at {Position} on {SceneName}.");
             foreach (var waypoint in Read(() => MapRoutes.Find(Position, goal)))
             {
-                if (!StepTo(waypoint) || HasArrived()) break;
+                if (!StepTo(waypoint) || HasArrived())
+                    break;
             }
         }
 
@@ -120,7 +121,8 @@ public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
     {
         for (float walked = 0; walked < 1; walked += world.FrameLength)
         {
-            if ((waypoint - Position).Flat.Length() < 0.3f) return true;
+            if ((waypoint - Position).Flat.Length() < 0.3f)
+                return true;
             LookAt(waypoint with { Y = Hub.firstPersonCamera.Transform.Position.Y });
             world.Step();
         }

@@ -66,7 +66,8 @@ public sealed class MatchRig : IDisposable
         GameContent.Install();
         UseNetwork(Server);
         DedicatedServer.Start(mode, port: 0, IPAddress.Loopback);
-        if (map is not null) NetworkManager.Current!.Server.LoadGlobalScene(map);
+        if (map is not null)
+            NetworkManager.Current!.Server.LoadGlobalScene(map);
     }
 
     /// <summary>Signs a player in, and leaves them in a bare lobby.</summary>
@@ -135,6 +136,7 @@ public sealed class MatchRig : IDisposable
 
     private void UseNetwork(EngineInstance engine)
     {
-        if (!usesSockets) engine.Provide<ITransportSource>(Network);
+        if (!usesSockets)
+            engine.Provide<ITransportSource>(Network);
     }
 }

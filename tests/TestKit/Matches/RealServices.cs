@@ -47,7 +47,8 @@ public sealed class RealServices : IDisposable
     /// <summary>Fails if a running match server has SDL, OpenGL or Skia in its memory. Only Linux says what a process has mapped.</summary>
     public void AssertServersLoadNoGraphics()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (!OperatingSystem.IsLinux())
+            return;
 
         // This process has measured text, which shows that such a library would be noticed.
         Assert.NotEmpty(GraphicsLibrariesOf("/proc/self"));
@@ -84,7 +85,9 @@ public sealed class RealServices : IDisposable
     {
         frameDue += TimeSpan.FromSeconds(World.FrameLength);
         var ahead = frameDue - watch.Elapsed;
-        if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
-        else if (ahead < TimeSpan.FromSeconds(-0.25)) frameDue = watch.Elapsed;
+        if (ahead > TimeSpan.Zero)
+            Thread.Sleep(ahead);
+        else if (ahead < TimeSpan.FromSeconds(-0.25))
+            frameDue = watch.Elapsed;
     }
 }

@@ -84,7 +84,8 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
         public void Receive()
         {
             Inner.Receive();
-            while (!isDisposed && held.TryPeek(out _, out var next) && next.Due <= network.Now) held.Dequeue()();
+            while (!isDisposed && held.TryPeek(out _, out var next) && next.Due <= network.Now)
+                held.Dequeue()();
         }
 
         public void Dispose()
@@ -95,30 +96,38 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
 
         public void Opened(ILink link)
         {
-            if (isClient) network.ClientLinks.Add(link);
-            else numbers[link] = numbers.Count;
+            if (isClient)
+                network.ClientLinks.Add(link);
+            else
+                numbers[link] = numbers.Count;
             HoldInOrder(link, () => listener.Opened(link));
         }
 
         public void Received(ILink link, ReadOnlySpan<byte> packet, Channel channel)
         {
             byte[] copy = packet.ToArray();
-            if (!isClient) network.SentByClient?.Invoke(numbers[link], copy);
+            if (!isClient)
+                network.SentByClient?.Invoke(numbers[link], copy);
             void Deliver() => listener.Received(link, copy, channel);
-            if (channel == Channel.Reliable) HoldInOrder(link, Deliver);
-            else if (!network.IsLost()) held.Enqueue(Deliver, (network.Now + network.Transit(), arrivals++));
+            if (channel == Channel.Reliable)
+                HoldInOrder(link, Deliver);
+            else if (!network.IsLost())
+                held.Enqueue(Deliver, (network.Now + network.Transit(), arrivals++));
         }
 
         public void Closed(ILink? link)
         {
-            if (link is null) listener.Closed(null);
-            else HoldInOrder(link, () => listener.Closed(link));
+            if (link is null)
+                listener.Closed(null);
+            else
+                HoldInOrder(link, () => listener.Closed(link));
         }
 
         private void HoldInOrder(ILink link, Action deliver)
         {
             double due = network.Now + network.Transit();
-            while (network.IsLost()) due += network.Quality.RoundTrip * 1.25;
+            while (network.IsLost())
+                due += network.Quality.RoundTrip * 1.25;
             lastReliable[link] = due = Math.Max(due, lastReliable.GetValueOrDefault(link));
             held.Enqueue(deliver, (due, arrivals++));
         }

@@ -21,13 +21,9 @@ public sealed class ClanAvatarSelector : Component
         SimpleSelector.SceneObject.SetActive(IsSimple);
         ComplexSelector.SceneObject.SetActive(!IsSimple);
         if (IsSimple)
-        {
             SimpleSelector.Load(Icons.AllSprites, info);
-        }
         else
-        {
             ComplexSelector.Load(Icons.Backgrounds, Icons.Foregrounds, Icons.Emblems, info);
-        }
     }
 
     public ClanAvatarInfo GetAvatarInfo() => IsSimple ? SimpleSelector.GetAvatarInfo() : ComplexSelector.GetAvatarInfo();

@@ -111,9 +111,7 @@ public sealed class ComplexAvatarSelector : Component
     private void MarkSwatch(AvatarComplexPart part)
     {
         foreach (var (index, swatch) in swatches.Index())
-        {
             swatch.Border = index == ShownColorIndex(part) ? Theme.Text : Color.Clear;
-        }
     }
 
     private int ShownColorIndex(AvatarComplexPart part) => Nearest(ColorsIndex[part], Palette.Count);
