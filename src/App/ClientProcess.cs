@@ -21,6 +21,7 @@ internal static class ClientProcess
             throw new UsageException($"There is no scene named {scene}; the scenes are {string.Join(", ", SceneLoader.Names)}.");
 
         using var host = new DesktopHost(game.Engine, arguments.Player == 1 ? "Tovrin" : $"Tovrin (player {arguments.Player})");
+        host.Tile(arguments.Player - 1, arguments.Players);
         using var audio = new DesktopAudio(game.Engine);
         _ = SoundBank.WarmUp();
         _ = SurfacePatterns.WarmUp();

@@ -45,6 +45,22 @@ public sealed unsafe class DesktopHost : IDisposable
         Measure();
     }
 
+    /// <summary>Moves the window to its own cell of a grid that so many windows share, shrinking it if the display is too small.</summary>
+    public void Tile(int index, int count)
+    {
+        SDL_Rect desk;
+        if (count < 2 || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &desk))
+            return;
+
+        var columns = (int)MathF.Ceiling(MathF.Sqrt(count));
+        var rows = (count + columns - 1) / columns;
+        var cell = new Vector2(desk.w / columns, desk.h / rows);
+        var size = new Vector2(Width, Height) * Math.Clamp(MathF.Min(cell.X / Width, cell.Y / Height), 0.5f, 1);
+        var corner = new Vector2(desk.x, desk.y) + cell * new Vector2(index % columns, index / columns) + (cell - size) / 2;
+        SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(window.Handle, (int)corner.X, (int)corner.Y);
+    }
+
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run()
     {

@@ -46,7 +46,7 @@ internal sealed class Launch(LaunchOptions options) : IAsyncDisposable
         var windows = new List<Task<int>>();
         for (int player = 1; player <= options.Players; player++)
         {
-            List<string> arguments = ["--data", folder, "--player", $"{player}"];
+            List<string> arguments = ["--data", folder, "--player", $"{player}", "--players", $"{options.Players}"];
             if (options.Touch)
                 arguments.Add("--touch");
             if (options.Scene is { } scene)

@@ -1,7 +1,12 @@
 using System.CommandLine;
 using Launcher;
 
-var players = new Option<int>("--players") { Description = "How many windows to open, each with a player of its own.", HelpName = "N", DefaultValueFactory = _ => 1 };
+var players = new Option<int>("--players")
+{
+    Description = "How many windows to open side by side, each with a player of its own. In a match, Esc frees the pointer.",
+    HelpName = "N",
+    DefaultValueFactory = _ => 1,
+};
 var touch = new Option<bool>("--touch") { Description = "Play as on a phone; the mouse acts as a finger." };
 var backendOnly = new Option<bool>("--backend-only") { Description = "Run the backend without a game window." };
 var port = new Option<ushort?>("--port") { Description = "The backend's port. 7350 with --backend-only or --host, otherwise any free one.", HelpName = "N" };

@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Game.Characters;
 using Game.Session;
+using Game.Settings;
 
 namespace Game.Players;
 
@@ -159,7 +160,7 @@ public sealed partial class PlayerControllerTovrin : NetworkComponent
     protected override void OnEnable()
     {
         Time.Scale = 1;
-        Cursor.IsLocked = true;
+        Cursor.IsLocked = SettingsSingleton.instance is not { isOpen: true };
         speed = walkSpeed;
     }
 
