@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using LocalBackend.Frame;
+using LocalBackend.Leaderboards;
 using TestKit;
 using Xunit;
 
@@ -91,20 +92,7 @@ internal sealed class BackendGrowthBenchmark : IBenchmark
     {
         var backend = new TestBackend(world);
         var reader = backend.SignIn("Reader");
-        var random = new Random(1);
-        backend.Run(call =>
-        {
-            for (int i = 0; i < players; i++)
-            {
-                string id = i == players / 2 ? reader.Id : call.Owners.Create(ZelkEntityType.PLAYER);
-                var row = new { id, name = $"Player {i}", chat = $"room {i % Chats}", call.Now };
-                call.Db.Execute(
-                    "INSERT OR IGNORE INTO accounts (id, entity_id, display_name, created) VALUES (@id, @id, @name, @Now)", row);
-                call.Db.Execute(
-                    "INSERT INTO chat_messages (chat_id, sender_id, kind, content, created) VALUES (@chat, @id, 0, @name, @Now)", row);
-                call.StatisticsOf(id).Set(Statistic, 1 + random.Next(500));
-            }
-        });
+        backend.Run(call => Fill(call, reader.Id, players));
 
         var page = new { StatisticName = Statistic, StartPostion = players / 2, MaxCount = 10 };
         Assert.Equal(10, reader.Call<FunctionGetLeaderboardResult>(AzureFunctions.GetLeaderboardMethod, page).Leaderboard.Count);
@@ -113,6 +101,31 @@ internal sealed class BackendGrowthBenchmark : IBenchmark
             () => reader.Execute(AzureFunctions.GetMessagesFromChatMethod, new { ChatID = "room 0", Count = 10 }),
             () => reader.Execute(AzureFunctions.GetLeaderboardMethod, page),
         ];
+    }
+
+    /// <summary>Gives every player an account, a message and a score. Rows go in by the batch: one by one would take minutes.</summary>
+    private static void Fill(Call call, string readerId, int players)
+    {
+        var ids = Enumerable.Range(0, players).Select(i => i == players / 2 ? readerId : call.NewId()).ToList();
+        var kind = ZelkEntityType.PLAYER;
+        call.Db.Execute(
+            """
+            INSERT OR IGNORE INTO owners (id, kind) SELECT value, @kind FROM json_each(@ids);
+            INSERT OR IGNORE INTO accounts (id, entity_id, display_name, created)
+            SELECT value, value, 'Player ' || key, @Now FROM json_each(@ids);
+            INSERT INTO chat_messages (chat_id, sender_id, kind, content, created)
+            SELECT 'room ' || (key % @Chats), value, 0, 'Player ' || key, @Now FROM json_each(@ids)
+            """,
+            new { ids = JsonPlugin.ToJson(ids), kind, Chats, call.Now });
+
+        var random = new Random(1);
+        var ranking = new Ranking(call, kind, Statistic);
+        foreach (var tied in ids.GroupBy(_ => 1 + random.Next(500)))
+        {
+            call.Db.Execute(
+                "INSERT INTO statistics SELECT value, @Statistic, @kind, @score, @firstKey + key FROM json_each(@ids)",
+                new { ids = JsonPlugin.ToJson(tied.ToList()), Statistic, kind, score = tied.Key, firstKey = ranking.NextKey(tied.Key) });
+        }
     }
 
     private static double Ratio(Action small, Action large)

@@ -44,6 +44,24 @@ public sealed class ProfileTests : BackendTest
     }
 
     [Fact]
+    public void AHeartbeatKeepsRememberedReadsButNeverHidesAnotherWrite()
+    {
+        var reads = 0;
+        int Read(Call call) => call.Db.Remember("reads", () => ++reads);
+
+        Backend.Run(Read);
+        Alice.Call(AzureFunctions.UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 });
+        Assert.Equal(1, Backend.Run(Read));
+
+        Assert.Equal(2, Backend.Run(call =>
+        {
+            call.Owners.AddExperience(Alice.Id, 1);
+            call.Db.ExecuteKeepingRemembered("UPDATE accounts SET last_seen = @Now", new { call.Now });
+            return Read(call);
+        }));
+    }
+
+    [Fact]
     public void ChangingZoneNeitherEndsTheDayNorBringsOneBack()
     {
         PlayerClock ClockAt(int offset) => Backend.Run(call =>

@@ -32,12 +32,16 @@ internal sealed class GlDevice : IDisposable
     public bool SupportsCompute { get; }
     public ShaderLibrary Shaders { get; }
     public GpuResources Resources { get; }
+    public Matrix4x4 ViewProjection { get; private set; }
     public Material Copy { get; } = ScreenMaterial("Copy", "vec4 fragment(vec2 uv) { return texture(_BlitTexture, uv); }");
 
     public static Material ScreenMaterial(string name, string source) => new(new Shader(name, source, ShaderKind.Screen));
 
-    public void SetView(in ViewUniforms view) =>
+    public void SetView(in ViewUniforms view)
+    {
+        ViewProjection = view.ViewProjection;
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
 
     /// <summary>Runs a screen shader over the bound target, or only where nothing has been drawn.</summary>
     public void Cover(Material material, bool backgroundOnly = false)

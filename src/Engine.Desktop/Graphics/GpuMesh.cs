@@ -6,11 +6,15 @@ namespace Engine.Desktop.Graphics;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Triangles that follow one another lie close together, so scenery is culled in runs of this many indices.</summary>
+    private const int ClusterLength = 3 * 48;
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
     private readonly MeshData data;
+    private Bounds[]? clusters;
     private int shapeVersion;
 
     public GpuMesh(GL gl, MeshData data)
@@ -63,7 +67,22 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)data.Indices.Length, DrawElementsType.UnsignedInt, null);
+        DrawIndices(0, data.Indices.Length);
+    }
+
+    /// <summary>Draws the parts of a rigid mesh that touch a frustum given in the mesh's own space.</summary>
+    public void DrawWithin(in Frustum view)
+    {
+        clusters ??= MeasureClusters();
+        gl.BindVertexArray(layout);
+        for (var cluster = 0; cluster < clusters.Length; cluster++)
+        {
+            var first = cluster;
+            while (cluster < clusters.Length && view.Touches(clusters[cluster]))
+                cluster++;
+            if (cluster > first)
+                DrawIndices(first * ClusterLength, Math.Min(cluster * ClusterLength, data.Indices.Length));
+        }
     }
 
     public void Dispose()
@@ -71,6 +90,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    private void DrawIndices(int start, int end) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+
+    private Bounds[] MeasureClusters() => [.. data.Indices.Chunk(ClusterLength).Select(BoundsOf)];
+
+    private Bounds BoundsOf(int[] cluster)
+    {
+        var box = Bounds.FromCenter(data.Positions[cluster[0]], Vector3.Zero);
+        foreach (var index in cluster)
+            box = box.Including(data.Positions[index]);
+        return box;
     }
 
     private void Upload(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals)

@@ -76,7 +76,13 @@ internal sealed unsafe class ItemPainter(GlDevice device) : IDisposable
         SetModel(program, renderer.Transform.LocalToWorld);
         if (renderer is SkinnedMeshRenderer { IsSkinned: true } skinned)
             SetBones(program, skinned);
-        device.Resources.Mesh(renderer, renderer.Mesh!).Draw();
+
+        // A software renderer works through the triangles on one thread, and most of a map's are out of view.
+        var mesh = device.Resources.Mesh(renderer, renderer.Mesh!);
+        if (device.IsSoftware && renderer.IsStatic)
+            mesh.DrawWithin(new Frustum(renderer.Transform.LocalToWorld * device.ViewProjection));
+        else
+            mesh.Draw();
     }
 
     private void SetModel(GlProgram program, Matrix4x4 model)

@@ -197,6 +197,9 @@ internal sealed class SceneRenderer : IGraphics, IDisposable
         }
 
         gl.ColorMask(true, true, true, true);
+
+        // A software renderer's threads start on the depth now, while this one sets up the solids.
+        gl.Flush();
     }
 
     private void DrawAll(List<DrawItem> list, Camera? camera, bool writesDepth)

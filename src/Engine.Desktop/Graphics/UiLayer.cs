@@ -12,8 +12,9 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
     private readonly UiCoverage coverage = new();
     private readonly List<Rect> hidden = [];
 
+    // The painted pixels have blue first. They are uploaded as they lie, which is a plain copy, and put in order here.
     private readonly Material material = GlDevice.ScreenMaterial(
-        "UI", "vec4 fragment(vec2 uv) { return textureLod(_BlitTexture, vec2(uv.x, 1.0 - uv.y), 0.0); }");
+        "UI", "vec4 fragment(vec2 uv) { return textureLod(_BlitTexture, vec2(uv.x, 1.0 - uv.y), 0.0).bgra; }");
 
     private (int Width, int Height) size;
     private float hiddenShare;
@@ -77,7 +78,7 @@ internal sealed unsafe class UiLayer(GlDevice device) : IDisposable
         foreach (var (x, y, width, height) in dirty)
         {
             var start = (uint*)frame.Pixels + y * frame.Width + x;
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Bgra, GLEnum.UnsignedByte, start);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, start);
         }
 
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);

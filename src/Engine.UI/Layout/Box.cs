@@ -37,6 +37,8 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
 
     public Box RoundOut() => new(MathF.Floor(Left), MathF.Floor(Top), MathF.Ceiling(Right), MathF.Ceiling(Bottom));
 
+    public Box RoundIn() => new(MathF.Ceiling(Left), MathF.Ceiling(Top), MathF.Floor(Right), MathF.Floor(Bottom));
+
     /// <summary>The upright box around this one after a transformation.</summary>
     public Box Transform(in Matrix3x2 matrix)
     {

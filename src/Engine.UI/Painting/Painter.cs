@@ -14,12 +14,14 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
     private readonly SpriteCache sprites = new();
     private Matrix3x2 matrix;
     private float alpha;
+    private bool isUpright;
 
     public GlyphBatch Text { get; } = new(canvas);
 
     public void Begin(in Placement placement)
     {
         matrix = placement.Matrix;
+        isUpright = placement.IsUpright;
         Text.Alpha = alpha = placement.Alpha;
         ApplyMatrix();
     }
@@ -52,7 +54,22 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
         using var shader =
             SKShader.CreateLinearGradient(new SKPoint(box.Left, box.Top), end, [from.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
         Pen(Color.White).Shader = shader;
+        var corner = MathF.Max(0, LimitRadius(box, radius));
+        var middle = Snap(box).Shrink((0, corner, 0, corner)).Transform(matrix).RoundIn();
+        if (axis != Axis.Vertical || !isUpright || middle.IsEmpty)
+        {
+            DrawShape(Snap(box), radius, paint);
+            return;
+        }
+
+        // Shading costs many times what filling does, so only the rounded ends and the soft edges are shaded.
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(middle.ToSkia(), SKClipOperation.Difference);
+        ApplyMatrix();
         DrawShape(Snap(box), radius, paint);
+        canvas.Restore();
+        FillRows(middle, box.Transform(matrix), from, to);
     }
 
     public void Outline(Box box, float radius, Color color, float width)
@@ -125,6 +142,27 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
         paint.IsAntialias = true;
         paint.Color = color.ToSkia(alpha);
         return paint;
+    }
+
+    /// <summary>Fills whole pixels with a gradient down <paramref name="span"/>, a band of one colour at a time.</summary>
+    private void FillRows(Box pixels, Box span, Color from, Color to)
+    {
+        SKColor ColorOf(float row) => Color.Lerp(from, to, (row + 0.5f - span.Top) / span.Height).ToSkia(alpha);
+
+        canvas.ResetMatrix();
+        paint.Reset();
+        for (var row = pixels.Top; row < pixels.Bottom;)
+        {
+            var top = row;
+            var color = ColorOf(top);
+            while (row < pixels.Bottom && ColorOf(row) == color)
+                row++;
+
+            paint.Color = color;
+            canvas.DrawRect(new SKRect(pixels.Left, top, pixels.Right, row), paint);
+        }
+
+        ApplyMatrix();
     }
 
     private void DrawShape(Box box, float radius, SKPaint with)

@@ -43,12 +43,14 @@ vec4 fragment(vec2 uv)
 #else
     float shift = dot(parity, vec2(0.5, 0.25));
 #endif
+    vec2 phase = vec2(cos(shift * 6.2832), sin(shift * 6.2832));
+    mat2 turn = mat2(phase.x, phase.y, -phase.y, phase.x);
     float occlusion = 0.0;
     for (int i = 0; i < Taps; i++)
     {
-        float angle = float(i) * GoldenAngle + shift * 6.2832;
+        float angle = float(i) * GoldenAngle;
         float outward = (float(i) + 0.4 + shift) / float(Taps);
-        vec3 toTap = viewPosition(uv + vec2(cos(angle), sin(angle)) * reach * outward) - centre;
+        vec3 toTap = viewPosition(uv + turn * vec2(cos(angle), sin(angle)) * reach * outward) - centre;
         float distanceSquared = dot(toTap, toTap) + 0.0001;
         float rise = dot(toTap, normal) * inversesqrt(distanceSquared) - 0.12;
 

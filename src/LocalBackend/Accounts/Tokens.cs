@@ -15,9 +15,9 @@ public enum Credential
 public sealed class TokenRecord
 {
     /// <summary>Absent for the title's own token.</summary>
-    public string? ProfileId { get; set; }
+    public string? ProfileId { get; init; }
 
-    public DateTime Expires { get; set; }
+    public DateTime Expires { get; init; }
 }
 
 /// <summary>Session tickets, entity tokens and recovery links: random, expiring, and stored only as hashes.</summary>
@@ -32,8 +32,13 @@ public readonly struct Tokens(Call call)
     }
 
     /// <summary>The token's record, even when it has expired.</summary>
-    public TokenRecord? Find(Credential kind, string? token) => call.Db.Find<TokenRecord>(
-        "SELECT profile_id, expires FROM tokens WHERE hash = @hash AND kind = @kind", new { hash = Secrets.Hash(token ?? ""), kind });
+    public TokenRecord? Find(Credential kind, string? token)
+    {
+        var db = call.Db;
+        var key = new { hash = Secrets.Hash(token ?? ""), kind };
+        return db.Remember(
+            key, () => db.Find<TokenRecord>("SELECT profile_id, expires FROM tokens WHERE hash = @hash AND kind = @kind", key));
+    }
 
     /// <summary>The profile id of a token that is still good.</summary>
     public string? PlayerOf(Credential kind, string? token) =>

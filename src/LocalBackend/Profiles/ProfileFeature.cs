@@ -44,7 +44,7 @@ internal sealed class ProfileFeature : IFeature
             call.Title.SetSwitch(PlayerLevels.MultiplierSwitch, command.ExpMultiply));
     }
 
-    private static void MarkOnline(Call call, FunctionUpdateOnlineRequest request) => call.Db.Execute(
+    private static void MarkOnline(Call call, FunctionUpdateOnlineRequest request) => call.Db.ExecuteKeepingRemembered(
         "UPDATE accounts SET last_seen = @Now, online_until = @until WHERE id = @ProfileId",
         new { call.Now, until = call.Now.AddMilliseconds(Math.Clamp(request.OnlineThreshold, 0, MaxOnlineMilliseconds)), call.ProfileId });
 

@@ -9,7 +9,7 @@ namespace LocalBackend.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
-    private const int MaxRemembered = 256;
+    private const int MaxRemembered = 4096;
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -52,6 +52,8 @@ public sealed class Database : IDisposable
         }
     }
 
+    private int TotalChanges => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+
     /// <summary>Runs the work alone and in one transaction; an exception undoes all of it.</summary>
     public T Transact<T>(Func<T> work)
     {
@@ -81,7 +83,7 @@ public sealed class Database : IDisposable
     /// </summary>
     public T Remember<T>(object key, Func<T> read)
     {
-        int changes = SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
+        int changes = TotalChanges;
         if (changes != changesWhenRemembered || remembered.Count >= MaxRemembered)
         {
             remembered.Clear();
@@ -93,6 +95,14 @@ public sealed class Database : IDisposable
 
     /// <summary>Answers the number of rows changed.</summary>
     public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+
+    /// <summary>A frequent write that keeps what is remembered. No read given to <see cref="Remember"/> may look at its columns.</summary>
+    public void ExecuteKeepingRemembered(string sql, object parameters)
+    {
+        var before = TotalChanges;
+        Execute(sql, parameters);
+        changesWhenRemembered += TotalChanges - before;
+    }
 
     public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
 
