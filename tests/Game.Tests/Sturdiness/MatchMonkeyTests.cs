@@ -62,8 +62,7 @@ public sealed class MatchMonkeyTests
             leaver.Do(leaver.Devices.ReleaseAll);
             rig.World.Step();
 
-            // A respawn takes the pointer for one frame, and with it a click that falls there.
-            for (int attempt = 0; attempt < 2 && leaver.SceneName != MatchExit.LobbyScene; attempt++)
+            if (leaver.SceneName != MatchExit.LobbyScene)
             {
                 if (!leaver.Ui.Shows("Leave match"))
                     leaver.Ui.Press(Key.Escape);
