@@ -11,7 +11,7 @@ public sealed class ColorBlitPass(Material m_MaterialBlur, Material m_MaterialOu
     private const float FadePerSecond = 0.75f;
 
     /// <summary>The most rows the occlusion is worked out for, on a graphics card and without one.</summary>
-    private const int MaxHeight = 1080, SoftwareHeight = 240;
+    private const int MaxHeight = 1080, SoftwareHeight = 180;
 
     private readonly List<AmbientCapture> closest = [];
     private RenderTexture? m_CameraColorTarget;
