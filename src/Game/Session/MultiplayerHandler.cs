@@ -15,6 +15,9 @@ public sealed class MultiplayerHandler : NetworkComponent
     private const float QuitDelay = 5;
     private const int LongestPlayerId = 64;
 
+    /// <summary>Seconds in which a connection must ask to join; a slow client loads the map first.</summary>
+    private const float JoinPatience = 60;
+
     private static readonly InstanceLocal<MultiplayerHandler?> current = new();
 
     public MultiuseGameEvent backToLobby = MatchChannels.Current.BackToLobby;
@@ -137,7 +140,7 @@ public sealed class MultiplayerHandler : NetworkComponent
             Log.Error("profile module is null");
         try
         {
-            byte[] encryptedClientKey = EncryptData(identity?.ClientSessionTicket ?? "1", publicKey ?? "");
+            var encryptedClientKey = EncryptData(identity?.ClientSessionTicket ?? "1", publicKey ?? "");
             clientProvidesPlayerData.Send((Network.Client.Connection, encryptedClientKey, identity?.PlayFabId ?? ""));
         }
         catch (CryptographicException)
@@ -187,7 +190,7 @@ public sealed class MultiplayerHandler : NetworkComponent
     /// <summary>The sender is the one that the network reports; the connection in the payload is never trusted.</summary>
     private void ClientProvidesPlayerData(NetworkConnection sender, byte[]? encryptedClientKey, string? playfabId)
     {
-        bool isTooLate = GetPlayer(sender.ClientId) is null && activeGameMode is { AcceptsPlayers: false };
+        var isTooLate = GetPlayer(sender.ClientId) is null && activeGameMode is { AcceptsPlayers: false };
         if (isTooLate || !IsPlausibleId(playfabId) || Unwrap(encryptedClientKey) is not { } ticket)
         {
             Log.Warning($"Client {sender.ClientId} is turned away: {(isTooLate ? "the match is closed" : "its request is unreadable")}.");
@@ -226,7 +229,7 @@ public sealed class MultiplayerHandler : NetworkComponent
                 awaitingTicketCheck.Remove(player);
 
                 // Compared with the record, not the request: a second request could declare another id than the first.
-                bool isOwnTicket = !string.IsNullOrEmpty(player.playfabId) && answer.UserInfo?.PlayFabId == player.playfabId;
+                var isOwnTicket = !string.IsNullOrEmpty(player.playfabId) && answer.UserInfo?.PlayFabId == player.playfabId;
                 if (!isOwnTicket || answer.IsSessionTicketExpired == true || !IsServer || !players.Contains(player))
                     return;
                 Log.Info("Session ticket authenticated successfully.");
@@ -254,11 +257,19 @@ public sealed class MultiplayerHandler : NetworkComponent
             AddPlayerToRoom(conn, playfabId);
     }
 
+    /// <summary>Connections that never ask to join must not fill the server.</summary>
+    private void DropIfIdle(NetworkConnection conn)
+    {
+        if (GetPlayer(conn.ClientId) is null)
+            conn.Disconnect();
+    }
+
     private void OnRemoteConnectionChanged(NetworkConnection conn, ConnectionState state)
     {
         if (state == ConnectionState.Started)
         {
             Log.Info("CLIENT CONNECTED");
+            After(JoinPatience, () => DropIfIdle(conn));
             return;
         }
 

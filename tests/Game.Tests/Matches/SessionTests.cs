@@ -1,6 +1,7 @@
 using System.Net;
 using Engine.Inputs;
 using Engine.Networking;
+using Engine.Networking.Transports;
 using Game.Modes;
 using Game.Session;
 using Services;
@@ -14,7 +15,7 @@ public sealed class SessionTests
 
     [Theory]
     [MemberData(nameof(Intruders))]
-    public void Someone_who_fails_the_ticket_check_neither_plays_nor_ends_the_match_by_leaving(string trick)
+    public void SomeoneWhoFailsTheTicketCheckNeitherPlaysNorEndsTheMatchByLeaving(string trick)
     {
         using var rig = new MatchRig();
         var intruder = rig.SignIn("Mallory");
@@ -49,7 +50,24 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_player_who_leaves_aborts_the_duel_and_the_server_deletes_its_deployment_and_quits()
+    public void AConnectionThatNeverAsksToJoinIsDroppedAndThePlayerStays()
+    {
+        using var rig = new MatchRig(MatchMode.Ladder);
+        var alice = rig.Join("Alice");
+        var transport = rig.Network.CreateTransport();
+        transport.Port = (ushort)rig.Port;
+        using var idler = transport.Connect(new SilentPeer());
+        var connections = rig.OnServer(() => NetworkManager.Current!.Server.Connections);
+
+        rig.World.Run(55);
+        Assert.Equal(2, connections.Count);
+        rig.World.Run(10);
+        Assert.Equal(alice.ClientId, Assert.Single(connections).ClientId);
+        Assert.True(alice.CanFight);
+    }
+
+    [Fact]
+    public void APlayerWhoLeavesAbortsTheDuelAndTheServerDeletesItsDeploymentAndQuits()
     {
         var environment = new Dictionary<string, string>
         {
@@ -87,7 +105,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_duel_whose_second_player_never_comes_is_given_up()
+    public void ADuelWhoseSecondPlayerNeverComesIsGivenUp()
     {
         using var rig = new MatchRig();
         var alice = rig.Join("Alice");
@@ -100,11 +118,11 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void Nobody_is_stranded_by_a_server_that_is_missing_or_dies()
+    public void NobodyIsStrandedByAServerThatIsMissingOrDies()
     {
         using var rig = MatchRig.InDuel();
         var alice = rig.Players[0];
-        int port = rig.Port;
+        var port = rig.Port;
 
         rig.World.Remove(rig.Server);
         alice.Ui.See("Connection lost");
@@ -114,7 +132,7 @@ public sealed class SessionTests
         alice.Ui.Click("Back to lobby");
         rig.World.RunUntil(() => alice.SceneName == MatchExit.LobbyScene);
 
-        foreach (int unreachable in (int[])[port, 70_000])
+        foreach (var unreachable in (int[])[port, 70_000])
         {
             alice.Connect(unreachable);
             alice.Ui.See("Could not connect");
@@ -125,7 +143,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void Leaving_in_slow_motion_does_not_slow_the_lobby_down()
+    public void LeavingInSlowMotionDoesNotSlowTheLobbyDown()
     {
         using var rig = MatchRig.InDuel();
         var alice = rig.Players[0];
@@ -139,7 +157,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void In_local_play_one_player_hosts_with_the_settings_in_the_data_folder()
+    public void InLocalPlayOnePlayerHostsWithTheSettingsInTheDataFolder()
     {
         using var rig = new MatchRig();
         var host = rig.SignIn("Alice", options => options with { DataFolder = Path.Combine(rig.Backend.DataFolder, "player-1") });
@@ -168,7 +186,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void A_local_server_that_nobody_joins_leads_back_to_the_lobby_and_does_not_end_the_game()
+    public void ALocalServerThatNobodyJoinsLeadsBackToTheLobbyAndDoesNotEndTheGame()
     {
         using var rig = new MatchRig();
         rig.World.FrameLength = 0.1f;
@@ -180,5 +198,14 @@ public sealed class SessionTests
         host.Ui.See("The server has closed");
         rig.World.Run(30);
         Assert.Equal(MatchExit.LobbyScene, host.SceneName);
+    }
+
+    private sealed class SilentPeer : ILinkListener
+    {
+        public void Opened(ILink link) { }
+
+        public void Received(ILink link, ReadOnlySpan<byte> packet, Channel channel) { }
+
+        public void Closed(ILink? link) { }
     }
 }
