@@ -24,7 +24,7 @@ internal sealed class BackendReadBenchmark : IBenchmark
         using var world = new TestWorld();
         using var backend = new BackendProcess(world.Folder("backend"));
         var player = backend.SignIn("reader");
-        for (int i = 0; i < ZelkConstants.ChatCompareCount; i++)
+        for (var i = 0; i < ZelkConstants.ChatCompareCount; i++)
         {
             var message = new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = $"Anyone for a duel? Round {i}." };
             backend.SignIn($"writer {i}").Call(AzureFunctions.SendMessageToChatMethod, message);
@@ -32,8 +32,8 @@ internal sealed class BackendReadBenchmark : IBenchmark
 
         var poll = new { ChatID = ZelkConstants.ChatGlobalID, Count = ZelkConstants.ChatCompareCount };
         Assert.Equal(poll.Count, player.Call<FunctionChatMessagesResult>(AzureFunctions.GetMessagesFromChatMethod, poll).Messages.Count);
-        byte[] read = Body(AzureFunctions.GetMessagesFromChatMethod, poll);
-        byte[] write = Body(AzureFunctions.UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 });
+        var read = Body(AzureFunctions.GetMessagesFromChatMethod, poll);
+        var write = Body(AzureFunctions.UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 });
 
         HttpRequestMessage Empty(int number) => new(HttpMethod.Get, SettingsFiles.IpEchoPath);
         HttpRequestMessage Poll(int number) => new(HttpMethod.Post, "CloudScript/ExecuteFunction")
@@ -47,7 +47,7 @@ internal sealed class BackendReadBenchmark : IBenchmark
         [
             .. Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => Rate(backend.Http, Poll) / Rate(backend.Http, Empty)),
         ];
-        double share = shares.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2) * PollsAHeartbeat / (PollsAHeartbeat + 1);
+        var share = shares.Skip(WarmUpRounds).Order().ElementAt(Rounds / 2) * PollsAHeartbeat / (PollsAHeartbeat + 1);
         return [Figure.AtLeast("backend-read", share * 100, "%", 20)];
     }
 
@@ -57,9 +57,9 @@ internal sealed class BackendReadBenchmark : IBenchmark
     private static double Rate(HttpClient http, Func<int, HttpRequestMessage> request)
     {
         var watch = Stopwatch.StartNew();
-        int[] counts = Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Task.Run(async () =>
+        var counts = Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Task.Run(async () =>
         {
-            int count = 0;
+            var count = 0;
             for (; watch.Elapsed < RoundLength; count++)
             {
                 using var response = await http.SendAsync(request(count));
@@ -132,7 +132,7 @@ internal sealed class BackendGrowthBenchmark : IBenchmark
     {
         static double Time(Action read)
         {
-            long started = Stopwatch.GetTimestamp();
+            var started = Stopwatch.GetTimestamp();
             read();
             return Stopwatch.GetElapsedTime(started).TotalSeconds;
         }

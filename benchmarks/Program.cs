@@ -10,7 +10,7 @@ var chosen = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
     .OrderBy(type => type.Name, StringComparer.Ordinal);
 
-bool allWithinBudget = true;
+var allWithinBudget = true;
 foreach (var figure in chosen.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Run()))
 {
     Console.WriteLine(figure);

@@ -8,7 +8,7 @@ internal static class Roaming
 {
     public static void Frame(MatchPlayer player, float time, bool isFiring = false)
     {
-        int second = (int)time;
+        var second = (int)time;
         player.Hold(Key.W);
         player.Hold(Key.D, second % 3 == 0);
         player.Hold(Key.Space, second % 5 == 0);

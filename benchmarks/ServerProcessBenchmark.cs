@@ -19,8 +19,8 @@ internal sealed class ServerProcessBenchmark : IBenchmark
     public IEnumerable<Figure> Run()
     {
         using var services = new RealServices(FramesPerSecond);
-        double empty = Fastest(() => Process.Start(BackendProcess.Executable("Benchmarks"), EmptyRun).WaitForExit());
-        double start = Fastest(() => StartServer(services).Process.Kill());
+        var empty = Fastest(() => Process.Start(BackendProcess.Executable("Benchmarks"), EmptyRun).WaitForExit());
+        var start = Fastest(() => StartServer(services).Process.Kill());
 
         var (server, port) = StartServer(services);
         using var tap = new CountingRelay(port);
@@ -33,7 +33,7 @@ internal sealed class ServerProcessBenchmark : IBenchmark
 
         services.World.RunUntil(() => players.All(player => player.CanFight), seconds: 60);
         var (watch, before) = (Stopwatch.StartNew(), (tap.BytesUp, tap.BytesDown));
-        for (int frame = 0; frame < PlayedSeconds * FramesPerSecond; frame++)
+        for (var frame = 0; frame < PlayedSeconds * FramesPerSecond; frame++)
         {
             foreach (var player in players)
                 Roaming.Frame(player, (float)frame / FramesPerSecond);
@@ -41,10 +41,10 @@ internal sealed class ServerProcessBenchmark : IBenchmark
         }
 
         // The client sends by its own frames, which may fall behind the clock; the server sends by the clock.
-        double up = (double)(tap.BytesUp - before.BytesUp) / PlayedSeconds;
-        double down = (tap.BytesDown - before.BytesDown) / watch.Elapsed.TotalSeconds;
+        var up = (double)(tap.BytesUp - before.BytesUp) / PlayedSeconds;
+        var down = (tap.BytesDown - before.BytesDown) / watch.Elapsed.TotalSeconds;
         server.Refresh();
-        long memory = server.WorkingSet64;
+        var memory = server.WorkingSet64;
         server.Kill();
         return
         [
@@ -56,7 +56,7 @@ internal sealed class ServerProcessBenchmark : IBenchmark
 
     private static double Fastest(Action launch) => Enumerable.Range(0, Launches).Min(_ =>
     {
-        long started = Stopwatch.GetTimestamp();
+        var started = Stopwatch.GetTimestamp();
         launch();
         return Stopwatch.GetElapsedTime(started).TotalSeconds;
     });
@@ -95,7 +95,7 @@ internal sealed class ServerProcessBenchmark : IBenchmark
             for (IPEndPoint? client = null; ;)
             {
                 var datagram = await socket.ReceiveAsync();
-                bool isDown = datagram.RemoteEndPoint.Equals(server);
+                var isDown = datagram.RemoteEndPoint.Equals(server);
                 if (isDown)
                     BytesDown += datagram.Buffer.Length + HeaderBytes;
                 else

@@ -45,7 +45,7 @@ internal sealed class ServerTickBenchmark : IBenchmark
         return [.. Enumerable.Range(0, seconds).Select(second =>
         {
             var (busy, bytes) = (TimeSpan.Zero, 0L);
-            for (int tick = 0; tick < TicksPerSecond; tick++)
+            for (var tick = 0; tick < TicksPerSecond; tick++)
             {
                 // The round must not end, nor a magazine.
                 hubs.ForEach(hub => hub.health = 1000);

@@ -13,10 +13,18 @@ internal sealed record AppArguments(
     public static int Parse(string[] words, Func<AppArguments, int> run)
     {
         var server = new Option<bool>("--server") { Description = "Host one match, without a window." };
-        var mode = new Option<string>("--mode") { Description = "The server's game mode.", DefaultValueFactory = _ => "duel" }.AcceptOnlyFromAmong("duel", "ladder");
+        var mode = new Option<string>("--mode") { Description = "The server's game mode.", DefaultValueFactory = _ => "duel" }
+            .AcceptOnlyFromAmong("duel", "ladder");
         var port = new Option<ushort>("--port") { Description = "The server's port; 0 picks a free one.", DefaultValueFactory = _ => 7770 };
-        var settings = new Option<string>("--settings") { Description = "The services' settings file; by default the one in the data folder." };
-        var player = new Option<byte>("--player") { Description = "Which of the data folder's players this window is.", DefaultValueFactory = _ => 1 };
+        var settings = new Option<string>("--settings")
+        {
+            Description = "The services' settings file; by default the one in the data folder.",
+        };
+        var player = new Option<byte>("--player")
+        {
+            Description = "Which of the data folder's players this window is.",
+            DefaultValueFactory = _ => 1,
+        };
         var players = new Option<byte>("--players") { Description = "How many windows share the display side by side." };
         var touch = new Option<bool>("--touch") { Description = "Play as on a phone; the mouse acts as a finger." };
         var scene = new Option<string>("--scene") { Description = "Open that scene instead of the sign-in screen." };
@@ -25,7 +33,8 @@ internal sealed record AppArguments(
         {
             Description = "Where preferences and logs are kept.",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tovrin"),
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Tovrin"),
         };
 
         var command = new RootCommand("Tovrin: the game, or with --server its dedicated server.")
@@ -53,7 +62,7 @@ internal sealed record AppArguments(
     /// <summary>The settings file that was named, or else the data folder's if it has one, overridden by the environment.</summary>
     public ServiceSettings LoadSettings(string usualFileName)
     {
-        string usual = Path.Combine(DataFolder, usualFileName);
+        var usual = Path.Combine(DataFolder, usualFileName);
         return ServiceSettings.Load(SettingsFile ?? (File.Exists(usual) ? usual : null), Environment.GetEnvironmentVariable);
     }
 }

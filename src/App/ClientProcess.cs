@@ -11,12 +11,12 @@ internal static class ClientProcess
 {
     public static int Run(AppArguments arguments)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(arguments.DataFolder, $"player-{arguments.Player}")).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(arguments.DataFolder, $"player-{arguments.Player}")).FullName;
         var options = new EngineOptions { DataFolder = folder, IsMobile = arguments.Touch };
         var settings = arguments.LoadSettings(ServiceSettings.ClientFileName).WithoutSecrets();
         using var game = new GameProcess(options, settings, Path.Combine(folder, "game.log"), arguments.Parent);
 
-        string scene = arguments.Scene ?? GameContent.FirstScene;
+        var scene = arguments.Scene ?? GameContent.FirstScene;
         if (!SceneLoader.Names.Contains(scene))
             throw new UsageException($"There is no scene named {scene}; the scenes are {string.Join(", ", SceneLoader.Names)}.");
 

@@ -5,7 +5,7 @@ using Game.Content;
 
 namespace App;
 
-/// <summary>What client and server share: the engine with the game in it, its log, and a clean stop when the process is told to end.</summary>
+/// <summary>What client and server share: the engine with the game in it, its log, and a clean stop on a signal.</summary>
 internal sealed class GameProcess : IDisposable
 {
     private readonly LogFile log;
@@ -19,7 +19,11 @@ internal sealed class GameProcess : IDisposable
         Engine.Provide(settings);
         GameContent.Install();
 
-        signals = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal), PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal)];
+        signals =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+        ];
         if (parent is { } id)
             _ = QuitWithAsync(id);
     }

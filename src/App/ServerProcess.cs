@@ -13,7 +13,7 @@ internal static class ServerProcess
     public static int Run(AppArguments arguments)
     {
         var settings = arguments.LoadSettings(ServiceSettings.ServerFileName);
-        string logPath = Path.Combine(arguments.DataFolder, $"server-{arguments.Port}.log");
+        var logPath = Path.Combine(arguments.DataFolder, $"server-{arguments.Port}.log");
         using var game = new GameProcess(new EngineOptions { IsHeadless = true }, settings, logPath, arguments.Parent);
 
         DedicatedServer.Start(arguments.IsLadder ? MatchMode.Ladder : MatchMode.Duel, arguments.Port, BindAddress());

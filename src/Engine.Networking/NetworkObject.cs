@@ -44,7 +44,7 @@ public sealed class NetworkObject : Component
         Owner = owner;
         network.Objects[id] = this;
         components = [.. SceneObject.GetAllInChildren<NetworkComponent>(includeInactive: true)];
-        for (int index = 0; index < components.Length; index++)
+        for (var index = 0; index < components.Length; index++)
             components[index].Bind(this, index);
     }
 

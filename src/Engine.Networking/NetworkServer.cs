@@ -143,7 +143,7 @@ public sealed class NetworkServer : ILinkListener
         if (pacer.MayPublish)
             PublishChanges();
 
-        int mostStateBytes = 0;
+        var mostStateBytes = 0;
         foreach (var connection in connections)
         {
             mostStateBytes = Math.Max(mostStateBytes, connection.Outbox?.TakeStateBytes() ?? 0);

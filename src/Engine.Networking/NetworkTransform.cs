@@ -29,7 +29,7 @@ public sealed class NetworkTransform : NetworkComponent
     {
         if (IsServer || !IsClient || pose.Value == default)
             return;
-        float share = 1 - MathF.Exp(-GlideRate * Time.Delta);
+        var share = 1 - MathF.Exp(-GlideRate * Time.Delta);
         Transform.Position = Vector3.Lerp(Transform.Position, pose.Value.Position, share);
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, pose.Value.Rotation, share);
     }

@@ -19,7 +19,7 @@ internal sealed class Outbox(ILink link)
         if (packet.Length + payload.Length > PacketSize)
             Flush(channel);
 
-        int start = packet.Length;
+        var start = packet.Length;
         header.Write(packet, payload.Written);
         if (header.Kind is MessageKind.Value or MessageKind.Reconcile)
             stateBytes += packet.Length - start;
@@ -28,7 +28,7 @@ internal sealed class Outbox(ILink link)
     /// <summary>How many bytes of <see cref="SharedState"/> were added since this was last asked.</summary>
     public int TakeStateBytes()
     {
-        int taken = stateBytes;
+        var taken = stateBytes;
         stateBytes = 0;
         return taken;
     }

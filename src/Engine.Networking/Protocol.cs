@@ -49,8 +49,8 @@ internal readonly record struct MessageHeader(MessageKind Kind, int ObjectId, in
     /// <summary>Takes the next message of a packet, leaving its payload in <paramref name="payload"/>.</summary>
     public static MessageHeader Read(NetworkReader packet, NetworkReader payload)
     {
-        uint subject = packet.ReadUnsigned();
-        uint member = packet.ReadUnsigned();
+        var subject = packet.ReadUnsigned();
+        var member = packet.ReadUnsigned();
         payload.Load(packet.ReadRaw((int)packet.ReadUnsigned()));
         var kind = (MessageKind)(subject & ((1 << KindBits) - 1));
         return new(kind, (int)(subject >> KindBits), (int)(member >> OrdinalBits), (int)(member % OrdinalsPerComponent));

@@ -23,7 +23,7 @@ internal sealed class StatePacer
     /// <param name="bytes">The most state that any one client was sent in that time.</param>
     public void Account(float elapsed, int bytes, int players)
     {
-        float cost = bytes / (BytesPerSecondPerPlayer * Math.Max(players, 2));
+        var cost = bytes / (BytesPerSecondPerPlayer * Math.Max(players, 2));
         secondsInHand = Math.Clamp(secondsInHand + elapsed - cost, -LongestPause, LongestSaving);
     }
 }

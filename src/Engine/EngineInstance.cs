@@ -171,7 +171,7 @@ public sealed class EngineInstance : IDisposable
             if (Quitting is { } quitting)
                 Guard(quitting);
             World.DestroyEverything();
-            for (int i = owned.Count - 1; i >= 0; i--)
+            for (var i = owned.Count - 1; i >= 0; i--)
                 Guard(owned[i].Dispose);
         }
 
@@ -194,7 +194,7 @@ public sealed class EngineInstance : IDisposable
     {
         // By index: a callback may schedule another.
         var callbacks = phases[(int)phase];
-        for (int i = 0; i < callbacks.Count; i++)
+        for (var i = 0; i < callbacks.Count; i++)
             Guard(callbacks[i]);
     }
 

@@ -17,11 +17,11 @@ internal sealed class Mailbox
     /// <summary>Runs what is ready. What those callbacks add waits for the next frame.</summary>
     public void Deliver()
     {
-        int watchedBefore = watched.Count;
-        for (int left = posted.IsEmpty ? 0 : posted.Count; left > 0 && posted.TryDequeue(out var callback); left--)
+        var watchedBefore = watched.Count;
+        for (var left = posted.IsEmpty ? 0 : posted.Count; left > 0 && posted.TryDequeue(out var callback); left--)
             EngineInstance.Guard(callback);
 
-        for (int i = 0; i < watchedBefore; i++)
+        for (var i = 0; i < watchedBefore; i++)
         {
             var (task, callback) = watched[i];
             if (!task.IsCompleted)

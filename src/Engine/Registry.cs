@@ -14,7 +14,7 @@ public static class Registry<T>
     {
         // Short-lived things are the ones that come and go, and they are at the end.
         var list = Items;
-        int index = list.LastIndexOf(item);
+        var index = list.LastIndexOf(item);
         if (index >= 0)
             list.RemoveAt(index);
     }

@@ -12,8 +12,8 @@ public static class Rng
     {
         get
         {
-            float y = Range(-1f, 1f);
-            float radius = MathF.Sqrt(1 - y * y);
+            var y = Range(-1f, 1f);
+            var radius = MathF.Sqrt(1 - y * y);
             var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
             return new Vector3(cos * radius, y, sin * radius);
         }

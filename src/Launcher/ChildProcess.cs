@@ -15,7 +15,10 @@ internal sealed class ChildProcess : IAsyncDisposable
 
     public ChildProcess(string program, IEnumerable<string> arguments, bool captureOutput)
     {
-        var start = new ProcessStartInfo(PathOf(program), [.. arguments, "--parent", $"{Environment.ProcessId}"]) { RedirectStandardOutput = captureOutput };
+        var start = new ProcessStartInfo(PathOf(program), [.. arguments, "--parent", $"{Environment.ProcessId}"])
+        {
+            RedirectStandardOutput = captureOutput,
+        };
 
         // The runtime that runs the launcher, wherever it is installed.
         start.Environment["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));

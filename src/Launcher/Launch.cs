@@ -25,7 +25,7 @@ internal sealed class Launch(LaunchOptions options) : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        for (int i = children.Count - 1; i >= 0; i--)
+        for (var i = children.Count - 1; i >= 0; i--)
             await children[i].DisposeAsync();
     }
 
@@ -44,7 +44,7 @@ internal sealed class Launch(LaunchOptions options) : IAsyncDisposable
     private async Task<int> PlayAsync(string folder, CancellationToken interrupted)
     {
         var windows = new List<Task<int>>();
-        for (int player = 1; player <= options.Players; player++)
+        for (var player = 1; player <= options.Players; player++)
         {
             List<string> arguments = ["--data", folder, "--player", $"{player}", "--players", $"{options.Players}"];
             if (options.Touch)
@@ -65,11 +65,11 @@ internal sealed class Launch(LaunchOptions options) : IAsyncDisposable
             Timeout = TimeSpan.FromSeconds(10),
             MaxResponseContentBufferSize = 1 << 16,
         };
-        string folder = Path.Combine(options.DataFolder, "remote", Uri.EscapeDataString(backend.Authority));
-        string path = Path.Combine(folder, SettingsFileName);
+        var folder = Path.Combine(options.DataFolder, "remote", Uri.EscapeDataString(backend.Authority));
+        var path = Path.Combine(folder, SettingsFileName);
         try
         {
-            string settings = await http.GetStringAsync(new Uri(backend, SettingsFileName), interrupted);
+            var settings = await http.GetStringAsync(new Uri(backend, SettingsFileName), interrupted);
             Directory.CreateDirectory(folder);
             await File.WriteAllTextAsync(path, settings, interrupted);
             return folder;

@@ -9,8 +9,16 @@ var players = new Option<int>("--players")
 };
 var touch = new Option<bool>("--touch") { Description = "Play as on a phone; the mouse acts as a finger." };
 var backendOnly = new Option<bool>("--backend-only") { Description = "Run the backend without a game window." };
-var port = new Option<ushort?>("--port") { Description = "The backend's port. 7350 with --backend-only or --host, otherwise any free one.", HelpName = "N" };
-var host = new Option<string>("--host") { Description = "The address the backend listens on. Loopback unless given.", HelpName = "ADDRESS" };
+var port = new Option<ushort?>("--port")
+{
+    Description = "The backend's port. 7350 with --backend-only or --host, otherwise any free one.",
+    HelpName = "N",
+};
+var host = new Option<string>("--host")
+{
+    Description = "The address the backend listens on. Loopback unless given.",
+    HelpName = "ADDRESS",
+};
 var backend = new Option<string>("--backend") { Description = "Play against a backend that someone else runs.", HelpName = "URL" };
 var scene = new Option<string>("--scene") { Description = "Open that scene instead of the sign-in screen.", HelpName = "NAME" };
 var data = new Option<string>("--data")

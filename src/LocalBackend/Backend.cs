@@ -30,7 +30,7 @@ public sealed class Backend : IDisposable
 
         try
         {
-            string databasePath = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "backend.db");
+            var databasePath = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "backend.db");
             Host = HostSettings.Load(options.DataFolder);
             PrivateFile.CreateIfMissing(databasePath);
             Database = new Database(databasePath);

@@ -14,7 +14,7 @@ command.SetAction(async parsed =>
 {
     try
     {
-        string address = parsed.GetRequiredValue(host);
+        var address = parsed.GetRequiredValue(host);
         await WebHost.RunAsync(new HostArguments(
             Path.GetFullPath(parsed.GetRequiredValue(data)),
             new IPEndPoint(ParseAddress(address), parsed.GetValue(port)),

@@ -23,12 +23,12 @@ public sealed class HostedMatchTests : IDisposable
         (var alice, var bob) = (Enter("Alice"), Enter("Bob"));
         alice.Ui.Click("Duel");
         bob.Ui.Click("Duel");
-        int duelPort = AwaitPlay(alice, bob);
+        var duelPort = AwaitPlay(alice, bob);
 
         alice.Ui.Press(Engine.Inputs.Key.Escape);
         alice.Ui.Click("Leave match");
         alice.Ui.Click("Ladder");
-        int ladderPort = AwaitPlay(alice);
+        var ladderPort = AwaitPlay(alice);
         Assert.NotEqual(duelPort, ladderPort);
         Assert.True(IsListening(ladderPort));
 

@@ -31,14 +31,14 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--backend-only --port BUSY", "BUSY")]
     [InlineData("--scene Nowhere", "no scene named Nowhere")]
     [InlineData("--players 1", "display")]
-    public async Task A_mistake_gets_one_sentence_and_a_failing_exit_code(string arguments, string expected)
+    public async Task AMistakeGetsOneSentenceAndAFailingExitCode(string arguments, string expected)
     {
         using var taken = new TcpListener(IPAddress.Loopback, 0);
         taken.Start();
-        string port = $"{((IPEndPoint)taken.LocalEndpoint).Port}";
+        var port = $"{((IPEndPoint)taken.LocalEndpoint).Port}";
 
         var launcher = Launch(arguments.Replace("BUSY", port).Split(' '));
-        string said = await launcher.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        var said = await launcher.StandardError.ReadToEndAsync().WaitAsync(Patience);
         await launcher.WaitForExitAsync().WaitAsync(Patience);
 
         Assert.Contains(expected.Replace("BUSY", port), Assert.Single(said.Trim().Split('\n')));
@@ -46,10 +46,10 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
-    public async Task The_backend_says_where_it_listens_and_does_not_outlive_a_killed_launcher()
+    public async Task TheBackendSaysWhereItListensAndDoesNotOutliveAKilledLauncher()
     {
         var launcher = Launch("--backend-only", "--port", "0");
-        string line = (await launcher.StandardOutput.ReadLineAsync().WaitAsync(Patience))!;
+        var line = (await launcher.StandardOutput.ReadLineAsync().WaitAsync(Patience))!;
         using var http = new HttpClient { BaseAddress = new Uri(line["Listening on ".Length..]) };
         Assert.DoesNotContain("SecretKey", await http.GetStringAsync("client-settings.json"));
 
@@ -64,7 +64,7 @@ public sealed class LauncherTests : IDisposable
     private Process Launch(params string[] arguments)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
-        string launcher = Path.Combine(own.Parent!.Parent!.FullName, "Launcher", own.Name, "Launcher.dll");
+        var launcher = Path.Combine(own.Parent!.Parent!.FullName, "Launcher", own.Name, "Launcher.dll");
         started.Add(Process.Start(new ProcessStartInfo("dotnet", [launcher, "--data", data.FullName, .. arguments])
         {
             RedirectStandardOutput = true,

@@ -16,7 +16,7 @@ public sealed class WindowedDuelTests : IDisposable
     public void Dispose() => services.Dispose();
 
     [Fact]
-    public void A_round_is_played_against_a_player_in_a_real_window()
+    public void ARoundIsPlayedAgainstAPlayerInARealWindow()
     {
         var world = services.World;
         using var window = new GameWindow(services.DataFolder);
@@ -58,7 +58,7 @@ public sealed class WindowedDuelTests : IDisposable
         // The window can't say when a screen is up, so a click is repeated until its log shows the effect.
         void ClickUntil(Vector2 button, string logged)
         {
-            for (int second = 0; !window.Log.Contains(logged); second++)
+            for (var second = 0; !window.Log.Contains(logged); second++)
             {
                 Assert.True(second < Patience, $"The window never logged \"{logged}\".");
                 if (second % 3 == 0)

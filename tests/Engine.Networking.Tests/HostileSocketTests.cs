@@ -25,14 +25,14 @@ public sealed class HostileSocketTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Damaged_datagrams_cost_nobody_but_their_sender_the_connection()
+    public void DamagedDatagramsCostNobodyButTheirSenderTheConnection()
     {
         var bystander = Connect(overWebSocket: false);
-        for (int visit = 0; visit < 100; visit++)
+        for (var visit = 0; visit < 100; visit++)
         {
             using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
             var genuine = ConnectThrough(socket);
-            for (int i = 0; i < 100; i++)
+            for (var i = 0; i < 100; i++)
                 socket.Send(Damage(genuine[random.Next(genuine.Count)]), address);
             world.Step();
         }
@@ -42,20 +42,20 @@ public sealed class HostileSocketTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_handshakes_and_frames_leave_the_websocket_open_to_others()
+    public void DamagedHandshakesAndFramesLeaveTheWebsocketOpenToOthers()
     {
         var bystander = Connect(overWebSocket: true);
-        byte[] handshake = Encoding.ASCII.GetBytes(
+        var handshake = Encoding.ASCII.GetBytes(
             $"GET / HTTP/1.1\r\nHost: {address}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
             + "Sec-WebSocket-Key: AAAAAAAAAAAAAAAAAAAAAA==\r\nSec-WebSocket-Version: 13\r\n\r\n");
 
         // A final, binary, masked frame that holds the report of tick 1.
-        byte[] frame = Convert.FromHexString("82840000000000020101");
-        for (int visit = 0; visit < 300; visit++)
+        var frame = Convert.FromHexString("82840000000000020101");
+        for (var visit = 0; visit < 300; visit++)
         {
             using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 30_000 };
             socket.Connect(address);
-            bool isAdmitted = visit % 2 == 0;
+            var isAdmitted = visit % 2 == 0;
             socket.Send(isAdmitted ? handshake : Damage(handshake));
             if (isAdmitted)
             {
@@ -74,16 +74,16 @@ public sealed class HostileSocketTests : IDisposable
     /// <summary>Cut short, changed in a few places, or continued with noise.</summary>
     private byte[] Damage(byte[] original)
     {
-        byte[] noise = new byte[random.Next(1500)];
+        var noise = new byte[random.Next(1500)];
         random.NextBytes(noise);
-        byte[] damaged = random.Next(3) switch
+        var damaged = random.Next(3) switch
         {
             0 => original[..random.Next(original.Length)],
             1 => [.. original],
             _ => [.. original, .. noise],
         };
 
-        for (int changes = random.Next(3); changes > 0 && damaged.Length > 0; changes--)
+        for (var changes = random.Next(3); changes > 0 && damaged.Length > 0; changes--)
             damaged[random.Next(Math.Min(damaged.Length, original.Length))] = (byte)random.Next(256);
 
         return damaged;
@@ -101,8 +101,8 @@ public sealed class HostileSocketTests : IDisposable
             while (socket.Available > 0)
             {
                 IPEndPoint? sender = null;
-                byte[] datagram = socket.Receive(ref sender);
-                bool isFromClient = !sender.Equals(address);
+                var datagram = socket.Receive(ref sender);
+                var isFromClient = !sender.Equals(address);
                 if (isFromClient)
                 {
                     clientAddress = sender;

@@ -26,7 +26,7 @@ public sealed class ReplicationTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_late_client_gets_the_scene_the_objects_their_values_and_the_last_buffered_call()
+    public void ALateClientGetsTheSceneTheObjectsTheirValuesAndTheLastBufferedCall()
     {
         var server = StartServer();
         server.Server.LoadGlobalScene("Yard");
@@ -57,7 +57,7 @@ public sealed class ReplicationTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_owner_changes_an_object_and_it_goes_when_the_owner_does()
+    public void OnlyTheOwnerChangesAnObjectAndItGoesWhenTheOwnerDoes()
     {
         var server = StartServer();
         var (owner, other) = (Connect(), Connect());
@@ -84,7 +84,7 @@ public sealed class ReplicationTests : IDisposable
     }
 
     [Fact]
-    public void A_host_starts_each_object_on_both_sides_and_runs_each_call_once()
+    public void AHostStartsEachObjectOnBothSidesAndRunsEachCallOnce()
     {
         var host = StartServer();
         host.Client.Start();
@@ -104,15 +104,15 @@ public sealed class ReplicationTests : IDisposable
     [Theory]
     [InlineData(1, 195, 201)]
     [InlineData(10, 80, 100)]
-    public void The_more_things_move_the_less_often_they_are_sent_and_the_last_pose_still_arrives(int count, int fewest, int most)
+    public void TheMoreThingsMoveTheLessOftenTheyAreSentAndTheLastPoseStillArrives(int count, int fewest, int most)
     {
         var server = StartServer();
         var things = Enumerable.Range(0, count).Select(_ => server.Server.Spawn(Thing, Vector3.Zero, Quaternion.Identity)).ToList();
         var copy = CopyOn(Connect()).Require<NetworkTransform>();
-        int updates = 0;
+        var updates = 0;
         copy.DataReceived += _ => updates++;
 
-        for (int frame = 0; frame < 4 * 60; frame++)
+        for (var frame = 0; frame < 4 * 60; frame++)
         {
             things.ForEach(thing => thing.Transform.Position += Vector3.UnitX);
             world.Step();
@@ -131,7 +131,7 @@ public sealed class ReplicationTests : IDisposable
     [InlineData("03020100")]
     [InlineData("020000")]
     [InlineData("0301020000")]
-    public void A_malformed_message_drops_its_sender_and_nobody_else(string hex)
+    public void AMalformedMessageDropsItsSenderAndNobodyElse(string hex)
     {
         var server = StartServer();
         server.Server.Spawn(Thing, Vector3.Zero, Quaternion.Identity);
@@ -145,7 +145,7 @@ public sealed class ReplicationTests : IDisposable
     }
 
     [Fact]
-    public void One_server_plays_with_a_udp_client_and_a_websocket_client_and_tells_both_when_it_stops()
+    public void OneServerPlaysWithAUdpClientAndAWebsocketClientAndTellsBothWhenItStops()
     {
         static MultiplexTransport Sockets(ushort port) =>
             new(new UdpTransport { Port = port, BindAddress = IPAddress.Loopback }, new WebSocketTransport { Port = port });
@@ -155,7 +155,7 @@ public sealed class ReplicationTests : IDisposable
         var thing = server.Server.Spawn(Thing, Vector3.Zero, Quaternion.Identity).Require<Probe>();
         string longText = new('x', 5000);
         thing.Notice.Send(longText);
-        ushort port = server.Transport.Udp.Port;
+        var port = server.Transport.Udp.Port;
         Assert.Throws<IOException>(AddPeer(Sockets(port)).Server.Start);
 
         NetworkManager[] clients = [AddPeer(Sockets(port)), AddPeer(Sockets(port))];

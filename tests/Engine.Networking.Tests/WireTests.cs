@@ -5,7 +5,7 @@ namespace Engine.Networking.Tests;
 public sealed class WireTests
 {
     [Fact]
-    public void Primitives_have_their_documented_bytes_and_read_back()
+    public void PrimitivesHaveTheirDocumentedBytesAndReadBack()
     {
         Travels(true, "01");
         Travels(-1, "01");
@@ -26,7 +26,7 @@ public sealed class WireTests
     }
 
     [Fact]
-    public void Bytes_that_break_the_format_are_refused_before_anything_large_is_made()
+    public void BytesThatBreakTheFormatAreRefusedBeforeAnythingLargeIsMade()
     {
         Assert.Throws<MalformedMessageException>(() => Read<bool>("02"));
         Assert.Throws<MalformedMessageException>(() => Read<int>("FFFFFFFFFF01"));

@@ -17,7 +17,7 @@ public sealed class AccountTests : BackendTest
     [Fact]
     public void AFirstSignInMakesTheAccountAndAnswersInTheServicesEnvelope()
     {
-        string body = $$$"""
+        var body = $$$"""
             {"TitleId":"{{{TitleId}}}","AndroidDeviceId":"phone","CreateAccount":true,"Unknown":1,
              "InfoRequestParameters":{"GetUserVirtualCurrency":true,"GetTitleData":true,"GetUserInventory":true}}
             """;
@@ -100,7 +100,7 @@ public sealed class AccountTests : BackendTest
     public async Task TheRecoveryLinkSetsAPasswordOnceAndEndsOldSessions()
     {
         var carol = Register();
-        string link = RecoveryLink();
+        var link = RecoveryLink();
 
         async Task<HttpStatusCode> Choose(string password) =>
             (await Backend.Http.PostAsync(link, new FormUrlEncodedContent([new("password", password)]))).StatusCode;
@@ -118,9 +118,9 @@ public sealed class AccountTests : BackendTest
     public async Task NoSecretIsStoredInTheClearOrServed()
     {
         var carol = Register();
-        string served = await Backend.Http.GetStringAsync(ServiceSettings.ClientFileName);
+        var served = await Backend.Http.GetStringAsync(ServiceSettings.ClientFileName);
         Backend.Stop();
-        string stored = File.ReadAllText(Path.Combine(Backend.DataFolder, "backend.db"));
+        var stored = File.ReadAllText(Path.Combine(Backend.DataFolder, "backend.db"));
 
         Assert.Contains(Mail, stored);
         Assert.All(new[] { "secret1", carol.SessionTicket!, carol.EntityToken! }, secret => Assert.DoesNotContain(secret, stored));
@@ -167,7 +167,7 @@ public sealed class AccountTests : BackendTest
     private string RecoveryLink()
     {
         Stranger.Web<EmptyResponse>("Client/SendAccountRecoveryEmail", new { TitleId, Email = Mail });
-        string mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox"))));
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Backend.DataFolder, "outbox"))));
         return Regex.Match(mail, @"http://\S+").Value;
     }
 }

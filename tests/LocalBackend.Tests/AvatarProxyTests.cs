@@ -31,7 +31,7 @@ public sealed class AvatarProxyTests : BackendTest
             await context.Response.Body.WriteAsync(new byte[int.Parse(context.Request.Query["size"]!)]);
         });
         await site.StartAsync();
-        string picture = site.Urls.First() + "/me?type=image%2Fpng&size=";
+        var picture = site.Urls.First() + "/me?type=image%2Fpng&size=";
 
         Assert.Equal(HttpStatusCode.BadGateway, (await Fetch(picture + 10)).StatusCode);
         Backend.Instance.Host.AllowPrivateAvatarHosts = true;

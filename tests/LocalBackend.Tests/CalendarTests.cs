@@ -11,7 +11,7 @@ public sealed class CalendarTests : BackendTest
     [InlineData(-11)]
     public void TheDayTurnsAtThePlayersMidnightThroughALeapDay(int zoneHours)
     {
-        int zone = zoneHours * Hour;
+        var zone = zoneHours * Hour;
         World.Clock.Set(new DateTimeOffset(2032, 2, 28, 23, 59, 0, TimeSpan.FromHours(zoneHours)));
         var player = Backend.SignIn("Leap");
         CalendarInstance Read(string id) => player.Call<CalendarInstance>(GetCalendarMethod, new { CalendarID = id, TimeZone = zone });
@@ -29,7 +29,7 @@ public sealed class CalendarTests : BackendTest
     [Fact]
     public async Task ADayPaysOnceWhateverTheZoneOrTheRace()
     {
-        string[] answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+        var answers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
             Alice.Execute(PickupCalendarRewardMethod, new { CalendarID = "welcome", Index = 0, TimeZone = -12 * Hour }))));
 
         Assert.Equal(2, answers.Distinct().Count());

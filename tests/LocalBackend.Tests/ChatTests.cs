@@ -9,8 +9,8 @@ public sealed class ChatTests : SocialTest
     public void AChatAnswersItsLatestMessagesOldestFirstWithIdsThatSurviveEdits()
     {
         Say(Alice, Global, "one");
-        string second = Send(Bob, new { ChatID = Global, MessageBody = "two", SenderProfileID = Alice.Id });
-        string third = Say(Alice, Global, "three");
+        var second = Send(Bob, new { ChatID = Global, MessageBody = "two", SenderProfileID = Alice.Id });
+        var third = Say(Alice, Global, "three");
         Bob.Call(ModifyChatMessageMethod, new { ChatID = Global, MessageID = second, TextToEdit = "oh shit\ntwo" });
         Alice.Call(DeleteChatMessageMethod, new { ChatID = Global, MessageID = third });
 
@@ -23,7 +23,7 @@ public sealed class ChatTests : SocialTest
     [Fact]
     public void AGiftMovesOnceAndComesBackWhenItsMessageGoes()
     {
-        string knife = Gift(Alice, Global, "combat_knife");
+        var knife = Gift(Alice, Global, "combat_knife");
         Assert.Equal(0, Backend.CountOf(Alice.Id, "combat_knife"));
         Bob.Call(ClaimItemFormMessageMethod, new { ChatID = Global, MessageID = knife });
         Alice.Call(DeleteChatMessageMethod, new { ChatID = Global, MessageID = knife });
@@ -43,7 +43,7 @@ public sealed class ChatTests : SocialTest
     [Fact]
     public void PrivateMessagesCountAsUnreadUntilCleared()
     {
-        string pair = PrivateChatID.Between(Bob.Id, Alice.Id);
+        var pair = PrivateChatID.Between(Bob.Id, Alice.Id);
         Send(Alice, new { ChatID = pair, MessageBody = "psst", Visibility = "PRIVATE" });
         Send(Alice, new { ChatID = pair, MessageBody = "hey", Visibility = "PRIVATE" });
 

@@ -37,7 +37,7 @@ public sealed class ClanTests : SocialTest
     [Fact]
     public void DisbandingLosesNoItemAndFreesTheName()
     {
-        string clan = Found(Alice, "Wolves", Bob);
+        var clan = Found(Alice, "Wolves", Bob);
         Bob.Call(TransferItemFromProfileToClanMethod, new { ClanID = clan, ItemInstanceID = InstanceOf(Bob.Id, "combat_knife") });
         Gift(Bob, clan, "medkit");
         Alice.Call(DisbandClanMethod, new { ClanID = clan });
@@ -87,7 +87,7 @@ public sealed class ClanTests : SocialTest
         var rollCall = new ClanEvent { EventType = ClanEventType.ADD_STATISTIC_VALUE };
         rollCall.SaveContent(new ClanAddStatisticEvent { StatisticName = "Roll calls", StatisticValue = 1 });
         table.Tasks[0].ClanEvents = new ClanEventContainer { Events = [rollCall] };
-        string clan = Found(Alice, "Wolves", Bob);
+        var clan = Found(Alice, "Wolves", Bob);
 
         Bob.Call(AddClanTaskPointsMethod, new { ClanID = clan, TaskID = "clan_roll_call", Points = 1 });
         Assert.Equal((200, 0), (Backend.Balance(clan, "GD"), Shares(Bob)));
@@ -118,7 +118,7 @@ public sealed class ClanTests : SocialTest
     [Fact]
     public void ANameIsTakenWhateverItsCaseInAnyScript()
     {
-        string clan = Found(Alice, "Ночные Волки");
+        var clan = Found(Alice, "Ночные Волки");
         Assert.Equal(ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, Bob.Refused(CreateClanMethod, new { DisplayName = "НОЧНЫЕ ВОЛКИ" }));
         Assert.Equal(clan, Bob.Call<FunctionGetClanEntityResult>(FindClanMethod, new { ID = "ночные волки" }).ClanEntity?.ClanID);
     }

@@ -13,11 +13,11 @@ public sealed class ContentTests
     public void ASlipInAStoredCommandStopsTheStart(string file, string right, string wrong, string complaint)
     {
         using var world = new TestWorld();
-        string content = world.Folder("content");
-        foreach (string source in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Title")))
+        var content = world.Folder("content");
+        foreach (var source in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Title")))
         {
-            string name = Path.GetFileName(source);
-            string text = File.ReadAllText(source);
+            var name = Path.GetFileName(source);
+            var text = File.ReadAllText(source);
             File.WriteAllText(Path.Combine(content, name), name == file ? text.Replace(right, wrong) : text);
         }
 

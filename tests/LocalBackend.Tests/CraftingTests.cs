@@ -8,7 +8,7 @@ public sealed class CraftingTests : BackendTest
     [Fact]
     public void ACraftReportsWhatIsUsedUpApartFromWhatIsOnlyReduced()
     {
-        (string blueprint, string scrap, string weave) = (Instance("blueprint_helmet"), Instance("scrap_alloy"), Instance("carbon_weave"));
+        (var blueprint, var scrap, var weave) = (Instance("blueprint_helmet"), Instance("scrap_alloy"), Instance("carbon_weave"));
 
         var craft = Alice.Call<FunctionCraftFromRecipeResult>(CraftItemFromRecipeMethod, new { ID = blueprint });
 
@@ -49,7 +49,7 @@ public sealed class CraftingTests : BackendTest
         Assert.False(Alice.Call<FunctionGetNextUpgradeStateResult>(GetItemNextUpgradeStateMethod, target).DependencyState!.ReadyToGraft());
         Assert.Equal(ErrorCode.ITEM_NOT_AVAILABLE, Alice.Refused(UpgradeItemWithNextStateMethod, target));
 
-        string twin = GrantKnife();
+        var twin = GrantKnife();
         Assert.Equal([twin], Alice.Call<FunctionUpgradeItemResult>(UpgradeItemWithNextStateMethod, target).SpendedInstanesIDs);
         Assert.Equal(2, Alice.Call<FunctionUpgradeItemResult>(UpgradeItemWithNextStateMethod, target).UpgradedLevelIndex);
         Assert.Equal(ErrorCode.MAX_UPGRADE_REACHED, Alice.Refused(UpgradeItemWithNextStateMethod, target));
@@ -63,7 +63,7 @@ public sealed class CraftingTests : BackendTest
         table.Positions = table.Positions[..2];
         (table.Positions[0].Weight, table.Positions[1].Weight) = (9, 1);
 
-        int wins = Enumerable.Range(0, 200).Count(_ =>
+        var wins = Enumerable.Range(0, 200).Count(_ =>
             Alice.Call<FunctionSpinRouletteResult>(SpinRouletteMethod).DroppedPosition!.ID == "gold_coins");
 
         Assert.InRange(wins, 165, 195);

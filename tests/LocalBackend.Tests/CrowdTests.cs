@@ -21,10 +21,10 @@ public sealed class CrowdTests(ITestOutputHelper output)
     {
         using var world = new TestWorld();
         using var backend = new BackendProcess(world.Folder("data"));
-        TestCaller title = TestCaller.AsTitle(backend.Http, backend.Settings);
+        var title = TestCaller.AsTitle(backend.Http, backend.Settings);
         var claimedGifts = new ConcurrentBag<string>();
         var traders = new List<Trader>();
-        for (int number = 0; number < Players; number++)
+        for (var number = 0; number < Players; number++)
         {
             var player = backend.SignIn($"player {number}");
             title.Call(AddProfileCurrencyMethod, new { ProfileID = player.Id, Code = "GD", Amount = Funds });
@@ -79,7 +79,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
 
         public void Trade()
         {
-            for (int round = 0; round < Rounds; round++)
+            for (var round = 0; round < Rounds; round++)
             {
                 Assert.True(Succeeds(UpdateProfileOnlineStateMethod, new { OnlineThreshold = 60_000 }));
                 Assert.True(Succeeds(SendMessageToChatMethod, new { ChatID = ZelkConstants.ChatGlobalID, MessageBody = "Trading!" }));

@@ -40,7 +40,7 @@ internal sealed class HostileJson(string callerId, Dictionary<string, string[]> 
         if (member == "ProfileID" && random.Next(2) == 0)
             return callerId;
 
-        string[]? fitting = idsByMember.FirstOrDefault(ids => member.Contains(ids.Key)).Value;
+        var fitting = idsByMember.FirstOrDefault(ids => member.Contains(ids.Key)).Value;
         return Pick(fitting is not null && random.Next(5) > 0 ? fitting : texts);
     }
 

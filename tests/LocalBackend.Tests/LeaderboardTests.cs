@@ -45,7 +45,7 @@ public sealed class LeaderboardTests : SocialTest
         int[] values = [0, 0, 0, 0, 1, 2, 300, -7, 70_000, int.MaxValue, int.MinValue];
         List<string> owners = [.. Enumerable.Range(0, 900).Select(_ => call.Owners.Create(ZelkEntityType.CLAN))];
         List<(string Id, int Value)> arrivals = [];
-        for (int step = 0; step < 2000; step++)
+        for (var step = 0; step < 2000; step++)
         {
             (string Id, int Value) change = (owners[random.Next(owners.Count)], values[random.Next(values.Length)]);
             call.StatisticsOf(change.Id).Set("score", change.Value);
@@ -70,8 +70,8 @@ public sealed class LeaderboardTests : SocialTest
     public void PollsAndPagesCostNoMoreAmongAHundredThousand()
     {
         Score(Alice.Id, 1);
-        long few = StepsAfterAdding(0, 100);
-        long many = StepsAfterAdding(100, 100_000);
+        var few = StepsAfterAdding(0, 100);
+        var many = StepsAfterAdding(100, 100_000);
         Assert.True(many < few * 4, $"{few} steps of the database among 100, {many} among 100,000");
     }
 

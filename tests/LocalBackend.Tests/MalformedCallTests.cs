@@ -14,10 +14,10 @@ public sealed class MalformedCallTests : SocialTest
         var before = RowsOfOthers(mallory);
         var functions = Backend.Instance.Functions.RequestTypes.ToArray();
 
-        for (int i = 0; i < 10_000; i++)
+        for (var i = 0; i < 10_000; i++)
         {
-            (string name, var request) = functions[i % functions.Length];
-            string body = $$"""{"FunctionName":"{{name}}","FunctionParameter":{{hostile.Value(request)}}}""";
+            (var name, var request) = functions[i % functions.Length];
+            var body = $$"""{"FunctionName":"{{name}}","FunctionParameter":{{hostile.Value(request)}}}""";
             var answer = mallory.Post("CloudScript/ExecuteFunction", body);
             Assert.True(answer.GetProperty("code").GetInt32() < 500, body);
         }
@@ -39,14 +39,14 @@ public sealed class MalformedCallTests : SocialTest
         [
             "Client/LoginWithCustomID", "Client/PurchaseItem", "CloudScript/ExecuteFunction", "Match/CreateMatchmakingTicket", "No/Such",
         ];
-        foreach (string call in calls)
+        foreach (var call in calls)
             Assert.All(bodies, body => Assert.InRange(Alice.Post(call, body).GetProperty("code").GetInt32(), 400, 404));
     }
 
     [Fact]
     public void ABrokenEscapeInsideCustomDataIsRefused()
     {
-        string body = $$"""
+        var body = $$"""
             {"FunctionName":"SendNotificationToProfile","FunctionParameter":
              {"ToProfileID":"{{Alice.Id}}","NotificationTemplate":{"Title":"Hi","CustomData":{"a":"\ud800"} } } }
             """;
@@ -59,8 +59,8 @@ public sealed class MalformedCallTests : SocialTest
     /// <summary>Gives Alice, Bob and Carol a life in every feature, and answers ids to aim at.</summary>
     private Dictionary<string, string[]> SettleIn(TestCaller caller)
     {
-        string clan = Found(Alice, "Wolves", Bob);
-        string privateChat = PrivateChatID.Between(Alice.Id, Bob.Id);
+        var clan = Found(Alice, "Wolves", Bob);
+        var privateChat = PrivateChatID.Between(Alice.Id, Bob.Id);
         Alice.Call(UpdateClanVisibilityMethod, new { ClanID = clan, Visibility = ClanVisibility.BY_REQUEST });
         Befriend(Alice, Bob);
         Carol.Call(SendFriendRequestMethod, new { FriendProfileID = Alice.Id });
@@ -69,7 +69,7 @@ public sealed class MalformedCallTests : SocialTest
         Send(Alice, new { ChatID = privateChat, MessageBody = "psst", Visibility = "PRIVATE" });
         Alice.Buy("medkit", "GD", 60, storeId: "daily");
         Score(Alice.Id, 12);
-        foreach (string function in Backend.Instance.Functions.RequestTypes.Keys.Where(name => name.StartsWith("Get")))
+        foreach (var function in Backend.Instance.Functions.RequestTypes.Keys.Where(name => name.StartsWith("Get")))
         {
             // Reading starts a player's calendars, tasks and pass.
             Alice.Execute(function, new { ProfileID = Alice.Id, ClanID = clan, TasksPoolID = "daily", BattlePassID = "frontline" });
@@ -77,7 +77,7 @@ public sealed class MalformedCallTests : SocialTest
 
         string[] messages = [Say(Alice, Global, "hello"), Say(Bob, clan, "howl"), Gift(Alice, Global, "medkit", taggedId: Bob.Id)];
         string[] players = [Alice.Id, Bob.Id, Carol.Id, caller.Id];
-        string notification = InboxOf(Alice)[0].InstanceID;
+        var notification = InboxOf(Alice)[0].InstanceID;
         return new()
         {
             ["Profile"] = players,

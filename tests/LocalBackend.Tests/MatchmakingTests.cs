@@ -16,7 +16,7 @@ public sealed class MatchmakingTests : BackendTest
         var ticket = Read(Alice, tickets[0]);
         Assert.Equal(("Matched", ticket.MatchId), (ticket.Status, Read(Bob, tickets[1]).MatchId));
 
-        string match = Bob.Post("Match/GetMatch", JsonPlugin.ToJson(new { ticket.MatchId })).GetRawText();
+        var match = Bob.Post("Match/GetMatch", JsonPlugin.ToJson(new { ticket.MatchId })).GetRawText();
         Assert.Contains($$"""{"ProfileID":"{{Alice.Id}}"}""", match);
         Assert.Equal(PlayFabErrorCode.InvalidParams, Backend.SignIn("Eve").Outcome("Match/GetMatch", new { ticket.MatchId }));
 
@@ -25,8 +25,8 @@ public sealed class MatchmakingTests : BackendTest
         Assert.Equal("Active", Heartbeat(server, "StandingBy"));
         Assert.Null(ServerDetails(Alice));
         Assert.Equal("Continue", Heartbeat(server, "Active"));
-        int port = server.Plan.Port;
-        string mapping = $$$"""{"gameport": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}""";
+        var port = server.Plan.Port;
+        var mapping = $$$"""{"gameport": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}""";
         Assert.Equal($"Public IP: 127.0.0.1, Ports Mapping: {mapping}, Match ID: {ticket.MatchId}", ServerDetails(Bob));
 
         Wait(TimeSpan.FromMinutes(2));
@@ -43,7 +43,7 @@ public sealed class MatchmakingTests : BackendTest
     {
         string[] tickets = [Search(Alice), Search(Bob, attributes)];
         List<string?> statuses = [];
-        for (int second = 0; second < 30; second += 3)
+        for (var second = 0; second < 30; second += 3)
         {
             Wait(TimeSpan.FromSeconds(3));
             Read(Bob, tickets[1]);
@@ -63,7 +63,7 @@ public sealed class MatchmakingTests : BackendTest
         Alice.Web<EmptyResponse>("Match/CancelAllMatchmakingTicketsForPlayer", new { QueueName = "1v1", Alice.Entity });
         Search(Bob);
         Wait(TimeSpan.FromSeconds(20));
-        string ticket = Search(Alice);
+        var ticket = Search(Alice);
         Wait(TimeSpan.FromSeconds(1));
 
         Assert.Equal("WaitingForMatch", Read(Alice, ticket).Status);
@@ -101,7 +101,7 @@ public sealed class MatchmakingTests : BackendTest
         Backend.Instance.Host.MaxMatchServers = 1;
         Alice.Web<RequestMultiplayerServerResponse>(
             "MultiplayerServer/RequestMultiplayerServer", new { Backend.ServerSettings.BuildId, SessionId = "ours" });
-        string ticket = LadderTicket();
+        var ticket = LadderTicket();
         Wait(TimeSpan.FromSeconds(10));
         Assignment(ticket);
         Assert.Single(Backend.Servers).HasExited = true;
@@ -137,7 +137,7 @@ public sealed class MatchmakingTests : BackendTest
     private string? Heartbeat(TestServerProcess server, string state)
     {
         var config = JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(server.Plan.Environment["GSDK_CONFIG_FILE"]));
-        string url = $"http://{config.GetProperty("heartbeatEndpoint")}/v1/sessionHosts/{config.GetProperty("sessionHostId")}";
+        var url = $"http://{config.GetProperty("heartbeatEndpoint")}/v1/sessionHosts/{config.GetProperty("sessionHostId")}";
         return Body(Send(HttpMethod.Patch, url, body: $$"""{"CurrentGameState":"{{state}}"}""")).GetProperty("operation").GetString();
     }
 

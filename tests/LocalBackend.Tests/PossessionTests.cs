@@ -13,7 +13,7 @@ public sealed class PossessionTests : BackendTest
     [InlineData("plasma_blade", "GM", 120, PlayFabErrorCode.InsufficientFunds, 1000)]
     public void APurchaseChecksItemCurrencyPriceAndFunds(string item, string currency, int price, PlayFabErrorCode expected, int gold)
     {
-        int before = Backend.CountOf(Alice.Id, item);
+        var before = Backend.CountOf(Alice.Id, item);
         Assert.Equal(expected, Alice.Buy(item, currency, price));
         Assert.Equal((gold, 50), (Backend.Balance(Alice.Id, "GD"), Backend.Balance(Alice.Id, "GM")));
         Assert.Equal(expected == PlayFabErrorCode.Success ? before + 1 : before, Backend.CountOf(Alice.Id, item));
@@ -25,7 +25,7 @@ public sealed class PossessionTests : BackendTest
         var request = new { ItemID = "pack_rookie" };
         Assert.Equal(ErrorCode.ITEM_NOT_FOUND, Alice.Refused(AzureFunctions.PostPurchaseProccessMethod, request));
 
-        string stack = InstanceOf("medkit");
+        var stack = InstanceOf("medkit");
         var bought = Alice.Web<PurchaseItemResult>(
             "Client/PurchaseItem", new { ItemId = "pack_rookie", VirtualCurrency = "GM", Price = 20 });
         var medkits = Assert.Single(bought.Items!, item => item.ItemId == "medkit");

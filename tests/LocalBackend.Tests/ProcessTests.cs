@@ -38,7 +38,7 @@ public sealed class ProcessTests : IDisposable
         TestCaller.AsTitle(backend.Http, backend.Settings)
             .Call(AzureFunctions.AddProfileCurrencyMethod, new { ProfileID = player.Id, Code = "GD", Amount = Funds - 1000 });
 
-        int answered = 0;
+        var answered = 0;
         Threads.RunTogether(Buyers, _ => Assert.ThrowsAny<HttpRequestException>(() =>
         {
             while (player.Buy("grip_gloves", "GD", 150) == PlayFabErrorCode.Success)
@@ -50,7 +50,7 @@ public sealed class ProcessTests : IDisposable
 
         using var restarted = new BackendProcess(Data);
         player = player with { Http = restarted.Http };
-        int owned = CountOf(player, "grip_gloves");
+        var owned = CountOf(player, "grip_gloves");
         Assert.InRange(owned, answered, answered + Buyers);
         Assert.Equal(Funds - (owned * 150), Gold(player));
         Assert.Equal(backend.Settings.SecretKey, restarted.Settings.SecretKey);
@@ -61,11 +61,11 @@ public sealed class ProcessTests : IDisposable
     {
         using var taken = new TcpListener(IPAddress.Loopback, 0);
         taken.Start();
-        int port = ((IPEndPoint)taken.LocalEndpoint).Port;
-        string content = world.Folder("content");
-        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Title")))
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        var content = world.Folder("content");
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Title")))
         {
-            string text = File.ReadAllText(file);
+            var text = File.ReadAllText(file);
             File.WriteAllText(
                 Path.Combine(content, Path.GetFileName(file)), file.EndsWith("levels.json") ? text.Replace("combat_knife", "spoon") : text);
         }

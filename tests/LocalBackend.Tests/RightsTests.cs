@@ -31,7 +31,7 @@ public sealed class RightsTests : BackendTest
     [InlineData(AzureFunctions.UpdateInventoryItemDataMethod)]
     public void OnlyAnAdministratorGrantsOrWritesReservedKeys(string function)
     {
-        string medkit = Backend.Run(call => call.InventoryOf(Alice.Id).AllOf("medkit")[0].ItemInstanceId);
+        var medkit = Backend.Run(call => call.InventoryOf(Alice.Id).AllOf("medkit")[0].ItemInstanceId);
         var request = new
         {
             ProfileID = Alice.Id,
@@ -87,7 +87,7 @@ public sealed class RightsTests : BackendTest
     [Fact]
     public void WhatOthersHaveToReadIsBoundedInTotal()
     {
-        string medkit = Backend.Run(call => call.InventoryOf(Alice.Id).AllOf("medkit")[0].ItemInstanceId);
+        var medkit = Backend.Run(call => call.InventoryOf(Alice.Id).AllOf("medkit")[0].ItemInstanceId);
         object Tag(string key) => new { InventoryItemID = medkit, DataKey = key, DataValue = new string('x', 600) };
         object Page(string key) => new { Key = key, Value = new string('x', 32_000) };
 
@@ -105,7 +105,7 @@ public sealed class RightsTests : BackendTest
     [Fact]
     public void AnotherPlayersItemIsOutOfReachByItsId()
     {
-        string crate = Backend.Run(call => call.InventoryOf(Bob.Id).AllOf("crate_supply")[0].ItemInstanceId);
+        var crate = Backend.Run(call => call.InventoryOf(Bob.Id).AllOf("crate_supply")[0].ItemInstanceId);
         Assert.Equal(ErrorCode.ITEM_INSTANCE_NOT_FOUND, Alice.Refused(AzureFunctions.UnlockContainerMethod, new { Key = crate }));
         Assert.Equal(
             ErrorCode.INVALID_INPUT, Alice.Refused(AzureFunctions.SubtractProfileCurrencyMethod, new { Code = "GD", Amount = -5 }));

@@ -10,17 +10,17 @@ public sealed class SocialRightsTests : SocialTest
     public void ForbiddenCallsAreRefusedAndChangeNothing()
     {
         var officer = Backend.SignIn("Olga");
-        string clan = Found(Alice, "Wolves", Bob, officer);
+        var clan = Found(Alice, "Wolves", Bob, officer);
         Alice.Call(ChangeClanMemberRoleMethod, new { ClanID = clan, ProfileIDToChange = officer.Id, NewRoleID = "officers" });
         Alice.Call(UpdateClanVisibilityMethod, new { ClanID = clan, Visibility = "BY_REQUEST" });
         Alice.Call(TransferItemFromProfileToClanMethod, new { ClanID = clan, ItemInstanceID = InstanceOf(Alice.Id, "scrap_alloy") });
         Befriend(Alice, Bob);
-        string pair = PrivateChatID.Between(Alice.Id, Bob.Id);
-        string said = Say(Alice, Global, "hello");
-        string claimed = Gift(Alice, Global, "medkit");
-        string forBob = Gift(Alice, Global, "combat_knife", Bob.Id);
+        var pair = PrivateChatID.Between(Alice.Id, Bob.Id);
+        var said = Say(Alice, Global, "hello");
+        var claimed = Gift(Alice, Global, "medkit");
+        var forBob = Gift(Alice, Global, "combat_knife", Bob.Id);
         Bob.Call(ClaimItemFormMessageMethod, new { ChatID = Global, MessageID = claimed });
-        string welcome = InboxOf(Alice)[0].InstanceID;
+        var welcome = InboxOf(Alice)[0].InstanceID;
         Alice.Call(ClaimNotificationRewardMethod, new { ID = welcome });
         var gold = new { Title = "Gift", RewardObject = new { BundledVirtualCurrencies = new { GD = 5 } } };
 
@@ -109,7 +109,7 @@ public sealed class SocialRightsTests : SocialTest
             (Bob, RemoveNotificationMethod, new { ID = InboxOf(Bob)[0].InstanceID }, ACTION_BLOCKED),
         ];
 
-        string before = Everything();
+        var before = Everything();
         Assert.All(forbidden, row => Assert.Equal(row.Why, row.Who.Refused(row.Function, row.Request)));
         Assert.Equal(before, Everything());
     }

@@ -16,7 +16,7 @@ public abstract class SocialTest : BackendTest
 
     protected static string Found(TestCaller founder, string name, params TestCaller[] members)
     {
-        string clanId = founder.Call<FunctionCreateClanResult>(CreateClanMethod, new { DisplayName = name }).ClanID!;
+        var clanId = founder.Call<FunctionCreateClanResult>(CreateClanMethod, new { DisplayName = name }).ClanID!;
         Array.ForEach(members, member => member.Call(JoinToClanMethod, new { ClanID = clanId }));
         return clanId;
     }

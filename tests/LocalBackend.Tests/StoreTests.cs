@@ -24,7 +24,7 @@ public sealed class StoreTests : BackendTest
     public void ThePurchaseItselfRefusesWithoutAnyCallBeforeIt(
         string store, string item, string currency, int price, PlayFabErrorCode expected)
     {
-        int owned = Backend.CountOf(Alice.Id, item);
+        var owned = Backend.CountOf(Alice.Id, item);
 
         Assert.Equal(expected, Alice.Buy(item, currency, price, store));
 
@@ -35,12 +35,12 @@ public sealed class StoreTests : BackendTest
     [Fact]
     public void RacingBuyersGetNoMoreThanTheLimitAndAReplayedReportGrantsNothing()
     {
-        PlayFabErrorCode[] outcomes = new PlayFabErrorCode[12];
+        var outcomes = new PlayFabErrorCode[12];
         Parallel.For(0, outcomes.Length, i =>
             outcomes[i] = i % 2 == 0 ? Alice.Buy("medkit", "GD", 60, "daily") : Alice.Buy("pack_rookie", "GM", 10, OwnOffers));
         Assert.Equal(3, outcomes.Count(outcome => outcome == Success));
 
-        for (int replay = 0; replay < 2; replay++)
+        for (var replay = 0; replay < 2; replay++)
         {
             var report = Alice.Call<FunctionPostStorePurchaseResult>(PostStorePurchaseProccessMethod, new
             {

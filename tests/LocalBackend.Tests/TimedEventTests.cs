@@ -11,7 +11,7 @@ public sealed class TimedEventTests : BackendTest
     [Fact]
     public void SomethingIsRunningOnEveryDayOfTheWeek()
     {
-        for (int day = 0; day < 7; day++, Wait(TimeSpan.FromDays(1)))
+        for (var day = 0; day < 7; day++, Wait(TimeSpan.FromDays(1)))
             Assert.NotEmpty(Running);
     }
 
@@ -36,7 +36,7 @@ public sealed class TimedEventTests : BackendTest
 
     private int ExperienceFor(int earned) => Backend.Run(call =>
     {
-        int before = call.Owners.ExperienceOf(Alice.Id);
+        var before = call.Owners.ExperienceOf(Alice.Id);
         call.Levels.AddExperience(Alice.Id, earned);
         return call.Owners.ExperienceOf(Alice.Id) - before;
     });

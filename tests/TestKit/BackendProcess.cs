@@ -13,7 +13,7 @@ public sealed class BackendProcess : IDisposable
     public BackendProcess(string dataFolder, params string[] arguments)
     {
         process = Launch(["--data", dataFolder, "--port", "0", .. arguments]);
-        string? line = process.StandardOutput.ReadLine();
+        var line = process.StandardOutput.ReadLine();
         if (line?.StartsWith(ReadyPrefix, StringComparison.Ordinal) != true)
             throw new InvalidOperationException($"The backend did not start: {process.StandardError.ReadToEnd()}");
 

@@ -76,7 +76,7 @@ public sealed class TestBackend : IDisposable
     /// <summary>Signs in without an engine, with the name as custom id and as display name.</summary>
     public TestCaller SignIn(string name)
     {
-        TestCaller player = TestCaller.SignIn(Http, ServerSettings, name);
+        var player = TestCaller.SignIn(Http, ServerSettings, name);
         Run(call => call.Profiles.Rename(player.Id, name));
         return player;
     }
@@ -165,7 +165,7 @@ public sealed class TestBackend : IDisposable
             context.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpRequestFeature>()!.RawTarget = uri.PathAndQuery;
             context.Request.Body = new MemoryStream(
                 request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellationToken));
-            foreach ((string name, var values) in request.Headers.Concat(request.Content?.Headers.AsEnumerable() ?? []))
+            foreach ((var name, var values) in request.Headers.Concat(request.Content?.Headers.AsEnumerable() ?? []))
                 context.Request.Headers[name] = values.ToArray();
 
             return context;

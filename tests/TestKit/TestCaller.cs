@@ -40,7 +40,7 @@ public sealed record TestCaller(HttpClient Http)
     /// <summary>Runs a cloud function that must succeed. The request is a record or an anonymous object.</summary>
     public T Call<T>(string function, object? request = null)
     {
-        string answer = Execute(function, request);
+        var answer = Execute(function, request);
         var error = JsonPlugin.FromJson<BaseErrorResult>(answer)!.Error;
         Assert.True(error?.Exist() != true, $"{function} was refused with {error?.ZelkCode}: {error?.Message}");
         return JsonPlugin.FromJson<T>(answer)!;

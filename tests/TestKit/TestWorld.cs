@@ -17,9 +17,7 @@ public sealed class TestWorld : IDisposable
     private readonly List<(string Engine, LogEntry Entry)> log = [];
     private readonly List<Exception> swallowed = [];
     private readonly Lazy<DirectoryInfo> scratch = new(() => Directory.CreateTempSubdirectory("tovrin-test-"));
-    private readonly Dictionary<EngineInstance, int> strides = [];
     private int enginesMade;
-    private long frameCount;
 
     // Frames block on requests, whose continuations must not queue behind the test's own thread.
     public TestWorld() => SynchronizationContext.SetSynchronizationContext(null);
@@ -69,9 +67,6 @@ public sealed class TestWorld : IDisposable
         return engine;
     }
 
-    /// <summary>Makes an engine a slow machine: it runs one long frame for every <paramref name="stride"/> of the others'.</summary>
-    public void SlowDown(EngineInstance engine, int stride) => strides[engine] = stride;
-
     /// <summary>Shuts an engine down, as closing its process would.</summary>
     public void Remove(EngineInstance engine)
     {
@@ -90,18 +85,13 @@ public sealed class TestWorld : IDisposable
     /// <summary>Runs frames on every engine. One that has quit is removed.</summary>
     public void Step(int frames = 1)
     {
-        for (int frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
-            frameCount++;
-            for (int i = 0; i < engines.Count; i++)
+            for (var i = 0; i < engines.Count; i++)
             {
                 var engine = engines[i];
-                int stride = strides.GetValueOrDefault(engine, 1);
-                if (frameCount % stride != 0)
-                    continue;
-
-                engine.Step(FrameLength * stride);
+                engine.Step(FrameLength);
                 if (AwaitsRequests)
                     AwaitRequests(engine);
                 if (engine.QuitRequested)
@@ -146,7 +136,7 @@ public sealed class TestWorld : IDisposable
     {
         while (engines.Count > 0)
             Remove(engines[^1]);
-        for (int i = owned.Count - 1; i >= 0; i--)
+        for (var i = owned.Count - 1; i >= 0; i--)
             owned[i].Dispose();
         if (scratch.IsValueCreated)
             scratch.Value.Delete(recursive: true);

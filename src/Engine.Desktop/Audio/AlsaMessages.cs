@@ -8,8 +8,8 @@ internal static unsafe class AlsaMessages
     public static void Silence()
     {
         if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
         }

@@ -30,7 +30,7 @@ public sealed class PredictedRigidBody(RigidBody body)
 
         body.State = truth;
         Array.Clear(history);
-        bool isAtRest = truth.Velocity == Vector3.Zero && truth.AngularVelocity == Vector3.Zero;
+        var isAtRest = truth.Velocity == Vector3.Zero && truth.AngularVelocity == Vector3.Zero;
         if (!isAtRest)
             PhysicsWorld.Current.Resimulate(replayed, Math.Clamp((int)(now - tick), 0, HistoryLength));
     }

@@ -57,7 +57,7 @@ public sealed class ReconcileCall<T> : ReconcileCall where T : IEquatable<T>
 
     private protected override void SendToClients(NetworkManager network)
     {
-        for (int i = 0; i < network.Server.Connections.Count; i++)
+        for (var i = 0; i < network.Server.Connections.Count; i++)
         {
             if (network.Server.Connections[i] is not { IsHostClient: false, TickOffset: { } offset, Outbox: { } outbox })
                 continue;

@@ -22,7 +22,7 @@ internal static class CompositeCodecs
         reader =>
         {
             var owner = reader.Read<NetworkObject?>();
-            int index = reader.ReadInt();
+            var index = reader.ReadInt();
             return owner?.ComponentAt(index) as T;
         });
 
@@ -77,13 +77,13 @@ internal static class CompositeCodecs
     private static void WriteItems<T>(NetworkWriter writer, IReadOnlyList<T>? items)
     {
         writer.WriteInt(items?.Count ?? -1);
-        for (int i = 0; i < items?.Count; i++)
+        for (var i = 0; i < items?.Count; i++)
             writer.Write(items[i]);
     }
 
     private static List<T>? ReadItems<T>(NetworkReader reader)
     {
-        int count = reader.ReadCount();
+        var count = reader.ReadCount();
         if (count < 0)
             return null;
         var items = new List<T>();

@@ -55,9 +55,9 @@ public sealed class NetworkReader(NetworkManager? network = null)
     public uint ReadUnsigned()
     {
         uint value = 0;
-        for (int shift = 0; shift < 35; shift += 7)
+        for (var shift = 0; shift < 35; shift += 7)
         {
-            byte group = ReadByte();
+            var group = ReadByte();
             value |= (uint)(group & 0x7F) << shift;
             if (group < 0x80)
                 return value;
@@ -68,7 +68,7 @@ public sealed class NetworkReader(NetworkManager? network = null)
 
     public int ReadInt()
     {
-        uint zigzag = ReadUnsigned();
+        var zigzag = ReadUnsigned();
         return (int)(zigzag >> 1) ^ -(int)(zigzag & 1);
     }
 
@@ -77,14 +77,14 @@ public sealed class NetworkReader(NetworkManager? network = null)
     {
         // Elements that take no bytes exist, so the bytes left alone cannot bound a count.
         const int EmptyElementLimit = 256;
-        int count = ReadInt();
-        bool plausible = count >= -1 && count <= Math.Max(Remaining, EmptyElementLimit);
+        var count = ReadInt();
+        var plausible = count >= -1 && count <= Math.Max(Remaining, EmptyElementLimit);
         return plausible ? count : throw new MalformedMessageException("a count is out of range");
     }
 
     public float ReadFloat()
     {
-        float value = BinaryPrimitives.ReadSingleLittleEndian(ReadRaw(sizeof(float)));
+        var value = BinaryPrimitives.ReadSingleLittleEndian(ReadRaw(sizeof(float)));
         SawNonFinite |= !float.IsFinite(value);
         return value;
     }

@@ -36,7 +36,7 @@ public sealed class NetworkWriter
 
     public void WriteText(string? value)
     {
-        int length = value is null ? -1 : Encoding.UTF8.GetByteCount(value);
+        var length = value is null ? -1 : Encoding.UTF8.GetByteCount(value);
         WriteInt(length);
         if (length > 0)
             Encoding.UTF8.GetBytes(value, Reserve(length));
@@ -66,9 +66,9 @@ public sealed class NetworkWriter
     /// <summary>Four signed 16-bit fractions: finer than a hundredth of a degree.</summary>
     public void WriteRotation(Quaternion value)
     {
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
-            short fraction = (short)MathF.Round(Math.Clamp(value[i], -1, 1) * short.MaxValue);
+            var fraction = (short)MathF.Round(Math.Clamp(value[i], -1, 1) * short.MaxValue);
             BinaryPrimitives.WriteInt16LittleEndian(Reserve(sizeof(short)), fraction);
         }
     }

@@ -15,7 +15,7 @@ public sealed class MemoryTransport(MemoryNetwork network) : Transport
     {
         if (Port == 0)
             Port = (ushort)Enumerable.Range(1, ushort.MaxValue).First(free => !network.Servers.ContainsKey((ushort)free));
-        ushort port = Port;
+        var port = Port;
         var endpoint = new QueuedEndpoint(listener);
         if (!network.Servers.TryAdd(port, endpoint))
             throw PortIsBusy();

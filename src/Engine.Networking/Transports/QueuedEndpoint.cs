@@ -28,14 +28,14 @@ internal sealed class QueuedEndpoint(ILinkListener listener) : IEndpoint
 
     public void Received(ILink link, ReadOnlySpan<byte> packet, Channel channel)
     {
-        byte[] copy = ArrayPool<byte>.Shared.Rent(packet.Length);
+        var copy = ArrayPool<byte>.Shared.Rent(packet.Length);
         packet.CopyTo(copy);
         events.Enqueue(new(Kind.Received, link, new(copy, 0, packet.Length), channel));
     }
 
     public void Receive()
     {
-        for (int left = events.Count; left > 0 && !lifetime.IsCancellationRequested && events.TryDequeue(out var next); left--)
+        for (var left = events.Count; left > 0 && !lifetime.IsCancellationRequested && events.TryDequeue(out var next); left--)
         {
             switch (next.Kind)
             {

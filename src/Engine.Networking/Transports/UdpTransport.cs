@@ -88,7 +88,7 @@ public sealed class UdpTransport : Transport
 
         public void Flush()
         {
-            long now = Stopwatch.GetTimestamp();
+            var now = Stopwatch.GetTimestamp();
             Socket.ManualUpdate(MathF.Min((float)Stopwatch.GetElapsedTime(lastUpdate, now).TotalMilliseconds, LongestUpdateMilliseconds));
             lastUpdate = now;
         }

@@ -106,8 +106,8 @@ public sealed class WebSocketTransport : Transport
 
         private async Task Read()
         {
-            byte[] buffer = new byte[LargestPacket];
-            for (int length = 0; length < buffer.Length;)
+            var buffer = new byte[LargestPacket];
+            for (var length = 0; length < buffer.Length;)
             {
                 var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None).ConfigureAwait(false);
                 if (part.MessageType != WebSocketMessageType.Binary)
@@ -125,7 +125,7 @@ public sealed class WebSocketTransport : Transport
 
         private async Task Write()
         {
-            await foreach (byte[] packet in outbox.Reader.ReadAllAsync().ConfigureAwait(false))
+            await foreach (var packet in outbox.Reader.ReadAllAsync().ConfigureAwait(false))
                 await socket.SendAsync(packet, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
 
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None).ConfigureAwait(false);

@@ -14,7 +14,7 @@ public sealed class AudioClip
         SampleCount = Math.Max(1, (int)(seconds * SampleRate));
         samples = new Lazy<float[]>(() =>
         {
-            float[] buffer = new float[SampleCount];
+            var buffer = new float[SampleCount];
             render(buffer);
             return buffer;
         });

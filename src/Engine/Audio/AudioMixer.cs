@@ -74,7 +74,7 @@ public sealed class AudioMixer
                 voice.Skip((int)(Time.RealDelta * AudioClip.SampleRate));
         }
 
-        for (int i = voices.Count - 1; i >= 0; i--)
+        for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].HasEnded)
                 continue;
@@ -88,7 +88,7 @@ public sealed class AudioMixer
     {
         // A slow machine gets a longer queue instead of gaps.
         longestRecentFrame = MathF.Max(MathF.Min(Time.RealDelta, 0.15f), longestRecentFrame * 0.99f);
-        int wanted = (int)((longestRecentFrame * 1.3f + 0.02f) * AudioClip.SampleRate) - output.QueuedFrames;
+        var wanted = (int)((longestRecentFrame * 1.3f + 0.02f) * AudioClip.SampleRate) - output.QueuedFrames;
         var ears = AudioListener.Active?.Transform;
         for (; wanted > 0; wanted -= BlockFrames)
         {
@@ -108,7 +108,7 @@ public sealed class AudioMixer
     {
         foreach (ref var frame in mix.AsSpan())
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             limiterGain += (1 - limiterGain) * LimiterRelease;
             if (peak * limiterGain > Ceiling)
                 limiterGain = Ceiling / peak;

@@ -11,7 +11,7 @@ public sealed class AudioStream
     /// <summary>Appends samples; beyond a second of backlog the oldest are dropped.</summary>
     public void Write(ReadOnlySpan<float> incoming)
     {
-        foreach (float sample in incoming)
+        foreach (var sample in incoming)
         {
             if (samples.Count == AudioClip.SampleRate)
                 samples.Dequeue();
@@ -21,7 +21,7 @@ public sealed class AudioStream
 
     internal void Read(Span<float> block)
     {
-        foreach (ref float sample in block)
-            sample = samples.TryDequeue(out float next) ? next : 0;
+        foreach (ref var sample in block)
+            sample = samples.TryDequeue(out var next) ? next : 0;
     }
 }

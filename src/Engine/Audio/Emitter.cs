@@ -13,9 +13,9 @@ internal readonly record struct Emitter(Vector3 Position, float SpatialBlend, fl
         if (ears is not null && SpatialBlend > 0)
         {
             var offset = Position - ears.Position;
-            float distance = offset.Length();
-            float fadeOut = 1 - MathX.SmoothStep(MaxDistance * 0.7f, MaxDistance, distance);
-            float falloff = MinDistance / MathF.Max(distance, MinDistance) * fadeOut;
+            var distance = offset.Length();
+            var fadeOut = 1 - MathX.SmoothStep(MaxDistance * 0.7f, MaxDistance, distance);
+            var falloff = MinDistance / MathF.Max(distance, MinDistance) * fadeOut;
             loudness = MathX.Lerp(1, falloff, SpatialBlend);
 
             // Within arm's reach a sound surrounds the listener instead of flipping from side to side.

@@ -65,7 +65,7 @@ internal sealed class Voice
     public void MixInto(Span<Vector2> mix, Span<float> mono, Transform? ears, AudioMixer mixer)
     {
         FollowSource();
-        float cutoff = Source?.Filter?.CutoffFrequency ?? LowPassFilter.Open;
+        var cutoff = Source?.Filter?.CutoffFrequency ?? LowPassFilter.Open;
         var target = Emitter.GainsAt(ears) * volume * mixer.GainOf(Source?.MixerParameter);
         var gains = lastGains ?? target;
         lastGains = target;
@@ -84,7 +84,7 @@ internal sealed class Voice
 
         // Gains glide across the block, or a moving sound would crackle.
         var step = (target - gains) / mix.Length;
-        for (int i = 0; i < mix.Length; i++, gains += step)
+        for (var i = 0; i < mix.Length; i++, gains += step)
             mix[i] += gains * mono[i];
     }
 
@@ -103,8 +103,8 @@ internal sealed class Voice
 
     private void ReadClip(ReadOnlySpan<float> samples, Span<float> block)
     {
-        bool loops = Loops;
-        for (int i = 0; i < block.Length; i++, cursor += MathF.Max(pitch, 0))
+        var loops = Loops;
+        for (var i = 0; i < block.Length; i++, cursor += MathF.Max(pitch, 0))
         {
             if (cursor >= samples.Length)
             {
@@ -118,8 +118,8 @@ internal sealed class Voice
                 cursor %= samples.Length;
             }
 
-            int index = (int)cursor;
-            float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            var index = (int)cursor;
+            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
             block[i] = float.Lerp(samples[index], next, (float)(cursor - index));
         }
     }
@@ -127,8 +127,8 @@ internal sealed class Voice
     /// <summary>Two one-pole stages: 12 dB an octave.</summary>
     private void Muffle(Span<float> block, float cutoff)
     {
-        float share = 1 - MathF.Exp(-MathF.Tau * cutoff / AudioClip.SampleRate);
-        foreach (ref float sample in block)
+        var share = 1 - MathF.Exp(-MathF.Tau * cutoff / AudioClip.SampleRate);
+        foreach (ref var sample in block)
         {
             filterState.X += (sample - filterState.X) * share;
             sample = filterState.Y += (filterState.X - filterState.Y) * share;

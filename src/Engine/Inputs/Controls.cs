@@ -44,7 +44,7 @@ public sealed class InputControl
 {
     internal InputControl(string path)
     {
-        string[] parts = path.Split('/', 2);
+        var parts = path.Split('/', 2);
         if (parts.Length != 2 || !Enum.TryParse(parts[0], out DeviceKind device) || !Exists(device, parts[1]))
             throw new ArgumentException($"\"{path}\" names no control.", nameof(path));
 

@@ -116,7 +116,7 @@ public sealed class InputDevices
         if (control.Value == value)
             return;
 
-        bool wasPressed = control.IsPressed;
+        var wasPressed = control.IsPressed;
         control.Value = value;
         if (control.IsPressed && !wasPressed)
             control.PressedOnFrame = Time.FrameCount;
@@ -125,7 +125,7 @@ public sealed class InputDevices
 
     private static void Notify(InputControl control)
     {
-        for (int i = 0; i < control.Actions.Count; i++)
+        for (var i = 0; i < control.Actions.Count; i++)
             control.Actions[i].Evaluate(control);
     }
 
@@ -148,7 +148,7 @@ public sealed class InputDevices
         reportedMouseDelta = Vector2.Zero;
 
         var scrolled = Vector2.Zero;
-        for (int left = reported.Count; left > 0; left--)
+        for (var left = reported.Count; left > 0; left--)
         {
             var (inputEvent, control, value) = reported.Dequeue();
             if (inputEvent is not { } raw)
@@ -220,7 +220,7 @@ public sealed class InputDevices
 
     private InputEvent ApplyTouch(InputEvent raw)
     {
-        int index = touches.Count - 1;
+        var index = touches.Count - 1;
         while (index >= 0 && (touches[index].Id != raw.PointerId || touches[index].Phase == TouchPhase.Ended))
             index--;
 
@@ -246,7 +246,7 @@ public sealed class InputDevices
     private void AgeTouches()
     {
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
-        for (int i = 0; i < touches.Count; i++)
+        for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
     }
 }

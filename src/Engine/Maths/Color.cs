@@ -28,7 +28,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
         float Channel(int offset)
         {
-            float sector = MathX.Repeat(offset + hue * 6, 6);
+            var sector = MathX.Repeat(offset + hue * 6, 6);
             return value * (1 - saturation * MathX.Clamp01(MathF.Min(sector, 4 - sector)));
         }
     }

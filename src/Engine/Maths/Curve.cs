@@ -17,7 +17,7 @@ public sealed class Curve(params CurveKey[] keys)
 
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
-        float slope = (endValue - startValue) / (endTime - startTime);
+        var slope = (endValue - startValue) / (endTime - startTime);
         return new Curve(new CurveKey(startTime, startValue, slope, slope), new CurveKey(endTime, endValue, slope, slope));
     }
 
@@ -29,8 +29,8 @@ public sealed class Curve(params CurveKey[] keys)
     {
         var before = points[Math.Max(i - 1, 0)];
         var after = points[Math.Min(i + 1, points.Length - 1)];
-        bool passing = (point.Value - before.Value) * (after.Value - point.Value) > 0;
-        float slope = passing ? (after.Value - before.Value) / (after.Time - before.Time) : 0;
+        var passing = (point.Value - before.Value) * (after.Value - point.Value) > 0;
+        var slope = passing ? (after.Value - before.Value) / (after.Time - before.Time) : 0;
         return new CurveKey(point.Time, point.Value, slope, slope);
     })]);
 
@@ -43,14 +43,14 @@ public sealed class Curve(params CurveKey[] keys)
         if (time >= keys[^1].Time)
             return keys[^1].Value;
 
-        int next = 1;
+        var next = 1;
         while (keys[next].Time <= time)
             next++;
 
         var (a, b) = (keys[next - 1], keys[next]);
-        float span = b.Time - a.Time;
-        float t = (time - a.Time) / span;
-        float u = 1 - t;
+        var span = b.Time - a.Time;
+        var t = (time - a.Time) / span;
+        var u = 1 - t;
         return u * u * (a.Value * (1 + 2 * t) + a.OutSlope * span * t) + t * t * (b.Value * (1 + 2 * u) - b.InSlope * span * u);
     }
 }

@@ -32,7 +32,7 @@ public static class MathX
     /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
     public static float SmoothStep(float from, float to, float value)
     {
-        float t = InverseLerp(from, to, value);
+        var t = InverseLerp(from, to, value);
         return t * t * (3 - 2 * t);
     }
 
@@ -47,7 +47,7 @@ public static class MathX
     /// <summary>The shorter turn from one angle to another, within ±180.</summary>
     public static float DeltaAngle(float from, float to)
     {
-        float delta = Repeat(to - from, 360);
+        var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
 

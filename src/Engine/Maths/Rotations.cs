@@ -33,7 +33,7 @@ public static class Rotations
     {
         from = from.Normalized;
         to = to.Normalized;
-        float dot = Vector3.Dot(from, to);
+        var dot = Vector3.Dot(from, to);
         if (dot > -0.99999f)
             return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + dot));
 
@@ -50,7 +50,7 @@ public static class Rotations
         public Vector3 ToEuler()
         {
             var q = Quaternion.Normalize(rotation);
-            float sinPitch = 2 * (q.W * q.X - q.Y * q.Z);
+            var sinPitch = 2 * (q.W * q.X - q.Y * q.Z);
             var radians = MathF.Abs(sinPitch) > 0.999999f
                 ? new Vector3(MathF.CopySign(MathF.PI / 2, sinPitch), 2 * MathF.Atan2(q.Y, q.W), 0) // Yaw and roll share an axis here.
                 : new Vector3(
@@ -64,7 +64,7 @@ public static class Rotations
     private static float Wrap(float radians)
     {
         // A rounding error just below zero reads as 0, not as 360.
-        float degrees = MathX.Repeat(radians * MathX.RadToDeg, 360);
+        var degrees = MathX.Repeat(radians * MathX.RadToDeg, 360);
         return degrees > 359.9995f ? 0 : degrees;
     }
 }

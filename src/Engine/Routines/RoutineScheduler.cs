@@ -32,8 +32,8 @@ internal sealed class RoutineScheduler
     {
         // Routines started from here have just run to their first wait, and get their turn next time.
         var time = EngineInstance.Current.Time;
-        int count = routines.Count;
-        for (int i = 0; i < count; i++)
+        var count = routines.Count;
+        for (var i = 0; i < count; i++)
             routines[i].ResumeIfDue(point, time);
 
         if (point == ResumePoint.EndOfFrame)

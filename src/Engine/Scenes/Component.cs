@@ -114,7 +114,7 @@ public abstract class Component
     /// <summary>Brings the enabled state in line with the switches. Safe to repeat, so callbacks may flip them again.</summary>
     internal void SyncRunning()
     {
-        bool shouldRun = created && Enabled && !IsDestroyed && SceneObject.IsActive;
+        var shouldRun = created && Enabled && !IsDestroyed && SceneObject.IsActive;
         if (shouldRun == IsActiveAndEnabled)
             return;
 

@@ -27,7 +27,7 @@ internal sealed class ComponentScheduler
 
     public void StartPending()
     {
-        for (int i = 0; i < enlisted.Count; i++)
+        for (var i = 0; i < enlisted.Count; i++)
         {
             var component = enlisted[i];
             if (!component.IsActiveAndEnabled)
@@ -57,8 +57,8 @@ internal sealed class ComponentScheduler
             _ => lateUpdate,
         };
 
-        int kept = 0;
-        for (int i = 0; i < list.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
         {
             var component = list[i];
             if (!component.IsActiveAndEnabled)
@@ -93,7 +93,7 @@ internal sealed class ComponentScheduler
 
     private static void Insert(List<Component> list, Component component)
     {
-        int index = list.Count;
+        var index = list.Count;
         while (index > 0 && list[index - 1].ExecutionOrder > component.ExecutionOrder)
             index--;
         list.Insert(index, component);

@@ -45,7 +45,7 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Get<T>();
-        for (int i = 0; found is null && i < Transform.ChildCount; i++)
+        for (var i = 0; found is null && i < Transform.ChildCount; i++)
         {
             var child = Transform.Children[i].SceneObject;
             if (includeInactive || child.ActiveSelf)
@@ -66,7 +66,7 @@ public sealed partial class SceneObject
                 results.Add(match);
         }
 
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.Children[i].SceneObject;
             if (includeInactive || child.ActiveSelf)

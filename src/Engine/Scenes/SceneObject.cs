@@ -89,7 +89,7 @@ public sealed partial class SceneObject
     public void SetLayerRecursively(int layer)
     {
         Layer = layer;
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
             Transform.Children[i].SceneObject.SetLayerRecursively(layer);
     }
 
@@ -129,7 +129,7 @@ public sealed partial class SceneObject
 
         IsActive = !IsActive;
         affected.AddRange(components);
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
             Transform.Children[i].SceneObject.CollectActivityChanges(affected);
     }
 
@@ -148,22 +148,22 @@ public sealed partial class SceneObject
 
     internal void NotifyChildrenChanged()
     {
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             components[i].OnChildrenChanged();
     }
 
     internal void NotifyParentChanged()
     {
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             components[i].OnParentChanged();
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
             Transform.Children[i].SceneObject.NotifyParentChanged();
     }
 
     private void DestroyTree()
     {
         IsDestroyed = true;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             components[i].Destroy();
 
         // A destroy callback may take children away.

@@ -124,9 +124,9 @@ internal sealed class World
 
     public void DestroyDoomed()
     {
-        double now = EngineInstance.Current.Time.Now;
-        int kept = 0;
-        for (int i = 0; i < doomedObjects.Count; i++)
+        var now = EngineInstance.Current.Time.Now;
+        var kept = 0;
+        for (var i = 0; i < doomedObjects.Count; i++)
         {
             var entry = doomedObjects[i];
             if (entry.Due <= now)
@@ -136,7 +136,7 @@ internal sealed class World
         }
 
         doomedObjects.RemoveRange(kept, doomedObjects.Count - kept);
-        for (int i = 0; i < doomedComponents.Count; i++)
+        for (var i = 0; i < doomedComponents.Count; i++)
             doomedComponents[i].SceneObject.RemoveComponent(doomedComponents[i]);
         doomedComponents.Clear();
     }

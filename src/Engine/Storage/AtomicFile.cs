@@ -10,7 +10,7 @@ public static class AtomicFile
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        string draft = $"{path}.{Environment.ProcessId}.tmp";
+        var draft = $"{path}.{Environment.ProcessId}.tmp";
         using (var stream = new FileStream(draft, options))
         {
             stream.Write(content);

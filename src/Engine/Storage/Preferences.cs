@@ -29,7 +29,7 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => File[key] ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(File[key], CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;
+        float.TryParse(File[key], CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
 
     public static void SetString(string key, string value) => File[key] = value;
 

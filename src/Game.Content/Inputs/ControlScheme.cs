@@ -14,7 +14,7 @@ public static class ControlScheme
     [
         ("Move", "W A S D", "Left stick"),
         ("Look", "Mouse", "Right stick"),
-        ("Fire or throw", "Left button", "Right trigger"),
+        ("Fire", "Left button", "Right trigger"),
         ("Aim", "Right button", "Left trigger"),
         ("Jump", "Space", "A or Cross"),
         ("Sprint", "Shift", "Left stick press"),
@@ -22,6 +22,7 @@ public static class ControlScheme
         ("Reload", "R", "X or Square"),
         ("Gun or knife", "Q or wheel", "Y or Triangle"),
         ("Select item", "1 to 5", "D-pad"),
+        ("Throw", "Left button or G", "Right shoulder"),
         ("Talk", "Hold V", "Left shoulder"),
         ("Settings", "Esc", "Start"),
     ];

@@ -1,7 +1,6 @@
 using Engine.Audio;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Characters;
 using Game.Content.Characters;
 using Game.Lobby;
 using Game.Session;

@@ -48,13 +48,13 @@ internal static class SkyDeck
 
     private static readonly Mesh Peaks = Mesh.Build(nameof(Peaks), mesh =>
     {
-        for (int i = 0; i < 46; i++)
+        for (var i = 0; i < 46; i++)
         {
-            float distance = 70 + (Noise.Hash(i, 1) * 260);
-            float across = ((i % 23 / 11f) - 1 + ((Noise.Hash(i, 2) - 0.5f) * 0.1f)) * distance * 0.85f;
+            var distance = 70 + (Noise.Hash(i, 1) * 260);
+            var across = ((i % 23 / 11f) - 1 + ((Noise.Hash(i, 2) - 0.5f) * 0.1f)) * distance * 0.85f;
 
             // Low in the middle, so that the character stands against the sky.
-            float height = 12 + (distance * (0.01f + (0.09f * MathF.Abs(across / distance)) + (0.035f * Noise.Hash(i, 3))));
+            var height = 12 + (distance * (0.01f + (0.09f * MathF.Abs(across / distance)) + (0.035f * Noise.Hash(i, 3))));
             mesh.At(new(across, CloudLevel, distance), new Vector3(0, Noise.Hash(i, 4) * 360, 0), peak => Peak(peak, height));
         }
     });
@@ -62,10 +62,10 @@ internal static class SkyDeck
     private static readonly Mesh CloudSea = Mesh.Build(nameof(CloudSea), mesh =>
     {
         mesh.Paint(Mist).Box(new(0, CloudLevel, 200), new(900, 1, 400));
-        for (int i = 0; i < 70; i++)
+        for (var i = 0; i < 70; i++)
         {
-            float distance = 42 + (Noise.Hash(i, 5) * 70);
-            float size = 2.5f + (Noise.Hash(i, 6) * 4);
+            var distance = 42 + (Noise.Hash(i, 5) * 70);
+            var size = 2.5f + (Noise.Hash(i, 6) * 4);
             var centre = new Vector3(((Noise.Hash(i, 7) * 2) - 1) * distance * 0.8f, CloudLevel + 0.5f + (distance * 0.02f), distance);
             mesh.Ellipsoid(centre, new Vector3(size * 1.7f, size * 0.5f, size), 8);
         }
@@ -106,7 +106,7 @@ internal static class SkyDeck
 
     private static void Around(MeshBuilder mesh, int count, float firstYaw, Action<MeshBuilder> part)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             mesh.At(Vector3.Zero, new Vector3(0, firstYaw + (360f * i / count), 0), part);
     }
 
@@ -114,7 +114,7 @@ internal static class SkyDeck
     {
         const float SnowLine = 0.78f;
         var summit = new Vector3(height * 0.06f, height, 0);
-        float radius = height * 1.15f;
+        var radius = height * 1.15f;
         mesh.Paint(Rock).Cone(Vector3.Zero, summit * SnowLine, radius, radius * (1 - SnowLine), 5);
         mesh.Cone(new(radius * 0.5f, 0, 0), new(radius * 0.55f, height * 0.7f, 0), radius * 0.7f, 0, 5);
         mesh.Paint(Snow).Cone(summit * SnowLine, summit, radius * (1 - SnowLine), 0, 5);

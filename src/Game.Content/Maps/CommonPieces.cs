@@ -24,10 +24,10 @@ internal static class CommonPieces
         public void Case(Vector3 position, float yaw, float size = 1.2f) => map.At(position, yaw, () =>
         {
             const float Batten = 0.13f;
-            float edge = size / 2 - Batten / 2 + 0.02f;
+            var edge = size / 2 - Batten / 2 + 0.02f;
             var frame = Timber.As(Surface.Plain).Shade(0.72f);
             map.Block(Timber, Vector3.Up * 0.01f, new Vector3(size), bevel: 0);
-            for (int side = 0; side < 4; side++)
+            for (var side = 0; side < 4; side++)
             {
                 map.At(0, 0, side * 90, () =>
                 {
@@ -55,7 +55,7 @@ internal static class CommonPieces
             Vector2[] flank = [new(0.36f, 0), new(0.36f, 0.18f), new(0.17f, 0.45f), new(0.15f, 1.1f)];
             Vector2[] section = [.. flank, .. flank.Reverse().Select(point => point with { X = -point.X })];
             map.Detail(Surface.Plaster.In(0xC9C6C0), mesh => mesh.ExtrudeX(section, width: 3, bevel: 0.02f));
-            for (int i = -2; i <= 2; i++)
+            for (var i = -2; i <= 2; i++)
                 map.Trim(stripe, new(i * 0.58f, 0.74f, 0), new(0.3f, 0.22f, 0.335f));
         });
 
@@ -68,8 +68,8 @@ internal static class CommonPieces
             map.Boundary(default, new ConvexCollider { Points = hull });
             map.Detail(finish, mesh =>
             {
-                int spans = (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.6f);
-                for (int i = 0; i <= spans; i++)
+                var spans = (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.6f);
+                for (var i = 0; i <= spans; i++)
                 {
                     var foot = Vector3.Lerp(from, to, (float)i / spans);
                     mesh.Cylinder(foot, foot + Vector3.Up, 0.035f, 5);
@@ -100,7 +100,7 @@ internal static class CommonPieces
             var rings = tiers.Select((tier, level) => Enumerable.Range(0, Sides).Select(i =>
             {
                 var around = Rotations.Euler(0, (i + 0.45f * Dice(i + level * 9, seed)) * 360 / Sides + seed * 37, 0) * Vector3.Forward;
-                float height = tier.Height * (0.85f + 0.3f * Dice(i + level * 9, seed + 1));
+                var height = tier.Height * (0.85f + 0.3f * Dice(i + level * 9, seed + 1));
                 return (around * tier.Radius * (0.9f + 0.2f * Dice(i, seed + 2)) + Vector3.Up * height) * size;
             }).ToArray()).ToArray();
             var peak = Vector3.Up * size.Y;
@@ -112,11 +112,11 @@ internal static class CommonPieces
                 var inside = peak * 0.3f;
                 for (int i = 0, next = 1; i < Sides; i++, next = (i + 1) % Sides)
                 {
-                    for (int level = 0; level < 2; level++)
+                    for (var level = 0; level < 2; level++)
                     {
                         var low = rings[level];
                         var high = rings[level + 1];
-                        bool isCapped = cap is not null && level == 1 && Dice(i, seed + 3) > 0.45f;
+                        var isCapped = cap is not null && level == 1 && Dice(i, seed + 3) > 0.45f;
                         rock.Paint(finish.Color).FaceAwayFrom(inside, low[i], low[next], high[next]);
                         rock.Paint(isCapped ? cap!.Value : finish.Color * 1.06f).FaceAwayFrom(inside, low[i], high[next], high[i]);
                     }
@@ -129,11 +129,11 @@ internal static class CommonPieces
         /// <summary>Hills across the horizon, between two bearings in degrees.</summary>
         public void Skyline(uint rock, float distance, float height, int count, Color? cap = null, float from = 0, float to = 360)
         {
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
             {
-                int seed = i + (int)distance;
+                var seed = i + (int)distance;
                 var place = Rotations.Euler(0, float.Lerp(from, to, (i + Dice(seed, 1) * 0.6f) / count), 0) * Vector3.Forward;
-                float width = distance * (0.6f + 0.35f * Dice(seed, 2));
+                var width = distance * (0.6f + 0.35f * Dice(seed, 2));
                 var size = new Vector3(width, height * (0.6f + 0.6f * Dice(seed, 3)), width);
                 map.Boulder(Surface.Distant.In(rock), place * distance + Vector3.Down * 3, size, seed, cap);
             }

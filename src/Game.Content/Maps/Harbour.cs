@@ -21,7 +21,7 @@ internal static class Harbour
     {
         map.At(23, 0, 0, () => map.Ground(Quay, new Vector2(80, 70), seen: new Vector2(80, 160)));
         Waterfront(map);
-        for (int shed = -2; shed < 2; shed++)
+        for (var shed = -2; shed < 2; shed++)
             map.At(16.6f, shed * 13 + 6.5f, -90, () => map.Warehouse(13));
 
         map.Gantry(span: 21, height: 12);
@@ -35,7 +35,7 @@ internal static class Harbour
         map.Trim(Surface.Water.In(0x2F5F82), Vector3.Down * 3, new(900, 1, 900));
         map.Block(Quay.Shade(1.2f), new(-16.75f, 0, 0), new(0.5f, 0.3f, 66));
         map.Railing(Hazard, new(-16.7f, 0.3f, -24), new(-16.7f, 0.3f, 24));
-        for (int i = -2; i <= 2; i++)
+        for (var i = -2; i <= 2; i++)
             map.Bollard(-16.1f, i * 9 + 4);
         map.At(new Vector3(-48, -2, 26), 8, map.Ship);
         map.Skyline(0x5E6490, distance: 260, height: 60, count: 9, from: -40, to: 200);
@@ -48,9 +48,9 @@ internal static class Harbour
         map.Spawn(11.5f, -21.5f, -28);
 
         // The far wall of the yard.
-        for (int column = 0; column < 5; column++)
+        for (var column = 0; column < 5; column++)
         {
-            for (int tier = 0; tier < (column % 3 == 1 ? 3 : 2); tier++)
+            for (var tier = 0; tier < (column % 3 == 1 ? 3 : 2); tier++)
                 map.Container(Livery(column, tier + map.BySide(0, 5)), new((column - 2) * 6.5f, tier * ContainerSize.Y, -25.3f), 90);
         }
 
@@ -82,7 +82,7 @@ internal static class Harbour
 
         map.Marking(0xE0B23C, new(0, 0, -18.6f), 30, 0.16f);
         map.Marking(0x4A4E58, new(10.5f, 0, 0), 0.22f, 11);
-        for (int dash = 0; dash < 7; dash++)
+        for (var dash = 0; dash < 7; dash++)
             map.Marking(0xDAD8D2, new(6.2f, 0, dash * 3 - 17), 0.16f, 1.6f);
     }
 }

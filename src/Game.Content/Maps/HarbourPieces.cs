@@ -40,7 +40,7 @@ internal static class HarbourPieces
                 map.Block(paint, Vector3.Up * 0.02f, ContainerSize - new Vector3(0.08f, 0.04f, 0.08f), bevel: 0);
             }
 
-            for (int half = 0; half < 2; half++)
+            for (var half = 0; half < 2; half++)
             {
                 map.At(0, 0, half * 180, () =>
                 {
@@ -57,7 +57,7 @@ internal static class HarbourPieces
                         return;
                     }
 
-                    foreach (float bar in (float[])[-0.75f, -0.25f, 0.25f, 0.75f])
+                    foreach (var bar in (float[])[-0.75f, -0.25f, 0.25f, 0.75f])
                         map.Trim(Surface.Steel.In(0xB8BCC0), new(bar, 0.1f, z + 0.06f), new(0.05f, height - 0.3f, 0.05f));
                 });
             }
@@ -68,7 +68,7 @@ internal static class HarbourPieces
         {
             map.BothSides(() =>
             {
-                foreach (float z in (float[])[-2.6f, 2.6f])
+                foreach (var z in (float[])[-2.6f, 2.6f])
                 {
                     map.Block(Hazard, new(span / 2, 0.9f, z), new(0.8f, height - 0.9f, 0.8f), bevel: 0.06f);
                     map.Block(Iron, new(span / 2, 0, z), new(1.1f, 0.9f, 1.7f), bevel: 0.08f);
@@ -99,11 +99,11 @@ internal static class HarbourPieces
             map.Trim(white, new(0, 14.6f, -29), new(15, 2.4f, 6), bevel: 0.2f);
             map.Trim(Lamp, new(0, 15.5f, -29), new(15.1f, 0.7f, 6.1f));
             map.Trim(Rust.As(Surface.Distant), new(0, 14.6f, -34), new(3, 6, 3), bevel: 0.4f);
-            for (int i = 0; i < 12; i++)
+            for (var i = 0; i < 12; i++)
                 map.Trim(Lamp, new(0, 7.4f + i / 4 * 2.3f, -33 + i % 4 * 2), new(11.1f, 0.6f, 0.7f));
-            for (int bay = 0; bay < 7; bay++)
+            for (var bay = 0; bay < 7; bay++)
             {
-                for (int tier = 0; tier < 1 + (int)(Dice(bay, 4) * 3); tier++)
+                for (var tier = 0; tier < 1 + (int)(Dice(bay, 4) * 3); tier++)
                 {
                     var place = new Vector3(0, 5.6f + tier * 2.6f, bay * 6.6f - 20);
                     map.Trim(Livery(bay, tier).As(Surface.Distant), place, new(12, 2.55f, 6.2f), bevel: 0.08f);
@@ -123,7 +123,7 @@ internal static class HarbourPieces
             map.Trim(Iron, default, new(5, 4.2f, 0.1f));
             map.Trim(Mint, default, new(4.5f, 3.95f, 0.16f));
             map.Trim(Lamp, new(0, 4.45f, 0.1f), new(1.2f, 0.14f, 0.2f));
-            for (int i = -2; i <= 2; i++)
+            for (var i = -2; i <= 2; i++)
             {
                 map.Trim(Iron, new(i * 2.1f, 5.1f, 0), new(1.7f, 1.2f, 0.08f));
                 map.Trim(Lamp.Shade(0.55f + 0.4f * Dice(i, 7)), new(i * 2.1f, 5.2f, 0), new(1.5f, 1, 0.12f));
@@ -138,7 +138,7 @@ internal static class HarbourPieces
         private void ShippingMark(Finish paint) => map.Detail(paint.As(Surface.Distant), mesh =>
         {
             Vector2[] chevron = [new(0, -0.26f), new(0.24f, -0.26f), new(0.5f, 0), new(0.24f, 0.26f), new(0, 0.26f), new(0.26f, 0)];
-            for (int i = 0; i < 3; i++)
+            for (var i = 0; i < 3; i++)
                 mesh.At(Vector3.Forward * (i * 0.4f - 0.65f), mark => mark.ExtrudeX(chevron, width: 0.02f));
             mesh.Box(Vector3.Down * 0.4f, new(0.02f, 0.08f, 1.3f));
         });

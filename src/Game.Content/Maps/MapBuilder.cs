@@ -81,9 +81,9 @@ public sealed class MapBuilder(SceneObject root, SceneGameplayData gameplay)
     public void Stairs(Finish finish, Vector3 position, Vector3 size)
     {
         Slope(finish.Surface, position, size);
-        int count = (int)MathF.Ceiling(size.Y / StairRise);
+        var count = (int)MathF.Ceiling(size.Y / StairRise);
         var step = size with { Y = size.Y / count, Z = size.Z / count };
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var place = position + Vector3.Forward * (step.Z * (i + 0.5f) - size.Z / 2);
             Trim(finish.Shade(i % 2 == 0 ? 1 : 0.95f), place, step with { Y = step.Y * (i + 0.6f) });

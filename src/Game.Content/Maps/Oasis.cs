@@ -38,13 +38,13 @@ internal static class Oasis
         const int Samples = 25;
         const float Width = 300;
         var heights = new float[Samples, Samples];
-        for (int x = 0; x < Samples; x++)
+        for (var x = 0; x < Samples; x++)
         {
-            for (int z = 0; z < Samples; z++)
+            for (var z = 0; z < Samples; z++)
             {
                 var place = new Vector2(x, z) / (Samples - 1);
-                float fromTown = Vector2.Distance(place, new Vector2(0.5f)) * Width;
-                float swell = MathX.SmoothStep(55, 95, fromTown) * MathX.SmoothStep(0, 25, Width / 2 - fromTown);
+                var fromTown = Vector2.Distance(place, new Vector2(0.5f)) * Width;
+                var swell = MathX.SmoothStep(55, 95, fromTown) * MathX.SmoothStep(0, 25, Width / 2 - fromTown);
                 heights[x, z] = Noise.Value(place, 7, 11) * swell;
             }
         }
@@ -64,7 +64,7 @@ internal static class Oasis
         map.Detail(Surface.Water.In(0x3FB5C0), mesh => mesh.Cylinder(default, Vector3.Up * 0.62f, 1.6f, 8));
         map.Column(Teal.As(Surface.Tiles), default, 0.75f, 4.4f, sides: 8);
         map.Turned(Coping, default, [new(0.8f, 1.3f), new(1.2f, 1.6f), new(1.2f, 1.7f), new(0.7f, 1.7f)], sides: 8);
-        for (int side = 0; side < 4; side++)
+        for (var side = 0; side < 4; side++)
         {
             // Two of the walls span the corners, and the other two fit between them.
             var (width, height) = side % 2 == 0 ? (7.2f, 5f) : (6f, 4.98f);

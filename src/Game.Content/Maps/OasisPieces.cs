@@ -33,10 +33,10 @@ internal static class OasisPieces
             if (domed)
                 map.Dome(Vector3.Up * (size.Y + 0.2f), MathF.Min(size.X, size.Z) * 0.36f);
 
-            for (int side = 0; side < (freeStanding ? 4 : 1); side++)
+            for (var side = 0; side < (freeStanding ? 4 : 1); side++)
             {
                 var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-                bool hasDoor = hasDoors && side % 2 == 0;
+                var hasDoor = hasDoors && side % 2 == 0;
                 map.At(0, 0, side * 90, () => map.At(0, depth / 2, 0, () => map.Facade(width, size.Y, hasDoor)));
             }
         }
@@ -57,15 +57,15 @@ internal static class OasisPieces
             float pier = (width - opening) / 2, radius = opening / 2;
             map.Block(Sandstone, new(-(opening + pier) / 2, 0, 0), new(pier, Spring, thickness), bevel: 0);
             map.Block(Sandstone, new((opening + pier) / 2, 0, 0), new(pier, Spring, thickness), bevel: 0);
-            foreach (int side in (int[])[-1, 1])
+            foreach (var side in (int[])[-1, 1])
             {
-                float inner = radius * 0.85f;
+                var inner = radius * 0.85f;
                 var haunch = new BoxCollider { Size = new(width / 2 - inner, height - Spring, thickness) };
                 map.Solid(Surface.Blocks, new(side * (width / 2 + inner) / 2, (height + Spring) / 2, 0), haunch);
                 map.Trim(Coping, new(side * (radius + 0.12f), Spring - 0.2f, 0), new(0.4f, 0.2f, thickness + 0.16f));
             }
 
-            float crown = Spring + radius * 0.9f;
+            var crown = Spring + radius * 0.9f;
             map.Solid(Surface.Blocks, new(0, (height + crown) / 2, 0), new BoxCollider { Size = new(opening, height - crown, thickness) });
             Vector2[] outline = [new(-width / 2, Spring), new(-width / 2, height), new(width / 2, height), new(width / 2, Spring)];
             Vector2[] band = [.. Arc(radius - 0.02f, Spring), .. Arc(radius + 0.24f, Spring).Reverse()];
@@ -91,13 +91,13 @@ internal static class OasisPieces
             map.Awning(new Vector3(0, 2.63f, 0), 3.5f, 2.4f);
 
             uint[] fruit = [0xE8892B, 0x9CB43C, 0xC93B34];
-            for (int tray = 0; tray < fruit.Length; tray++)
+            for (var tray = 0; tray < fruit.Length; tray++)
             {
                 var place = new Vector3((tray - 1) * 0.92f, 1, 0);
                 map.Trim(Wood, place, new(0.8f, 0.08f, 0.7f));
                 map.Detail(Surface.Plain.In(fruit[tray]), mesh =>
                 {
-                    for (int i = 0; i < 6; i++)
+                    for (var i = 0; i < 6; i++)
                         mesh.Sphere(place + new Vector3((i % 3 - 1) * 0.23f, 0.14f, i / 3 * 0.26f - 0.13f), 0.11f, 5);
                 });
             }
@@ -109,10 +109,10 @@ internal static class OasisPieces
             map.Solid(Surface.Planks, default, new CylinderCollider { Center = new(0, 1.5f, 0.05f), Radius = 0.24f, Height = 3 });
             map.Detail(Wood.Shade(1.25f), mesh =>
             {
-                for (int i = 0; i < Joints; i++)
+                for (var i = 0; i < Joints; i++)
                     mesh.Cone(Trunk(i), Trunk(i + 1), 0.2f - i * 0.015f, 0.26f - i * 0.018f, 6);
             });
-            for (int i = 0; i < Fronds; i++)
+            for (var i = 0; i < Fronds; i++)
             {
                 var turn = new Vector3(i % 2 * -32 + 14 * Dice(i, seed), i * 360f / Fronds, 0);
                 map.Detail(Leaf.Shade(0.85f + 0.3f * Dice(i, seed + 1)), mesh => mesh.At(Trunk(Joints), turn, Frond));
@@ -131,10 +131,10 @@ internal static class OasisPieces
         public void Bunting(Vector3 from, Vector3 to)
         {
             Color[] colors = [Teal.Color, Coping.Color, Madder.Color, Color.Hex(0xF0B840)];
-            int count = (int)(Vector3.Distance(from, to) / 0.6f);
+            var count = (int)(Vector3.Distance(from, to) / 0.6f);
             map.Detail(Dark, mesh =>
             {
-                for (int i = 0; i < count; i++)
+                for (var i = 0; i < count; i++)
                 {
                     mesh.Paint(Dark.Color).Cylinder(Point(i), Point(i + 1), 0.012f, 3);
                     var left = Point(i + 0.15f);
@@ -149,11 +149,11 @@ internal static class OasisPieces
 
         private void Facade(float width, float height, bool hasDoor)
         {
-            int bays = Math.Max(1, (int)(width / 2.6f));
-            for (int bay = 0; bay < bays; bay++)
+            var bays = Math.Max(1, (int)(width / 2.6f));
+            for (var bay = 0; bay < bays; bay++)
             {
-                float x = (bay + 0.5f) * width / bays - width / 2;
-                for (float sill = 1.3f; sill + 2 < height; sill += 2.7f)
+                var x = (bay + 0.5f) * width / bays - width / 2;
+                for (var sill = 1.3f; sill + 2 < height; sill += 2.7f)
                 {
                     if (hasDoor && bay == bays / 2 && sill < 2)
                         map.Door(x);
@@ -162,7 +162,7 @@ internal static class OasisPieces
                 }
             }
 
-            for (float x = 0.7f - width / 2; x < width / 2 - 0.4f; x += 1.1f)
+            for (var x = 0.7f - width / 2; x < width / 2 - 0.4f; x += 1.1f)
                 map.Trim(Wood, new(x, height - 0.55f, 0.15f), new(0.15f, 0.15f, 0.5f));
         }
 
@@ -191,9 +191,9 @@ internal static class OasisPieces
         private void Awning(Vector3 centre, float width, float depth)
         {
             const int Stripes = 7;
-            for (int i = 0; i < Stripes; i++)
+            for (var i = 0; i < Stripes; i++)
             {
-                float x = (i + 0.5f) * width / Stripes - width / 2;
+                var x = (i + 0.5f) * width / Stripes - width / 2;
                 map.Detail(i % 2 == 0 ? map.Accent : Coping, mesh => mesh.At(centre, new Vector3(14, 0, 0), cloth => cloth
                     .Box(new(x, 0, 0), new(width / Stripes, 0.04f, depth))
                     .Box(new(x, -0.11f, depth / 2), new(width / Stripes, 0.22f, 0.03f))));
@@ -213,7 +213,7 @@ internal static class OasisPieces
             [(default, 0.06f), (new(0, 0.4f, 0.9f), 0.42f), (new(0, 0.25f, 1.9f), 0.38f), (new(0, -0.5f, 2.8f), 0.01f)];
         mesh.MirrorX(half =>
         {
-            for (int i = 1; i < ribs.Length; i++)
+            for (var i = 1; i < ribs.Length; i++)
             {
                 var (near, far) = (ribs[i - 1], ribs[i]);
                 var droop = new Vector3(1, -0.45f, 0);

@@ -47,8 +47,8 @@ internal static class Summit
 
     private static void Cliffs(MapBuilder map)
     {
-        int side = map.BySide(0, 40);
-        for (int i = 0; i < 14; i++)
+        var side = map.BySide(0, 40);
+        for (var i = 0; i < 14; i++)
         {
             // Along the end of the arena and then up its flank.
             var place = i < 6 ? new Vector3(i * 7 - 17, 0, -27) : new Vector3(21, 0, (i - 6) * 6.8f - 23);

@@ -31,7 +31,7 @@ internal static class SummitPieces
             map.Detail(map.Livery.As(Surface.Panels), mesh => mesh.ExtrudeX(section, length, 0.05f));
             map.Block(Drift, Vector3.Up * 3.36f, new(length - 0.9f, 0.24f, 2.6f), bevel: 0.11f);
             map.Block(Frame, new(length / 4, 3.4f, 0), new(0.9f, 0.8f, 0.9f), bevel: 0.08f);
-            for (int half = 0; half < 2; half++)
+            for (var half = 0; half < 2; half++)
             {
                 map.At(0, 0, half * 180, () =>
                 {
@@ -40,7 +40,7 @@ internal static class SummitPieces
                     map.Trim(Frame, new(length / 2, 0.1f, 0), new(0.1f, 2.3f, 1.4f), bevel: 0.03f);
                     map.Trim(Shell, new(length / 2, 0.2f, 0), new(0.16f, 2.1f, 1.15f));
                     map.Trim(Beacon, new(length / 2, 2.55f, 0), new(0.16f, 0.1f, 0.6f));
-                    for (float along = 1.6f - length / 2; along < length / 2 - 1.2f; along += 1.9f)
+                    for (var along = 1.6f - length / 2; along < length / 2 - 1.2f; along += 1.9f)
                     {
                         map.Trim(Frame, new(along, 1.45f, 2), new(1.3f, 0.8f, 0.08f), bevel: 0.03f);
                         map.Trim(Surface.Glow.In(0xFFDFA0), new(along, 1.55f, 2), new(1.1f, 0.6f, 0.11f));
@@ -57,9 +57,9 @@ internal static class SummitPieces
             map.Detail(Surface.Plain.In(0x5A4234), mesh =>
             {
                 mesh.Cylinder(default, Vector3.Up * height * 0.35f, 0.22f, 5);
-                for (int tier = 0; tier < Tiers; tier++)
+                for (var tier = 0; tier < Tiers; tier++)
                 {
-                    float radius = height * (0.25f - tier * 0.048f);
+                    var radius = height * (0.25f - tier * 0.048f);
                     var skirt = Vector3.Up * height * (0.28f + tier * 0.155f);
                     var tip = Vector3.Up * height * (0.58f + tier * 0.14f);
                     var snowLine = Vector3.Lerp(skirt, tip, 0.28f);

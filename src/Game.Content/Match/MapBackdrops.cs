@@ -40,7 +40,7 @@ internal static class MapBackdrops
 
         sketch.Rect(0, 0, Width, Height, Brush.Vertical(Shade(0.06f), Shade(0.3f), Shade(0.72f), Shade(0.72f)));
         sketch.Circle(160, 104, 84, Brush.Radial(map.Accent.WithAlpha(0.45f), map.Accent.WithAlpha(0)));
-        string[] layers = map == Oasis.Map ? Dunes : map == Harbour.Map ? Docks : Peaks;
+        var layers = map == Oasis.Map ? Dunes : map == Harbour.Map ? Docks : Peaks;
         foreach (var (path, share) in layers.Zip([0.4f, 0.22f, 0.08f]))
             sketch.Fill(path, Brush.Vertical(Shade(share), Shade(share * 0.6f)));
     }, textureSize: 1280);

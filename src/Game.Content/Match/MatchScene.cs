@@ -45,7 +45,7 @@ public static class MatchScene
 
     private static void AddConnectionScreen(SceneObject root, NetworkManager network)
     {
-        bool isLocalPlay = ClientMultiplayerInitalize.Instance is not { IsJoining: true };
+        var isLocalPlay = ClientMultiplayerInitalize.Instance is not { IsJoining: true };
         var screen = new ConnectionScreen(network);
         if (isLocalPlay)
         {

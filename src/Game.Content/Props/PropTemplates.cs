@@ -25,7 +25,7 @@ public static class PropTemplates
         {
             centred.Paint(Color.Hex(0xC99A5B)).Box(Vector3.Zero, new Vector3(CrateSize - 0.05f));
             centred.Paint(Color.Hex(0x8C6236));
-            for (int turn = 0; turn < 4; turn++)
+            for (var turn = 0; turn < 4; turn++)
             {
                 centred.At(Vector3.Zero, new Vector3(0, 90 * turn, 0), side => side
                     .Box(new(Edge, 0, Edge), new(Batten, CrateSize, Batten), 0.01f)
@@ -41,7 +41,7 @@ public static class PropTemplates
         barrel.Paint(Color.Hex(0x2F7FB8)).Cylinder(Vector3.Up * 0.01f, Vector3.Up * (BarrelHeight - 0.02f), BarrelRadius - 0.015f);
         barrel.Paint(Color.Hex(0xE9E4D4)).Cylinder(Vector3.Up * 0.4f, Vector3.Up * 0.6f, BarrelRadius - 0.01f);
         barrel.Paint(Color.Hex(0x23465F));
-        foreach (float hoop in (float[])[0, 0.3f, 0.66f, 0.96f])
+        foreach (var hoop in (float[])[0, 0.3f, 0.66f, 0.96f])
             barrel.Cylinder(Vector3.Up * hoop, Vector3.Up * (hoop + 0.04f), BarrelRadius);
     });
 

@@ -29,8 +29,8 @@ internal sealed class Synth
         {
             compose(new Synth(samples, name));
             Normalise(samples, peak);
-            int fade = samples.Length / 8;
-            for (int i = 0; i < fade; i++)
+            var fade = samples.Length / 8;
+            for (var i = 0; i < fade; i++)
                 samples[^(i + 1)] *= (float)i / fade;
         });
 
@@ -38,11 +38,11 @@ internal sealed class Synth
     public static AudioClip Loop(string name, float seconds, float peak, Action<Synth> compose) =>
         new(name, seconds, samples =>
         {
-            int overlap = samples.Length / 4;
-            float[] longer = new float[samples.Length + overlap];
+            var overlap = samples.Length / 4;
+            var longer = new float[samples.Length + overlap];
             compose(new Synth(longer, name));
             longer.AsSpan(0, samples.Length).CopyTo(samples);
-            for (int i = 0; i < overlap; i++)
+            for (var i = 0; i < overlap; i++)
                 samples[i] = float.Lerp(longer[samples.Length + i], longer[i], (float)i / overlap);
             Normalise(samples, peak);
         });
@@ -61,7 +61,7 @@ internal sealed class Synth
         var band = new BandPassFilter(pitch / Rate, focus);
 
         // A low band lets less of the noise through.
-        float makeUp = MathF.Sqrt(3000 * focus / pitch);
+        var makeUp = MathF.Sqrt(3000 * focus / pitch);
         return Layer(at, attack, decay, gain * makeUp, (index, time) =>
         {
             if (toPitch is { } target && index % 64 == 0)
@@ -86,7 +86,7 @@ internal sealed class Synth
     {
         Noise(4500, 0.003f, gain * 1.5f, at);
         ReadOnlySpan<float> overtones = [1, 1.59f, 2.76f, 4.07f];
-        for (int i = 0; i < overtones.Length; i++)
+        for (var i = 0; i < overtones.Length; i++)
             Tone(Vary(pitch * overtones[i], 0.03f), decay / (1 + i * 0.6f), gain * 0.4f / (1 + i * 0.5f), at, attack: 0.0004f);
         return this;
     }
@@ -94,9 +94,9 @@ internal sealed class Synth
     /// <summary>Chime notes one after another, in semitones above <paramref name="root"/>.</summary>
     public Synth Notes(float root, float spacing, float decay, params ReadOnlySpan<int> semitones)
     {
-        for (int i = 0; i < semitones.Length; i++)
+        for (var i = 0; i < semitones.Length; i++)
         {
-            float pitch = root * MathF.Pow(2, semitones[i] / 12f);
+            var pitch = root * MathF.Pow(2, semitones[i] / 12f);
             Tone(pitch, decay, 1, i * spacing, attack: 0.004f, edge: 0.25f).Tone(pitch * 2.005f, decay / 2, 0.25f, i * spacing);
         }
 
@@ -106,10 +106,10 @@ internal sealed class Synth
     /// <summary>A voiced "ah": harmonics of a falling pitch, strongest near the vowel's two resonances.</summary>
     public Synth Grunt(float pitch, float decay)
     {
-        for (int harmonic = 1; harmonic <= 16; harmonic++)
+        for (var harmonic = 1; harmonic <= 16; harmonic++)
         {
-            float frequency = pitch * harmonic;
-            float strength = 0.3f / harmonic + Resonance(frequency, 620, 170) + 0.5f * Resonance(frequency, 1150, 220);
+            var frequency = pitch * harmonic;
+            var strength = 0.3f / harmonic + Resonance(frequency, 620, 170) + 0.5f * Resonance(frequency, 1150, 220);
             Tone(frequency, decay, strength, attack: 0.025f, toPitch: frequency * 0.72f);
         }
 
@@ -121,9 +121,9 @@ internal sealed class Synth
     /// <summary>Small ticks scattered over a time and dying away: grit, splinters, debris.</summary>
     public Synth Scatter(int count, float pitch, float seconds, float gain, float at = 0)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float when = random.NextSingle();
+            var when = random.NextSingle();
             Noise(Vary(pitch, 0.5f), 0.004f, gain * (1 - when), at + when * seconds, focus: 2);
         }
 
@@ -134,15 +134,15 @@ internal sealed class Synth
     public Synth Drive(float amount)
     {
         Normalise(samples, amount);
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref var sample in samples.AsSpan())
             sample = MathF.Tanh(sample);
         return this;
     }
 
     public Synth Echo(float delay, float feedback)
     {
-        int offset = (int)(delay * Rate);
-        for (int i = offset; i < samples.Length; i++)
+        var offset = (int)(delay * Rate);
+        for (var i = offset; i < samples.Length; i++)
             samples[i] += samples[i - offset] * feedback;
         return this;
     }
@@ -151,10 +151,10 @@ internal sealed class Synth
 
     private static void Normalise(Span<float> samples, float peak)
     {
-        float loudest = float.Epsilon;
-        foreach (float sample in samples)
+        var loudest = float.Epsilon;
+        foreach (var sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample = sample / loudest * peak;
     }
 
@@ -162,12 +162,12 @@ internal sealed class Synth
 
     private Synth Layer(float at, float attack, float decay, float gain, Func<int, float, float> wave)
     {
-        int start = (int)(at * Rate);
-        int count = (int)MathF.Min(samples.Length - start, (attack + decay * Decays) * Rate);
-        for (int i = 0; i < count; i++)
+        var start = (int)(at * Rate);
+        var count = (int)MathF.Min(samples.Length - start, (attack + decay * Decays) * Rate);
+        for (var i = 0; i < count; i++)
         {
-            float time = (float)i / Rate;
-            float envelope = time < attack ? time / attack : MathF.Exp((attack - time) / decay);
+            var time = (float)i / Rate;
+            var envelope = time < attack ? time / attack : MathF.Exp((attack - time) / decay);
             samples[start + i] += wave(i, time) * envelope * gain;
         }
 

@@ -131,8 +131,8 @@ public sealed class PlayerDamageModule : NetworkComponent
         if (victim.health <= 0)
             return;
         var offset = victim.Transform.Position - grenade.Transform.Position;
-        float falloff = MathX.Clamp01(1 - offset.Length() / grenade.damageRadius);
-        float force = grenade.hitForceMultiplier * falloff;
+        var falloff = MathX.Clamp01(1 - offset.Length() / grenade.damageRadius);
+        var force = grenade.hitForceMultiplier * falloff;
         var direction = (offset + Vector3.Up).Normalized + Vector3.Up;
         victim.health -= grenade.damageAmount * falloff;
         broadcastHit.Send((itemId, victim.OwnerId, attacker.OwnerId, grenade.damageAmount, force, direction, "root.x"));

@@ -123,7 +123,7 @@ public sealed class ShooterModule : NetworkComponent
         grenade.source = throwable;
 
         // The reach is further than a wall that the thrower leans on.
-        bool isBlocked = PhysicsWorld.Current.SphereCast(
+        var isBlocked = PhysicsWorld.Current.SphereCast(
             eye.Position, GrenadeRadius, eye.Forward, out var wall, ThrowReach, Layers.Scenery);
         grenade.StartThrow(eye.Position + (isBlocked ? wall.Distance : ThrowReach) * eye.Forward, eye.Forward, inherited);
         After(HotbarRemovalDelay, () => removeItem.Send((playerId, itemId)));

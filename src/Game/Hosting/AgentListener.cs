@@ -48,7 +48,7 @@ public sealed class AgentListener : Component
         if (ports is [{ ServerListeningPort: >= 0 and <= ushort.MaxValue } only])
             return only.ServerListeningPort;
 
-        string problem = ports.Count > 0
+        var problem = ports.Count > 0
             ? $"The agent's configuration must name exactly one valid port {PortName}."
             : $"Cannot find port with name {PortName} in GSDK Config Settings. If you are running locally, make sure the "
                 + "LocalMultiplayerAgent is running and that the MultiplayerSettings.json file includes correct name as a GamePort Name. "
@@ -86,7 +86,7 @@ public sealed class AgentListener : Component
 
     private void OnPlayerRemoved(string playfabId)
     {
-        int index = _connectedPlayers.FindIndex(player => player.PlayerId.Equals(playfabId, StringComparison.OrdinalIgnoreCase));
+        var index = _connectedPlayers.FindIndex(player => player.PlayerId.Equals(playfabId, StringComparison.OrdinalIgnoreCase));
         if (index >= 0)
             _connectedPlayers.RemoveAt(index);
         agent.UpdateConnectedPlayers(_connectedPlayers);

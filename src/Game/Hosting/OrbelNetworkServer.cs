@@ -76,7 +76,7 @@ public sealed class OrbelNetworkServer : Component
         var known = RecordOf(connection);
         if (state == ConnectionState.Started && known is null)
         {
-            int id = connection.ClientId;
+            var id = connection.ClientId;
             recordsById[id] = new() { IsAuthenticated = true, Connection = connection, ConnectionId = id, LobbyId = LobbyId };
         }
         else if (state == ConnectionState.Stopped && known?.PlayFabId is { } leaver)

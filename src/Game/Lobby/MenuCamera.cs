@@ -20,7 +20,7 @@ public sealed class MenuCamera : Component
     {
         Transform.Position = Vector3.Lerp(Transform.Position, closeUp() ?? menu.startCameraPosition, MathF.Min(1, Rate * Time.RealDelta));
 
-        float tallness = Screen.Height / (Canvas.ReferenceSize.Y * Canvas.ScaleFactor);
+        var tallness = Screen.Height / (Canvas.ReferenceSize.Y * Canvas.ScaleFactor);
         menu.menuCamera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(tallness * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))));
     }
 }

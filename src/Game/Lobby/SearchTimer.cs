@@ -13,7 +13,7 @@ public sealed class SearchTimer : Caption
 
     private IEnumerable<Wait> Count()
     {
-        for (int seconds = 0; ; seconds++)
+        for (var seconds = 0; ; seconds++)
         {
             Text = $"{seconds / 60}:{seconds % 60:00}";
             yield return Wait.RealSeconds(1);

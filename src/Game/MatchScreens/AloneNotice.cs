@@ -14,8 +14,8 @@ internal sealed class AloneNotice : Element
     /// <param name="advice">How to have company next time.</param>
     public AloneNotice(string advice)
     {
-        bool isMobile = EngineInstance.Current.Options.IsMobile;
-        string wayOut = isMobile ? "The menu button above lets you leave." : "Press Esc to see the controls, or to leave.";
+        var isMobile = EngineInstance.Current.Options.IsMobile;
+        var wayOut = isMobile ? "The menu button above lets you leave." : "Press Esc to see the controls, or to leave.";
 
         IgnoresPointer = true;
         panel = Add(new GlassPanel
@@ -38,7 +38,7 @@ internal sealed class AloneNotice : Element
         if (MultiplayerHandler.instance is not { } session)
             return 0;
 
-        int count = 0;
+        var count = 0;
         foreach (var player in session.players)
         {
             if (player.Hub is not null)

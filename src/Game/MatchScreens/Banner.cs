@@ -42,7 +42,7 @@ public sealed class Banner : Column
     protected override void OnUpdate()
     {
         age += Time.RealDelta;
-        float entry = MathX.Clamp01(age / PopTime);
+        var entry = MathX.Clamp01(age / PopTime);
         Scale = new Vector2(MathX.Lerp(1.3f, 1, entry));
         Alpha = entry * MathX.Clamp01((lifetime - age) / FadeTime);
         Visible = age < lifetime;

@@ -63,7 +63,7 @@ public sealed class ConnectionScreen(NetworkManager network) : Component
     protected override void OnUpdate()
     {
         wasConnected |= network.Client.IsStarted;
-        bool isWaiting = !wasConnected && !lost.Visible;
+        var isWaiting = !wasConnected && !lost.Visible;
         localPlay.Visible = isWaiting && keys is not null && network.Client.State == ConnectionState.Stopped;
         connecting.Visible = isWaiting && !localPlay.Visible;
         keys?.Enabled = isWaiting;

@@ -74,7 +74,7 @@ public sealed class LadderHud(GunGame mode) : Component
             AddNewcomers();
         foreach (var standing in standings)
         {
-            int rung = RungOf(standing.Record);
+            var rung = RungOf(standing.Record);
             if (rung < 0 || rung == standing.Rung)
                 continue;
             standing.Climb(rung, mode.weapons[rung].Name);
@@ -105,8 +105,8 @@ public sealed class LadderHud(GunGame mode) : Component
         board.Visible = true;
         SettingsSingleton.instance?.SetTouchInputByPlatform(true);
 
-        bool isLast = rung == mode.weapons.Count - 1;
-        string detail = isLast ? "One more kill wins" : $"Gun {rung + 1} of {mode.weapons.Count}";
+        var isLast = rung == mode.weapons.Count - 1;
+        var detail = isLast ? "One more kill wins" : $"Gun {rung + 1} of {mode.weapons.Count}";
         banner.Show(mode.weapons[rung].Name.ToUpperInvariant(), detail, isLast ? Theme.Gold : Theme.Text, 1.6f);
     }
 
@@ -177,7 +177,7 @@ public sealed class LadderHud(GunGame mode) : Component
         {
             Rung = rung;
             gun.Text = gunName;
-            for (int i = 0; i <= rung; i++)
+            for (var i = 0; i <= rung; i++)
                 pips[i].Fill = Tint;
         }
     }

@@ -132,7 +132,7 @@ public sealed partial class OneVersusOneUI : Component
         player1Winner.Visible = winnerID == player1Id;
         player2Winner.Visible = winnerID != player1Id;
         roundTitle.Visible = false;
-        bool isOwnWin = IsOwn(winnerID);
+        var isOwnWin = IsOwn(winnerID);
         matchResult.Text = isOwnWin ? "VICTORY" : "DEFEAT";
         matchResult.Color = isOwnWin ? Theme.Gold : Theme.Danger;
         roundResult.Text = $"{NameOf(winnerID)} wins the duel";
@@ -171,7 +171,7 @@ public sealed partial class OneVersusOneUI : Component
 
     private void ShowWhatIsDue(float time)
     {
-        while (upcoming.TryPeek(out _, out float due) && due <= time)
+        while (upcoming.TryPeek(out _, out var due) && due <= time)
             upcoming.Dequeue()();
     }
 

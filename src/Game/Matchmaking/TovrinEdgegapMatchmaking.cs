@@ -64,7 +64,7 @@ public sealed class TovrinEdgegapMatchmaking : Component
             }
             else
             {
-                string? host = ticket.Value.Connection?.server_host;
+                var host = ticket.Value.Connection?.server_host;
                 Show(matchmakingMatchFound, host is not null);
                 Show(matchmakingStarted, host is null);
                 if (host is not null)

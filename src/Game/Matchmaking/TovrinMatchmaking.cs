@@ -43,7 +43,7 @@ public sealed partial class TovrinMatchmaking : Component
         Log.Info("port json " + details.Groups["ports"].Value);
         foreach (Match external in PortPattern().Matches(text))
         {
-            if (int.TryParse(external.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out int port))
+            if (int.TryParse(external.Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var port))
             {
                 Log.Info($"ports {port}");
                 parsed.ports.Add(port);
@@ -108,7 +108,7 @@ public sealed partial class TovrinMatchmaking : Component
 
         if (!result.IsSuccess)
         {
-            string reason = result.Error?.Message ?? "The matchmaking service could not be reached.";
+            var reason = result.Error?.Message ?? "The matchmaking service could not be reached.";
             Log.Error(reason);
             report?.Invoke(reason);
 

@@ -29,10 +29,10 @@ public sealed class OnScreenMovement(string movementControlPath)
         var finger = movementRect.ScreenToLocal(pointer.Position);
         ShowFinger(finger);
 
-        float size = MathF.Max(movementRect.ActualSize.X, movementRect.ActualSize.Y);
-        float radius = RadiusShare * size;
+        var size = MathF.Max(movementRect.ActualSize.X, movementRect.ActualSize.Y);
+        var radius = RadiusShare * size;
         var offset = finger - m_PointerDownPos;
-        bool drawsAnchor = offset.Length() > FollowShare * size;
+        var drawsAnchor = offset.Length() > FollowShare * size;
         if (drawsAnchor)
         {
             offset = offset.ClampLength(radius);

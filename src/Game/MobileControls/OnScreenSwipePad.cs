@@ -25,10 +25,10 @@ public sealed class OnScreenSwipePad(string controlPath) : VirtualControl(contro
     protected override void OnUpdate()
     {
         Touch? followed = null;
-        for (int i = 0; i < Devices.Touches.Count && followed is null; i++)
+        for (var i = 0; i < Devices.Touches.Count && followed is null; i++)
         {
             var touch = Devices.Touches[i];
-            bool isOurs = activeLookid == NoFinger || activeLookid == touch.Id;
+            var isOurs = activeLookid == NoFinger || activeLookid == touch.Id;
             if (isOurs && touch.Phase is TouchPhase.Moved or TouchPhase.Stationary && swipeArea!.ContainsScreenPoint(touch.Position))
                 followed = touch;
         }

@@ -101,7 +101,7 @@ public sealed class GunGame : ArenaMode<GunGamePlayerData>
     /// <summary>A grenade moves nobody up the ladder, but its victim comes back like any other.</summary>
     protected override void PlayerIsDead(PlayerDeadData death)
     {
-        int victim = death.deadPlayerId;
+        var victim = death.deadPlayerId;
         unclaimedDeaths.Add(victim);
         After(0, () =>
         {

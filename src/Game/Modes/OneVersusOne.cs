@@ -92,7 +92,7 @@ public sealed class OneVersusOne : ArenaMode<VersusPlayerData>
     {
         hub.ClearAllItems();
         hub.RespawnPlayer();
-        int seat = Admitted.IndexOf(record);
+        var seat = Admitted.IndexOf(record);
         var side = (seat + currentRound) % 2 == 0 ? currentMapData?.team1Spawns : currentMapData?.team2Spawns;
         PlaceAt(hub, seat < 2 ? side?.FirstOrDefault() : null);
     }

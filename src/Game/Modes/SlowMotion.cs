@@ -5,7 +5,7 @@ internal static class SlowMotion
 {
     public static IEnumerable<Wait> Run(float slowScale, float easeIn, float hold, float easeOut)
     {
-        float normalScale = Time.Scale;
+        var normalScale = Time.Scale;
         foreach (var frame in Ease(normalScale, slowScale, easeIn))
             yield return frame;
         yield return Wait.RealSeconds(hold);

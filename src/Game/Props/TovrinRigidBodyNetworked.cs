@@ -38,7 +38,7 @@ public sealed class TovrinRigidBodyNetworked : NetworkComponent
     protected override void OnUpdate()
     {
         // No rotation is all zeros: until the server's first frame there is nothing to ease toward.
-        bool hasHeard = position.Value != default || rotation.Value != default || velocity.Value != default;
+        var hasHeard = position.Value != default || rotation.Value != default || velocity.Value != default;
         if (IsServer)
             Publish();
         else if (IsClient && !IsOwner && hasHeard)

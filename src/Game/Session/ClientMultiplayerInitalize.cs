@@ -83,8 +83,8 @@ public sealed class ClientMultiplayerInitalize : Component
 
     private void JoinAssignedMatch(string assignment)
     {
-        string[] parts = assignment.Split(':');
-        Join(parts[0], parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out int port) ? port : -1);
+        var parts = assignment.Split(':');
+        Join(parts[0], parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var port) ? port : -1);
     }
 
     private void Join(string? address, int port)

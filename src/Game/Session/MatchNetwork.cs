@@ -51,7 +51,7 @@ public static class MatchNetwork
     {
         var options = EngineInstance.Current.Options;
         string[] folders = options.DataFolder is { } data ? [data, Path.Combine(data, ".."), Path.Combine(data, "..", "..")] : [];
-        string? file = folders.Select(folder => Path.Combine(folder, ServiceSettings.ServerFileName)).FirstOrDefault(File.Exists);
+        var file = folders.Select(folder => Path.Combine(folder, ServiceSettings.ServerFileName)).FirstOrDefault(File.Exists);
         return file is null ? Settings : ServiceSettings.Load(file, options.Environment);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AudioByValue : Component
 
     protected override void OnUpdate()
     {
-        float share = (inverse ? maxValue - valueRef.value : valueRef.value) / maxValue;
+        var share = (inverse ? maxValue - valueRef.value : valueRef.value) / maxValue;
         source.Enabled = share > 0.01f;
         if (source.Enabled)
             source.Volume = share * volumeCurve.Evaluate(share);

@@ -43,7 +43,7 @@ public sealed class CollisionSound : Component
 
     private void Knock(Collision collision)
     {
-        float speed = collision.RelativeVelocity.Length();
+        var speed = collision.RelativeVelocity.Length();
         var clips = speed > hardHitThreshold ? hardHitSounds : speed > softHitThreshold ? softHitSounds : [];
         if (clips.Length == 0)
             return;
@@ -58,7 +58,7 @@ public sealed class CollisionSound : Component
 
     private void Scrape()
     {
-        float speed = body.Velocity.Length();
+        var speed = body.Velocity.Length();
         if (speed <= RestingSpeed)
         {
             FadeOut();

@@ -22,7 +22,7 @@ public sealed class CheckVersion : Component
         if (!this.Exists())
             return;
 
-        string? current = title.Data?.GetValueOrDefault("Version");
+        var current = title.Data?.GetValueOrDefault("Version");
         Log.Info(current ?? "No Version Number");
         blocker.Visible = current is not null && current != version;
         maintenanceBlocker.Visible = title.Data?.GetValueOrDefault("Maintenance") == "true";

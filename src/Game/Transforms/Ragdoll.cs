@@ -29,7 +29,7 @@ public sealed class Ragdoll : Component
 
     protected override void OnLateUpdate()
     {
-        for (int i = 0; enableRagdoll && i < ourTransforms.Count; i++)
+        for (var i = 0; enableRagdoll && i < ourTransforms.Count; i++)
             targetTransforms[i].SetPose(ourTransforms[i].Position, ourTransforms[i].Rotation);
     }
 

@@ -14,7 +14,7 @@ public sealed class Rotator : Component
 
     protected override void OnUpdate()
     {
-        float step = rotationSpeed * Time.Delta;
+        var step = rotationSpeed * Time.Delta;
         Transform.Rotate(new Vector3(0, step, 0));
         currentRotation += step;
         if (currentRotation >= 360)

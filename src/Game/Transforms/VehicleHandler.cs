@@ -49,7 +49,7 @@ public sealed class VehicleHandler : Component
 
     protected override void OnLateUpdate()
     {
-        float turned = MathX.Ease(currentRotation, 0, CentringRate) - rotationSpeed * move.Value.X * Time.Delta;
+        var turned = MathX.Ease(currentRotation, 0, CentringRate) - rotationSpeed * move.Value.X * Time.Delta;
         currentRotation = Math.Clamp(turned, -maxRotation, maxRotation);
         steeringWheel.LocalEulerAngles = steeringWheel.LocalEulerAngles with { Z = currentRotation };
     }

@@ -12,7 +12,7 @@ internal sealed class BanFeature : IFeature
     {
         if (BansOf(call, profileId).Find(ban => ban.Active) is { } ban)
         {
-            string until = ban.Expires is { } end ? $" until {end:yyyy-MM-dd HH:mm} UTC" : "";
+            var until = ban.Expires is { } end ? $" until {end:yyyy-MM-dd HH:mm} UTC" : "";
             throw new Refusal(PlayFabErrorCode.AccountBanned, $"This account is banned{until}. {ban.Reason}".TrimEnd());
         }
     }
@@ -26,7 +26,7 @@ internal sealed class BanFeature : IFeature
             call.Db.Execute("UPDATE bans SET active = 0 WHERE profile_id = @ProfileId", new { call.ProfileId }));
         setup.Command<FunctionRevokeBanRequest>(RevokeBanProfileMethod, Rights.Privileged, (call, request) =>
         {
-            int revoked = call.Db.Execute("UPDATE bans SET active = 0 WHERE ban_id = @BanID", new { request.BanID });
+            var revoked = call.Db.Execute("UPDATE bans SET active = 0 WHERE ban_id = @BanID", new { request.BanID });
             Refusal.Unless(revoked > 0, ErrorCode.INVALID_INPUT, "There is no such ban.");
         });
     }

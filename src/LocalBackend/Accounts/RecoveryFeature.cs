@@ -56,14 +56,14 @@ internal sealed class RecoveryFeature : IFeature
     private EmptyResponse SendMail(HttpContext context, SendAccountRecoveryEmailRequest request)
     {
         AccountInput.Title(backend, request);
-        string email = AccountInput.Email(request.Email);
+        var email = AccountInput.Email(request.Email);
         mails.Count(context.RemoteAddress);
         return backend.Run(call =>
         {
             var account = call.Profiles.FindByMail(email)
                 ?? throw new Refusal(PlayFabErrorCode.AccountNotFound, "No account has that e-mail address.");
-            string link = UrlFor(context) + LinkPath + call.Tokens.Issue(Credential.RecoveryLink, account.Id, call.Now.AddHours(1));
-            string outbox = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "outbox")).FullName;
+            var link = UrlFor(context) + LinkPath + call.Tokens.Issue(Credential.RecoveryLink, account.Id, call.Now.AddHours(1));
+            var outbox = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "outbox")).FullName;
             PrivateFile.Write(Path.Combine(outbox, $"{call.Now:yyyyMMdd-HHmmss}-{account.Id}.eml"), $"""
                 To: {account.Email}
                 Subject: Your Tovrin password
@@ -87,10 +87,10 @@ internal sealed class RecoveryFeature : IFeature
         try
         {
             string? password = context.Request.HasFormContentType ? (await context.Request.ReadFormAsync())["password"] : default;
-            string hash = Secrets.HashPassword(AccountInput.NewPassword(password), backend.Options.PasswordIterations);
+            var hash = Secrets.HashPassword(AccountInput.NewPassword(password), backend.Options.PasswordIterations);
             backend.Run(call =>
             {
-                string id = OwnerOfLink(call, context) ?? throw Refusal.Invalid(SpentLink);
+                var id = OwnerOfLink(call, context) ?? throw Refusal.Invalid(SpentLink);
                 call.Db.Execute("UPDATE accounts SET password_hash = @hash WHERE id = @id", new { hash, id });
                 call.Tokens.RevokeAll(id);
             });

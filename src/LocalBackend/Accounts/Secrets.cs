@@ -23,13 +23,13 @@ internal static class Secrets
 
     public static bool VerifyPassword(string password, string stored)
     {
-        string[] parts = stored.Split('.');
+        var parts = stored.Split('.');
         return Match(Derive(password, int.Parse(parts[0], CultureInfo.InvariantCulture), Convert.FromHexString(parts[1])), stored);
     }
 
     private static string Derive(string password, int iterations, byte[] salt)
     {
-        byte[] hash = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA512, HashBytes);
+        var hash = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, iterations, HashAlgorithmName.SHA512, HashBytes);
         return $"{iterations}.{Convert.ToHexString(salt)}.{Convert.ToHexString(hash)}";
     }
 }

@@ -10,7 +10,7 @@ internal sealed class SessionFeature : IFeature
         setup.Function<FunctionPostLoginRequest>(PostAuthMethod, Rights.Owner, PostLogin);
         setup.WebCall<GetAccountInfoRequest>("Client/GetAccountInfo", Credential.SessionTicket, (call, request) =>
         {
-            string id = string.IsNullOrEmpty(request.PlayFabId) ? call.ActorId : request.PlayFabId;
+            var id = string.IsNullOrEmpty(request.PlayFabId) ? call.ActorId : request.PlayFabId;
             return new GetAccountInfoResult { AccountInfo = call.Profiles.Account(id).ToInfo(withPrivateDetails: id == call.ActorId) };
         });
         setup.WebCall<AuthenticateSessionTicketRequest>("Server/AuthenticateSessionTicket", Credential.SecretKey, CheckTicket);
@@ -20,7 +20,7 @@ internal sealed class SessionFeature : IFeature
 
     private static FunctionPostLoginResult PostLogin(Call call, FunctionPostLoginRequest request)
     {
-        string id = call.ProfileId;
+        var id = call.ProfileId;
         if (request.AuthGenerateName && call.Profiles.Account(id).DisplayName is null)
             call.Profiles.GiveRandomName(id, request.RandomNamePrefix);
 

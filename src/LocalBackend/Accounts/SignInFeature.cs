@@ -28,10 +28,10 @@ internal sealed class SignInFeature : IFeature
         setup.WebCall<LoginWithAndroidDeviceIDRequest>("Client/LoginWithAndroidDeviceID", (context, request) =>
             LoginWithId(context, request, "device", Input.Text(request.AndroidDeviceId, "device id", 200)));
 
-        foreach (string provider in OutsideLogins)
+        foreach (var provider in OutsideLogins)
             setup.WebCall<EmptyRequest>("Client/LoginWith" + provider, Credential.None, (_, _) => throw CannotVerify());
 
-        foreach (string provider in OutsideLinks)
+        foreach (var provider in OutsideLinks)
         {
             setup.WebCall<EmptyRequest>("Client/Link" + provider, Credential.SessionTicket, (_, _) => throw CannotVerify());
             setup.WebCall<EmptyRequest>("Client/Unlink" + provider, Credential.SessionTicket, (_, _) =>
@@ -45,16 +45,16 @@ internal sealed class SignInFeature : IFeature
     private RegisterPlayFabUserResult Register(HttpContext context, RegisterPlayFabUserRequest request)
     {
         AccountInput.Title(backend, request);
-        string email = AccountInput.Email(request.Email);
-        string password = AccountInput.NewPassword(request.Password);
+        var email = AccountInput.Email(request.Email);
+        var password = AccountInput.NewPassword(request.Password);
         CountNewAccount(context);
-        string passwordHash = Secrets.HashPassword(password, backend.Options.PasswordIterations);
+        var passwordHash = Secrets.HashPassword(password, backend.Options.PasswordIterations);
         return backend.Run(call =>
         {
             if (call.Profiles.FindByMail(email) is not null)
                 throw new Refusal(PlayFabErrorCode.EmailAddressNotAvailable, "That e-mail address is already registered.");
 
-            string id = call.Profiles.Create(email, passwordHash);
+            var id = call.Profiles.Create(email, passwordHash);
             if (!string.IsNullOrEmpty(request.DisplayName))
                 call.Profiles.Rename(id, request.DisplayName, checkProfanity: true);
 
@@ -65,9 +65,9 @@ internal sealed class SignInFeature : IFeature
     private LoginResult LoginWithMail(HttpContext context, LoginWithEmailAddressRequest request)
     {
         AccountInput.Title(backend, request);
-        string email = AccountInput.Email(request.Email);
-        string password = Input.Text(request.Password, "password", AccountInput.MaxPasswordLength);
-        string mailKey = $"{context.RemoteAddress} {email.ToUpperInvariant()}";
+        var email = AccountInput.Email(request.Email);
+        var password = Input.Text(request.Password, "password", AccountInput.MaxPasswordLength);
+        var mailKey = $"{context.RemoteAddress} {email.ToUpperInvariant()}";
         failuresByAddress.Count(context.RemoteAddress);
         failuresByMail.Count(mailKey);
 
@@ -86,12 +86,12 @@ internal sealed class SignInFeature : IFeature
     private LoginResult LoginWithId(HttpContext context, LoginRequest request, string kind, string loginId)
     {
         AccountInput.Title(backend, request);
-        string hash = Secrets.Hash(loginId);
+        var hash = Secrets.Hash(loginId);
         return backend.Run(call =>
         {
             failuresByAddress.Count(context.RemoteAddress);
-            string? id = call.Db.Find<string>("SELECT profile_id FROM login_ids WHERE kind = @kind AND hash = @hash", new { kind, hash });
-            bool isNew = id is null;
+            var id = call.Db.Find<string>("SELECT profile_id FROM login_ids WHERE kind = @kind AND hash = @hash", new { kind, hash });
+            var isNew = id is null;
             if (id is null)
             {
                 id = request.CreateAccount == true

@@ -25,7 +25,7 @@ public readonly struct Tokens(Call call)
 {
     public string Issue(Credential kind, string? profileId, DateTime expires)
     {
-        string token = Secrets.New();
+        var token = Secrets.New();
         call.Db.Execute(
             "INSERT INTO tokens VALUES (@hash, @kind, @profileId, @expires)", new { hash = Secrets.Hash(token), kind, profileId, expires });
         return token;

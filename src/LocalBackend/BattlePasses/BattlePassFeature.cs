@@ -33,7 +33,7 @@ internal sealed class BattlePassFeature : IFeature
         });
         setup.Function<FunctionBattlePassRequest>(GetBattlePassFullInformationMethod, Rights.Owner, (call, request) =>
         {
-            Season season = Season.Require(call, request.BattlePassID);
+            var season = Season.Require(call, request.BattlePassID);
             return new FunctionBattlePassFullInfoResult
             {
                 Instance = season.Describe(),
@@ -42,7 +42,7 @@ internal sealed class BattlePassFeature : IFeature
         });
         setup.Function<FunctionAddPassExpRequest>(AddBattlePassExpirienceMethod, Rights.Owner, (call, request) =>
         {
-            int amount = Input.Positive(request.ExpToAdd, "experience");
+            var amount = Input.Positive(request.ExpToAdd, "experience");
             var seasons = string.IsNullOrEmpty(request.BattlePassID)
                 ? Running(call)
                 : [Season.RequireRunning(call, request.BattlePassID)];
@@ -53,7 +53,7 @@ internal sealed class BattlePassFeature : IFeature
         });
         setup.Function<FunctionGetPassRewardRequest>(GetRewardFromBattlePassInstanceMethod, Rights.Owner, (call, request) =>
         {
-            Season season = Season.RequireRunning(call, request.BattlePassID);
+            var season = Season.RequireRunning(call, request.BattlePassID);
             var granted = In(call, season, request).Claim(request.LevelIndex, request.IsPremium);
             return new FunctionBattlePassGrantRewardResult
             {
@@ -130,7 +130,7 @@ internal sealed class BattlePassFeature : IFeature
 
     private static FunctionGrantTicketResult Report(Call call, FunctionTicketRequest request)
     {
-        Season season = Season.Require(call, request.BattlePassID);
+        var season = Season.Require(call, request.BattlePassID);
         var ticket = season.Pass.RequireTicket(request.TicketID);
         return new FunctionGrantTicketResult
         {

@@ -18,7 +18,7 @@ internal static class PassContent
                 pass is { ExpStep: > 0, DurationInHours: > 0, GainExpMultiplier: > 0 }, pass.ID, "lacks a step, duration or multiplier");
             check.That(
                 pass.ExtraLevelTree.TrueForAll(level => level.IsExtraLevel), pass.ID, "has an extra level that is not marked as one");
-            bool hasPool = check.Content<TaskPools>().PassPools.ContainsKey(pass.TasksPoolID ?? "");
+            var hasPool = check.Content<TaskPools>().PassPools.ContainsKey(pass.TasksPoolID ?? "");
             check.That(hasPool || !pass.TasksEnabled, pass.ID, "names no known task pool");
             foreach (var level in pass.GetLevelTree())
             {

@@ -29,12 +29,12 @@ internal sealed class PassProgress
 
     public BattlePassUserInfo Describe()
     {
-        (int experience, int firstDay, bool isPremium) =
+        (var experience, var firstDay, var isPremium) =
             call.Db.Find<(int, int, bool)>($"SELECT experience, first_day, is_premium FROM pass_progress WHERE {Mine}", Key);
         var ticketIds = call.Db.Query<string>($"SELECT ticket_id FROM pass_tickets WHERE {Mine}", Key);
         var bought = Pass.PaidTickets.FindAll(ticket => ticketIds.Contains(ticket.ID));
         List<BattlePassTicket> held = [Pass.GetFreeTicket(), .. bought];
-        int level = Math.Min(experience / Pass.ExpStep, Pass.GetMaxLevelCount() - 1);
+        var level = Math.Min(experience / Pass.ExpStep, Pass.GetMaxLevelCount() - 1);
         var state = new BattlePassUserInfo
         {
             ProfileID = ProfileId,
@@ -87,7 +87,7 @@ internal sealed class PassProgress
     {
         var ticket = Pass.RequireTicket(ticketId);
         var state = Describe();
-        bool isUseful = !state.PurchasedTickets.Contains(ticket.GetCatalogID()) || ticket.PurchaseType == ZelkPurchaseType.CONSUMABLE;
+        var isUseful = !state.PurchasedTickets.Contains(ticket.GetCatalogID()) || ticket.PurchaseType == ZelkPurchaseType.CONSUMABLE;
         Refusal.Unless(isUseful, ErrorCode.ALREADY_PURCHASED, "You already have that ticket.");
         Refusal.Unless(
             ticket is not { PurchaseType: ZelkPurchaseType.CONSUMABLE, SkipLevel: true } || state.PlayerLevel < Pass.GetMaxLevelCount() - 1,

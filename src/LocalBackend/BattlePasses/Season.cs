@@ -40,7 +40,7 @@ internal sealed record Season(BattlePassInstance Pass, string InstanceId, DateTi
             return;
 
         call.Db.Execute("UPDATE pass_seasons SET is_running = 0, ends = min(ends, @Now) WHERE pass_id = @ID", new { pass.ID, call.Now });
-        foreach (string profileId in call.Db.Query<string>(
+        foreach (var profileId in call.Db.Query<string>(
             "SELECT profile_id FROM pass_progress WHERE instance_id = @InstanceId", new { season.InstanceId }))
         {
             new PassProgress(call, season, profileId, zoneOffset: null).PayBank();

@@ -69,14 +69,14 @@ internal sealed class CalendarFeature : IFeature
         check.Unique(calendars.Instances.Select(calendar => calendar.ID));
         foreach (var calendar in calendars.Instances)
         {
-            (var rounds, int least, int most) = calendar.Template switch
+            (var rounds, var least, var most) = calendar.Template switch
             {
                 CalendarTemplate.WEEKLY_TEMPLATE =>
                     ([calendar.GetWeeklyPositions()], CalendarWeekTemplate.DaysPerWeek, CalendarWeekTemplate.DaysPerWeek),
                 CalendarTemplate.MONTHLY_TEMPLATE => (calendar.MonthTemplate?.Positions ?? [], LongestMonth, LongestMonth),
                 _ => (new List<List<CalendarPosition>> { calendar.GetCustomPositions() }, 1, int.MaxValue),
             };
-            bool fits = rounds.Count > 0 && rounds.TrueForAll(round => round.Count >= least && round.Count <= most);
+            var fits = rounds.Count > 0 && rounds.TrueForAll(round => round.Count >= least && round.Count <= most);
             check.That(fits, calendar.ID, "has the wrong number of days");
             foreach (var position in rounds.SelectMany(round => round))
             {

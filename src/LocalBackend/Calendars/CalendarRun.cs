@@ -38,7 +38,7 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
 
     public FunctionPickupCalendarRewardResult Collect(int index)
     {
-        (var view, int firstDay) = Read();
+        (var view, var firstDay) = Read();
         var position = view.Positions!.ElementAtOrDefault(index)
             ?? throw new Refusal(ErrorCode.INVALID_INDEX, "The calendar has no such day.");
         Refusal.Unless(!position.Rewarded, ErrorCode.ALREADY_REWARDED, "That reward was already collected.");
@@ -53,7 +53,7 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
     /// <summary>The day on which the player's run began; a free calendar begins when it is first looked at.</summary>
     private int? Began()
     {
-        int? began = call.Db.Find<int?>($"SELECT first_day FROM calendar_runs WHERE {Mine}", Key);
+        var began = call.Db.Find<int?>($"SELECT first_day FROM calendar_runs WHERE {Mine}", Key);
         if (began is null && calendar.Activation == ActivationType.ALWAYS_AVAILABLE)
         {
             Begin();
@@ -66,7 +66,7 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
     /// <summary>The round of positions that holds <paramref name="day"/>, and the day of its first.</summary>
     private (List<CalendarPosition> Positions, int FirstDay) RoundAt(int day, int began, CalendarInstance layout)
     {
-        DateOnly date = DateOnly.FromDayNumber(day);
+        var date = DateOnly.FromDayNumber(day);
         return layout switch
         {
             // Day number 0 was a Monday.
@@ -80,16 +80,16 @@ internal sealed class CalendarRun(Call call, string profileId, CalendarInstance 
     private (CalendarInstance View, int FirstDay) Read()
     {
         var view = JsonPlugin.Copy<CalendarInstance>(calendar);
-        int? began = Began();
-        (var positions, int firstDay) = RoundAt(calendar.Looped ? Today : began ?? Today, began ?? Today, view);
+        var began = Began();
+        (var positions, var firstDay) = RoundAt(calendar.Looped ? Today : began ?? Today, began ?? Today, view);
         view.IsAvailable = began is not null && Today < firstDay + positions.Count;
 
         // A calendar that is for sale shows what it would bring, not what became of the last run.
-        bool showsRun = view.IsAvailable || calendar.Activation == ActivationType.ALWAYS_AVAILABLE;
+        var showsRun = view.IsAvailable || calendar.Activation == ActivationType.ALWAYS_AVAILABLE;
         var claimed = call.Db.Query<int>($"SELECT day FROM calendar_claims WHERE {Mine} AND day >= {firstDay}", Key);
-        foreach ((int index, var position) in positions.Index())
+        foreach ((var index, var position) in positions.Index())
         {
-            int day = firstDay + index;
+            var day = firstDay + index;
             position.Position = index;
             position.Active = view.IsAvailable && day == Today;
             position.Rewarded = showsRun && claimed.Contains(day);

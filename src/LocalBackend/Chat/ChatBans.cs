@@ -26,8 +26,8 @@ internal sealed class ChatBans : IFeature
         if (!config.AutoBan || !call.Content<WordFilter>().Finds(text ?? "", config.GetBadWordList()))
             return null;
 
-        int seconds = config.GetAutoBanDuration();
-        string reason = config.GetAutoBanReason();
+        var seconds = config.GetAutoBanDuration();
+        var reason = config.GetAutoBanReason();
         if (config.BanNotification)
             room.Announce(ChatConfigData.SystemBanNotificationTemplate, NameOf(call, call.ActorId), seconds, reason);
 
@@ -37,8 +37,8 @@ internal sealed class ChatBans : IFeature
 
     private static ChatBanDetail BanByModerator(Call call, ChatBanRequest request)
     {
-        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
-        string profileId = call.Profiles.Require(request.ProfileIDForBan);
+        var room = ChatRoom.Enter(call, request.ChatID);
+        var profileId = call.Profiles.Require(request.ProfileIDForBan);
         Refusal.Unless(request.BanHours is > 0 and <= MaxBanHours, ErrorCode.INVALID_INPUT, $"A ban lasts 1 to {MaxBanHours} hours.");
         var ban = new ChatBanDetail
         {
@@ -64,7 +64,7 @@ internal sealed class ChatBans : IFeature
 
     private static Refusal Explain(Call call, ChatBanDetail ban)
     {
-        double minutes = Math.Ceiling((ban.BannedUntil - call.Now).TotalMinutes);
+        var minutes = Math.Ceiling((ban.BannedUntil - call.Now).TotalMinutes);
         return new Refusal(ErrorCode.CHAT_BAN, $"You are banned from this chat for {minutes} more minutes: {ban.Reason}");
     }
 

@@ -26,22 +26,22 @@ internal sealed class ChatFeature : IFeature
     /// <summary>Everyone in a chat asks the same twice a second, so one answer serves them all until something is written.</summary>
     private static WrittenAnswer Poll(Call call, GetChatMessagesRequest request)
     {
-        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
-        int count = Math.Clamp(request.Count, 0, ChatConfigData.MAX_HISTORY_LENGTH);
+        var room = ChatRoom.Enter(call, request.ChatID);
+        var count = Math.Clamp(request.Count, 0, ChatConfigData.MAX_HISTORY_LENGTH);
         return call.Db.Remember(
             (nameof(Poll), room.Id, count), () => new WrittenAnswer(new FunctionChatMessagesResult { Messages = room.Latest(count) }));
     }
 
     private static object Send(Call call, FunctionSendChatMessageRequest request)
     {
-        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
+        var room = ChatRoom.Enter(call, request.ChatID);
         if (request.Target != ChatTarget.DEFAULT)
         {
             Refusal.Unless(call.IsPrivileged, ErrorCode.NOT_ENOUGH_RIGHTS, "You cannot write as the system.");
             return new FunctionSendChatMessageResult { Message = room.Post(null, MessageContent.MESSAGE, Text(call, request.MessageBody)) };
         }
 
-        string? partnerId = room.PartnerOf(call.ActorId);
+        var partnerId = room.PartnerOf(call.ActorId);
         Refusal.Unless(request.Visibility == room.Access, ErrorCode.INVALID_INPUT, "That message does not fit that chat.");
         if (ChatBans.Screen(call, room, request.ContentType == MessageContent.MESSAGE ? request.MessageBody : null) is { } ban)
             return ban;
@@ -73,13 +73,13 @@ internal sealed class ChatFeature : IFeature
         var config = call.Content<ChatConfigData>();
 
         // One message stays one paragraph, so that nobody can fake another's line or fill the screen.
-        string text = Input.Text(written, "message", config.GetMaxCharCount()).ReplaceLineEndings(" ");
+        var text = Input.Text(written, "message", config.GetMaxCharCount()).ReplaceLineEndings(" ");
         return config.AutomaticModeration ? call.Content<WordFilter>().Censor(text, config.GetCensorChar(), config.GetBadWordList()) : text;
     }
 
     private static object Edit(Call call, FunctionModifyChatMessageRequest request)
     {
-        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
+        var room = ChatRoom.Enter(call, request.ChatID);
         var message = room.Require(request.MessageID);
         Refusal.Unless(message.Sender?.ProfileID == call.ActorId, ErrorCode.NOT_ENOUGH_RIGHTS, "You can only edit your own messages.");
         Refusal.Unless(
@@ -97,7 +97,7 @@ internal sealed class ChatFeature : IFeature
 
     private static FunctionModifyChatMessageResult Delete(Call call, FunctionChatMessageRequest request)
     {
-        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
+        var room = ChatRoom.Enter(call, request.ChatID);
         var message = room.Require(request.MessageID);
         Refusal.Unless(
             call.ActsFor(message.Sender?.ProfileID ?? ""), ErrorCode.NOT_ENOUGH_RIGHTS, "You can only delete your own messages.");
@@ -107,7 +107,7 @@ internal sealed class ChatFeature : IFeature
 
     private static TransferItemResult ClaimGift(Call call, FunctionChatMessageRequest request)
     {
-        ChatRoom room = ChatRoom.Enter(call, request.ChatID);
+        var room = ChatRoom.Enter(call, request.ChatID);
         var message = room.Require(request.MessageID);
         Refusal.Unless(
             message.TaggedProfile is null || message.TaggedProfile.ProfileID == call.ActorId || message.Sender?.ProfileID == call.ActorId,

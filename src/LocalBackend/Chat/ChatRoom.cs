@@ -26,7 +26,7 @@ public readonly struct ChatRoom(Call call, string id)
     public static ChatRoom Enter(Call call, string? chatId)
     {
         var room = new ChatRoom(call, Input.Text(chatId, "chat id"));
-        bool admitted = call.Caller.PlayerId is not { } playerId || room.Admits(playerId);
+        var admitted = call.Caller.PlayerId is not { } playerId || room.Admits(playerId);
         return admitted ? room : throw Refusal.Forbidden("You are not a member of that chat.");
     }
 
@@ -36,7 +36,7 @@ public readonly struct ChatRoom(Call call, string id)
         if (Access != ChatAccess.PRIVATE)
             return null;
 
-        string partnerId = id.StartsWith(playerId, StringComparison.Ordinal) ? id[OwnerIdLength..] : id[..OwnerIdLength];
+        var partnerId = id.StartsWith(playerId, StringComparison.Ordinal) ? id[OwnerIdLength..] : id[..OwnerIdLength];
         return partnerId != playerId && PrivateChatID.Between(playerId, partnerId) == id ? partnerId : null;
     }
 
@@ -56,7 +56,7 @@ public readonly struct ChatRoom(Call call, string id)
     /// <summary>Appends a message; one without a sender is the system's.</summary>
     public ChatMessage Post(string? senderId, MessageContent kind, string content, string? taggedId = null, string? customData = null)
     {
-        string? messageId = call.Db.Find<string>(
+        var messageId = call.Db.Find<string>(
             """
             INSERT INTO chat_messages (chat_id, sender_id, tagged_id, kind, content, custom_data, created, holds_gift)
             VALUES (@id, @senderId, @taggedId, @kind, @content, @customData, @Now, @holdsGift) RETURNING CAST(id AS TEXT)
@@ -84,7 +84,7 @@ public readonly struct ChatRoom(Call call, string id)
     /// <summary>Takes the item out of a message; none if it was taken before, or has expired.</summary>
     public ItemInstance? TakeGift(string messageId)
     {
-        string? json = call.Db.Find<string>(
+        var json = call.Db.Find<string>(
             "UPDATE chat_messages SET holds_gift = 0 WHERE id = @messageId AND holds_gift RETURNING content", new { messageId });
         return JsonPlugin.TryRead<ItemInstance>(json) is { } item && !(item.Expiration <= call.Now) ? item : null;
     }
@@ -106,8 +106,8 @@ public readonly struct ChatRoom(Call call, string id)
     private void DropOldMessages()
     {
         var config = call.Content<ChatConfigData>();
-        int lifetime = Access == ChatAccess.PRIVATE ? config.GetPrivateTTL() : config.GetGeneralTTL();
-        long? last = call.Db.Find<long?>(
+        var lifetime = Access == ChatAccess.PRIVATE ? config.GetPrivateTTL() : config.GetGeneralTTL();
+        var last = call.Db.Find<long?>(
             """
             SELECT max(id) FROM (
                 SELECT * FROM (SELECT id FROM chat_messages WHERE chat_id = @id ORDER BY id DESC LIMIT 1 OFFSET @limit)
@@ -122,7 +122,7 @@ public readonly struct ChatRoom(Call call, string id)
 
     private void DropThrough(long last)
     {
-        foreach ((string messageId, string? senderId) in call.Db.Query<(string, string?)>(
+        foreach ((var messageId, var senderId) in call.Db.Query<(string, string?)>(
             "SELECT CAST(id AS TEXT), sender_id FROM chat_messages WHERE chat_id = @id AND id <= @last AND holds_gift", new { id, last }))
         {
             ReturnGift(messageId, senderId);

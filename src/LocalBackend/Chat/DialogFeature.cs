@@ -23,7 +23,7 @@ internal sealed class DialogFeature : IFeature
         });
         setup.Function<FunctionIDRequest>(ClearDialogBadgeMethod, Rights.Owner, (call, request) =>
         {
-            int cleared = call.Db.Execute(
+            var cleared = call.Db.Execute(
                 "UPDATE dialogs SET unread = 0 WHERE profile_id = @ProfileId AND partner_id = @ID", new { call.ProfileId, request.ID });
             Refusal.Unless(cleared > 0, ErrorCode.DIALOG_NOT_FOUND, "You have no dialog with that player.");
             return Entry(call, request.ID!, 0);

@@ -40,8 +40,8 @@ public sealed class Clan
         var clan = Require(call, id);
         if (!call.IsPrivileged)
         {
-            string roleId = clan.RoleOf(call.ActorId) ?? throw Refusal.Forbidden("You are not a member of that clan.");
-            bool allowed = permission is null || clan.Rules.HasPermissionForAction(roleId, permission.Value);
+            var roleId = clan.RoleOf(call.ActorId) ?? throw Refusal.Forbidden("You are not a member of that clan.");
+            var allowed = permission is null || clan.Rules.HasPermissionForAction(roleId, permission.Value);
             Refusal.Unless(allowed, ErrorCode.NOT_ENOUGH_RIGHTS, "Your role in the clan does not allow that.");
         }
 
@@ -100,7 +100,7 @@ public sealed class Clan
     /// <summary>Refuses unless the player is free to join and the clan has room.</summary>
     public void CheckRoomFor(string profileId)
     {
-        string who = profileId == call.Caller.PlayerId ? "You are" : "That player is";
+        var who = profileId == call.Caller.PlayerId ? "You are" : "That player is";
         Refusal.Unless(MembershipOf(call, profileId) is null, ErrorCode.ACTION_BLOCKED, $"{who} already in a clan.");
         Refusal.Unless(Roster().Count < Rules.GetClanMemberCount(), ErrorCode.MAX_MEMBER_REACHED, "The clan is full.");
     }

@@ -29,7 +29,7 @@ internal sealed class ClanEconomyFeature : IFeature
     /// <summary>The request's authentication context is ignored: the credential says who acts.</summary>
     private static FunctionClanTransferItemResult Transfer(Call call, FunctionClanTransferItemRequest request, ClanRolePermission direction)
     {
-        Clan clan = Clan.Permitted(call, request.ClanID, direction);
+        var clan = Clan.Permitted(call, request.ClanID, direction);
         var moved = direction == ClanRolePermission.PUT_TO_CLAN_INVENTORY
             ? call.InventoryOf(clan.Id).Put(call.InventoryOf(call.ProfileId).TakeToGiveAway(request.ItemInstanceID))
             : call.InventoryOf(call.ProfileId).Put(call.InventoryOf(clan.Id).Take(request.ItemInstanceID));

@@ -78,7 +78,7 @@ internal sealed class ClanFeature : IFeature
 
     private static FunctionCreateClanResult Create(Call call, FunctionCreateClanRequest request)
     {
-        string id = call.Owners.Create(ZelkEntityType.CLAN);
+        var id = call.Owners.Create(ZelkEntityType.CLAN);
         call.Db.Execute("INSERT INTO clans VALUES (@id, @name, @description, @visibility, @avatar)", new
         {
             id,
@@ -87,7 +87,7 @@ internal sealed class ClanFeature : IFeature
             visibility = Input.Defined(request.Visibility, "visibility"),
             avatar = Avatar(request.AvatarInfo),
         });
-        Clan clan = Clan.Require(call, id);
+        var clan = Clan.Require(call, id);
         clan.Admit(call.ProfileId, ClanMetaData.AdminRoleID);
         SetData(call, id, request.CustomData);
         ClanProgress.Begin(call, id);
@@ -96,8 +96,8 @@ internal sealed class ClanFeature : IFeature
 
     private static string Name(Call call, string? written, string? clanId)
     {
-        string name = ProfileDirectory.CheckName(call, written, call.Content<ClanMetaData>().DisplayNameProfanityCheck);
-        bool taken = call.Db.Exists("SELECT 1 FROM clans WHERE name = @name AND id <> @clanId", new { name, clanId });
+        var name = ProfileDirectory.CheckName(call, written, call.Content<ClanMetaData>().DisplayNameProfanityCheck);
+        var taken = call.Db.Exists("SELECT 1 FROM clans WHERE name = @name AND id <> @clanId", new { name, clanId });
         return taken ? throw new Refusal(ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That clan name is already taken.") : name;
     }
 
@@ -108,7 +108,7 @@ internal sealed class ClanFeature : IFeature
 
     private static void SetData(Call call, string clanId, Dictionary<string, string> changes)
     {
-        foreach ((string key, string value) in changes)
+        foreach ((var key, var value) in changes)
             call.DataOf(clanId).Set(key, value);
     }
 }

@@ -42,7 +42,7 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static FunctionAcceptInvationResult Join(Call call, FunctionClanRequest request)
     {
-        Clan clan = Clan.Require(call, request.ClanID);
+        var clan = Clan.Require(call, request.ClanID);
         Refusal.Unless(clan.IsOpen, ErrorCode.CLAN_IS_CLOSED, "That clan admits players on request only.");
         clan.Admit(call.ProfileId);
         return Joined(clan);
@@ -89,7 +89,7 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static FunctionInviteToClanResult Invite(Call call, FunctionIDRequest request)
     {
-        Clan clan = Clan.Permitted(call, Clan.MembershipOf(call, call.ProfileId)?.ClanId, ClanRolePermission.SEND_INVITE);
+        var clan = Clan.Permitted(call, Clan.MembershipOf(call, call.ProfileId)?.ClanId, ClanRolePermission.SEND_INVITE);
         Propose(call, clan, call.Profiles.Require(request.ID), Candidacy.Invitation);
         return new FunctionInviteToClanResult { ProfileID = request.ID, RoleId = ClanMetaData.MemberRoleID, Expires = call.Now + Lifetime };
     }
@@ -107,7 +107,7 @@ internal sealed class ClanJoinFeature : IFeature
     private static FunctionGetClanBadgeResult Badge(Call call)
     {
         var member = Clan.MembershipOf(call, call.ProfileId);
-        bool mayAnswer = call.Content<ClanMetaData>().HasPermissionForAction(member?.RoleId, ClanRolePermission.ACCEPT_JOIN_REQUEST);
+        var mayAnswer = call.Content<ClanMetaData>().HasPermissionForAction(member?.RoleId, ClanRolePermission.ACCEPT_JOIN_REQUEST);
         return new FunctionGetClanBadgeResult
         {
             InvationsCount = InvitationsFor(call, call.ProfileId).Count,
@@ -119,7 +119,7 @@ internal sealed class ClanJoinFeature : IFeature
     private static void Propose(Call call, Clan clan, string profileId, Candidacy kind)
     {
         clan.CheckRoomFor(profileId);
-        int waiting = (kind == Candidacy.Request ? RequestsTo(call, clan.Id) : InvitationsFor(call, profileId)).Count;
+        var waiting = (kind == Candidacy.Request ? RequestsTo(call, clan.Id) : InvitationsFor(call, profileId)).Count;
         Refusal.Unless(waiting < MaxWaiting, ErrorCode.ACTION_BLOCKED, "Too many are waiting for an answer already.");
         Store(call, clan, profileId, kind);
     }
@@ -137,7 +137,7 @@ internal sealed class ClanJoinFeature : IFeature
 
     private static Clan Take(Call call, Clan clan, string? profileId, Candidacy kind)
     {
-        int taken = call.Db.Execute(
+        var taken = call.Db.Execute(
             "DELETE FROM clan_candidates WHERE clan_id = @Id AND profile_id = @profileId AND kind = @kind AND expires > @Now",
             new { clan.Id, profileId, kind, call.Now });
         return taken > 0 ? clan : throw Refusal.Forbidden($"That {kind.ToString().ToLowerInvariant()} is no longer open.");

@@ -15,7 +15,7 @@ internal sealed class ClanMemberFeature : IFeature
 
     private static FunctionGetClanMembersResult List(Call call, FunctionGetClanProfilesRequest request)
     {
-        Clan clan = Clan.Require(call, request.ClanID);
+        var clan = Clan.Require(call, request.ClanID);
         return new FunctionGetClanMembersResult
         {
             ClanID = clan.Id,
@@ -37,7 +37,7 @@ internal sealed class ClanMemberFeature : IFeature
             return;
 
         Refusal.Unless(member.ClanId == request.ClanID, ErrorCode.PROFILE_IS_NOT_MEMBER_OF_CLAN, "You are not a member of that clan.");
-        Clan clan = Clan.Require(call, member.ClanId);
+        var clan = Clan.Require(call, member.ClanId);
         if (clan.Roster().Count == 1)
             clan.Disband();
         else
@@ -46,15 +46,15 @@ internal sealed class ClanMemberFeature : IFeature
 
     private static void Kick(Call call, FunctionKickClanMemberRequest request)
     {
-        Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.KICK_MEMBER);
+        var clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.KICK_MEMBER);
         CheckOutranks(call, clan, RoleOfMember(clan, request.ProfileIDToKick));
         clan.Dismiss(request.ProfileIDToKick!);
     }
 
     private static FunctionChangeClanRoleResult ChangeRole(Call call, FunctionChangeRoleRequest request)
     {
-        Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.CHANGE_ROLE);
-        string oldRoleId = RoleOfMember(clan, request.ProfileIDToChange);
+        var clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.CHANGE_ROLE);
+        var oldRoleId = RoleOfMember(clan, request.ProfileIDToChange);
         var role = clan.Rules.RoleList.Find(known => known.RoleID == request.NewRoleID)
             ?? throw Refusal.Invalid("There is no such role.");
         if (!ClanMetaData.IsAdminRole(clan.RoleOf(call.Caller.PlayerId)))

@@ -39,12 +39,12 @@ internal sealed class ClanProgress : IFeature
     private static FunctionAddExpirienceResult AddExperience(Call call, string clanId, int amount)
     {
         var table = Table(call);
-        int levelBefore = table.LevelAt(call.Owners.ExperienceOf(clanId));
-        int total = call.Owners.AddExperience(clanId, (long)Math.Round((double)amount * table.GetExpMultiply()));
+        var levelBefore = table.LevelAt(call.Owners.ExperienceOf(clanId));
+        var total = call.Owners.AddExperience(clanId, (long)Math.Round((double)amount * table.GetExpMultiply()));
         call.StatisticsOf(clanId).Set(ExperienceStatistic, total);
 
         RewardObject? reward = null;
-        for (int row = levelBefore; row < table.LevelAt(total); row++)
+        for (var row = levelBefore; row < table.LevelAt(total); row++)
         {
             reward = (reward ?? new RewardObject()).MergeReward(table.Table[row].Reward);
             call.Rewards.RunEvents(clanId, table.LevelEvents.ElementAtOrDefault(row));

@@ -25,13 +25,13 @@ internal sealed class ClanTaskFeature : IFeature
             List(call, Clan.Permitted(call, request.ClanID)));
         setup.Function<FunctionClanTasksRequest>(ResetClanTasksMethod, Rights.Owner, (call, request) =>
         {
-            Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.CHANGE_META_DATA);
+            var clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.CHANGE_META_DATA);
             Book(call, clan).Redraw();
             return List(call, clan);
         });
         setup.Function<FunctionModifyClanTasksPointsRequest>(AddClanTaskPointsMethod, Rights.Owner, (call, request) =>
         {
-            Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.ADD_TASKS_POINTS);
+            var clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.ADD_TASKS_POINTS);
             return Modify(call, clan, request.TaskID, request.Points, request.Method);
         });
 
@@ -53,10 +53,10 @@ internal sealed class ClanTaskFeature : IFeature
 
     private static void CountMemberGain(Call call, StatisticChange change)
     {
-        bool isCounted = change.Gain > 0 && Table(call).Tasks.Exists(task => task.Tag == change.Name);
+        var isCounted = change.Gain > 0 && Table(call).Tasks.Exists(task => task.Tag == change.Name);
         if (isCounted && Clan.MembershipOf(call, change.OwnerId) is { } member)
         {
-            Clan clan = Clan.Require(call, member.ClanId);
+            var clan = Clan.Require(call, member.ClanId);
             foreach (var task in Book(call, clan).Tasks().Where(task => task.Tag == change.Name))
             {
                 // Read again: the reward of an earlier task may have moved this one on.
@@ -73,7 +73,7 @@ internal sealed class ClanTaskFeature : IFeature
         RewardObject? reward = null;
         foreach (var task in TasksToPay(call, book, change.Task))
         {
-            foreach (int goal in book.Claim(task.ID))
+            foreach (var goal in book.Claim(task.ID))
             {
                 reward = (reward ?? new RewardObject()).MergeReward(task.RewardOf(goal));
                 call.Rewards.RunEvents(clan.Id, task.TierOf(goal) is { } tier ? tier.ClanEvents : task.ClanEvents);
@@ -97,7 +97,7 @@ internal sealed class ClanTaskFeature : IFeature
     /// <summary>Pays once a period for each goal, so that going from clan to clan earns nothing.</summary>
     private static void PayMember(Call call, string profileId, ZelkClanTask task, int goal)
     {
-        int isFirst = call.Db.Execute(
+        var isFirst = call.Db.Execute(
             """
             INSERT INTO clan_task_payouts VALUES (@profileId, @ID, @goal, @period)
             ON CONFLICT DO UPDATE SET period = @period WHERE period <> @period

@@ -74,7 +74,7 @@ internal sealed class CraftingFeature : IFeature
 
     private static void Pay(Call call, ZelkItemDependency cost, string? targetId, FunctionPayForDependencyResult payment)
     {
-        bool hasMaterials = Measure(call, cost, targetId).ItemsState.Values.All(line => line.IsValid());
+        var hasMaterials = Measure(call, cost, targetId).ItemsState.Values.All(line => line.IsValid());
         Refusal.Unless(hasMaterials, ErrorCode.ITEM_NOT_AVAILABLE, "You lack the materials.");
         call.WalletOf(call.ProfileId).Spend(cost.CurrencyDependecies);
         payment.SpendedCurrencies = cost.CurrencyDependecies;
@@ -82,7 +82,7 @@ internal sealed class CraftingFeature : IFeature
         var owed = cost.ItemsDependencies.ToDictionary(need => need.Key, need => (int)need.Value);
         foreach (var item in Spare(call, cost, targetId).Where(item => owed[item.ItemID] > 0))
         {
-            int units = Math.Min(owed[item.ItemID], CraftStateContainer.UnitsIn(item));
+            var units = Math.Min(owed[item.ItemID], CraftStateContainer.UnitsIn(item));
             owed[item.ItemID] -= units;
             Spend(call, item.InstanceID, item.IsConsumable ? units : item.Count ?? 1, payment);
         }

@@ -55,7 +55,7 @@ public sealed class Call
     internal void Authorize(Rights rights, string? profileId)
     {
         namedProfile = string.IsNullOrEmpty(profileId) ? null : profileId;
-        bool allowed = rights switch
+        var allowed = rights switch
         {
             Rights.Anyone => true,
             Rights.Owner => namedProfile is null || ActsFor(namedProfile),

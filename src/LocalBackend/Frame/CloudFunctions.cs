@@ -16,7 +16,7 @@ public sealed class CloudFunctions(Backend backend)
     public void RunNested(string? name, string? requestJson, string? profileId)
     {
         var function = functions.GetValueOrDefault(name ?? "") ?? throw Refusal.Invalid($"There is no function named {name}.");
-        object request = function.Read(JsonSerializer.Deserialize<JsonElement>(string.IsNullOrEmpty(requestJson) ? "{}" : requestJson));
+        var request = function.Read(JsonSerializer.Deserialize<JsonElement>(string.IsNullOrEmpty(requestJson) ? "{}" : requestJson));
         if (profileId is not null && request is FunctionBaseRequest about)
             about.ProfileID = profileId;
 
@@ -29,10 +29,10 @@ public sealed class CloudFunctions(Backend backend)
 
     internal ExecuteFunctionResult Execute(HttpContext context, ExecuteFunctionRequest request)
     {
-        long started = Stopwatch.GetTimestamp();
+        var started = Stopwatch.GetTimestamp();
         var result = new ExecuteFunctionResult { FunctionName = request.FunctionName };
         var function = functions.GetValueOrDefault(request.FunctionName ?? "");
-        bool signedIn = false;
+        var signedIn = false;
         try
         {
             var answer = backend.Run(context, Credential.EntityToken, call =>

@@ -18,7 +18,7 @@ public sealed class HostSettings
     /// <summary>Reads the file, writing the defaults first when there is none.</summary>
     internal static HostSettings Load(string dataFolder)
     {
-        string path = Path.Combine(dataFolder, FileName);
+        var path = Path.Combine(dataFolder, FileName);
         if (!File.Exists(path))
             File.WriteAllText(path, JsonSerializer.Serialize(new HostSettings(), new JsonSerializerOptions { WriteIndented = true }));
 

@@ -24,7 +24,7 @@ internal static class Json
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            string place = error is JsonException { LineNumber: long line } ? $", line {line + 1}" : "";
+            var place = error is JsonException { LineNumber: long line } ? $", line {line + 1}" : "";
             throw new StartupException($"{Path.GetFileName(path)}{place}: {error.Message}");
         }
     }

@@ -23,9 +23,9 @@ public static class SettingsFiles
 
     internal static ServiceSettings Write(BackendOptions options)
     {
-        string serverPath = Path.Combine(options.DataFolder, ServiceSettings.ServerFileName);
-        ServiceSettings kept = ServiceSettings.Load(File.Exists(serverPath) ? serverPath : null, _ => null);
-        string joinKey = kept.JoinPrivateKey ?? options.CreateJoinKey();
+        var serverPath = Path.Combine(options.DataFolder, ServiceSettings.ServerFileName);
+        var kept = ServiceSettings.Load(File.Exists(serverPath) ? serverPath : null, _ => null);
+        var joinKey = kept.JoinPrivateKey ?? options.CreateJoinKey();
         var settings = kept.At(options.Url) with
         {
             TitleId = kept.TitleId ?? "LOCAL",

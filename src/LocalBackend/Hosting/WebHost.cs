@@ -22,9 +22,9 @@ internal static class WebHost
         // The backend needs its own address, which is known only once the socket is open.
         var ready = new TaskCompletionSource<Backend>(TaskCreationOptions.RunContinuationsAsynchronously);
         await using var app = Build(arguments.EndPoint, ready.Task);
-        int port = await Listen(app, arguments.EndPoint);
-        bool everywhere = arguments.EndPoint.Address.Equals(IPAddress.Any);
-        string url = $"http://{(everywhere ? IPAddress.Loopback : arguments.EndPoint.Address)}:{port}";
+        var port = await Listen(app, arguments.EndPoint);
+        var everywhere = arguments.EndPoint.Address.Equals(IPAddress.Any);
+        var url = $"http://{(everywhere ? IPAddress.Loopback : arguments.EndPoint.Address)}:{port}";
 
         using var backend = new Backend(Options(arguments, url));
         backend.Tick();

@@ -26,14 +26,14 @@ public readonly struct Checkout(Call call)
     public Offer ItemOffer(PurchaseItemRequest request, IReadOnlyDictionary<string, uint> prices)
     {
         var inventory = call.InventoryOf(call.ActorId);
-        string itemId = call.Catalog.Require(request.ItemId).Id;
+        var itemId = call.Catalog.Require(request.ItemId).Id;
         return new Offer(prices, () => inventory.Grant([itemId], PriceOf(request)));
     }
 
     /// <summary>What the player's latest purchase of that item granted. A post-purchase call reports it and grants nothing.</summary>
     public GrantRewardResult Receipt(string profileId, string catalog, string? storeId, string? itemId)
     {
-        string receipt = call.Db.Find<string>(
+        var receipt = call.Db.Find<string>(
             """
             SELECT receipt FROM purchases
             WHERE profile_id = @profileId AND item_id = @itemId AND catalog = @catalog AND store_id = @storeId ORDER BY id DESC
@@ -48,14 +48,14 @@ public readonly struct Checkout(Call call)
         request.CatalogVersion ??= Catalog.Version;
         request.ItemId = Input.Text(request.ItemId, "item id");
         var offer = FindOffer(request);
-        if (!offer.Prices.TryGetValue(request.VirtualCurrency ?? "", out uint price))
+        if (!offer.Prices.TryGetValue(request.VirtualCurrency ?? "", out var price))
             throw new Refusal(PlayFabErrorCode.WrongVirtualCurrency, "That is not sold for this currency.");
 
         if (price != request.Price)
             throw new Refusal(PlayFabErrorCode.WrongPrice, "The price has changed.");
 
         call.WalletOf(call.ActorId).Spend(request.VirtualCurrency, price);
-        string storeId = Input.OptionalText(request.StoreId, "store id", 100);
+        var storeId = Input.OptionalText(request.StoreId, "store id", 100);
         var purchase = new Purchase(call.ActorId, request.CatalogVersion, storeId, request.ItemId, PriceOf(request), offer.Deliver());
         Record(purchase);
         call.Hooks.Purchased?.Invoke(call, purchase);

@@ -22,7 +22,7 @@ public readonly struct Inventory(Call call, string ownerId)
     public GrantRewardResult Grant(IEnumerable<string> itemIds, ZelkPrice? paid = null)
     {
         var granted = new GrantRewardResult();
-        foreach (string itemId in itemIds)
+        foreach (var itemId in itemIds)
         {
             var entry = call.Catalog.Require(itemId);
             if (entry.Pack is { } pack)
@@ -78,7 +78,7 @@ public readonly struct Inventory(Call call, string ownerId)
     public ItemInstance? ChangeUses(string? instanceId, int change)
     {
         var instance = Require(instanceId);
-        long uses = (long)(instance.RemainingUses ?? 1) + change;
+        var uses = (long)(instance.RemainingUses ?? 1) + change;
         Refusal.Unless(uses >= 0, ErrorCode.ITEM_NOT_AVAILABLE, "That item does not have so many uses left.");
         if (uses == 0)
         {
@@ -110,8 +110,8 @@ public readonly struct Inventory(Call call, string ownerId)
 
     private ItemInstance Insert(ItemInstance item)
     {
-        string id = call.NewId();
-        string json = JsonPlugin.ToJson(
+        var id = call.NewId();
+        var json = JsonPlugin.ToJson(
             (item.CustomData ?? []).Where(entry => !ItemDataKeys.DontCopyProperties.Contains(entry.Key)).ToDictionary());
         call.Db.Execute(
             """

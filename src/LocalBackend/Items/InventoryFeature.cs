@@ -56,12 +56,12 @@ internal sealed class InventoryFeature : IFeature
 
     private static FunctionUpdateItemDataResult SetData(Call call, FunctionUpdateItemDataRequest request)
     {
-        string key = Input.Text(request.DataKey, "key");
+        var key = Input.Text(request.DataKey, "key");
         Refusal.Unless(!ReservedKeys.Contains(key) || call.IsPrivileged, ErrorCode.NOT_ENOUGH_RIGHTS, "That key is reserved.");
         var changed = Own(call).SetData(request.InventoryItemID, key, request.DataValue);
 
         // A gifted item travels in a chat message, which everyone in that chat reads twice a second.
-        int size = changed.CustomData!
+        var size = changed.CustomData!
             .Where(entry => !ReservedKeys.Contains(entry.Key))
             .Sum(entry => entry.Key.Length + entry.Value.Length);
         Refusal.Unless(size <= PlayfabUtils.ITEM_CUSTOM_DATA_SIZE, ErrorCode.INVALID_INPUT, "That item has no room for so much data.");

@@ -101,9 +101,9 @@ internal sealed class LeaderboardFeature : IFeature
     {
         foreach (var board in call.Content<LeaderboardTable>().Boards)
         {
-            string key = $"leaderboard-period:{board.Name}:{board.ResetEvery}";
-            int period = PlayerClock.Utc(call).PeriodNumber(board.ResetEvery);
-            int? known = call.Title.Switch<int?>(key, null);
+            var key = $"leaderboard-period:{board.Name}:{board.ResetEvery}";
+            var period = PlayerClock.Utc(call).PeriodNumber(board.ResetEvery);
+            var known = call.Title.Switch<int?>(key, null);
             if (known < period)
                 Reset(call, board.Kind, board.Name);
 

@@ -15,7 +15,7 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
     /// <summary>The key of whoever reaches this value next.</summary>
     public long NextKey(int value)
     {
-        long first = (int.MaxValue - (long)value) << ArrivalBits;
+        var first = (int.MaxValue - (long)value) << ArrivalBits;
         return call.Db.Find<long>(
             $"SELECT coalesce(max(rank_key) + 1, @first) FROM statistics WHERE {ThisBoard} AND rank_key BETWEEN @first AND @last",
             new { kind, name, first, last = first + ((1L << ArrivalBits) - 1) });
@@ -29,7 +29,7 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
         if (own is not var (key, value))
             return null;
 
-        int place = call.Db.Find<int>(
+        var place = call.Db.Find<int>(
             $"""
             SELECT (SELECT count(*) FROM statistics WHERE {ThisBoard} AND rank_key >= @key >> 8 << 8 AND rank_key < @key)
                  + (SELECT coalesce(sum(size), 0) FROM rank_shifts AS level CROSS JOIN rank_blocks AS block
@@ -43,8 +43,8 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
     public List<RankedRow> Page(int start, int count)
     {
         long prefix = 0;
-        int skip = start;
-        for (int shift = TopShift; shift > 0; shift -= BlockBits)
+        var skip = start;
+        for (var shift = TopShift; shift > 0; shift -= BlockBits)
         {
             if (BlockHolding(skip, shift, prefix << BlockBits) is not var (inner, before))
                 return [];
@@ -77,8 +77,8 @@ public readonly struct Ranking(Call call, ZelkEntityType kind, string name)
     /// <summary>Of the 256 blocks from the first, the one that holds a place, and how many rows the blocks before it hold.</summary>
     private (long Prefix, int Before)? BlockHolding(int place, int shift, long first)
     {
-        int before = 0;
-        foreach ((long prefix, int size) in call.Db.Query<(long, int)>(
+        var before = 0;
+        foreach ((var prefix, var size) in call.Db.Query<(long, int)>(
             $"""
             SELECT prefix, size FROM rank_blocks
             WHERE {ThisBoard} AND shift = @shift AND prefix BETWEEN @first AND @first + 255 ORDER BY prefix

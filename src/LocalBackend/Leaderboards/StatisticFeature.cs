@@ -26,7 +26,7 @@ internal sealed class StatisticFeature : IFeature
 
     private static FunctionUpdateStatisticResult WritePlayer(Call call, FunctionUpdateStatisticRequest request, ModifyMethod method)
     {
-        (int value, int place) = Write(call, call.ProfileId, request.StatisticName, request.StatisticValue, method);
+        (var value, var place) = Write(call, call.ProfileId, request.StatisticName, request.StatisticValue, method);
         return new()
         {
             ProfileID = call.ProfileId, StatisticName = request.StatisticName, StatisticValue = value, StatisticPosition = place,
@@ -35,8 +35,8 @@ internal sealed class StatisticFeature : IFeature
 
     private static FunctionUpdateClanStatisticResult WriteClan(Call call, FunctionUpdateClanStatisticRequest request, ModifyMethod method)
     {
-        Clan clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.UPDATE_STATISTICS);
-        (int value, int place) = Write(call, clan.Id, request.StatisticName, request.StatisticValue, method);
+        var clan = Clan.Permitted(call, request.ClanID, ClanRolePermission.UPDATE_STATISTICS);
+        (var value, var place) = Write(call, clan.Id, request.StatisticName, request.StatisticValue, method);
         return new() { ClanID = clan.Id, StatisticName = request.StatisticName, StatisticValue = value, StatisticPosition = place };
     }
 
@@ -45,7 +45,7 @@ internal sealed class StatisticFeature : IFeature
         const int MaxStatistics = 100;
         Refusal.Unless(MayWrite(call, name), ErrorCode.NOT_ENOUGH_RIGHTS, "That statistic is reserved.");
         var statistics = call.StatisticsOf(ownerId);
-        int value = method == ModifyMethod.ADD ? statistics.Add(name, amount) : statistics.Set(name, amount);
+        var value = method == ModifyMethod.ADD ? statistics.Add(name, amount) : statistics.Set(name, amount);
         Refusal.Unless(
             call.IsPrivileged || statistics.All().Count <= MaxStatistics, ErrorCode.INVALID_INPUT, "There are too many statistics.");
         return (value, statistics.Position(name) ?? 0);

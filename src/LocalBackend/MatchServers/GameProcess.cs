@@ -21,11 +21,11 @@ internal sealed class GameProcess : IServerProcess
         var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
 
         // Overrides meant for a client of some other backend must not lead this one's servers astray.
-        foreach (string name in start.Environment.Keys.Where(name => name.StartsWith("TOVRIN_", StringComparison.Ordinal)).ToList())
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("TOVRIN_", StringComparison.Ordinal)).ToList())
             start.Environment.Remove(name);
 
         start.Environment["TOVRIN_BIND_ADDRESS"] = bindAddress.ToString();
-        foreach ((string name, string value) in plan.Environment)
+        foreach ((var name, var value) in plan.Environment)
             start.Environment[name] = value;
 
         process = Process.Start(start)!;

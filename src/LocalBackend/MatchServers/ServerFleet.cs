@@ -34,7 +34,7 @@ internal sealed class ServerFleet : IDisposable
     /// <summary>A duel server, under the agent protocol; none when it cannot be started.</summary>
     public MatchServer? StartDuel(Call call, string sessionId) => Start(call, "duel", sessionId, (server, folder) =>
     {
-        string path = Path.Combine(folder, "agent.json");
+        var path = Path.Combine(folder, "agent.json");
         var port = new { name = MatchServer.PortName, serverListeningPort = server.Port, clientConnectionPort = server.Port };
         PrivateFile.Write(path, JsonPlugin.ToJson(new
         {
@@ -56,8 +56,8 @@ internal sealed class ServerFleet : IDisposable
     {
         foreach (var server in servers.ToList())
         {
-            bool underAgent = server.SessionId is not null;
-            bool hangs = (underAgent || !server.IsReady) && now - server.LastHeartbeat > MaxSilence;
+            var underAgent = server.SessionId is not null;
+            var hangs = (underAgent || !server.IsReady) && now - server.LastHeartbeat > MaxSilence;
             if (server.Process.HasExited || hangs || now - server.Started > MaxLife)
                 End(server);
             else if (!underAgent && !server.IsReady)
@@ -74,10 +74,10 @@ internal sealed class ServerFleet : IDisposable
 
         try
         {
-            int slot = Enumerable.Range(1, servers.Count + 1).First(number => !servers.Exists(server => server.Slot == number));
-            string folder = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "servers", $"{slot}")).FullName;
+            var slot = Enumerable.Range(1, servers.Count + 1).First(number => !servers.Exists(server => server.Slot == number));
+            var folder = Directory.CreateDirectory(Path.Combine(backend.Options.DataFolder, "servers", $"{slot}")).FullName;
             Array.ForEach(Directory.GetFiles(folder), File.Delete);
-            string settingsFile = Path.Combine(backend.Options.DataFolder, ServiceSettings.ServerFileName);
+            var settingsFile = Path.Combine(backend.Options.DataFolder, ServiceSettings.ServerFileName);
             var server = new MatchServer(slot, FreePort(), call.Now) { SessionId = sessionId };
             var plan = new ServerPlan(mode, server.Port, settingsFile, folder, environment(server, folder));
             server.Process = backend.Options.StartServer!(plan);
@@ -97,7 +97,7 @@ internal sealed class ServerFleet : IDisposable
         while (true)
         {
             using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-            int port = ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+            var port = ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
             if (!servers.Exists(server => server.Port == port))
                 return port;
         }
@@ -115,8 +115,8 @@ internal sealed class ServerFleet : IDisposable
 
     private async Task AnswerHeartbeat(HttpContext context)
     {
-        string? state = (await context.ReadJson<Heartbeat>())?.CurrentGameState;
-        object answer = backend.Run<object>(call =>
+        var state = (await context.ReadJson<Heartbeat>())?.CurrentGameState;
+        var answer = backend.Run<object>(call =>
         {
             if (Addressed(context) is not { } server)
                 return new { operation = "Terminate" };
@@ -131,7 +131,7 @@ internal sealed class ServerFleet : IDisposable
 
     private Task DeleteDeployment(HttpContext context)
     {
-        bool deleted = backend.Run(_ =>
+        var deleted = backend.Run(_ =>
         {
             if (Addressed(context) is not { } server || !Secrets.Match(context.Request.Headers.Authorization, server.DeleteToken))
                 return false;

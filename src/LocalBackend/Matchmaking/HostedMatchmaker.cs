@@ -47,7 +47,7 @@ internal sealed class HostedMatchmaker
         foreach (var profile in call.Content<MatchmakingTable>().Profiles)
         {
             List<Ticket> group = [.. tickets.Where(ticket => ticket.Profile == profile && ticket.Server is null).Take(profile.MaxPlayers)];
-            bool gathered = group.Exists(ticket => (call.Now - ticket.WaitingSince).TotalSeconds >= profile.GatherSeconds);
+            var gathered = group.Exists(ticket => (call.Now - ticket.WaitingSince).TotalSeconds >= profile.GatherSeconds);
             if (fleet.HasRoom && (gathered || group.Count == profile.MaxPlayers))
             {
                 var server = fleet.StartLadder(call);
@@ -62,7 +62,7 @@ internal sealed class HostedMatchmaker
 
     private Task Answer(HttpContext context, Func<Call, (HttpStatusCode Status, object? Data)> work)
     {
-        (var status, object? data) = Secrets.Match(context.Request.Headers.Authorization, backend.Settings.MatchmakerToken)
+        (var status, var data) = Secrets.Match(context.Request.Headers.Authorization, backend.Settings.MatchmakerToken)
             ? backend.Run(work)
             : (HttpStatusCode.Unauthorized, null);
         return context.WriteJson(new { request_id = context.TraceIdentifier, data }, status);

@@ -129,7 +129,7 @@ internal sealed class MatchQueues(ServerFleet fleet)
 
     private static JsonObject ReadAttributes(MatchmakingPlayerAttributes? attributes)
     {
-        string json = Input.OptionalText(attributes?.EscapedDataObject ?? attributes?.DataObject?.ToString() ?? "{}", "attributes", 4000);
+        var json = Input.OptionalText(attributes?.EscapedDataObject ?? attributes?.DataObject?.ToString() ?? "{}", "attributes", 4000);
         try
         {
             // Through a document, so that whatever is malformed shows now and not when a rule reads it.
@@ -147,11 +147,11 @@ internal sealed class MatchQueues(ServerFleet fleet)
     private static void Announce(Call call, QueueMatch match)
     {
         match.IsAnnounced = true;
-        int port = match.Server.Port;
-        string mapping = $$$"""{"{{{MatchServer.PortName}}}": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}""";
+        var port = match.Server.Port;
+        var mapping = $$$"""{"{{{MatchServer.PortName}}}": {"internal": {{{port}}}, "external": {{{port}}}, "protocol": "UDP"}}""";
         foreach (var ticket in match.Tickets)
         {
-            string details = $"Public IP: {ticket.HostAddress}, Ports Mapping: {mapping}, Match ID: {match.Id}";
+            var details = $"Public IP: {ticket.HostAddress}, Ports Mapping: {mapping}, Match ID: {match.Id}";
             call.DataOf(ticket.Player.Id).Set(OwnerData.ServerDetailsKey, details);
         }
     }
@@ -171,7 +171,7 @@ internal sealed class MatchQueues(ServerFleet fleet)
         if (group.Count < first.Queue.MinMatchSize)
             return;
 
-        string matchId = call.NewId();
+        var matchId = call.NewId();
         var match = fleet.StartDuel(call, matchId) is { } server ? new QueueMatch(matchId, group, server) : null;
         foreach (var ticket in group)
         {

@@ -43,7 +43,7 @@ internal sealed class MatchmakingFeature : IFeature, IDisposable
     /// <summary>Whoever names the same session gets the same server. A player keeps one such server going at a time.</summary>
     private RequestMultiplayerServerResponse RequestServer(Call call, RequestMultiplayerServerRequest request)
     {
-        string sessionId = Input.Text(request.SessionId, "session id");
+        var sessionId = Input.Text(request.SessionId, "session id");
         Refusal.Unless(request.BuildId == call.Backend.Settings.BuildId, ErrorCode.INVALID_INPUT, "There is no such server build.");
         requested.RemoveAll(entry => entry.Server.HasEnded);
         var server = requested.Find(entry => entry.Server.SessionId == sessionId).Server;

@@ -32,7 +32,7 @@ internal sealed class QueueTicket
     /// <summary>Whether the queue's rules let the two play together. A rule lapses once both have waited long enough.</summary>
     public bool Suits(QueueTicket other, DateTime now)
     {
-        double waited = (now - (Created > other.Created ? Created : other.Created)).TotalSeconds;
+        var waited = (now - (Created > other.Created ? Created : other.Created)).TotalSeconds;
         bool Lapsed(QueueRule rule) => waited >= rule.SecondsUntilOptional;
 
         return Queue == other.Queue

@@ -21,7 +21,7 @@ public sealed partial class WordFilter
 
     private bool IsBad(string word, IReadOnlyCollection<string>? moreWords)
     {
-        string lower = word.ToLowerInvariant();
+        var lower = word.ToLowerInvariant();
         return Endings.Where(ending => lower.EndsWith(ending, StringComparison.Ordinal))
             .Select(ending => lower[..^ending.Length])
             .Any(stem => Words.Contains(stem) || moreWords?.Contains(stem, StringComparer.OrdinalIgnoreCase) == true);
@@ -32,7 +32,7 @@ internal sealed class WordFilterFeature : IFeature
 {
     public void Install(Setup setup) => setup.Content<WordFilter>("bad-words.json", (filter, check) =>
     {
-        foreach (string word in filter.Words)
+        foreach (var word in filter.Words)
             check.That(word.Length > 0 && word.All(char.IsLower), word, "is not one word in lower case");
     });
 }

@@ -46,7 +46,7 @@ public readonly struct Inbox(Call call, string profileId)
         var notification = JsonPlugin.Copy<ZelkNotification>(source);
         notification.Target = target;
         notification.HasReward = notification.Reward?.IsEmpty() == false;
-        string instanceId = call.NewId();
+        var instanceId = call.NewId();
         call.Db.Execute(
             """
             INSERT INTO notifications (instance_id, profile_id, body, created, has_reward)
@@ -74,7 +74,7 @@ public readonly struct Inbox(Call call, string profileId)
             ORDER BY id
             """,
             new { profileId });
-        foreach ((long id, string body, var created) in news)
+        foreach ((var id, var body, var created) in news)
         {
             Add(JsonPlugin.FromJson<ZelkNotification>(body), NotificationTarget.GLOBAL, created);
             call.Db.Execute("REPLACE INTO announcement_readers VALUES (@profileId, @id)", new { profileId, id });

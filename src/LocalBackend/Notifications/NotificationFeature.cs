@@ -62,7 +62,7 @@ internal sealed class NotificationFeature : IFeature
 
     private static FunctionSendNotificationResult Send(Call call, FunctionSendNotificationToProfileRequest request)
     {
-        string receiverId = call.Profiles.Require(request.ToProfileID);
+        var receiverId = call.Profiles.Require(request.ToProfileID);
         var template = request.NotificationTemplate ?? throw Refusal.Invalid("The notification is missing.");
         Refusal.Unless(
             call.IsPrivileged || template.RewardObject?.IsEmpty() != false, ErrorCode.NOT_ENOUGH_RIGHTS, "You cannot attach a reward.");

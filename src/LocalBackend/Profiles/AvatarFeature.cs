@@ -38,7 +38,7 @@ internal sealed class AvatarFeature : IFeature
     /// <summary>An empty URL removes the picture.</summary>
     private static void SetUrl(Call call, FunctionUpdateURLRequest request)
     {
-        string url = Input.OptionalText(request.URL, "address", 1000).Trim();
+        var url = Input.OptionalText(request.URL, "address", 1000).Trim();
         Refusal.Unless(
             url.Length == 0 || (Uri.TryCreate(url, UriKind.Absolute, out var parsed) && parsed.Scheme is "http" or "https"),
             ErrorCode.INVALID_INPUT,

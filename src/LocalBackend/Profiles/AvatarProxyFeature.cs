@@ -56,8 +56,8 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
     private async Task Serve(HttpContext context)
     {
         // The raw target, because the picture's URL must keep its own escapes and query.
-        string target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        string address = target.StartsWith(SettingsFiles.AvatarProxyPath, StringComparison.Ordinal)
+        var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
+        var address = target.StartsWith(SettingsFiles.AvatarProxyPath, StringComparison.Ordinal)
             ? target[SettingsFiles.AvatarProxyPath.Length..]
             : "";
         if (!Secrets.Match(context.Request.Headers["x-cors-api-key"], backend.Settings.AvatarProxyKey))
@@ -76,7 +76,7 @@ internal sealed class AvatarProxyFeature : IFeature, IDisposable
         try
         {
             using var response = await client.GetAsync(url, cancellation);
-            string? mediaType = response.Content.Headers.ContentType?.MediaType?.ToLowerInvariant();
+            var mediaType = response.Content.Headers.ContentType?.MediaType?.ToLowerInvariant();
             return response.IsSuccessStatusCode && ImageTypes.Contains(mediaType)
                 ? (await response.Content.ReadAsByteArrayAsync(cancellation), mediaType!)
                 : null;

@@ -14,7 +14,7 @@ public static class LevelTables
 
         public LevelInfo Describe(string ownerId, ZelkEntityType kind, int experience)
         {
-            int level = table.LevelAt(experience);
+            var level = table.LevelAt(experience);
             var current = table.Table![level - 1];
             var next = table.Table.ElementAtOrDefault(level);
             return new LevelInfo
@@ -33,9 +33,9 @@ public static class LevelTables
         {
             check.That(table.Table is [{ Expirience: 0 }, ..], "level 1", "must take no experience");
             check.Reward("RegistrationPrize", table.RegistrationPrize);
-            for (int row = 1; row < table.Table.Count; row++)
+            for (var row = 1; row < table.Table.Count; row++)
             {
-                string id = $"level {row + 1}";
+                var id = $"level {row + 1}";
                 check.That(table.Table[row].Expirience > table.Table[row - 1].Expirience, id, "must take more than the level before");
                 check.Reward(id, table.Table[row].Reward);
             }

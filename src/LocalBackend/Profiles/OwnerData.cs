@@ -33,7 +33,7 @@ public readonly struct OwnerData(Call call, string ownerId)
         call.Db.Execute("INSERT INTO owner_data VALUES (@ownerId, @key, @value, @Now)", new { ownerId, key, value, call.Now });
 
         // The reserved key is left out, so that a player whose data is full can still be told where their match is.
-        (int count, int size) = call.Db.Find<(int, int)>(
+        (var count, var size) = call.Db.Find<(int, int)>(
             "SELECT count(*), coalesce(sum(length(CAST(value AS BLOB))), 0) FROM owner_data WHERE owner_id = @ownerId AND key <> @reserved",
             new { ownerId, reserved = ServerDetailsKey });
         Refusal.Unless(count <= MaxKeys, ErrorCode.INVALID_INPUT, $"No more than {MaxKeys} keys can be stored.");

@@ -6,7 +6,7 @@ public readonly struct Owners(Call call)
     /// <summary>Answers the new owner's id.</summary>
     public string Create(ZelkEntityType kind)
     {
-        string id = call.NewId();
+        var id = call.NewId();
         call.Db.Execute("INSERT INTO owners (id, kind) VALUES (@id, @kind)", new { id, kind });
         return id;
     }
@@ -21,7 +21,7 @@ public readonly struct Owners(Call call)
     /// <summary>Adds to the stored number alone, giving no level reward, and answers the new total.</summary>
     public int AddExperience(string id, long amount)
     {
-        int total = (int)Math.Clamp(ExperienceOf(id) + amount, 0, int.MaxValue);
+        var total = (int)Math.Clamp(ExperienceOf(id) + amount, 0, int.MaxValue);
         call.Db.Execute("UPDATE owners SET experience = @total WHERE id = @id", new { total, id });
         return total;
     }

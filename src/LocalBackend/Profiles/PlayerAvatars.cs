@@ -8,8 +8,8 @@ public readonly struct PlayerAvatars(Call call)
     public AvatarsTableWithStates States(string profileId)
     {
         var owned = call.Db.Query<string>("SELECT avatar_id FROM owned_avatars WHERE profile_id = @profileId", new { profileId });
-        string? selected = call.Profiles.Account(profileId).AvatarId;
-        int level = call.Levels.LevelOf(profileId);
+        var selected = call.Profiles.Account(profileId).AvatarId;
+        var level = call.Levels.LevelOf(profileId);
         return new AvatarsTableWithStates
         {
             AvatarStates = Table.ConvertAll(avatar =>

@@ -67,8 +67,8 @@ public sealed class PlayerClock
         if (stored is null && reported is null)
             return Utc(call);
 
-        long offset = reported ?? stored!.Value.Reported;
-        (int day, long dayOffset, _) = stored ?? (DayAt(offset), offset, offset);
+        var offset = reported ?? stored!.Value.Reported;
+        (var day, var dayOffset, _) = stored ?? (DayAt(offset), offset, offset);
         if (zoneOffset is not null && DayAt(dayOffset) > day)
         {
             long daysPassed = DayAt(dayOffset) - day;

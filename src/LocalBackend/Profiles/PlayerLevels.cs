@@ -14,15 +14,15 @@ public readonly struct PlayerLevels(Call call)
     /// <summary>Adds experience, times the title's multiplier, and gives the reward and runs the commands of each level reached.</summary>
     public FunctionAddExpirienceResult AddExperience(string profileId, int amount)
     {
-        int gained = (int)Math.Clamp(
+        var gained = (int)Math.Clamp(
             Math.Round((double)amount * call.Title.Switch(MultiplierSwitch, Table.GetExpMultiply())), 0, int.MaxValue);
-        int levelBefore = LevelOf(profileId);
-        int total = call.Owners.AddExperience(profileId, gained);
+        var levelBefore = LevelOf(profileId);
+        var total = call.Owners.AddExperience(profileId, gained);
         call.StatisticsOf(profileId).Set(Statistics.PlayerExperience, total);
 
-        int level = Table.LevelAt(total);
+        var level = Table.LevelAt(total);
         RewardObject? reward = null;
-        for (int row = levelBefore; row < level; row++)
+        for (var row = levelBefore; row < level; row++)
         {
             reward = (reward ?? new RewardObject()).MergeReward(Table.Table![row].Reward);
             call.Rewards.RunEvents(profileId, Table.LevelEvents?.ElementAtOrDefault(row));

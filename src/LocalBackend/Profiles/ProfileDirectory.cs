@@ -50,7 +50,7 @@ public readonly struct ProfileDirectory(Call call)
     /// <summary>Makes an account with its starting grant and answers its profile id.</summary>
     public string Create(string? email = null, string? passwordHash = null)
     {
-        string id = call.Owners.Create(ZelkEntityType.PLAYER);
+        var id = call.Owners.Create(ZelkEntityType.PLAYER);
         call.Db.Execute(
             """
             INSERT INTO accounts (id, entity_id, email, password_hash, avatar_id, created)
@@ -68,7 +68,7 @@ public readonly struct ProfileDirectory(Call call)
     public void Rename(string id, string? name, bool checkProfanity = false)
     {
         name = CheckName(call, name, checkProfanity);
-        bool isFree = (FindByName(name)?.Id ?? id) == id && !name.Equals(SystemName, StringComparison.OrdinalIgnoreCase);
+        var isFree = (FindByName(name)?.Id ?? id) == id && !name.Equals(SystemName, StringComparison.OrdinalIgnoreCase);
         Refusal.Unless(isFree, ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, "That name is already taken.");
         call.Db.Execute("UPDATE accounts SET display_name = @name WHERE id = @id", new { name, id });
     }
@@ -91,7 +91,7 @@ public readonly struct ProfileDirectory(Call call)
     /// <summary>The prefix and four digits, or as many more as it takes to be unique.</summary>
     internal void GiveRandomName(string id, string? prefix)
     {
-        string name = Input.OptionalText(prefix, "name prefix", 12) + call.Random.Next(1000, 10000);
+        var name = Input.OptionalText(prefix, "name prefix", 12) + call.Random.Next(1000, 10000);
         while (FindByName(name) is not null)
             name += call.Random.Next(10);
 

@@ -31,7 +31,7 @@ internal sealed class ProfileFeature : IFeature
             WriteData(call, request.Key, request.Value));
         setup.Command<FunctionDictionaryRequest>(SetProfilesMultiplyDataMethod, Rights.Owner, (call, request) =>
         {
-            foreach ((string key, string? value) in request.Dictionary)
+            foreach ((var key, var value) in request.Dictionary)
                 WriteData(call, key, value);
         });
 

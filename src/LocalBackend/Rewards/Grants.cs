@@ -9,7 +9,7 @@ public static class Grants
         public GrantRewardResult Include(ItemInstance instance)
         {
             var instances = granted.GrantedInstances;
-            int index = instances.FindIndex(listed => listed.ItemInstanceId == instance.ItemInstanceId);
+            var index = instances.FindIndex(listed => listed.ItemInstanceId == instance.ItemInstanceId);
             if (index < 0)
             {
                 instances.Add(instance);
@@ -26,7 +26,7 @@ public static class Grants
         public GrantRewardResult Include(Dictionary<string, uint>? currencies)
         {
             var totals = granted.GrantedCurrencies;
-            foreach ((string code, uint amount) in currencies ?? [])
+            foreach ((var code, var amount) in currencies ?? [])
                 totals[code] = totals.GetValueOrDefault(code) + amount;
 
             return granted;

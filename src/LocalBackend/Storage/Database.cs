@@ -83,14 +83,14 @@ public sealed class Database : IDisposable
     /// </summary>
     public T Remember<T>(object key, Func<T> read)
     {
-        int changes = TotalChanges;
+        var changes = TotalChanges;
         if (changes != changesWhenRemembered || remembered.Count >= MaxRemembered)
         {
             remembered.Clear();
             changesWhenRemembered = changes;
         }
 
-        return (T)(remembered.TryGetValue(key, out object? known) ? known : remembered[key] = read())!;
+        return (T)(remembered.TryGetValue(key, out var known) ? known : remembered[key] = read())!;
     }
 
     /// <summary>Answers the number of rows changed.</summary>

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace LocalBackend.Storage;
 
 /// <summary>Applies, in the order of their numbers, the scripts of the Migrations folder that the database has not seen.</summary>
@@ -16,7 +14,7 @@ internal static class Migrations
                 .Except(database.Query<string>("SELECT name FROM migrations"))
                 .Order(StringComparer.Ordinal),
         ];
-        foreach (string name in missing)
+        foreach (var name in missing)
         {
             using var script = new StreamReader(assembly.GetManifestResourceStream(name)!);
             database.Execute(script.ReadToEnd());

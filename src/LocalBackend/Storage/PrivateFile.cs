@@ -6,7 +6,7 @@ internal static class PrivateFile
     /// <summary>Replaces the file in one step, so that a kill never leaves half of it.</summary>
     public static void Write(string path, string text)
     {
-        string draft = path + ".new";
+        var draft = path + ".new";
         File.Delete(draft);
         using (var writer = new StreamWriter(draft, Options(FileMode.CreateNew)))
         {

@@ -23,7 +23,7 @@ internal readonly struct SpecialOffers(Call call)
 
         var storefront = new Storefront(call, profileId);
         List<ZelkSpecialOffer> offers = [];
-        foreach ((string id, string holder, string itemId, var ends) in running)
+        foreach ((var id, var holder, var itemId, var ends) in running)
         {
             // An offer that has left the content since it started is over.
             if (call.Content<StoreTable>().ShelvesOf(StoreOf(holder)).Find(shelf => shelf.ItemID == itemId) is { Enable: true } shelf)

@@ -34,7 +34,7 @@ public sealed class StoreTable
         string[] storeIds =
             [.. Stores.Select(store => store.ID), StoresContainer.GLOBAL_OFFER_STORE_ID, StoresContainer.PROFILE_OFFER_STORE_ID];
         check.Unique(storeIds);
-        foreach (string storeId in storeIds)
+        foreach (var storeId in storeIds)
         {
             check.Unique(ShelvesOf(storeId).Select(shelf => shelf.ItemID));
             ShelvesOf(storeId).ForEach(shelf => shelf.Check($"{storeId}/{shelf.ItemID}", check));

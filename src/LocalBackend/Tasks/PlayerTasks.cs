@@ -13,7 +13,7 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     public FunctionModifyTaskResult<T> Modify(string? taskId, int points, ModifyMethod method)
     {
         var change = book.Modify(taskId, points, method);
-        bool needsNoPickup = change.ReachedGoals.Count > 0
+        var needsNoPickup = change.ReachedGoals.Count > 0
             && (table.AutomaticReward || !change.Task.IsRewardAvailable() || change.ReachedGoals[^1] < PaidBeforeReset(change.Task));
         var granted = needsNoPickup ? Pay(change.Task) : null;
         return change.ToAnswer(granted, book.Task(taskId));
@@ -31,7 +31,7 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     public FunctionModifyTaskResult<T> Reset(string? taskId)
     {
         var task = book.Task(taskId);
-        int paid = Math.Max(PaidBeforeReset(task), task.TaskState!.GrantedRewards.Count);
+        var paid = Math.Max(PaidBeforeReset(task), task.TaskState!.GrantedRewards.Count);
         call.Db.Execute("REPLACE INTO task_resets VALUES (@profileId, @scope, @ID, @paid)", new { profileId, scope, task.ID, paid });
         book.Erase(taskId);
         return new FunctionModifyTaskResult<T> { Task = book.Task(taskId) };
@@ -58,8 +58,8 @@ internal sealed class PlayerTasks<T>(Call call, string profileId, string scope, 
     private GrantRewardResult? Pay(T task)
     {
         var reward = new RewardObject();
-        int paid = PaidBeforeReset(task);
-        foreach (int goal in book.Claim(task.ID).Where(goal => goal >= paid))
+        var paid = PaidBeforeReset(task);
+        foreach (var goal in book.Claim(task.ID).Where(goal => goal >= paid))
         {
             reward = reward.MergeReward(task.RewardOf(goal));
             call.Rewards.RunEvents(profileId, task.EventsOf(goal));

@@ -26,7 +26,7 @@ internal sealed class ProfileTaskFeature : IFeature
             Standing(call, request.TasksPoolID).Badge());
         setup.OnDeed((call, profileId, deed, amount) =>
         {
-            foreach ((string poolId, _) in call.Content<TaskPools>().Pools.Where(pool => pool.Value.Counts(deed)))
+            foreach ((var poolId, _) in call.Content<TaskPools>().Pools.Where(pool => pool.Value.Counts(deed)))
                 Pool(call, profileId, poolId, zoneOffset: null).Current.Count(deed, amount);
         });
     }
@@ -37,7 +37,7 @@ internal sealed class ProfileTaskFeature : IFeature
 
     private static PlayerPool Pool(Call call, string profileId, string? poolId, int? zoneOffset)
     {
-        string scope = ProfileTasksData.ProfileTasksTitlePrefix + poolId;
+        var scope = ProfileTasksData.ProfileTasksTitlePrefix + poolId;
         return new PlayerPool(call, profileId, scope, poolId ?? "", Table(call, poolId), call.ClockOf(profileId, zoneOffset));
     }
 

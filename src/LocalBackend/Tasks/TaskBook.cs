@@ -32,8 +32,8 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
         Refusal.Unless(!task.IsLevelLocking(level), ErrorCode.TASKS_NOT_AVAILABLE, "That task is locked at this level.");
         Refusal.Unless(before.Reached < task.GoalCount, ErrorCode.TASK_ALREADY_COMPLETED, "That task is already completed.");
 
-        long step = Input.Defined(method, "method") == ModifyMethod.ADD ? (long)before.Step + points : points;
-        int reached = before.Reached;
+        var step = Input.Defined(method, "method") == ModifyMethod.ADD ? (long)before.Step + points : points;
+        var reached = before.Reached;
         while (reached < task.GoalCount && step >= task.StepsOf(reached))
             step -= task.StepsOf(reached++);
 
@@ -100,7 +100,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
     private T Describe(T authored)
     {
         var progress = Read(authored);
-        int goal = Math.Min(progress.Reached, authored.GoalCount - 1);
+        var goal = Math.Min(progress.Reached, authored.GoalCount - 1);
         var task = authored.Copy<T>();
         task.PoolID = PoolId ?? task.PoolID;
         task.Steps = authored.StepsOf(goal);
@@ -113,7 +113,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
             Rewarded = progress.Reached > 0 && progress.Claimed == progress.Reached,
             GrantedRewards = [.. Enumerable.Range(0, progress.Claimed)],
         };
-        foreach ((int index, var tier) in task.TierList.Index())
+        foreach ((var index, var tier) in task.TierList.Index())
         {
             tier.Index = index;
             tier.CurrentSteps = index < progress.Reached ? tier.StepsToComplete : index == goal ? progress.Step : 0;
@@ -124,7 +124,7 @@ public sealed class TaskBook<T>(Call call, string ownerId, string scope, ZelkTas
 
     private Progress Read(T task)
     {
-        (int step, int reached, int claimed) = call.Db.Find<(int, int, int)>(
+        (var step, var reached, var claimed) = call.Db.Find<(int, int, int)>(
             $"SELECT step, reached, claimed FROM task_progress WHERE {ThisBook} AND task_id = @ID", new { ownerId, scope, task.ID });
 
         // The content may have lost tiers since the progress was stored.

@@ -24,7 +24,7 @@ public static class TaskGoals
         foreach (var task in table.Tasks)
         {
             check.That(task.GoalCount > 0, task.ID, "is tiered and has no tiers");
-            for (int goal = 0; goal < task.GoalCount; goal++)
+            for (var goal = 0; goal < task.GoalCount; goal++)
             {
                 check.That(task.StepsOf(goal) > 0, task.ID, "takes no steps");
                 check.Reward(task.ID, task.RewardOf(goal));

@@ -11,7 +11,7 @@ public sealed class TaskPools
 
     internal void Check(ContentCheck check)
     {
-        foreach ((string id, var pool) in Pools.Concat(PassPools))
+        foreach ((var id, var pool) in Pools.Concat(PassPools))
         {
             check.That(pool.DailyTasksCount > 0, id, "draws no tasks");
             pool.Check(check);

@@ -61,7 +61,7 @@ internal sealed class TimedEventFeature : IFeature
         if (run.Ends is not null || timed.LastBetween(run.Seen, call.Now) is not { } start)
             return run;
 
-        bool isDurable = timed.DurationType == EventDurationType.DURABLE;
+        var isDurable = timed.DurationType == EventDurationType.DURABLE;
         if (isDurable && start + timed.Duration <= call.Now)
             return Store(call, timed, run with { Seen = start });
 
@@ -100,7 +100,7 @@ internal sealed class TimedEventFeature : IFeature
         foreach (var timed in table.Events)
         {
             check.That(timed.Cron.Length > 0 && CronExpression.TryParse(timed.Cron, out _), timed.ID, "has no readable schedule");
-            bool isOneShot = timed.DurationType == EventDurationType.ONE_SHOT;
+            var isOneShot = timed.DurationType == EventDurationType.ONE_SHOT;
             check.That(isOneShot || timed.DurationInSeconds >= EventsData.MinDurationInSeconds, timed.ID, "is too short");
             check.Commands(timed.ID, timed.StartTasks?.Events);
             check.Commands(timed.ID, timed.EndTasks?.Events);

@@ -15,7 +15,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
     public void Unique(IEnumerable<string?> ids)
     {
         HashSet<string> seen = [];
-        foreach (string? id in ids)
+        foreach (var id in ids)
         {
             That(!string.IsNullOrWhiteSpace(id), id, "is not an id");
             That(seen.Add(id), id, "is listed twice");
@@ -27,7 +27,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
 
     public void Items(string? id, IEnumerable<string>? itemIds)
     {
-        foreach (string itemId in itemIds ?? [])
+        foreach (var itemId in itemIds ?? [])
             Item(id, itemId);
     }
 
@@ -43,7 +43,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
     /// <summary>Prices or amounts by currency code.</summary>
     public void Amounts(string? id, IReadOnlyDictionary<string, uint>? amounts)
     {
-        foreach ((string code, uint amount) in amounts ?? new Dictionary<string, uint>())
+        foreach ((var code, var amount) in amounts ?? new Dictionary<string, uint>())
         {
             Currency(id, code);
             That(amount <= int.MaxValue, id, $"has too large an amount of {code}");
@@ -54,7 +54,7 @@ public sealed class ContentCheck(Backend backend, string fileName)
     {
         Items(id, reward?.BundledItems);
         Amounts(id, reward?.BundledVirtualCurrencies);
-        foreach (string box in reward?.Lootboxes ?? [])
+        foreach (var box in reward?.Lootboxes ?? [])
             That(Content<Catalog>().Find(box)?.Lootbox is not null, id, $"names the unknown loot box \"{box}\"");
     }
 

@@ -16,7 +16,7 @@ internal sealed class TitleFeature : IFeature
         setup.Function(GetAllTitleDataMethod, Rights.Anyone, call =>
             new FunctionGetAllTitleDataResult { Data = call.Title.PublicData() });
         setup.Function<FunctionKeyRequest>(GetTitleDataByKeyMethod, Rights.Anyone, (call, request) =>
-            call.Title.PublicData().TryGetValue(request.Key, out string? value)
+            call.Title.PublicData().TryGetValue(request.Key, out var value)
                 ? new FunctionTitleDataByKeyResult { Key = request.Key!, RawData = value }
                 : throw new Refusal(ErrorCode.TITLE_DATA_NOT_FOUND, "There is no title data under that key."));
 

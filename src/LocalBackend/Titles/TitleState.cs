@@ -30,7 +30,7 @@ public readonly struct TitleState(Call call)
         foreach (var record in table.Records)
             data[record.DataKey!] = JsonPlugin.ToJsonCompress(record);
 
-        foreach ((string key, string value) in call.Db.Query<(string, string)>("SELECT key, value FROM title_data"))
+        foreach ((var key, var value) in call.Db.Query<(string, string)>("SELECT key, value FROM title_data"))
             data[key] = value;
 
         Array.ForEach(SecretKeys, key => data.Remove(key));

@@ -33,7 +33,7 @@ internal sealed class VoiceRelayFeature : IFeature
 
     private static async Task Deliver(WebSocket socket, Listener listener)
     {
-        await foreach ((byte[] message, var type) in listener.Outbox.Reader.ReadAllAsync())
+        await foreach ((var message, var type) in listener.Outbox.Reader.ReadAllAsync())
             await socket.SendAsync(message, type, endOfMessage: true, CancellationToken.None);
     }
 
@@ -56,7 +56,7 @@ internal sealed class VoiceRelayFeature : IFeature
 
     private async Task Hear(WebSocket socket, Listener speaker, CancellationToken aborted)
     {
-        byte[] buffer = new byte[VoiceProtocol.LargestMessage];
+        var buffer = new byte[VoiceProtocol.LargestMessage];
         while (await socket.ReceiveMessage(buffer, aborted) is (var length, var type))
         {
             if (type == WebSocketMessageType.Binary)
@@ -65,7 +65,7 @@ internal sealed class VoiceRelayFeature : IFeature
                 continue;
             }
 
-            bool joined = Join(speaker, JsonSerializer.Deserialize<VoiceRoomRequest>(buffer.AsSpan(0, length)));
+            var joined = Join(speaker, JsonSerializer.Deserialize<VoiceRoomRequest>(buffer.AsSpan(0, length)));
             speaker.Outbox.Writer.TryWrite((Encoding.UTF8.GetBytes(joined ? VoiceProtocol.Joined : VoiceProtocol.Refused), type));
         }
     }
@@ -80,7 +80,7 @@ internal sealed class VoiceRelayFeature : IFeature
             if (!rooms.TryGetValue(name, out var seats))
                 rooms[name] = seats = new Listener?[request.MaxPlayers];
 
-            int seat = Array.IndexOf(seats, null);
+            var seat = Array.IndexOf(seats, null);
             if (seat < 0)
                 return false;
             seats[seat] = listener;

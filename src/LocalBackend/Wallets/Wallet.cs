@@ -16,7 +16,7 @@ public readonly struct Wallet(Call call, string ownerId)
     public ZelkCurrency Get(string? code)
     {
         var currency = Definition(code);
-        (int amount, var rechargedAt) = Read(currency);
+        (var amount, var rechargedAt) = Read(currency);
         var balance = new ZelkCurrency { Code = currency.Code, Value = amount };
         if (Recharges(currency))
         {
@@ -38,13 +38,13 @@ public readonly struct Wallet(Call call, string ownerId)
 
     public void Add(IReadOnlyDictionary<string, uint>? amounts)
     {
-        foreach ((string code, uint amount) in amounts ?? new Dictionary<string, uint>())
+        foreach ((var code, var amount) in amounts ?? new Dictionary<string, uint>())
             Add(code, amount);
     }
 
     public void Spend(IReadOnlyDictionary<string, uint>? amounts)
     {
-        foreach ((string code, uint amount) in amounts ?? new Dictionary<string, uint>())
+        foreach ((var code, var amount) in amounts ?? new Dictionary<string, uint>())
             Spend(code, amount);
     }
 
@@ -53,8 +53,8 @@ public readonly struct Wallet(Call call, string ownerId)
     private ZelkCurrency Change(string? code, long change)
     {
         var currency = Definition(code);
-        (int before, var rechargedAt) = Read(currency);
-        long amount = before + change;
+        (var before, var rechargedAt) = Read(currency);
+        var amount = before + change;
         Refusal.Unless(amount >= 0, ErrorCode.INSUFFICIENT_FUNDS, $"You do not have enough {currency.Name}.");
         Refusal.Unless(amount <= int.MaxValue, ErrorCode.INVALID_INPUT, $"There is no room for that much {currency.Name}.");
         call.Db.Execute(
@@ -70,8 +70,8 @@ public readonly struct Wallet(Call call, string ownerId)
         if (!Recharges(currency))
             return (stored?.Item1 ?? 0, call.Now);
 
-        (int amount, var since) = stored ?? (currency.RechargeMax, call.Now);
-        long units = Math.Max(0, (long)(call.Now - since).TotalSeconds / currency.RechargeSeconds);
+        (var amount, var since) = stored ?? (currency.RechargeMax, call.Now);
+        var units = Math.Max(0, (long)(call.Now - since).TotalSeconds / currency.RechargeSeconds);
         return amount + units >= currency.RechargeMax
             ? (Math.Max(amount, currency.RechargeMax), call.Now)
             : (amount + (int)units, since.AddSeconds(units * currency.RechargeSeconds));

@@ -12,11 +12,11 @@ internal sealed class Router
 
     public RequestDelegate Find(HttpRequest request)
     {
-        string path = request.Path.Value ?? "";
+        var path = request.Path.Value ?? "";
         if (routes.TryGetValue((request.Method, path), out var exact))
             return exact;
 
-        foreach (((string method, string prefix), var handle) in routes)
+        foreach (((var method, var prefix), var handle) in routes)
         {
             if (method == request.Method && prefix.EndsWith('/') && path.StartsWith(prefix, StringComparison.Ordinal))
                 return handle;

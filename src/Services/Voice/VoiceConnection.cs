@@ -146,7 +146,7 @@ public sealed class VoiceConnection : Component
 
         private async Task Read()
         {
-            byte[] buffer = new byte[VoiceProtocol.LargestMessage];
+            var buffer = new byte[VoiceProtocol.LargestMessage];
             while (await socket.ReceiveMessage(buffer, CancellationToken.None).ConfigureAwait(false) is (var length, var type))
                 Inbox.Enqueue((buffer[..length], type));
         }

@@ -16,7 +16,7 @@ public static class VoiceProtocol
     public static async ValueTask<(int Length, WebSocketMessageType Type)?> ReceiveMessage(
         this WebSocket socket, Memory<byte> buffer, CancellationToken cancellation)
     {
-        for (int length = 0; length < buffer.Length;)
+        for (var length = 0; length < buffer.Length;)
         {
             var part = await socket.ReceiveAsync(buffer[length..], cancellation).ConfigureAwait(false);
             if (part.MessageType == WebSocketMessageType.Close)

@@ -74,7 +74,7 @@ public sealed class TeamPreview : MatchPreview
     {
         TeamList = new(result.Players.GroupBy(player => player.Team ?? "").Select(team => KeyValuePair.Create(team.Key, team.ToList())));
         Empty(Root);
-        foreach ((string team, var players) in TeamList)
+        foreach ((var team, var players) in TeamList)
         {
             var row = Prefabs.TeamLayer.Instantiate(Root.Transform).Require<MatchmakingTeamLayer>();
             row.TeamLabel.Text = team;

@@ -45,7 +45,7 @@ public static class MatchmakingHelperMethods
 
     public static void SetRegionLatency(Region region, bool isSelected)
     {
-        int latency = regionLatencies[region] = isSelected ? Rng.Range(30, 50) : Rng.Range(90, 120);
+        var latency = regionLatencies[region] = isSelected ? Rng.Range(30, 50) : Rng.Range(90, 120);
         Log.Info($"Region: {region}, Ping: {latency} ms");
     }
 

@@ -104,7 +104,7 @@ public sealed partial class ZelkMatchmakingModule : ZelkModule, IMatchmaking
 
     private void StartMatch(string queueName, string? matchId)
     {
-        string ticketId = ActiveTicketID;
+        var ticketId = ActiveTicketID;
         FabMatchmaking.GetMatch(queueName, matchId, Announce, _ => CancelMatch(queueName, _ => CleanUp()));
 
         void Announce(GetMatchResult match)

@@ -38,7 +38,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void States_cross_fade_layers_add_up_and_an_unwanted_trigger_is_forgotten()
+    public void StatesCrossFadeLayersAddUpAndAnUnwantedTriggerIsForgotten()
     {
         animator.SetBool("Raised", true);
         animator.SetTrigger("Punch");
@@ -55,7 +55,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_playing_graph_takes_over_from_the_controller()
+    public void APlayingGraphTakesOverFromTheController()
     {
         var graph = new PlayableGraph("Graph");
         graph.CreateOutput("Output", animator).Source = new ClipPlayable(Raised with { Events = [new(0, "Lap")] });
@@ -73,7 +73,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1.2f, 1.2f)]
     [InlineData(2.05f, 2.05f)]
     [InlineData(5, 2.09f)]
-    public void A_limb_reaches_as_far_as_it_can_with_its_joint_toward_the_hint(float distance, float reached)
+    public void ALimbReachesAsFarAsItCanWithItsJointTowardTheHint(float distance, float reached)
     {
         var upper = new SceneObject("Upper");
         var lower = upper.CreateChild("Lower", Vector3.Down);

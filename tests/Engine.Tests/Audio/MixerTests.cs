@@ -8,7 +8,7 @@ public sealed class MixerTests : IDisposable
 {
     private static readonly AudioClip Whistle = new("Whistle", 0.1f, samples =>
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = 0.5f * MathF.Sin(MathF.Tau * i / 6);
     });
 
@@ -24,7 +24,7 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_sound_comes_from_its_side_and_fades_with_distance_filter_and_mixer_level()
+    public void ASoundComesFromItsSideAndFadesWithDistanceFilterAndMixerLevel()
     {
         var emitter = new SceneObject("Emitter");
         var filter = emitter.Add<LowPassFilter>();
@@ -51,7 +51,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_of_the_game_is_audible_and_all_of_them_at_once_do_not_clip()
+    public void EverySoundOfTheGameIsAudibleAndAllOfThemAtOnceDoNotClip()
     {
         foreach (var clip in SoundBank.All)
         {

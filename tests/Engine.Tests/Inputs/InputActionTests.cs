@@ -14,14 +14,14 @@ public sealed class InputActionTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_tap_within_one_frame_and_each_wheel_notch_give_both_phases()
+    public void ATapWithinOneFrameAndEachWheelNotchGiveBothPhases()
     {
         Listen(InputAction.Button("Cycle", "Keyboard/Q", "Mouse/Scroll"));
         devices.SetKey(Key.Q, true);
         devices.SetKey(Key.Q, true);
         devices.SetKey(Key.Q, false);
         world.Step();
-        for (int notch = 0; notch < 2; notch++)
+        for (var notch = 0; notch < 2; notch++)
         {
             devices.Scroll(Vector2.UnitY);
             world.Step();
@@ -31,7 +31,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void Axes_take_the_strongest_device_and_mouse_movement_lasts_one_frame()
+    public void AxesTakeTheStrongestDeviceAndMouseMovementLastsOneFrame()
     {
         Listen(InputAction.Axes(
             "Any", InputBinding.Directions("Keyboard/W", "Keyboard/S", "Keyboard/A", "Keyboard/D"), "Mouse/Delta", "Gamepad/LeftStick"));
@@ -49,7 +49,7 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
-    public void Disabling_cancels_and_typing_presses_nothing()
+    public void DisablingCancelsAndTypingPressesNothing()
     {
         var jump = Listen(InputAction.Button("Jump", "Keyboard/Space"));
         devices.SetKey(Key.Space, true);

@@ -9,11 +9,11 @@ public sealed class SpaceTests
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(45, 90, 30, 0.7071f, -0.7071f, 0)]
-    public void Positive_pitch_looks_down_and_positive_yaw_turns_right(float pitch, float yaw, float roll, float x, float y, float z) =>
+    public void PositivePitchLooksDownAndPositiveYawTurnsRight(float pitch, float yaw, float roll, float x, float y, float z) =>
         AssertNear(new Vector3(x, y, z), Rotations.Euler(pitch, yaw, roll) * Vector3.Forward);
 
     [Fact]
-    public void Euler_angles_and_look_directions_give_back_the_rotation_they_came_from() =>
+    public void EulerAnglesAndLookDirectionsGiveBackTheRotationTheyCameFrom() =>
         Gen.Select(Gen.Int[-90, 90], Gen.Int[-360, 360], Gen.Int[-360, 360]).Sample((pitch, yaw, roll) =>
         {
             var rotation = Rotations.Euler(pitch, yaw, roll);
@@ -22,7 +22,7 @@ public sealed class SpaceTests
         });
 
     [Fact]
-    public void A_child_follows_its_parent_and_keeps_its_place_when_moved_to_another()
+    public void AChildFollowsItsParentAndKeepsItsPlaceWhenMovedToAnother()
     {
         using var world = new TestWorld();
         world.AddEngine();

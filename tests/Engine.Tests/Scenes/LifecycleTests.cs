@@ -12,7 +12,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_component_wakes_on_first_activation_and_hears_only_real_changes()
+    public void AComponentWakesOnFirstActivationAndHearsOnlyRealChanges()
     {
         var parent = new SceneObject("Parent");
         parent.SetActive(false);
@@ -37,7 +37,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_template_is_fully_wired_and_placed_before_any_of_it_wakes()
+    public void ATemplateIsFullyWiredAndPlacedBeforeAnyOfItWakes()
     {
         var template = new Template<Probe>("Thing", root =>
         {
@@ -54,7 +54,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Loading_a_scene_destroys_all_but_what_is_kept_and_an_added_scene_unloads_alone()
+    public void LoadingASceneDestroysAllButWhatIsKeptAndAnAddedSceneUnloadsAlone()
     {
         SceneLoader.Register("Lobby", () => _ = new SceneObject("Menu"));
         SceneLoader.Register("Map", () => _ = new SceneObject("Wall"));
@@ -72,7 +72,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void An_exception_in_one_callback_leaves_the_rest_of_the_frame_running()
+    public void AnExceptionInOneCallbackLeavesTheRestOfTheFrameRunning()
     {
         var faulty = new SceneObject("Faulty").Add(new Probe([]) { Updated = () => throw new FormatException() });
         new SceneObject("Sound").Add(new Probe(calls));
@@ -83,7 +83,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Routines_follow_scaled_or_real_time_nest_and_stop_with_their_object()
+    public void RoutinesFollowScaledOrRealTimeNestAndStopWithTheirObject()
     {
         var owner = new SceneObject("Owner").Add(new Probe([]));
         Time.Scale = 0.5f;
@@ -115,9 +115,9 @@ public sealed class LifecycleTests : IDisposable
     [InlineData(30)]
     [InlineData(50)]
     [InlineData(144)]
-    public void Fifty_fixed_steps_make_a_second_at_any_frame_rate(int framesPerSecond)
+    public void FiftyFixedStepsMakeASecondAtAnyFrameRate(int framesPerSecond)
     {
-        int steps = 0;
+        var steps = 0;
         EngineInstance.Current.Schedule(FramePhase.Physics, () => steps++);
         world.FrameLength = 1f / framesPerSecond;
         world.Step(framesPerSecond * 2);
@@ -125,7 +125,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Instances_share_no_state_and_a_finished_task_waits_for_a_later_frame()
+    public void InstancesShareNoStateAndAFinishedTaskWaitsForALaterFrame()
     {
         var local = new InstanceLocal<string>(() => "unset") { Value = "first" };
         EngineInstance.Current.WhenDone(Task.CompletedTask, _ => calls.Add(local.Value));
@@ -138,15 +138,15 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void AnIdleFrameAllocatesNothing()
     {
         var engine = EngineInstance.Current;
         new SceneObject("Idle").Add(new Probe(null)).After(1000, () => { });
         _ = (Engine.Inputs.InputDevices.Current, Engine.Audio.AudioMixer.Current);
         world.Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 100; frame++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
             engine.Step(1f / 60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

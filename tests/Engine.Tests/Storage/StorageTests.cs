@@ -11,12 +11,12 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Preferences_survive_a_restart_and_a_damaged_file_is_set_aside()
+    public void PreferencesSurviveARestartAndADamagedFileIsSetAside()
     {
-        string path = Path.Combine(world.Folder("data"), "preferences.json");
+        var path = Path.Combine(world.Folder("data"), "preferences.json");
         var engine = Start();
         Preferences.SetFloat("sensitivity", 2.5f);
-        string device = Preferences.DeviceId;
+        var device = Preferences.DeviceId;
         world.Remove(engine);
 
         engine = Start();
@@ -32,12 +32,12 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_log_keeps_its_latest_lines_within_its_limit()
+    public void TheLogKeepsItsLatestLinesWithinItsLimit()
     {
-        string path = Path.Combine(world.Folder("data"), "game.log");
+        var path = Path.Combine(world.Folder("data"), "game.log");
         using (var log = new LogFile(path, world.Clock, sizeLimit: 1000))
         {
-            for (int line = 1; line <= 500; line++)
+            for (var line = 1; line <= 500; line++)
                 log.Write(new LogEntry(LogLevel.Info, $"line {line}"));
         }
 
@@ -47,7 +47,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_log_counts_a_line_that_keeps_repeating()
+    public void TheLogCountsALineThatKeepsRepeating()
     {
         var path = Path.Combine(world.Folder("data"), "game.log");
         using (var log = new LogFile(path, world.Clock))

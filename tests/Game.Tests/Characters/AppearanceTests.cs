@@ -13,7 +13,7 @@ namespace Game.Tests.Characters;
 public sealed class AppearanceTests
 {
     [Fact]
-    public void The_stored_document_keeps_its_keys_and_converts_to_colours()
+    public void TheStoredDocumentKeepsItsKeysAndConvertsToColours()
     {
         const string Stored = """
             {"savedShapes":[{"blendShapeName":"Nose_Width_Basic","value":-12.5}],"primarySkinColor":{"x":0,"y":0,"z":0},
@@ -36,7 +36,7 @@ public sealed class AppearanceTests
     }
 
     [Fact]
-    public void An_appearance_is_worn_by_one_character_only_and_nonsense_in_it_is_skipped()
+    public void AnAppearanceIsWornByOneCharacterOnlyAndNonsenseInItIsSkipped()
     {
         using var world = new TestWorld();
         world.AddEngine();
@@ -72,7 +72,7 @@ public sealed class AppearanceTests
     }
 
     [Fact]
-    public void Every_shape_shows_and_everything_can_be_worn()
+    public void EveryShapeShowsAndEverythingCanBeWorn()
     {
         using var world = new TestWorld();
         world.AddEngine();
@@ -98,7 +98,7 @@ public sealed class AppearanceTests
     }
 
     [Fact]
-    public void Baking_works_the_shapes_into_the_meshes_until_the_originals_are_restored()
+    public void BakingWorksTheShapesIntoTheMeshesUntilTheOriginalsAreRestored()
     {
         using var world = new TestWorld();
         world.AddEngine();
@@ -117,7 +117,7 @@ public sealed class AppearanceTests
     }
 
     [Fact]
-    public void A_saved_appearance_is_worn_in_the_opponents_duel()
+    public void ASavedAppearanceIsWornInTheOpponentsDuel()
     {
         using var rig = new MatchRig(MatchMode.Duel);
         var alice = rig.SignIn("Alice");
@@ -142,7 +142,7 @@ public sealed class AppearanceTests
     }
 
     [Fact]
-    public void Eight_random_characters_are_pictured()
+    public void EightRandomCharactersArePictured()
     {
         using var rig = new LobbyRig();
         var (engine, _) = rig.Enter("Alice");

@@ -27,7 +27,7 @@ public sealed class BodyTests : FiringRange
     [InlineData("strafe", Key.D, Key.None)]
     [InlineData("retreat", Key.S, Key.A)]
     [InlineData("creep", Key.W, Key.C)]
-    public void A_foot_on_the_ground_stays_put_and_both_hands_keep_their_grip(string gait, Key first, Key second)
+    public void AFootOnTheGroundStaysPutAndBothHandsKeepTheirGrip(string gait, Key first, Key second)
     {
         Give(Arsenal.Rifle);
         Devices.SetKey(first, true);
@@ -55,7 +55,7 @@ public sealed class BodyTests : FiringRange
     }
 
     [Fact]
-    public void Head_and_gun_follow_the_aim_with_every_gun()
+    public void HeadAndGunFollowTheAimWithEveryGun()
     {
         foreach (var (gun, height) in Arsenal.Guns.Zip([9f, -6, 1.6f, 5, 0, 3]))
         {
@@ -76,7 +76,7 @@ public sealed class BodyTests : FiringRange
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_shot_at_the_drawn_head_reports_the_head(bool isCrouched)
+    public void AShotAtTheDrawnHeadReportsTheHead(bool isCrouched)
     {
         Give(Arsenal.Marksman);
         using (Target.Enter())
@@ -94,7 +94,7 @@ public sealed class BodyTests : FiringRange
     }
 
     [Fact]
-    public void Each_foot_finds_its_own_height_on_a_slope_whose_surface_chooses_the_footsteps()
+    public void EachFootFindsItsOwnHeightOnASlopeWhoseSurfaceChoosesTheFootsteps()
     {
         var tilt = AddRamp(degrees: 20);
         OnEveryPeer(peer => ShooterOn(peer).playerController.character.Wear(new() { hairElement = "Ponytail" }));
@@ -114,7 +114,7 @@ public sealed class BodyTests : FiringRange
     [Theory]
     [InlineData("up", 1)]
     [InlineData("down", -1)]
-    public void Running_on_a_flight_of_stairs_the_feet_meet_it_and_never_sink_in(string way, int sign)
+    public void RunningOnAFlightOfStairsTheFeetMeetItAndNeverSinkIn(string way, int sign)
     {
         // Stairs collide as a slope.
         AddRamp(degrees: 30);
@@ -137,7 +137,7 @@ public sealed class BodyTests : FiringRange
     }
 
     [Fact]
-    public void A_hit_jolts_the_body_which_then_recovers()
+    public void AHitJoltsTheBodyWhichThenRecovers()
     {
         World.Run(1);
         var (head, foot) = (Bone("head.x").Position, Bone("foot.r").Position);
@@ -156,7 +156,7 @@ public sealed class BodyTests : FiringRange
     [InlineData("hand.l", 6, Key.None)]
     [InlineData("root.x", 8, Key.W)]
     [InlineData("leg_stretch.r", 2, Key.C)]
-    public void A_ragdoll_comes_to_rest_whole_and_the_respawned_body_stands(string part, float force, Key doing)
+    public void ARagdollComesToRestWholeAndTheRespawnedBodyStands(string part, float force, Key doing)
     {
         Devices.SetKey(doing, doing != Key.None);
         World.Run(1);

@@ -31,7 +31,7 @@ public sealed class EditorTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_saved_look_comes_back_on_the_next_visit()
+    public void ASavedLookComesBackOnTheNextVisit()
     {
         Assert.False(ui.Shows("SPECIAL OFFER"));
         ui.Click("Female");
@@ -68,7 +68,7 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void New_players_are_not_dressed_alike()
+    public void NewPlayersAreNotDressedAlike()
     {
         var outfits = new[] { "Bob", "Carol", "Dave" }.Select(name =>
         {
@@ -80,7 +80,7 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_slot_gets_its_own_new_character_and_no_other_slot_is_touched()
+    public void AnEmptySlotGetsItsOwnNewCharacterAndNoOtherSlotIsTouched()
     {
         var first = Stored(1);
         ui.Click("Slots");
@@ -97,7 +97,7 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_slot_is_reported_and_left_as_it_is()
+    public void AnUnreadableSlotIsReportedAndLeftAsItIs()
     {
         rig.World.Await<ZelkBaseResult>(done => Profile.SaveProfileData("character_2", "{\"savedShapes\":7", done));
         Editor.LoadData(2);
@@ -106,7 +106,7 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void The_randomiser_keeps_within_its_bounds_and_the_preview_turns_by_dragging()
+    public void TheRandomiserKeepsWithinItsBoundsAndThePreviewTurnsByDragging()
     {
         ui.Click("Female");
         var shapes = Editor.character.categories.SelectMany(category => category.blendShapes).ToList();

@@ -24,7 +24,7 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Pose_layers_blend_in_order_and_carry_over_from_frame_to_frame()
+    public void PoseLayersBlendInOrderAndCarryOverFromFrameToFrame()
     {
         var stack = root.Add(new PlayerAnimator { leftHand = Point(), leftElbow = Point(7) });
         var lower = root.Add(new PlayerIKRigSettings { leftHand = Point(8), globalWeight = 0.5f });
@@ -47,7 +47,7 @@ public sealed class MotionTests : IDisposable
     [InlineData(-0.5f, 0, true, -0.05f, 0.5f)]
     [InlineData(1, 1, true, 0.07f, 1.5f)]
     [InlineData(0, 1, true, 0, 0.5f)]
-    public void Input_gates_an_oscillators_amount_and_clock(float horizontal, float vertical, bool isGated, float amount, float clock)
+    public void InputGatesAnOscillatorsAmountAndClock(float horizontal, float vertical, bool isGated, float amount, float clock)
     {
         var moved = Point(2);
         root.Add(new ProceduralMotionTransform
@@ -65,7 +65,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void An_event_fades_a_layers_oscillator_in_and_out_and_the_pelvis_takes_half()
+    public void AnEventFadesALayersOscillatorInAndOutAndThePelvisTakesHalf()
     {
         var (kick, raised) = (Steady(MotionAxis.yPos, 0.04f), new GameEvent());
         (kick.onEvent, kick.eventTime, kick.inSpeed, kick.outSpeed) = (raised, 0.2f, 50, 10);
@@ -83,7 +83,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void Turning_fast_raises_the_sway_up_to_twice_its_preset()
+    public void TurningFastRaisesTheSwayUpToTwiceItsPreset()
     {
         var (moved, preset) = (Point(), Preset(Steady(MotionAxis.xPos, 1)));
         var overrides = root.Add(new ProceduralMotionValueOverrides { stabilityPreset = preset });
@@ -105,7 +105,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void Solved_feet_step_one_at_a_time_and_backwards_after_a_body_that_backs_away()
+    public void SolvedFeetStepOneAtATimeAndBackwardsAfterABodyThatBacksAway()
     {
         new SceneObject("Ground").Add(new BoxCollider { Center = Vector3.Down * 0.5f, Size = new(20, 1, 20) });
         var hips = root.CreateChild("Hips", Vector3.Up).Transform;
@@ -133,7 +133,7 @@ public sealed class MotionTests : IDisposable
     [Theory]
     [InlineData(30, 90, 100, 200)]
     [InlineData(-30, -90, -80, -100)]
-    public void A_bones_angles_drive_two_blend_shapes(float pitch, float yaw, float vertical, float horizontal)
+    public void ABonesAnglesDriveTwoBlendShapes(float pitch, float yaw, float vertical, float horizontal)
     {
         var renderer = root.Add(
             new SkinnedMeshRenderer { Mesh = new("Tail", Mesh.Cube.Data with { BlendShapes = [new("A", [], []), new("B", [], [])] }) });
@@ -153,7 +153,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void A_mesh_is_rebound_by_bone_name_or_to_the_nearest_ancestor()
+    public void AMeshIsReboundByBoneNameOrToTheNearestAncestor()
     {
         var (old, fresh) = (root.CreateChild("arm"), new SceneObject("Other").CreateChild("arm"));
         var renderer = root.Add(
@@ -166,7 +166,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void The_skeleton_tools_pass_on_a_yaw_and_the_difference_between_two_poses()
+    public void TheSkeletonToolsPassOnAYawAndTheDifferenceBetweenTwoPoses()
     {
         var (hand, twist, mirror) = (Point(3), Point(), Point());
         hand.LocalEulerAngles = new(20, 30, 10);

@@ -14,7 +14,7 @@ public sealed class GameEventTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_listener_that_leaves_during_a_raise_takes_nobody_else_with_it()
+    public void AListenerThatLeavesDuringARaiseTakesNobodyElseWithIt()
     {
         var (first, _, third) = (Listen("first"), Listen("second"), Listen("third"));
         first.response += () => first.Enabled = third.Enabled = false;
@@ -29,10 +29,11 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_raise_is_called_off_with_its_object_and_a_replaced_listener_hears_the_new_channel_alone()
+    public void ADelayedRaiseIsCalledOffWithItsObjectAndAReplacedListenerHearsTheNewChannelAlone()
     {
         var listener = Listen("listener");
-        var raiser = new SceneObject("Raiser").Add(new OnEnableRaiseEvent { targetEvent = channel, delay = true, delayAmount = 1 }).SceneObject;
+        var raiser = new SceneObject("Raiser");
+        raiser.Add(new OnEnableRaiseEvent { targetEvent = channel, delay = true, delayAmount = 1 });
         raiser.SetActive(false);
         world.Run(2);
         Assert.Empty(heard);

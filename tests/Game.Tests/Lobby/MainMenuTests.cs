@@ -17,16 +17,16 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void EachTabShowsItsOwnPanelAlone()
     {
-        foreach ((string name, int kills) in new[] { ("Vesper", 41), ("Quill", 27), ("Marrow", 12), ("Alice", 9), ("Juno", 3) })
+        foreach ((var name, var kills) in new[] { ("Vesper", 41), ("Quill", 27), ("Marrow", 12), ("Alice", 9), ("Juno", 3) })
         {
-            string id = rig.Backend.SignIn(name).Id;
+            var id = rig.Backend.SignIn(name).Id;
             rig.Backend.Run(call => call.StatisticsOf(id).Set("1v1 Most Kills", kills));
         }
 
         (var engine, var ui) = rig.Enter("Alice");
         (string Tab, string Shows)[] tabs =
             [("Leaderboard", "Vesper"), ("Items", "Combat Knife"), ("Roadmap", "The road ahead"), ("Play", "Local play")];
-        foreach ((string tab, string shows) in tabs)
+        foreach ((var tab, var shows) in tabs)
         {
             ui.In<MainMenu>().Click(tab);
             ui.See(shows);

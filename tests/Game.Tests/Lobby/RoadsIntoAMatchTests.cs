@@ -100,7 +100,7 @@ public sealed class RoadsIntoAMatchTests : IDisposable
         alice.Ui.Wait(6);
         alice.Ui.Click("Cancel");
 
-        foreach ((string mode, string message) in new[] { ("Duel", "could not be reached"), ("Ladder", "is not available") })
+        foreach ((var mode, var message) in new[] { ("Duel", "could not be reached"), ("Ladder", "is not available") })
         {
             alice.Ui.Click(mode);
             alice.Ui.SeePart(message);

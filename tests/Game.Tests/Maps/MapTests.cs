@@ -20,7 +20,7 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Opposing_spawns_are_out_of_sight_and_a_walk_apart(string name)
+    public void OpposingSpawnsAreOutOfSightAndAWalkApart(string name)
     {
         var map = Load(name);
         foreach (var (ours, theirs) in map.team1Spawns.SelectMany(ours =>
@@ -45,7 +45,7 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Running_and_jumping_blindly_never_leaves_the_arena(string name)
+    public void RunningAndJumpingBlindlyNeverLeavesTheArena(string name)
     {
         var map = Load(name);
         var half = MapCatalog.All.Single(definition => definition.Name == name).Size / 2;
@@ -53,7 +53,7 @@ public sealed class MapTests : IDisposable
         {
             var walker = AddWalker(start.Position);
             var heading = Vector3.Zero;
-            for (int step = 0; step < 1500; step++)
+            for (var step = 0; step < 1500; step++)
             {
                 if (step % 150 == 0)
                     heading = Rng.OnUnitSphere.Flat.Normalized;
@@ -72,19 +72,19 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Every_grenade_and_spawn_can_be_reached_without_a_jump(string name)
+    public void EveryGrenadeAndSpawnCanBeReachedWithoutAJump(string name)
     {
         var map = Load(name);
         var walker = AddWalker(map.team1Spawns[0].Position);
         List<Vector3> reached = [walker.Position];
         HashSet<Vector3> cells = [];
-        for (int next = 0; next < reached.Count; next++)
+        for (var next = 0; next < reached.Count; next++)
         {
             foreach (var heading in (Vector3[])[Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right])
             {
                 walker.Position = reached[next];
                 walker.Velocity = heading * 4;
-                for (int step = 0; step < 10 || !walker.IsGrounded; step++)
+                for (var step = 0; step < 10 || !walker.IsGrounded; step++)
                     walker.SimpleMove(heading * 4, Sprint, Time.FixedDelta);
                 if (cells.Add(Vector3.Round(walker.Position / 0.8f)))
                     reached.Add(walker.Position);
@@ -98,7 +98,7 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void No_blast_throws_a_player_over_the_edge(string name)
+    public void NoBlastThrowsAPlayerOverTheEdge(string name)
     {
         var walker = AddWalker(Load(name).team1Spawns[0].Position + Vector3.Up * 15);
         var heading = new Vector3(-1, 0, -1);
@@ -112,7 +112,7 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void A_map_is_lit_and_varied_from_a_spawn_the_middle_and_above(string name)
+    public void AMapIsLitAndVariedFromASpawnTheMiddleAndAbove(string name)
     {
         var spawn = Load(name).team1Spawns[0];
         var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 65 });

@@ -24,7 +24,7 @@ public sealed class AgentTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_server_stands_by_listens_on_the_agents_port_reports_its_players_and_stops_when_told()
+    public void TheServerStandsByListensOnTheAgentsPortReportsItsPlayersAndStopsWhenTold()
     {
         StartUnderAgent("gameport");
         rig.World.Run(2);
@@ -54,7 +54,7 @@ public sealed class AgentTests : IDisposable
     [Theory]
     [InlineData("Cannot find port with name gameport", "other")]
     [InlineData("exactly one", "gameport", "gameport")]
-    public void A_configuration_without_one_game_port_stops_the_start(string complaint, params string[] portNames) =>
+    public void AConfigurationWithoutOneGamePortStopsTheStart(string complaint, params string[] portNames) =>
         Assert.Contains(complaint, Assert.Throws<SettingsException>(() => StartUnderAgent(portNames)).Message);
 
     private static string Heartbeat(string state, params string[] players) => JsonSerializer.Serialize(
@@ -62,7 +62,7 @@ public sealed class AgentTests : IDisposable
 
     private void StartUnderAgent(params string[] portNames)
     {
-        string file = Path.Combine(rig.World.Folder("agent"), "config.json");
+        var file = Path.Combine(rig.World.Folder("agent"), "config.json");
         File.WriteAllText(file, JsonSerializer.Serialize(new
         {
             heartbeatEndpoint = "agent.test:5",

@@ -13,7 +13,7 @@ namespace Game.Tests.Matches;
 public sealed class CombatTests
 {
     [Fact]
-    public void A_hit_counts_by_body_part_and_only_with_the_senders_own_weapon()
+    public void AHitCountsByBodyPartAndOnlyWithTheSendersOwnWeapon()
     {
         using var rig = MatchRig.InDuel();
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
@@ -36,7 +36,7 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void A_client_that_repeats_anothers_messages_moves_hurts_and_takes_nothing()
+    public void AClientThatRepeatsAnothersMessagesMovesHurtsAndTakesNothing()
     {
         using var rig = MatchRig.InDuel();
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
@@ -47,7 +47,7 @@ public sealed class CombatTests
                 alices.Add(packet);
         };
         var duel = alice.Read(() => (OneVersusOne)MultiplayerHandler.instance!.activeGameMode!);
-        int grenadeId = duel.networkedItems.Values.First(item => item.itemWorldInstance is Throwable).itemId;
+        var grenadeId = duel.networkedItems.Values.First(item => item.itemWorldInstance is Throwable).itemId;
 
         // Alice walks, hits Bob, and asks for Bob's gun and, in Bob's name, for a grenade.
         alice.Hold(Key.W);
@@ -64,7 +64,7 @@ public sealed class CombatTests
         rig.Network.SentByClient = null;
         var (place, health) = (rig.HubOf(alice).Transform.Position, rig.HubOf(bob).health);
 
-        foreach (byte[] packet in alices.Take(35))
+        foreach (var packet in alices.Take(35))
         {
             rig.Network.ClientLinks[1].Send(packet, Channel.Reliable);
             rig.World.Step();
@@ -76,7 +76,7 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void A_hundred_thousand_random_and_mutated_messages_leave_the_duel_as_it_was()
+    public void AHundredThousandRandomAndMutatedMessagesLeaveTheDuelAsItWas()
     {
         using var rig = new MatchRig();
         var samples = new List<byte[]>();
@@ -92,9 +92,9 @@ public sealed class CombatTests
 
         // A malformed message ends its connection, so each message gets a connection of its own.
         var random = new Random(1);
-        for (int batch = 0; batch < 100_000 / 80; batch++)
+        for (var batch = 0; batch < 100_000 / 80; batch++)
         {
-            for (int i = 0; i < 80; i++)
+            for (var i = 0; i < 80; i++)
                 rig.Network.SendAsStranger(rig.Port, Mutated(samples[random.Next(samples.Count)], random));
             rig.Server.Step(1 / 60f);
         }
@@ -107,13 +107,13 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void A_grenade_is_thrown_once_and_only_the_server_says_whom_it_hits()
+    public void AGrenadeIsThrownOnceAndOnlyTheServerSaysWhomItHits()
     {
         using var rig = MatchRig.InDuel();
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
         rig.OnServer(() => rig.Duel.ServerCreateItemAndAssignToPlayer(Arsenal.Frag, rig.Duel.versusPlayers[alice.ClientId]));
         rig.World.Step(3);
-        int id = alice.Hub.playerItems[^1].Id;
+        var id = alice.Hub.playerItems[^1].Id;
         int GrenadesAfterThrowing(Vector3 velocity)
         {
             alice.Do(() => MatchChannels.Current.Throw.Raise(new ThrowData { networkId = id, velocity = velocity }));
@@ -138,13 +138,13 @@ public sealed class CombatTests
     }
 
     [Fact]
-    public void Every_grenade_spawn_has_one_pickup_each_round_and_none_outlives_its_map()
+    public void EveryGrenadeSpawnHasOnePickupEachRoundAndNoneOutlivesItsMap()
     {
         using var rig = MatchRig.InDuel();
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
         List<Vector3> Pickups() => [.. SceneObject.FindComponents<ItemPickup>().Select(pickup => pickup.itemReference.Transform.Position)];
 
-        for (int round = 0; round < 4; round++)
+        for (var round = 0; round < 4; round++)
         {
             rig.AwaitRound();
             var spawns = rig.OnServer(() => SceneGameplayData.instance!.grenadeSpawns.Select(spawn => spawn.Position).ToList());
@@ -161,12 +161,12 @@ public sealed class CombatTests
 
     private static byte[] Mutated(byte[] sample, Random random)
     {
-        byte[] packet = sample[..random.Next(1, sample.Length + 1)];
+        var packet = sample[..random.Next(1, sample.Length + 1)];
         if (random.Next(2) == 0)
             packet = [.. sample];
         if (random.Next(5) == 0)
             random.NextBytes(packet);
-        for (int flips = random.Next(3); flips >= 0; flips--)
+        for (var flips = random.Next(3); flips >= 0; flips--)
             packet[random.Next(packet.Length)] ^= (byte)(1 << random.Next(8));
         return packet;
     }

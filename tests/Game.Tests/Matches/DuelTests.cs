@@ -15,14 +15,14 @@ public sealed class DuelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_duel_is_played_across_a_map_switch_to_its_winner(bool overAPoorLine)
+    public void ADuelIsPlayedAcrossAMapSwitchToItsWinner(bool overAPoorLine)
     {
         using var rig = MatchRig.InDuel(overAPoorLine ? LineQuality.Poor : null);
         var (alice, bob, duel) = (rig.Players[0], rig.Players[1], rig.Duel);
         var firstMap = rig.OnServer(() => SceneGameplayData.instance);
-        string aliceId = alice.Engine.ProfileId();
+        var aliceId = alice.Engine.ProfileId();
 
-        for (int round = 0; round < 5; round++)
+        for (var round = 0; round < 5; round++)
         {
             rig.AwaitRound();
             var map = rig.OnServer(() => SceneGameplayData.instance!);
@@ -58,7 +58,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void The_cards_show_bios_as_plain_text_and_survive_an_unreadable_appearance()
+    public void TheCardsShowBiosAsPlainTextAndSurviveAnUnreadableAppearance()
     {
         using var rig = new MatchRig();
         var (alice, bob) = (rig.SignIn("Alice"), rig.SignIn("Bob"));
@@ -83,14 +83,14 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void A_client_that_stalls_between_rounds_is_out_of_the_panels_when_the_round_starts()
+    public void AClientThatStallsBetweenRoundsIsOutOfThePanelsWhenTheRoundStarts()
     {
         using var rig = MatchRig.InDuel();
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
         rig.Slay(alice, bob);
         rig.World.Step(2);
 
-        for (int frame = 0; frame < 9 * 60; frame++)
+        for (var frame = 0; frame < 9 * 60; frame++)
             rig.Server.Step(1 / 60f);
         rig.World.Step(2);
 

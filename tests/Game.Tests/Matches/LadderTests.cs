@@ -11,7 +11,7 @@ namespace Game.Tests.Matches;
 public sealed class LadderTests
 {
     [Fact]
-    public void Three_players_climb_the_ladder_to_its_winner_though_one_came_late()
+    public void ThreePlayersClimbTheLadderToItsWinnerThoughOneCameLate()
     {
         using var rig = new MatchRig(MatchMode.Ladder);
         var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));
@@ -40,7 +40,7 @@ public sealed class LadderTests
     }
 
     [Fact]
-    public void A_grenade_kill_moves_nobody_up_but_its_victim_comes_back_armed()
+    public void AGrenadeKillMovesNobodyUpButItsVictimComesBackArmed()
     {
         using var rig = new MatchRig(MatchMode.Ladder);
         var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));
@@ -61,7 +61,7 @@ public sealed class LadderTests
     }
 
     [Fact]
-    public void A_lone_player_is_told_so_until_someone_joins()
+    public void ALonePlayerIsToldSoUntilSomeoneJoins()
     {
         using var rig = new MatchRig(MatchMode.Ladder);
         var alice = rig.Join("Alice");
@@ -77,7 +77,7 @@ public sealed class LadderTests
     }
 
     [Fact]
-    public void A_player_who_leaves_sends_the_others_back_to_the_lobby()
+    public void APlayerWhoLeavesSendsTheOthersBackToTheLobby()
     {
         using var rig = new MatchRig(MatchMode.Ladder);
         var (alice, bob) = (rig.Join("Alice"), rig.Join("Bob"));

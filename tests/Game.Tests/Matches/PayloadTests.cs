@@ -11,7 +11,7 @@ namespace Game.Tests.Matches;
 public sealed class PayloadTests
 {
     [Fact]
-    public void Records_travel_field_by_field_behind_their_markers()
+    public void RecordsTravelFieldByFieldBehindTheirMarkers()
     {
         Travels<List<PlayerData?>>([null], "02 01");
         Travels(
@@ -48,12 +48,12 @@ public sealed class PayloadTests
     }
 
     [Fact]
-    public void A_connection_travels_as_its_client_id() => Assert.Equal("06", Write(new NetworkConnection(3)));
+    public void AConnectionTravelsAsItsClientId() => Assert.Equal("06", Write(new NetworkConnection(3)));
 
     /// <summary>What is read is written again, which shows that the reader takes the same fields in the same order.</summary>
     private static void Travels<T>(T record, string spacedHex)
     {
-        string hex = spacedHex.Replace(" ", "");
+        var hex = spacedHex.Replace(" ", "");
         Assert.Equal(hex, Write(record));
         Assert.Equal(hex, Write(new NetworkReader().Load(Convert.FromHexString(hex)).ReadLast<T>()));
     }

@@ -9,7 +9,7 @@ public sealed class PropTests
     [Theory]
     [InlineData("Crate")]
     [InlineData("Barrel")]
-    public void A_pushed_prop_comes_to_rest_alike_for_everyone_despite_delay_and_loss(string name)
+    public void APushedPropComesToRestAlikeForEveryoneDespiteDelayAndLoss(string name)
     {
         using var rig = MatchRig.InDuel(LineQuality.Poor, map: "Harbour");
         var alice = rig.Players[0];
@@ -36,7 +36,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void A_crate_in_flight_is_shown_where_it_is_and_not_where_it_was()
+    public void ACrateInFlightIsShownWhereItIsAndNotWhereItWas()
     {
         using var rig = MatchRig.InDuel(new LineQuality(RoundTrip: 0.2f), map: "Harbour");
         RigidBody Find() => SceneObject.Find("Crate")!.Require<RigidBody>();

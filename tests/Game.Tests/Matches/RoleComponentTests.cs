@@ -23,7 +23,7 @@ public sealed class RoleComponentTests
     });
 
     [Fact]
-    public void Each_peer_enables_its_own_components_and_a_copy_snaps_only_beyond_one_metre()
+    public void EachPeerEnablesItsOwnComponentsAndACopySnapsOnlyBeyondOneMetre()
     {
         NetworkTemplates.Register(Thing);
         using var rig = new MatchRig();
@@ -43,7 +43,7 @@ public sealed class RoleComponentTests
     }
 
     [Fact]
-    public void The_round_over_countdown_hides_its_panel_at_nine_seconds_and_its_bar_at_twelve()
+    public void TheRoundOverCountdownHidesItsPanelAtNineSecondsAndItsBarAtTwelve()
     {
         using var world = new TestWorld();
         world.AddEngine();

@@ -22,7 +22,7 @@ public sealed class VoiceTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_tone_reaches_the_others_mixer_only_while_the_key_is_held_and_at_their_voice_volume()
+    public void AToneReachesTheOthersMixerOnlyWhileTheKeyIsHeldAndAtTheirVoiceVolume()
     {
         var microphone = new ToneMicrophone();
         var (alice, bob) = (EnterMatch("Alice"), EnterMatch("Bob"));
@@ -37,7 +37,7 @@ public sealed class VoiceTests : IDisposable
         Assert.True(ShareOfTone(heard.Heard) > 0.7f);
         Assert.Equal(Vector2.Zero, own.Peak);
 
-        float loud = heard.Peak.X;
+        var loud = heard.Peak.X;
         bob.Service<AudioMixer>().SetFloat(SettingsSingleton.VoiceVolumeParameter, -20);
         world.Run(0.2f);
         heard.Heard.Clear();
@@ -49,13 +49,13 @@ public sealed class VoiceTests : IDisposable
         Assert.False(microphone.IsOpen);
 
         // Bob has no microphone.
-        foreach (bool isHeld in (bool[])[true, false, true])
+        foreach (var isHeld in (bool[])[true, false, true])
             Talk(bob, isHeld);
         Assert.Single(world.LogLines, line => line.Contains("no microphone"));
     }
 
     [Fact]
-    public void A_room_takes_four_signed_in_players()
+    public void ARoomTakesFourSignedInPlayers()
     {
         EnterMatch(name: null);
         RunUntil(() => world.LogLines.Contains("OnDisconnected cause=CouldNotConnect"));
@@ -127,8 +127,8 @@ public sealed class VoiceTests : IDisposable
 
         public int Read(Span<float> samples)
         {
-            int count = Math.Min(samples.Length, (int)((Time.RealNow - openedAt) * AudioClip.SampleRate) - taken);
-            for (int i = 0; i < count; i++)
+            var count = Math.Min(samples.Length, (int)((Time.RealNow - openedAt) * AudioClip.SampleRate) - taken);
+            for (var i = 0; i < count; i++)
                 samples[i] = 0.4f * MathF.Sin(Phase(taken++));
             return count;
         }

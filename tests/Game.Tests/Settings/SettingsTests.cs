@@ -13,7 +13,7 @@ namespace Game.Tests.Settings;
 public sealed class SettingsTests
 {
     [Fact]
-    public void Sliders_act_at_once_and_their_values_are_in_force_after_a_restart()
+    public void SlidersActAtOnceAndTheirValuesAreInForceAfterARestart()
     {
         using var world = new TestWorld();
         var (engine, ui) = Start();
@@ -43,7 +43,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void In_a_match_the_panel_takes_the_controls_and_offers_the_way_out()
+    public void InAMatchThePanelTakesTheControlsAndOffersTheWayOut()
     {
         using var rig = MatchRig.InDuel(map: "Oasis");
         var alice = rig.Players[0];

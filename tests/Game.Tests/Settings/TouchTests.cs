@@ -14,7 +14,7 @@ public sealed class TouchTests
     private const int StickFinger = 0, LookFinger = 1, FireFinger = 2;
 
     [Fact]
-    public void A_round_is_won_by_moving_looking_and_firing_with_three_fingers_at_once()
+    public void ARoundIsWonByMovingLookingAndFiringWithThreeFingersAtOnce()
     {
         using var rig = MatchRig.InDuel(map: "Harbour", configureClients: options => options with { IsMobile = true });
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
@@ -29,7 +29,7 @@ public sealed class TouchTests
         Touch(StickFinger, TouchPhase.Began, stick);
         Touch(StickFinger, TouchPhase.Moved, stick + new Vector2(0, 30));
         Touch(LookFinger, TouchPhase.Began, thumb);
-        int frame = 0;
+        var frame = 0;
         rig.World.RunUntil(() =>
         {
             var eye = alice.Hub.firstPersonCamera.Transform;
@@ -54,7 +54,7 @@ public sealed class TouchTests
     [InlineData(45, 0.5f, false)]
     [InlineData(110, 1, true)]
     [InlineData(140, 1, false)]
-    public void The_stick_sprints_between_its_rim_and_the_distance_at_which_it_follows(float pushed, float forward, bool sprints)
+    public void TheStickSprintsBetweenItsRimAndTheDistanceAtWhichItFollows(float pushed, float forward, bool sprints)
     {
         using var world = new TestWorld();
         var ui = Arrange(world);
@@ -72,7 +72,7 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void A_moved_button_stays_only_if_saved_and_an_unreadable_layout_gives_the_default()
+    public void AMovedButtonStaysOnlyIfSavedAndAnUnreadableLayoutGivesTheDefault()
     {
         using var world = new TestWorld();
         var moved = new Vector2(700, 300);

@@ -11,7 +11,7 @@ namespace Game.Tests.Sounds;
 public sealed class WorldSoundTests
 {
     [Fact]
-    public void A_sound_grows_dull_behind_a_house_and_clears_in_the_open()
+    public void ASoundGrowsDullBehindAHouseAndClearsInTheOpen()
     {
         using var rig = MatchRig.InDuel(map: "Oasis");
         var alice = rig.Players[0];
@@ -32,7 +32,7 @@ public sealed class WorldSoundTests
     }
 
     [Fact]
-    public void An_opponent_is_heard_walking_over_the_wind_and_shooting_over_both()
+    public void AnOpponentIsHeardWalkingOverTheWindAndShootingOverBoth()
     {
         using var rig = MatchRig.InDuel(map: "Oasis");
         var (alice, bob) = (rig.Players[0], rig.Players[1]);
@@ -41,9 +41,9 @@ public sealed class WorldSoundTests
         rig.Teleport(bob, new Vector3(-6, 0.1f, -23));
         rig.World.Run(2);
 
-        float wind = Loudest();
+        var wind = Loudest();
         alice.Hold(Key.D);
-        float steps = Loudest();
+        var steps = Loudest();
         alice.Hold(MouseButton.Left);
         Assert.InRange(steps, 2.5f * wind, Loudest() / 2.5f);
 
@@ -56,7 +56,7 @@ public sealed class WorldSoundTests
     }
 
     [Fact]
-    public void A_thrown_box_knocks_then_scrapes_then_falls_silent()
+    public void AThrownBoxKnocksThenScrapesThenFallsSilent()
     {
         using var world = new TestWorld();
         world.AddEngine();

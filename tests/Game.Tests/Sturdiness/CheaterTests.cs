@@ -24,7 +24,7 @@ public sealed class CheaterTests
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void A_hundred_thousand_forged_calls_of_an_admitted_player_break_neither_the_server_nor_the_other_client(int seed)
+    public void AHundredThousandForgedCallsOfAnAdmittedPlayerBreakNeitherTheServerNorTheOtherClient(int seed)
     {
         var random = new Random(seed);
         using var rig = new MatchRig(MatchMode.Ladder);
@@ -32,14 +32,14 @@ public sealed class CheaterTests
         var (alice, mallory) = (rig.Join("Alice"), rig.Join("Mallory"));
         rig.AwaitRound();
         var samples = new Dictionary<(uint Subject, uint Member), byte[]>();
-        bool isForging = false;
+        var isForging = false;
         rig.Network.SentByClient = (sender, packet) =>
         {
             if (sender > 0 && !isForging)
                 Collect(packet, samples);
         };
 
-        for (int sent = 0; sent < Messages;)
+        for (var sent = 0; sent < Messages;)
         {
             // Hits are the client's to report, so without this the forged ones would soon win the match.
             rig.Players.ForEach(player => rig.HubOf(player).health = 1_000_000);
@@ -50,7 +50,7 @@ public sealed class CheaterTests
             // The server takes in the genuine messages first, so that only those become samples.
             rig.Server.Step(0);
             var calls = samples.ToArray();
-            for (int i = 0; i < MessagesPerFrame && calls.Length > 0; i++)
+            for (var i = 0; i < MessagesPerFrame && calls.Length > 0; i++)
             {
                 var (header, payload) = calls[random.Next(calls.Length)];
                 rig.Network.ClientLinks[^1].Send(Message(header, Forged(payload, random)), Channel.Reliable);
@@ -91,8 +91,8 @@ public sealed class CheaterTests
     private static byte[] Forged(byte[] sample, Random random)
     {
         byte[] payload = [.. sample];
-        bool endsInVector = payload.Length is 8 or 12 or 14 && !Regex.IsMatch(Encoding.Latin1.GetString(payload), "[a-z]{4}");
-        for (int axis = 1; endsInVector && axis <= payload.Length / sizeof(float); axis++)
+        var endsInVector = payload.Length is 8 or 12 or 14 && !Regex.IsMatch(Encoding.Latin1.GetString(payload), "[a-z]{4}");
+        for (var axis = 1; endsInVector && axis <= payload.Length / sizeof(float); axis++)
         {
             if (random.Next(2) == 0)
                 BinaryPrimitives.WriteSingleLittleEndian(payload.AsSpan(^(axis * sizeof(float))), Extremes[random.Next(Extremes.Length)]);

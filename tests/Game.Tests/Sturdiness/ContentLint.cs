@@ -55,7 +55,7 @@ internal sealed partial class ContentLint
         }
         else if (value is ICollection collection and not Array { Length: > 1000 })
         {
-            foreach (object? element in (value as IDictionary)?.Values ?? collection)
+            foreach (var element in (value as IDictionary)?.Values ?? collection)
                 Inspect(element, place);
         }
         else if (value is not ZelkModule && ContentAssemblies.Contains(value.GetType().Assembly.GetName().Name))
@@ -68,7 +68,7 @@ internal sealed partial class ContentLint
     {
         foreach (var field in FieldsOf(owner.GetType()))
         {
-            object? value = field.GetValue(owner);
+            var value = field.GetValue(owner);
             if (value is null && IsNeverNull(field))
                 Unset.Add($"{owner.GetType().Name}.{MemberName(field)} in {place}");
 

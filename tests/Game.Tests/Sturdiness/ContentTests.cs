@@ -24,7 +24,7 @@ public sealed class ContentTests
     private readonly ContentLint lint = new();
 
     [Fact]
-    public void Every_scene_and_template_runs_and_has_all_its_references()
+    public void EverySceneAndTemplateRunsAndHasAllItsReferences()
     {
         lint.InspectDeclarations();
         InspectMatch(MatchMode.Duel);
@@ -33,10 +33,10 @@ public sealed class ContentTests
         using var rig = new LobbyRig();
         var client = rig.Enter("Alice").Engine;
         client.MakeCurrent();
-        foreach (string path in Assets.Paths.ToList())
+        foreach (var path in Assets.Paths.ToList())
             lint.Inspect(Assets.Load<object>(path), path);
 
-        foreach (string scene in SceneLoader.Names.OrderBy(name => name == LobbyScene.Name).ToList())
+        foreach (var scene in SceneLoader.Names.OrderBy(name => name == LobbyScene.Name).ToList())
         {
             SceneLoader.LoadNow(scene);
             rig.World.Step(Frames);
@@ -44,7 +44,7 @@ public sealed class ContentTests
         }
 
         // A template may name further ones.
-        for (int i = 0; i < lint.Templates.Count; i++)
+        for (var i = 0; i < lint.Templates.Count; i++)
             RunAndInspect(lint.Templates[i], rig.World);
 
         Assert.True(lint.Templates.Count > 100, "The search for templates has stopped finding them.");
@@ -53,7 +53,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void A_member_that_no_tree_captured_is_reported_even_in_a_template_that_only_another_names()
+    public void AMemberThatNoTreeCapturedIsReportedEvenInATemplateThatOnlyAnotherNames()
     {
         using var world = new TestWorld();
         world.AddEngine();
@@ -71,16 +71,16 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_id_of_the_title_has_its_picture_and_every_picture_its_id()
+    public void EveryIdOfTheTitleHasItsPictureAndEveryPictureItsId()
     {
         using var world = new TestWorld();
         var backend = new TestBackend(world);
         backend.AddPlayer();
         var title = new TitleIds(backend.Instance.Options.ContentFolder);
         string[] items = [.. title.At("catalog", "Items/Id"), .. title.At("roulette", "Positions/ID")];
-        string[] packs = title.At("currencies", "Packs/Id");
+        var packs = title.At("currencies", "Packs/Id");
         string[] money = [.. title.At("currencies", "Currencies/Code"), .. packs];
-        string[] events = title.At("events", "Events/ID");
+        var events = title.At("events", "Events/ID");
         string[] wares = [.. title.At("stores", "Stores/Items/ItemID"), .. title.At("stores", "*/ItemID")];
         string[] tasks =
         [

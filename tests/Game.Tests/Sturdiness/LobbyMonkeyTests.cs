@@ -15,7 +15,7 @@ public sealed class LobbyMonkeyTests
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void Two_players_who_use_the_lobby_at_random_break_nothing_and_are_never_stuck(int seed)
+    public void TwoPlayersWhoUseTheLobbyAtRandomBreakNothingAndAreNeverStuck(int seed)
     {
         using var rig = new LobbyRig();
         var random = new Random(seed);
@@ -26,13 +26,13 @@ public sealed class LobbyMonkeyTests
 
         try
         {
-            for (int spell = 0; spell < Spells; spell++)
+            for (var spell = 0; spell < Spells; spell++)
             {
                 web.LongestDelay = Delays[random.Next(Delays.Length)];
                 web.LostAnswers = random.Next(4) == 0 ? 0.2f : 0;
-                int outagePeriod = random.Next(3) == 0 ? 8 : int.MaxValue;
-                bool isDown = false;
-                for (int action = 0; action < ActionsPerSpell; action++)
+                var outagePeriod = random.Next(3) == 0 ? 8 : int.MaxValue;
+                var isDown = false;
+                for (var action = 0; action < ActionsPerSpell; action++)
                 {
                     isDown ^= random.Next(outagePeriod) == 0;
                     rig.Backend.Intercept = isDown ? _ => throw new HttpRequestException("Connection refused") : null;

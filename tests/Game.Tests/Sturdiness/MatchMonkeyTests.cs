@@ -13,7 +13,7 @@ public sealed class MatchMonkeyTests
     /// <summary>Odd seeds play a duel, even ones a ladder that players leave and join.</summary>
     [Theory]
     [MemberData(nameof(Runs))]
-    public void Players_who_mash_keys_and_leave_at_any_moment_break_nothing_and_get_back_to_the_lobby(int seed)
+    public void PlayersWhoMashKeysAndLeaveAtAnyMomentBreakNothingAndGetBackToTheLobby(int seed)
     {
         var random = new Random(seed);
         var mode = seed % 2 == 1 ? MatchMode.Duel : MatchMode.Ladder;
@@ -21,10 +21,10 @@ public sealed class MatchMonkeyTests
         rig.World.FrameLength = 1f / 30;
         rig.Join("Alice");
         rig.Join("Bob", options => options with { IsMobile = seed % 3 == 0 });
-        int guests = 0;
-        int frames = random.Next(Frames / 2, Frames);
+        var guests = 0;
+        var frames = random.Next(Frames / 2, Frames);
 
-        for (int frame = 0; frame < frames && !rig.Server.IsDisposed; frame++)
+        for (var frame = 0; frame < frames && !rig.Server.IsDisposed; frame++)
         {
             rig.Players.ForEach(player => player.Mash(random));
             rig.StirUp(random);
@@ -42,7 +42,7 @@ public sealed class MatchMonkeyTests
         while (rig.Players.Count > 0)
         {
             Leave(rig, random);
-            for (int frame = random.Next(200); frame > 0; frame--)
+            for (var frame = random.Next(200); frame > 0; frame--)
             {
                 rig.Players.ForEach(player => player.Mash(random));
                 rig.World.Step();

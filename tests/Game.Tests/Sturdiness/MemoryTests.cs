@@ -20,7 +20,7 @@ public sealed class MemoryTests(ITestOutputHelper output)
     private const long GrowthLimit = 100 * 1024;
 
     [Fact]
-    public void Twenty_matches_in_a_row_leave_the_clients_memory_level()
+    public void TwentyMatchesInARowLeaveTheClientsMemoryLevel()
     {
         using var rig = new MatchRig(configureServer: SameLuck);
         rig.World.FrameLength = 0.1f;
@@ -33,7 +33,7 @@ public sealed class MemoryTests(ITestOutputHelper output)
 
         var heap = new List<long>();
         var remains = new List<List<WeakReference>>();
-        for (int match = 0; match < Matches; match++)
+        for (var match = 0; match < Matches; match++)
         {
             remains.Add(BrowseAndPlay(rig, alice));
             rig.StartServer(match % 2 == 0 ? MatchMode.Ladder : MatchMode.Duel, configure: SameLuck);

@@ -40,7 +40,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
     public void Act()
     {
         engine.MakeCurrent();
-        int roll = random.Next(100);
+        var roll = random.Next(100);
         if (roll < 3)
         {
             var key = Keys[random.Next(Keys.Length)];
@@ -69,7 +69,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
     /// <summary>Backs out of whatever is open, as a player would, and fails if that never leads to a usable lobby.</summary>
     public void FindWayBack()
     {
-        for (int attempt = 0; attempt < 60; attempt++)
+        for (var attempt = 0; attempt < 60; attempt++)
         {
             ui.Wait(0.2f);
             var reachable = Targets().Where(IsReachable).ToLookup(Caption);
@@ -79,7 +79,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
                 return;
             }
 
-            string? way = WaysOut.FirstOrDefault(reachable.Contains);
+            var way = WaysOut.FirstOrDefault(reachable.Contains);
             Note($"back out by {way ?? "Escape"}");
             if (way is null)
                 ui.Press(Key.Escape);
@@ -108,7 +108,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
         while (window.Parent?.Parent is not null)
             window = window.Parent;
 
-        string caption = Caption(element);
+        var caption = Caption(element);
         return $"{window.SceneObject.Name}/{caption[..Math.Min(caption.Length, 24)]}";
     }
 
@@ -123,10 +123,10 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
 
     private void Use(Element target)
     {
-        string name = Describe(target);
+        var name = Describe(target);
         uses[name] = uses.GetValueOrDefault(name) + 1;
         var place = target.ScreenRect.Center;
-        bool isDraggable = target.Get<IDragHandler>() is not null;
+        var isDraggable = target.Get<IDragHandler>() is not null;
         if (target is InputField)
         {
             Note($"type into {name}");
@@ -148,7 +148,7 @@ internal sealed class Monkey(TestWorld world, EngineInstance engine, Random rand
         else
         {
             Note(name);
-            for (int clicks = random.Next(8) == 0 ? 2 : 1; clicks > 0; clicks--)
+            for (var clicks = random.Next(8) == 0 ? 2 : 1; clicks > 0; clicks--)
                 ui.ClickAt(place);
         }
     }

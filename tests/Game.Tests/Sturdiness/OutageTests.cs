@@ -42,11 +42,11 @@ public sealed class OutageTests
     ];
 
     [Fact]
-    public void With_the_backend_stopped_every_window_and_tab_says_so_and_works_again_once_it_is_back()
+    public void WithTheBackendStoppedEveryWindowAndTabSaysSoAndWorksAgainOnceItIsBack()
     {
         using var rig = new LobbyRig();
         var alice = rig.Backend.SignIn("Alice");
-        string clan = alice.Call<FunctionCreateClanResult>(CreateClanMethod, new { DisplayName = "Wolves" }).ClanID!;
+        var clan = alice.Call<FunctionCreateClanResult>(CreateClanMethod, new { DisplayName = "Wolves" }).ClanID!;
         alice.Call(SendMessageToChatMethod, new { ChatID = clan, MessageBody = "Howl" });
         rig.Backend.Title.Call(GrantItemsToClanMethod, new { ClanID = clan, ItemsIDs = new[] { "combat_knife" } });
         rig.Backend.Title.Call(AddProfileCurrencyMethod, new { ProfileID = alice.Id, Code = "GM", Amount = 500 });
@@ -90,7 +90,7 @@ public sealed class OutageTests
     }
 
     [Fact]
-    public void A_lobby_entered_during_an_outage_gets_its_pass_and_offers_once_the_backend_is_back()
+    public void ALobbyEnteredDuringAnOutageGetsItsPassAndOffersOnceTheBackendIsBack()
     {
         using var rig = new LobbyRig();
         var (engine, ui) = rig.Enter("Alice");

@@ -62,7 +62,7 @@ internal static class RandomPlay
                 {
                     networkItemId = player.Hub.ActiveItem!.Id, hitPlayerId = rival.ClientId, hitPartName = "head.x",
                 };
-                for (int hits = random.Next(4); hits > 0; hits--)
+                for (var hits = random.Next(4); hits > 0; hits--)
                     player.Do(() => MatchChannels.Current.LocalHit.Raise(hit));
 
                 break;

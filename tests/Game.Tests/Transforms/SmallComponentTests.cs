@@ -25,7 +25,7 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(0, 30)]
     [InlineData(0.5f, 60)]
     [InlineData(7, 90)]
-    public void A_look_at_blends_from_the_heading_of_its_targets_root_and_is_offset_along_its_aim(float weight, float yaw)
+    public void ALookAtBlendsFromTheHeadingOfItsTargetsRootAndIsOffsetAlongItsAim(float weight, float yaw)
     {
         target.EulerAngles = new Vector3(0, 30, 0);
         var mount = new SceneObject("Mount").Transform;
@@ -37,7 +37,7 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
-    public void Followers_keep_up_trail_by_a_frame_or_keep_their_first_offset()
+    public void FollowersKeepUpTrailByAFrameOrKeepTheirFirstOffset()
     {
         var prompt = new SceneObject("Prompt").Add(new SimpleSetPosition { targetPosition = target }).Transform;
         var trailing = new SceneObject("Trailing").Add(new SimpleSetPositionLast { targetPosition = target }).Transform;
@@ -56,7 +56,7 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(false, 0, null)]
     [InlineData(true, 0, 1f)]
     [InlineData(true, 50, 0.25f)]
-    public void A_shared_value_sets_a_volume_through_a_curve_or_switches_the_source_off(bool inverse, float value, float? volume)
+    public void ASharedValueSetsAVolumeThroughACurveOrSwitchesTheSourceOff(bool inverse, float value, float? volume)
     {
         var source = subject.Add<AudioSource>();
         subject.Add(new AudioByValue

@@ -68,7 +68,7 @@ public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
         var eye = Hub.firstPersonCamera.Transform;
         var (wanted, now) = (Rotations.Look(point - eye.Position).ToEuler(), Rotations.Look(eye.Forward).ToEuler());
         var degrees = new Vector2(MathX.DeltaAngle(now.Y, wanted.Y), -MathX.DeltaAngle(now.X, wanted.X));
-        float perCount = DegreesPerMouseCount * StaticGameplaySettings.gameSettings.sensitivity * Hub.mouseLook.intensityMultiplier;
+        var perCount = DegreesPerMouseCount * StaticGameplaySettings.gameSettings.sensitivity * Hub.mouseLook.intensityMultiplier;
         Devices.MoveMouse(Devices.MousePosition, degrees / perCount);
     });
 
@@ -78,7 +78,7 @@ public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
         bool HasArrived() => (goal - Position).Flat.Length() < 0.7f || isNearEnough?.Invoke() == true;
 
         Hold(Key.W);
-        for (int attempt = 0; !HasArrived(); attempt++)
+        for (var attempt = 0; !HasArrived(); attempt++)
         {
             Assert.True(attempt < 12, $"{engine.Options.Name} is stuck at {Position} on {SceneName}.");
             foreach (var waypoint in Read(() => MapRoutes.Find(Position, goal)))
@@ -97,7 +97,7 @@ public sealed class MatchPlayer(TestWorld world, EngineInstance engine)
     public void Kill(PlayerStateHandler target)
     {
         WalkTo(target.Transform.Position, () => Read(() => HasClearShot(target.Transform.Position)));
-        int frame = 0;
+        var frame = 0;
         world.RunUntil(() =>
         {
             LookAt(target.Transform.Position + Vector3.Up * 1.2f);

@@ -99,7 +99,7 @@ public sealed class MatchRig : IDisposable
     /// <summary>Puts a player somewhere on every peer at once.</summary>
     public void Teleport(MatchPlayer player, Vector3 position)
     {
-        int id = player.ClientId;
+        var id = player.ClientId;
         foreach (var engine in Players.Select(peer => peer.Engine).Prepend(Server))
         {
             using var scope = engine.Enter();

@@ -105,7 +105,7 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
 
         public void Received(ILink link, ReadOnlySpan<byte> packet, Channel channel)
         {
-            byte[] copy = packet.ToArray();
+            var copy = packet.ToArray();
             if (!isClient)
                 network.SentByClient?.Invoke(numbers[link], copy);
             void Deliver() => listener.Received(link, copy, channel);
@@ -125,7 +125,7 @@ public sealed class TestNetwork(TestWorld world, LineQuality? quality = null) : 
 
         private void HoldInOrder(ILink link, Action deliver)
         {
-            double due = network.Now + network.Transit();
+            var due = network.Now + network.Transit();
             while (network.IsLost())
                 due += network.Quality.RoundTrip * 1.25;
             lastReliable[link] = due = Math.Max(due, lastReliable.GetValueOrDefault(link));
