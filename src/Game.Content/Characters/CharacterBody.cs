@@ -8,6 +8,7 @@ using Game.Content.Sounds;
 using Game.Content.Weapons;
 using Game.Motion;
 using Game.Players;
+using Jovik;
 
 namespace Game.Content.Characters;
 
@@ -25,7 +26,8 @@ public static class CharacterBody
     /// <param name="player">Its origin is at the feet.</param>
     /// <param name="look">At the eyes, turned by the player's aim.</param>
     /// <param name="controller">Absent for a body that nobody plays.</param>
-    public static CharacterRig AddToPlayer(SceneObject player, Transform look, PlayerControllerTovrin? controller)
+    /// <param name="landed">Raised when the player comes down from a fall: the body takes it in the knees, and it is heard.</param>
+    public static CharacterRig AddToPlayer(SceneObject player, Transform look, PlayerControllerTovrin? controller, GameEvent? landed = null)
     {
         var body = player.CreateChild("Body");
         body.Layer = Layers.Default;
@@ -43,10 +45,21 @@ public static class CharacterBody
         var ragdoll = body.Add(new RagdollAnimator { Bones = BodyParts.RagdollBones(skeleton), DummyContainer = dummy.Transform });
         skeleton.AddRig(motion, ragdoll.Flinching).Constraints.Add(ragdoll);
         BodyParts.AddHitParts(skeleton, Impacts.Body);
-        AddFootwork(body, skeleton);
+        var footsteps = AddFootwork(body, skeleton);
 
         foreach (var layer in skeleton.MotionLayers)
+        {
             layer.controller = controller;
+            if (landed is not null)
+            {
+                var kick = layer is ProceduralMotionPelvis ? MotionPresets.LandingCrouch(landed) : MotionPresets.LandingBow(landed);
+                layer.baseMotions.Add(kick);
+            }
+        }
+
+        if (landed is not null)
+            body.Add(new GameEventListener { gameEvent = landed, response = footsteps.PlayFootstep });
+
         body.Add(new ThirdPersonHold { Motion = motion });
         if (controller is not null)
             body.Add(new FirstPersonBody { Controller = controller, Appearance = looks, Motion = motion, Arms = skeleton.Arms });
@@ -94,7 +107,7 @@ public static class CharacterBody
         });
     }
 
-    private static void AddFootwork(SceneObject body, PosedSkeleton skeleton)
+    private static ProceduralFootsteps AddFootwork(SceneObject body, PosedSkeleton skeleton)
     {
         Transform Point(string name, Vector3 position = default) => body.CreateChild(name, position).Transform;
 
@@ -135,7 +148,7 @@ public static class CharacterBody
                 footArcHeight = Curve.Through((0, 0), (0.4f, 1), (1, 0)),
             }),
         });
-        body.Add(new ProceduralFootsteps
+        return body.Add(new ProceduralFootsteps
         {
             hitLayers = Layers.Scenery,
             controller = skeleton.Animator,

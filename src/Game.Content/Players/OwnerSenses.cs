@@ -1,9 +1,13 @@
 using Engine.Animation;
 using Engine.Audio;
+using Game.Content.Characters.Posing;
 using Game.Content.Sounds;
 using Game.Motion;
 using Game.Players;
 using Game.Players.Hud;
+using Game.Rendering;
+using Game.Sounds;
+using Jovik;
 using static Game.Motion.ProceduralMotion;
 
 namespace Game.Content.Players;
@@ -28,15 +32,19 @@ internal static class OwnerSenses
             .. Jolts.Select(jolt => new AnimatorTransition(Rest, 0) { From = jolt.Name, AtEnd = true }),
         ]));
 
-    public static void Add(NetworkComponentHandler owner, SceneObject view, PlayerStateHandler hub, HealthReport health)
+    public static void Add(
+        NetworkComponentHandler owner, SceneObject view, PlayerStateHandler hub, HealthReport health, OnLandRaiseEvent flight)
     {
         var corpse = hub.ragdoll.Bones[0].Source;
         owner.enableComponents.Add(view.Add(new FirstPersonView { Enabled = false, player = hub, corpse = corpse }));
         owner.enableComponents.Add(hub.cameraEffects.pm = AddShake(hub.firstPersonCamera.SceneObject));
+        owner.enableComponents.AddRange(AddKick(hub, flight.targetEvent!));
 
         var senses = hub.SceneObject.CreateChild("Owner senses");
         senses.SetActive(false);
         owner.enableObjects.Add(senses);
+        AddAirRush(senses, flight.airSpeed!);
+        AddFailingSight(senses, health.shared!);
 
         var feedback = new HitFeedback(hub) { Shock = senses.Add(new CameraEffectsSettings()) };
         senses.Add(new ShownWithCamera(hub.firstPersonCamera, PlayerHud.Build(hub, health, feedback).Mount(senses.Transform)));
@@ -62,6 +70,35 @@ internal static class OwnerSenses
         });
         hub.cameraEffects.cameraEffectsSettings.AddRange(feedback.Effects.cameraEffects, feedback.Shock);
     }
+
+    /// <summary>The view's own motion layer, which dips it as the player lands.</summary>
+    private static Component[] AddKick(PlayerStateHandler hub, GameEvent landed)
+    {
+        var kick = hub.firstPersonCamera.Transform.Parent!;
+        var motion = kick.SceneObject.Add(
+            new ProceduralMotion { Enabled = false, controller = hub.playerController, baseMotions = [MotionPresets.LandingDip(landed)] });
+        return [motion, kick.SceneObject.Add(new LayerStack { Enabled = false, MasterPivot = kick, Layers = [motion] })];
+    }
+
+    /// <summary>Air rushing past while the player is thrown or falls: faint for a jump, loud for a blast.</summary>
+    private static void AddAirRush(SceneObject senses, FloatVariable airSpeed) => senses.Add(new AudioByValue
+    {
+        valueRef = airSpeed,
+        maxValue = 24,
+        source = senses.Add(
+            new AudioSource { Enabled = false, SpatialBlend = 0, Clip = SoundBank.AirRush, Loop = true, PlayOnEnable = true }),
+        volumeCurve = Curve.Through((0, 0), (0.2f, 0.05f), (1, 1)),
+    });
+
+    /// <summary>The view closes in as the server's figure for health falls below half.</summary>
+    private static void AddFailingSight(SceneObject senses, FloatVariable health) => senses.Add(new PostEffectByValue
+    {
+        effectType = PostEffectByValue.Effects.Vignette,
+        valueRef = health,
+        originalRange = new Vector2(0, PlayerStateHandler.FullHealth),
+        remappedRange = new Vector2(0.7f, 0),
+        valueCurve = Curve.Through((0, 0), (0.6f, 1), (1, 1)),
+    });
 
     private static AnimatorState Jolt(string name, float seconds, Vector3 angles) => new(name, new AnimationClip(name, seconds)
     {

@@ -6,6 +6,7 @@ using Game.Content.Characters;
 using Game.Events;
 using Game.Inputs;
 using Game.Players;
+using Jovik;
 
 namespace Game.Content.Players;
 
@@ -30,19 +31,20 @@ public static class PlayerTemplate
 
         var look = root.CreateChild("Look", Vector3.Up * PlayerEyes.StandingHeight);
         var view = look.CreateChild("View");
-        var eye = view.CreateChild("Jolt").CreateChild("Camera");
+        var eye = view.CreateChild("Jolt").CreateChild("Kick").CreateChild("Camera");
         var camera = eye.Add(new Camera { Enabled = false, FieldOfView = FieldOfView, NearClip = 0.03f, Order = 10 });
 
         var controller = AddController(root, look.Transform, camera);
         look.Add(new PlayerEyes { controller = controller });
-        var body = CharacterBody.AddToPlayer(root, look.Transform, controller);
+        var landed = new GameEvent();
+        var body = CharacterBody.AddToPlayer(root, look.Transform, controller, landed);
         controller.animator = body.Animator;
         controller.character = body.Customization;
         controller.headObjects = [.. body.HeadObjects];
 
         var hub = AddHub(root, controller, body);
         root.Add(new PlayerBaseNetworkBehaviour { playerStateHandler = hub });
-        var health = root.Add(new HealthReport { player = hub });
+        var health = root.Add(new HealthReport { player = hub, shared = new FloatVariable() });
         var owner = root.Add(new NetworkComponentHandler
         {
             cam = camera,
@@ -50,8 +52,11 @@ public static class PlayerTemplate
             enableComponents = [hub.mouseLook, hub.cameraEffects, root.Add(Controls(hub))],
         });
 
-        if (!root.Engine.Options.IsHeadless)
-            OwnerSenses.Add(owner, view, hub, health);
+        if (root.Engine.Options.IsHeadless)
+            return;
+
+        var flight = root.Add(new OnLandRaiseEvent { controller = controller, targetEvent = landed, airSpeed = new FloatVariable() });
+        OwnerSenses.Add(owner, view, hub, health, flight);
     }
 
     private static PlayerControllerTovrin AddController(SceneObject root, Transform look, Camera camera)

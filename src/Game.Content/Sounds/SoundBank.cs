@@ -115,6 +115,12 @@ public static class SoundBank
         .Noise(520, 1.2f, at: 1, attack: 1.8f, focus: 4, toPitch: 900)
         .Noise(950, 1.2f, 0.7f, at: 4.5f, attack: 2, focus: 5, toPitch: 480));
 
+    /// <summary>Air past the ears, for a player in flight.</summary>
+    public static AudioClip AirRush { get; } = Loop("Air rush", 3, 0.4f, s => s
+        .Noise(700, 100, focus: 0.5f)
+        .Noise(1900, 100, 0.5f, focus: 1.5f)
+        .Noise(400, 0.8f, 0.6f, at: 1, attack: 0.7f, focus: 2, toPitch: 1100));
+
     public static AudioClip Surf { get; } = Loop("Surf", 8, 0.06f, s => s
         .Noise(180, 100, 0.6f)
         .Noise(500, 1.1f, at: 0.5f, attack: 1.6f, toPitch: 1800)

@@ -18,6 +18,9 @@ public sealed class CameraEffectsAnimator : Component
     private float startVignette;
     private float startExposure;
     private float startSaturation;
+    private float writtenVignette;
+    private float writtenExposure;
+    private float writtenSaturation;
 
     protected override void OnStart()
     {
@@ -33,6 +36,11 @@ public sealed class CameraEffectsAnimator : Component
             if (!FindVolume())
                 return;
         }
+
+        // What another component changed since the last frame, such as a post effect driven by a value, stays under the sum.
+        startVignette += vignette.Intensity - writtenVignette;
+        startExposure += colors.PostExposure - writtenExposure;
+        startSaturation += colors.Saturation - writtenSaturation;
 
         var finalVigenette = startVignette;
         var finalExposure = startExposure;
@@ -55,9 +63,9 @@ public sealed class CameraEffectsAnimator : Component
         }
 
         ourCamera.FieldOfView += MathX.Clamp01(20 * Time.Delta) * finalAdditiveFOV;
-        vignette.Intensity = finalVigenette;
-        colors.PostExposure = finalExposure;
-        colors.Saturation = finalSaturation;
+        vignette.Intensity = writtenVignette = finalVigenette;
+        colors.PostExposure = writtenExposure = finalExposure;
+        colors.Saturation = writtenSaturation = finalSaturation;
         pm?.globalAmountMultiplier = finalShakeAmount;
         pm?.globalSpeedMultiplier = finalShakeSpeed;
     }
@@ -75,9 +83,9 @@ public sealed class CameraEffectsAnimator : Component
         volume = found;
         vignette = foundVignette;
         colors = foundColors;
-        startVignette = vignette.Intensity;
-        startExposure = colors.PostExposure;
-        startSaturation = colors.Saturation;
+        startVignette = writtenVignette = vignette.Intensity;
+        startExposure = writtenExposure = colors.PostExposure;
+        startSaturation = writtenSaturation = colors.Saturation;
         return true;
     }
 }

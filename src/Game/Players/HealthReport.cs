@@ -7,6 +7,9 @@ public sealed class HealthReport : NetworkComponent
 {
     public required PlayerStateHandler player;
 
+    /// <summary>Kept at <see cref="Health"/> on every peer, for what shows it.</summary>
+    public FloatVariable? shared;
+
     private readonly Replicated<float> health;
 
     public HealthReport()
@@ -21,5 +24,6 @@ public sealed class HealthReport : NetworkComponent
     {
         if (IsServer)
             health.Value = player.health;
+        shared?.value = Health;
     }
 }

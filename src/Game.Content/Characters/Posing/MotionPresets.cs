@@ -1,4 +1,5 @@
 using Game.Motion;
+using Jovik;
 using static Game.Motion.ProceduralMotion;
 using static Game.Motion.ProceduralMotion.MotionData;
 
@@ -35,6 +36,16 @@ internal static class MotionPresets
     public static ProceduralMotionPreset ItemSway { get; } =
         Preset("Stability", Wave(MotionAxis.xPos, 0.006f, 1.3f), Wave(MotionAxis.yPos, 0.004f, 0.9f), Wave(MotionAxis.zRot, 1.6f, 1.1f));
 
+    /// <summary>The knees take a landing, and the hips sink for a moment.</summary>
+    public static ProceduralMotionPreset LandingCrouch(GameEvent landed) => Preset("Landing", Kick(landed, MotionAxis.yPos, -0.14f));
+
+    /// <summary>The chest bows into a landing.</summary>
+    public static ProceduralMotionPreset LandingBow(GameEvent landed) => Preset("Landing", Kick(landed, MotionAxis.xRot, 5));
+
+    /// <summary>The view dips and nods as its player comes down.</summary>
+    public static ProceduralMotionPreset LandingDip(GameEvent landed) =>
+        Preset("Landing", Kick(landed, MotionAxis.yPos, -0.05f), Kick(landed, MotionAxis.xRot, 2.5f));
+
     private static ProceduralMotionPreset Preset(string name, params MotionData[] motions) =>
         new() { presetName = name, motionDatas = [.. motions] };
 
@@ -50,4 +61,16 @@ internal static class MotionPresets
             useHorizontalInput = sideways,
             useSprintInput = sprinting,
         };
+
+    // A fresh oscillator each time: its flag is set by one channel alone.
+    private static MotionData Kick(GameEvent landed, MotionAxis axis, float amplitude) => new()
+    {
+        onEvent = landed,
+        eventTime = 0.1f,
+        inSpeed = 25,
+        outSpeed = 5,
+        curve = Curve.Constant(1),
+        axisType = axis,
+        amplitude = amplitude,
+    };
 }
