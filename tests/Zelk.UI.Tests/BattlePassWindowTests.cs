@@ -1,3 +1,4 @@
+using Engine.UI;
 using TestKit;
 using Zelk.UI.BattlePasses;
 
@@ -59,11 +60,45 @@ public sealed class BattlePassWindowTests : LobbyJourney
         Assert.Equal([10], TimerLevels());
     }
 
+    [Fact]
+    public void ALevelOfThreeRewardsIsThreeTimesAsWideAndTheTreeStillScrollsWithoutOverlap()
+    {
+        Backend.Instance.Content.Get<BattlePassData>().Instances[0].LevelTree[2].PremiumReward = new()
+        {
+            BundledItems = ["field_ration"], Lootboxes = ["crate_supply"], BundledVirtualCurrencies = { ["GM"] = 10 },
+        };
+        Ui.Click("Battle pass");
+        var scroller = Ui.Find<BattlePassScroller>();
+        Assert.Equal([(2, 570f), (3, 190f), (5, 216f)], Widths().Where(slot => slot.Level is 2 or 3 or 5));
+        var (icons, track) = (Slot(2).PremiumRewardDrawer.ScreenRect, Slot(2).PremuimGroup.ScreenRect);
+        Assert.True(icons.X >= track.X && icons.Max.X <= track.Max.X, $"the icons {icons} spill out of their track {track}");
+        AssertSideBySide();
+        Ui.SavePicture("pass-wide-level");
+
+        Ui.Wheel(scroller, 200);
+        Assert.True(scroller.ScreenRect.Contains(Slot(24).GetElement().ScreenRect.Center), "the last level is out of reach");
+        AssertSideBySide();
+        Ui.Wheel(scroller, -200);
+        Assert.Equal(570, Slot(2).GetElement().ActualSize.X);
+        AssertSideBySide();
+    }
+
     private UiDriver Pass => Ui.In<BattlePassWindow>();
 
     private BattlePassLevelSlot Slot(int level) => Ui.Find<BattlePassLevelSlot>(slot => slot.LevelInfo.LevelIndex == level);
 
     private UiDriver Level(int level) => Ui.Within(Slot(level));
+
+    private IEnumerable<(int Level, float Width)> Widths() =>
+        Ui.All<BattlePassLevelSlot>().Select(slot => (slot.LevelInfo.LevelIndex, slot.GetElement().ActualSize.X));
+
+    /// <summary>Each shown slot starts after the one before it ends, in the order of the levels.</summary>
+    private void AssertSideBySide()
+    {
+        var slots = Ui.All<BattlePassLevelSlot>().OrderBy(slot => slot.LevelInfo.LevelIndex).Select(slot => slot.GetElement().ScreenRect);
+        foreach (var (before, after) in slots.Zip(slots.Skip(1)))
+            Assert.True(after.X >= before.Max.X, $"{after} overlaps {before}");
+    }
 
     private IEnumerable<int> TimerLevels() =>
         Ui.All<BattlePassLevelSlot>().Where(slot => slot.IsTimerSlot).Select(slot => slot.LevelInfo.LevelIndex);

@@ -2,6 +2,7 @@ using Engine.UI;
 using TestKit;
 using Zelk.UI.Chat;
 using Zelk.UI.Friends;
+using Zelk.UI.Popups;
 using static Zelk.Contracts.AzureFunctions;
 
 namespace Zelk.UI.Tests;
@@ -53,6 +54,31 @@ public sealed class ChatJourneys : SocialJourney
 
         Bob.Click("SERVER");
         Bob.See("No messages yet. Say hello!");
+    }
+
+    [Fact]
+    public void TheRowHearsOfAnEditOnceThePopupShowsItAndOfADeletionBeforeThePopupCloses()
+    {
+        Alice.Click("Chat");
+        Say(Alice, "first");
+        var message = Alice.Find<SimpleChatMessage>(row => row.Body.ShownText.Contains("first")).Message;
+        var heard = new List<(string Text, string Shown, bool IsOpen)>();
+        Player.MakeCurrent();
+        PopupViewer.ShowMessagePopup(message, modified =>
+        {
+            var popup = Alice.Find<MessagePopup>();
+            heard.Add((modified.ContentRawData ?? "", popup.MessageContent.Text, popup.IsActiveAndEnabled));
+        });
+
+        Alice.Click("Edit");
+        Alice.Type("Edited message", "second");
+        Alice.Click("Save");
+        Alice.In<MessagePopup>().See("second");
+        Alice.Click("Delete");
+        Alice.WaitUntilGone("Delete");
+
+        Assert.Equal([("second", "second", true), (heard[^1].Text, "second", true)], heard);
+        Assert.Empty(Alice.All<MessagePopup>());
     }
 
     [Fact]

@@ -132,6 +132,23 @@ public sealed class ClanJourneys : SocialJourney
     }
 
     [Fact]
+    public void EverySwatchOfThePaletteShowsThatItIsChosen()
+    {
+        Alice.Click("Clan");
+        Alice.Click("Create a clan");
+        var swatches = Alice.Find<ComplexAvatarSelector>().ColorButtonsRoot.ChildElements
+            .Select(button => button.SceneObject.Require<ColorSwatch>()).ToList();
+
+        foreach (var (index, chosen) in swatches.Index())
+        {
+            PickColor(Alice, index);
+            Assert.Equal([index], swatches.Index().Where(swatch => swatch.Item.Mark.Visible).Select(swatch => swatch.Index));
+            Assert.True(Contrast(chosen.Mark.Color, chosen.Button.Fill) >= 4.5, $"the tick is hard to see on swatch {index}");
+            Assert.Equal(chosen.Mark.Color, chosen.Button.Border);
+        }
+    }
+
+    [Fact]
     public void AnOpenClanIsJoinedFromTheClanBoard()
     {
         foreach (var (index, symbol) in EmblemArt.Emblems.Index())
@@ -216,6 +233,15 @@ public sealed class ClanJourneys : SocialJourney
         Alice.Click("Clan page");
         Alice.SeePart("18000/");
         Assert.Equal(1, Alice.Find<ClanMetaScreen>().ExpSlider.Value);
+    }
+
+    /// <summary>The contrast ratio of two colours as the web's accessibility guidelines define it, from 1 to 21.</summary>
+    private static double Contrast(Color a, Color b)
+    {
+        static double Luminance(Color color) => 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+        var (light, dark) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05) / (dark + 0.05);
     }
 
     private static void PickColor(UiDriver player, int index) =>

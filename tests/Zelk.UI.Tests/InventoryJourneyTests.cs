@@ -38,7 +38,7 @@ public sealed class InventoryJourneyTests : LobbyJourney
 
         Panel.Click("Close");
         Equipped.Click("Combat Knife");
-        Panel.See("Level 2");
+        Assert.Equal("2", Ui.Find<InventoryItemInfo>().UpgradeLevelContainer.Text);
         Panel.Click("Throw out");
         Ui.WaitUntilGone("Combat Knife");
         Equipped.SeePart("Nothing is equipped");
@@ -56,7 +56,8 @@ public sealed class InventoryJourneyTests : LobbyJourney
         {
             Ui.In<InventorySlot>("Medkit").See(uses);
             Ui.Click("Medkit");
-            Panel.See(uses + " left");
+            Panel.See(uses);
+            Assert.Equal(uses, Ui.Find<InventoryItemInfo>().CountContainer.Text);
             Ui.SavePicture("item-consumable");
             Panel.Click("Use");
         }
@@ -67,6 +68,12 @@ public sealed class InventoryJourneyTests : LobbyJourney
         Ui.Click("Scrap Alloy");
         Panel.See("Discard one");
         Ui.SavePicture("item-material");
+
+        // A count that the backend leaves out shows no counter at all.
+        var panel = Ui.Find<InventoryItemInfo>();
+        panel.Draw(new ZelkInventoryItem { ItemID = panel.Item.ItemID, IsConsumable = true, Count = null });
+        Assert.False(panel.CountContainer.Visible);
+        Assert.DoesNotContain(Panel.Texts, text => text.Contains("left"));
         Panel.Click("Close");
 
         // The first slot showed the knife on the first tab, and shows the blueprint now.

@@ -117,6 +117,51 @@ public sealed class ProgressionWindowTests : LobbyJourney
         Assert.Equal(2, polls);
     }
 
+    /// <summary>These three follow their module from creation to destruction: a hidden one still asks, a destroyed one never.</summary>
+    [Theory]
+    [InlineData(nameof(AchievementsBadge))]
+    [InlineData(nameof(ClanBadge))]
+    [InlineData(nameof(ProfileTasksBadge))]
+    public void ABadgeFollowsItsModuleWhileHiddenAndLetsGoWhenDestroyed(string kind)
+    {
+        const string Drill = "drill_sergeant";
+        Player.MakeCurrent();
+        var (achievements, clans, tasks) =
+            (Player.Module<ZelkAchievementsModule>(), Player.Module<ZelkClanModule>(), Player.Module<ZelkProfileTasksModule>());
+        var pool = ZelkScriptable.Get<ProfileTasksPrefabs>().ProfileTasksWindow.PrototypeObject.Require<ProfileTasksWindow>().GetPoolID();
+        (BaseBadge Badge, string Method, Action WhileHidden, Action AfterDestruction) scene = kind switch
+        {
+            nameof(AchievementsBadge) => (Ui.Find<AchievementsBadge>(), AzureFunctions.GetAchievementsBadgeMethod,
+                () => World.Succeed<ZelkModifyAchievementPointResult>(done => achievements.AddAchievementPoint(Drill, 10, done)),
+                () => World.Succeed<ZelkPickupAchievementRewardResult>(done => achievements.PickupAchievementReward(Drill, done))),
+            nameof(ClanBadge) => (Ui.Find<ClanBadge>(), AzureFunctions.GetClanBadgeMethod,
+                () => World.Succeed<ZelkCreateClanResult>(done => clans.CreateClan(new() { DisplayName = "Owls" }, done)),
+                () => World.Succeed<ZelkBaseResult>(clans.DisbandClan)),
+            _ => (Ui.Find<ProfileTasksBadge>(), AzureFunctions.GetProfileTasksBadgeMethod,
+                () => World.Succeed<ZelkGetTasksForProfileResult>(done => tasks.ResetAndGetNewTasks(pool, done)),
+                () => World.Succeed<ZelkGetTasksForProfileResult>(done => tasks.ResetAndGetNewTasks(pool, done))),
+        };
+        var asked = 0;
+        Backend.Intercept = request =>
+        {
+            asked += request.Content!.ReadAsStringAsync().Result.Contains(scene.Method) ? 1 : 0;
+            return null;
+        };
+
+        scene.Badge.Visible = false;
+        Ui.Wait(0.1f);
+        scene.WhileHidden();
+        Ui.Wait(0.5f);
+        Assert.True(asked > 0, "the hidden badge stopped following its module");
+
+        scene.Badge.SceneObject.Destroy();
+        Ui.Wait(0.1f);
+        asked = 0;
+        scene.AfterDestruction();
+        Ui.Wait(0.5f);
+        Assert.Equal(0, asked);
+    }
+
     [Theory]
     [InlineData(93_784, "1 Days 02:03:04")]
     [InlineData(82_800, "23:00:00")]

@@ -40,7 +40,7 @@ public static class SocialAssets
             ClanRequestedUser = ClanRequestedUser.Template,
             ClanMember = ClanMemberUI.Template,
             ClanTask = ClanTaskSlotUI.Template,
-            ColorButton = ComplexAvatarSelector.ColorButton,
+            ColorButton = ColorSwatch.Template,
         });
         ZelkScriptable.Register(() => new LeaderboardPrefabs
         {

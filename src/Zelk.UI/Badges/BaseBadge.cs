@@ -28,8 +28,12 @@ public abstract class BaseBadge : Element
 
     public bool ActiveUpdate => polling is { IsRunning: true };
 
+    /// <summary>Does nothing once the badge is destroyed, when an answer that was on its way arrives.</summary>
     public void UpdateCount(int count)
     {
+        if (!this.Exists())
+            return;
+
         Back.Visible = count > 0;
         Count.Text = $"{count}";
     }

@@ -6,6 +6,8 @@ public sealed class AchievementsBadge : ModuleBadge
 {
     private static IAchievements ZelkAchievements => ZelkModule.Get<ZelkAchievementsModule>();
 
+    protected override bool ListensForLife => true;
+
     protected override void Ask() => ZelkAchievements.GetAchievementsBadge(OnGetBadge);
 
     protected override void Listen()
@@ -47,6 +49,8 @@ public sealed class ProfileTasksBadge : ModuleBadge
     /// <summary>The pool that the tasks window shows.</summary>
     private static string TasksPoolID =>
         ZelkScriptable.Get<ProfileTasksPrefabs>().ProfileTasksWindow.PrototypeObject.Require<ProfileTasksWindow>().GetPoolID();
+
+    protected override bool ListensForLife => true;
 
     protected override void Ask() => ZelkProfileTasks.GetTasksBadge(TasksPoolID, OnGetBadge);
 

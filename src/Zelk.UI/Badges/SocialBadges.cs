@@ -13,6 +13,8 @@ public sealed class ClanBadge : ModuleBadge
 
     private static IClan ZelkClan => ZelkModule.Get<ZelkClanModule>();
 
+    protected override bool ListensForLife => true;
+
     protected override void Ask() => ZelkClan.GetClanBadge(CheckState);
 
     protected override void Listen()

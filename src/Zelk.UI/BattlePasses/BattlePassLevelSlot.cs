@@ -12,9 +12,7 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
     private const float TimerFrameWidth = 216;
 
     public static readonly Template<BattlePassLevelSlot> Template = Ui.Template<BattlePassLevelSlot>("LevelDrawer", slot =>
-    {
-        slot.ExpandWidthPerReward = 100;
-        return new Column
+        new Column
         {
             Children =
             [
@@ -47,10 +45,10 @@ public sealed class BattlePassLevelSlot : RowView<BattlePassLevelInfo>
                 slot.PremuimGroup =
                     Track(PremiumFill, slot.PremiumRewardDrawer, slot.CollectPremiumButton = Collect(slot.GrantPremiumReward)),
             ],
-        };
-    });
+        });
 
-    public float ExpandWidthPerReward { get; private set; } = 190;
+    /// <summary>The width that each icon of the larger reward claims.</summary>
+    public float ExpandWidthPerReward { get; } = 190;
 
     public Element PremuimGroup { get; private set; } = null!;
 

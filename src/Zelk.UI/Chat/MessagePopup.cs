@@ -102,9 +102,12 @@ public sealed class MessagePopup : Popup
         DrawMode();
     }
 
-    public void SaveRequest() => ZelkChat.ChangeMessageText(Message.MessageID, Message.ChatID, EditField.Text, Modified(DisplayPopup));
+    /// <summary>The popup shows the new text before the row hears of it.</summary>
+    public void SaveRequest() =>
+        ZelkChat.ChangeMessageText(Message.MessageID, Message.ChatID, EditField.Text, Modified(before: DisplayPopup));
 
-    public void DeleteRequest() => ZelkChat.DeleteChatMessage(Message.MessageID, Message.ChatID, Modified(ClosePopup));
+    /// <summary>The row hears of the deletion while the popup still shows the message, and then the popup closes.</summary>
+    public void DeleteRequest() => ZelkChat.DeleteChatMessage(Message.MessageID, Message.ChatID, Modified(after: ClosePopup));
 
     public void ConfirmBan()
     {
@@ -156,7 +159,7 @@ public sealed class MessagePopup : Popup
     /// <summary>
     /// The answer always reaches the list that the message came from, but the popup only while it still shows that message.
     /// </summary>
-    private Action<ZelkModifyMessageResult> Modified(Action then)
+    private Action<ZelkModifyMessageResult> Modified(Action? before = null, Action? after = null)
     {
         var asked = Message;
         var onModified = ModifyAction;
@@ -168,10 +171,14 @@ public sealed class MessagePopup : Popup
             if (Message == asked)
             {
                 Message = modified;
-                then();
+                before?.Invoke();
             }
 
             onModified?.Invoke(modified);
+
+            // Unless the row's answer has put another message in the popup.
+            if (Message == modified)
+                after?.Invoke();
         };
     }
 }

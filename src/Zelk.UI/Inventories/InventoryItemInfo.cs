@@ -12,8 +12,6 @@ public sealed partial class InventoryItemInfo : Component
     internal static readonly Color CustomDataValueColor = Theme.Text;
 
     private Label materialNote = null!;
-    private Chip CountContainer = null!;
-    private Chip UpgradeLevelContainer = null!;
     private Element RecipeContainer = null!;
     private Element UpgradeContainer = null!;
     private RecipeDependencyDrawer RecipeDrawer = null!;
@@ -23,6 +21,12 @@ public sealed partial class InventoryItemInfo : Component
     public Label Description { get; private set; } = null!;
     public Label CustomData { get; private set; } = null!;
     public Image Icon { get; private set; } = null!;
+
+    /// <summary>The uses left of a consumable, as a bare number.</summary>
+    public Chip CountContainer { get; private set; } = null!;
+
+    /// <summary>The upgrade level, as a bare number beside the upgrade glyph.</summary>
+    public Chip UpgradeLevelContainer { get; private set; } = null!;
     public Button EquipButton { get; private set; } = null!;
     public Button UnEquipButton { get; private set; } = null!;
     public TextButton ConsumeButton { get; private set; } = null!;
@@ -81,13 +85,16 @@ public sealed partial class InventoryItemInfo : Component
         Name.Text = Item.DisplayName;
         Description.Text = Item.Description;
         Icon.Sprite = Item.GetSprite();
-        CountContainer.Text = $"{Item.Count} left";
+        CountContainer.Text = Item.Count is { } count ? $"{count}" : "";
         materialNote.Visible = Item.Category == MaterialCategory;
         ConsumeButton.Text = materialNote.Visible ? "Discard one" : "Use";
 
         EquipButton.Visible = Item.IsEquippable && !Item.Equipped;
         UnEquipButton.Visible = Item.Equipped;
-        ConsumeButton.Visible = CountContainer.Visible = Item.IsConsumable;
+        ConsumeButton.Visible = Item.IsConsumable;
+
+        // An empty chip would be a bare pill.
+        CountContainer.Visible = Item.IsConsumable && CountContainer.Text != "";
         UpgradeButton.Visible = Item.IsUpgradable && !Item.IsMaxUpgrade();
         UpgradeButton.Interactable = false;
         UpgradeContainer.Visible = UpgradeLevelContainer.Visible = Item.IsUpgradable;
@@ -101,7 +108,7 @@ public sealed partial class InventoryItemInfo : Component
 
     private void DisplayUpgrades()
     {
-        UpgradeLevelContainer.Text = $"Level {Item.UpgradeIndex}";
+        UpgradeLevelContainer.Text = $"{Item.UpgradeIndex}";
         UpgradeDrawer.Load(Item, FromCache);
     }
 

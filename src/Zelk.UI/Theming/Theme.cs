@@ -61,6 +61,15 @@ public static class Theme
     public static readonly Color Silver = Color.Hex(0xC9D3E3);
     public static readonly Color Bronze = Color.Hex(0xD98E5B);
 
+    /// <summary>Text or an icon that reads on a fill of any colour: dark on a light fill, light on a dark one.</summary>
+    public static Color On(Color fill) => Luminance(fill) > EvenContrastLuminance ? OnAccent : Text;
+
+    /// <summary>The relative luminance at which <see cref="OnAccent"/> and <see cref="Text"/> stand out from a fill alike.</summary>
+    private const float EvenContrastLuminance = 0.18f;
+
+    private static float Luminance(Color color) =>
+        0.2126f * MathF.Pow(color.R, 2.2f) + 0.7152f * MathF.Pow(color.G, 2.2f) + 0.0722f * MathF.Pow(color.B, 2.2f);
+
     /// <summary>A faint fill that goes under text or an icon of that colour.</summary>
     public static Color Soft(Color color) => color.WithAlpha(0.16f);
 }

@@ -5,16 +5,13 @@ namespace Zelk.UI.Clans.Emblems;
 /// <summary>Composes an emblem of three layers, each with a picture and a colour.</summary>
 public sealed class ComplexAvatarSelector : Component
 {
-    public static readonly Template<Button> ColorButton =
-        Ui.Template("ColorButton", () => new Button { Height = 36, Radius = Theme.RadiusSmall, BorderWidth = 3 });
-
     private readonly Dictionary<AvatarComplexPart, List<IconData>> IconsPreset = [];
     private readonly Dictionary<AvatarComplexPart, int> IconsIndex = [];
 
     /// <summary>As stored, so that an index which the palette lacks is drawn as the nearest colour but saved unchanged.</summary>
     private readonly Dictionary<AvatarComplexPart, int> ColorsIndex = [];
 
-    private readonly List<Button> swatches = [];
+    private readonly List<ColorSwatch> swatches = [];
     private ClanAvatarInfo AvatarInfo = new();
 
     public Image BackgroundHolder { get; } = new();
@@ -101,9 +98,9 @@ public sealed class ComplexAvatarSelector : Component
     {
         foreach (var (index, color) in Palette.Index())
         {
-            var swatch = ZelkScriptable.Get<ClanPrefabs>().ColorButton.Instantiate(ColorButtonsRoot.Transform).Require<Button>();
-            swatch.Fill = color;
-            swatch.OnClick = () => PickColor(TabListener.ActiveTab, index);
+            var swatch = ZelkScriptable.Get<ClanPrefabs>().ColorButton.Instantiate(ColorButtonsRoot.Transform).Require<ColorSwatch>();
+            swatch.Paint(color);
+            swatch.Button.OnClick = () => PickColor(TabListener.ActiveTab, index);
             swatches.Add(swatch);
         }
     }
@@ -111,7 +108,7 @@ public sealed class ComplexAvatarSelector : Component
     private void MarkSwatch(AvatarComplexPart part)
     {
         foreach (var (index, swatch) in swatches.Index())
-            swatch.Border = index == ShownColorIndex(part) ? Theme.Text : Color.Clear;
+            swatch.MarkChosen(index == ShownColorIndex(part));
     }
 
     private int ShownColorIndex(AvatarComplexPart part) => Nearest(ColorsIndex[part], Palette.Count);
