@@ -20,6 +20,29 @@ public sealed class PossessionCacheTests : ClientTest
     }
 
     [Theory]
+    [InlineData(null, "medkit", "GD", 80, 1)]
+    [InlineData(null, "pack_rookie", "GM", 20, 2)]
+    [InlineData("daily", "medkit", "GD", 60, 2)]
+    [InlineData("crates", "pack_rookie", "GM", 20, 2)]
+    public void APurchaseReadsTheBalancesForThePriceAndAgainForWhatItsReportSaysItBrought(
+        string? store, string itemID, string code, int price, int reads)
+    {
+        Sent.Clear();
+
+        if (store is null)
+        {
+            World.Succeed<ZelkPurchaseItemWithCurrencyResult>(done => Items.PurchaseZelkItemWithCurrency(itemID, code, price, done));
+        }
+        else
+        {
+            World.Succeed<ZelkPurchaseStoreItemResult>(done =>
+                Alice.Module<ZelkStoreModule>().PurchaseStoreItem(itemID, store, code, price, done));
+        }
+
+        Assert.Equal(reads, Sent.Count(sent => sent == AzureFunctions.GetProfileCurrencyMethod));
+    }
+
+    [Theory]
     [InlineData(false, """{"code":200,"data":{"Error":{"Message":"Crashed"}}}""")]
     [InlineData(true, """{"code":200,"data":{"Error":{"Message":"Crashed"}}}""")]
     [InlineData(true, """{"code":503,"errorCode":1123,"errorMessage":"Crashed"}""")]
