@@ -140,6 +140,25 @@ public sealed class PossessionCacheTests : ClientTest
     }
 
     [Fact]
+    public void ListenersOfACraftOrAnUpgradeGetAnItemOfTheirOwn()
+    {
+        var crafting = Alice.Module<ZelkCraftingModule>();
+        List<ZelkInventoryItem> heard = [];
+        crafting.OnItemCrafted += heard.Add;
+        crafting.OnItemUpgraded += heard.Add;
+
+        var crafted = World.Succeed<ZelkCraftResult>(done =>
+            crafting.CraftItemFromRecipe(Owned("blueprint_helmet")!.InstanceID, done)).CraftedItemInstance!;
+        var upgraded = World.Succeed<ZelkUpgradeItemResult>(done =>
+            crafting.UpgradeItemToNextLevel(Owned("combat_knife")!.InstanceID, done)).UpgradedItem!;
+
+        Assert.Equal([JsonPlugin.ToJson(crafted), JsonPlugin.ToJson(upgraded)], heard.Select(JsonPlugin.ToJson));
+        Assert.NotSame(crafted, heard[0]);
+        Assert.NotSame(upgraded, heard[1]);
+        Assert.NotSame(Owned("combat_knife"), heard[1]);
+    }
+
+    [Fact]
     public void RequirementsFromTheCachesAreThoseOfTheBackendAlsoAfterACraft()
     {
         var crafting = Alice.Module<ZelkCraftingModule>();
