@@ -84,7 +84,8 @@ public sealed class FeatureModelTests
         icons.RemoveForeground(id);
         icons.RemoveEmblems(id);
 
-        Assert.All([icons.Backgrounds, icons.Foregrounds, icons.Emblems], rows => Assert.Equal(left.Split(','), rows.Select(row => row.ID)));
+        Assert.All(
+            [icons.Backgrounds, icons.Foregrounds, icons.Emblems], rows => Assert.Equal(left.Split(','), rows.Select(row => row.ID)));
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
         Items = Get<ZelkItemsModule>();
     }
 
-    /// <summary>Listeners get an item of their own, so that what one of them changes in it reaches neither the caller nor the cache.</summary>
+    /// <summary>Listeners get an item of their own, so that what one of them changes reaches neither the caller nor the cache.</summary>
     private static void Announce(Action<ZelkInventoryItem>? listeners, ItemInstance? instance)
     {
         if (listeners is not null && instance.ToZelkInventoryItem() is { } item)
