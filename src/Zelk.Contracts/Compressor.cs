@@ -12,6 +12,12 @@ public static class Compressor
 
     private const int PrefixLength = sizeof(int);
 
+    /// <summary>
+    /// A gzip stream of no bytes: the header, one empty final block, and a checksum and size of 0. The library writes nothing at
+    /// all when it is given nothing.
+    /// </summary>
+    private static ReadOnlySpan<byte> EmptyGzip => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static string Compress(string text)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
@@ -19,8 +25,16 @@ public static class Compressor
         Span<byte> prefix = stackalloc byte[PrefixLength];
         BinaryPrimitives.WriteInt32LittleEndian(prefix, bytes.Length);
         payload.Write(prefix);
-        using (var gzip = new GZipStream(payload, CompressionLevel.Optimal, leaveOpen: true))
+        if (bytes.Length == 0)
+        {
+            payload.Write(EmptyGzip);
+        }
+        else
+        {
+            using var gzip = new GZipStream(payload, CompressionLevel.Optimal, leaveOpen: true);
             gzip.Write(bytes);
+        }
+
         return Convert.ToBase64String(payload.GetBuffer(), 0, (int)payload.Length);
     }
 

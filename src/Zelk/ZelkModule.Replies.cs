@@ -88,16 +88,21 @@ public abstract partial class ZelkModule
     /// <summary>Brings the balances and the inventory in step with a reward that the backend has granted.</summary>
     /// <param name="reward">Nothing happens without one.</param>
     /// <param name="announce">Runs once the balances are asked for and before the items are added.</param>
-    protected static void ApplyGrant(GrantRewardResult? reward, Action<GrantRewardResult>? announce = null)
+    /// <param name="readsWithoutCurrencies">Whether the balances are read again also when the reward granted no currency.</param>
+    protected static void ApplyGrant(
+        GrantRewardResult? reward, Action<GrantRewardResult>? announce = null, bool readsWithoutCurrencies = true)
     {
         if (reward is null)
             return;
 
-        if (reward.GrantedCurrencies.Count > 0)
+        if (readsWithoutCurrencies || reward.GrantedCurrencies.Count > 0)
             Get<ZelkCurrencyModule>().ChangeRequest(reward.GrantedCurrencies.Keys);
         if (reward.OriginReward is { AddExpirience: true })
             Get<ZelkProfileModule>().RefreshLevel();
         announce?.Invoke(reward);
         Get<ZelkInventoryModule>().AddRequest(reward.GrantedInstances.ToZelkInventoryItems());
     }
+
+    /// <summary>Applies a reward only when it names the reward it was granted for; one without that has granted nothing.</summary>
+    protected static void ApplyOriginGrant(GrantRewardResult? reward) => ApplyGrant(reward?.OriginReward is null ? null : reward);
 }

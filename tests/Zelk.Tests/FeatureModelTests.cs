@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using static Zelk.Contracts.BattlePasses.BattlePassRewardType;
 
 namespace Zelk.Tests;
@@ -66,6 +67,25 @@ public sealed class FeatureModelTests
         var level = Level(index, new(), new() { IsActive = true, PlayerLevel = 2, CollectedSimpleReward = [0] });
         Assert.Equal(
             (available, locked, active), (level.IsRewardAvailableToCollect(type), level.IsRewardLocked(type), level.RewardIsActive(type)));
+    }
+
+    [Theory]
+    [InlineData("star", ",ring,star")]
+    [InlineData("ring", "star,,star")]
+    [InlineData("", "star,,ring,star")]
+    [InlineData("moon", "star,,ring,star")]
+    public void RemovingAClanIconPartTakesOutItsFirstRowOnly(string id, string left)
+    {
+        var picture = new Sprite("part", () => throw new InvalidOperationException("Nothing is drawn here."));
+        List<IconData> Rows() => [.. "star,,ring,star".Split(',').Select(row => new IconData(row, picture))];
+        var icons = new ClanIcons { Backgrounds = Rows(), Foregrounds = Rows(), Emblems = Rows() };
+
+        icons.RemoveBackground(id);
+        icons.RemoveForeground(id);
+        icons.RemoveEmblems(id);
+
+        Assert.All(
+            [icons.Backgrounds, icons.Foregrounds, icons.Emblems], rows => Assert.Equal(left.Split(','), rows.Select(row => row.ID)));
     }
 
     [Fact]

@@ -20,6 +20,29 @@ public sealed class PossessionCacheTests : ClientTest
     }
 
     [Theory]
+    [InlineData(null, "medkit", "GD", 80, 1)]
+    [InlineData(null, "pack_rookie", "GM", 20, 2)]
+    [InlineData("daily", "medkit", "GD", 60, 2)]
+    [InlineData("crates", "pack_rookie", "GM", 20, 2)]
+    public void APurchaseReadsTheBalancesForThePriceAndAgainForWhatItsReportSaysItBrought(
+        string? store, string itemID, string code, int price, int reads)
+    {
+        Sent.Clear();
+
+        if (store is null)
+        {
+            World.Succeed<ZelkPurchaseItemWithCurrencyResult>(done => Items.PurchaseZelkItemWithCurrency(itemID, code, price, done));
+        }
+        else
+        {
+            World.Succeed<ZelkPurchaseStoreItemResult>(done =>
+                Alice.Module<ZelkStoreModule>().PurchaseStoreItem(itemID, store, code, price, done));
+        }
+
+        Assert.Equal(reads, Sent.Count(sent => sent == AzureFunctions.GetProfileCurrencyMethod));
+    }
+
+    [Theory]
     [InlineData(false, """{"code":200,"data":{"Error":{"Message":"Crashed"}}}""")]
     [InlineData(true, """{"code":200,"data":{"Error":{"Message":"Crashed"}}}""")]
     [InlineData(true, """{"code":503,"errorCode":1123,"errorMessage":"Crashed"}""")]
@@ -114,6 +137,25 @@ public sealed class PossessionCacheTests : ClientTest
         World.Succeed<ZelkCreateClanResult>(done => clan.CreateClan(new() { DisplayName = "Wolves" }, done));
         World.Succeed<ZelkClanTransferItemResult>(done => clan.TransferItemFromProfileToClan(Owned("scrap_alloy")!.InstanceID, done));
         Assert.Null(Owned("scrap_alloy"));
+    }
+
+    [Fact]
+    public void ListenersOfACraftOrAnUpgradeGetAnItemOfTheirOwn()
+    {
+        var crafting = Alice.Module<ZelkCraftingModule>();
+        List<ZelkInventoryItem> heard = [];
+        crafting.OnItemCrafted += heard.Add;
+        crafting.OnItemUpgraded += heard.Add;
+
+        var crafted = World.Succeed<ZelkCraftResult>(done =>
+            crafting.CraftItemFromRecipe(Owned("blueprint_helmet")!.InstanceID, done)).CraftedItemInstance!;
+        var upgraded = World.Succeed<ZelkUpgradeItemResult>(done =>
+            crafting.UpgradeItemToNextLevel(Owned("combat_knife")!.InstanceID, done)).UpgradedItem!;
+
+        Assert.Equal([JsonPlugin.ToJson(crafted), JsonPlugin.ToJson(upgraded)], heard.Select(JsonPlugin.ToJson));
+        Assert.NotSame(crafted, heard[0]);
+        Assert.NotSame(upgraded, heard[1]);
+        Assert.NotSame(Owned("combat_knife"), heard[1]);
     }
 
     [Fact]

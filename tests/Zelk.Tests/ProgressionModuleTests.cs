@@ -58,11 +58,79 @@ public sealed class ProgressionModuleTests : ClientTest
         Assert.Equal(["complete", "tier", "rewarded", "caller", "collected"], heard);
     }
 
+    [Theory]
+    [InlineData(AzureFunctions.GetRewardFromBattlePassInstanceMethod)]
+    [InlineData(AzureFunctions.PickupCalendarRewardMethod)]
+    [InlineData(AzureFunctions.SpinRouletteMethod)]
+    [InlineData(AzureFunctions.PickupProfileTaskRewardMethod)]
+    [InlineData(AzureFunctions.PickupAchievementRewardMethod)]
+    [InlineData(AzureFunctions.ClaimNotificationRewardMethod)]
+    public void ARewardThatGrantedNoCurrencyStillHasTheBalancesReadOnce(string function)
+    {
+        AnswerWithReward(function, new GrantRewardResult { OriginReward = new() });
+
+        Claim(function);
+
+        Assert.Single(Sent, AzureFunctions.GetProfileCurrencyMethod);
+    }
+
+    [Theory]
+    [InlineData(AzureFunctions.PickupCalendarRewardMethod)]
+    [InlineData(AzureFunctions.ClaimNotificationRewardMethod)]
+    public void ACalendarOrInboxRewardThatNamesNoOriginChangesNoCache(string function)
+    {
+        AnswerWithReward(function, new GrantRewardResult
+        {
+            GrantedCurrencies = { ["GD"] = 50 },
+            GrantedInstances = [new ItemInstance { ItemId = "void_crystal", ItemInstanceId = "stray" }],
+        });
+
+        Claim(function);
+
+        Assert.DoesNotContain(AzureFunctions.GetProfileCurrencyMethod, Sent);
+        Assert.Null(Owned("void_crystal"));
+    }
+
     [Fact]
     public void SchedulePresetsPairTheirNamesAndValues()
     {
         var presets = CronExpression.AllCronsTitle.Zip(CronExpression.AllCronsValues).ToList();
 
         Assert.Equal((18, ("EVERY_HOUR", "0 * * * *"), ("EVERY_YEAR", "0 0 1 1 *")), (presets.Count, presets[0], presets[^1]));
+    }
+
+    private void AnswerWithReward(string function, GrantRewardResult reward)
+    {
+        var answer = JsonPlugin.ToJsonCompress(new { RewardResult = reward });
+        Replace(function, JsonPlugin.ToJson(new { code = 200, data = new { FunctionResult = answer } }));
+        Sent.Clear();
+    }
+
+    private void Claim(string function)
+    {
+        switch (function)
+        {
+            case AzureFunctions.GetRewardFromBattlePassInstanceMethod:
+                World.Succeed<ZelkGrantAwardToPlayerResult>(done => Pass.GrantAwardToProfile("frontline", 0, false, done));
+                break;
+            case AzureFunctions.PickupCalendarRewardMethod:
+                World.Succeed<ZelkPickupCalendarReward>(done => Calendar.PickupReward("welcome", 0, done));
+                break;
+            case AzureFunctions.SpinRouletteMethod:
+                World.Succeed<ZelkSpinRouletteResult>(Alice.Module<ZelkRouletteModule>().Spin);
+                break;
+            case AzureFunctions.PickupProfileTaskRewardMethod:
+                World.Succeed<ZelkModifyProfileTaskPointsResult>(done =>
+                    Alice.Module<ZelkProfileTasksModule>().PickupTaskReward("daily", "first", done));
+                break;
+            case AzureFunctions.PickupAchievementRewardMethod:
+                World.Succeed<ZelkPickupAchievementRewardResult>(done =>
+                    Alice.Module<ZelkAchievementsModule>().PickupAchievementReward("big_spender", done));
+                break;
+            default:
+                World.Succeed<ZelkClaimNotificationRewardResult>(done =>
+                    Alice.Module<ZelkNotificationModule>().ClaimNotificationReward("gift", done));
+                break;
+        }
     }
 }

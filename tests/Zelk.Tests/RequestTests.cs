@@ -88,6 +88,7 @@ public sealed class RequestTests : ClientTest
                 "/Client/PurchaseItem CatalogVersion='ZelkItems' ItemId='pack_rookie' Price=20 StoreId='crates' VirtualCurrency='GM'",
                 $"PostStorePurchaseProccess IsPack=true {order}",
                 $"GetProfileVirtualCurrency ProfileID='{player.ProfileId()}'",
+                $"GetProfileVirtualCurrency ProfileID='{player.ProfileId()}'",
             ],
             calls);
     }

@@ -14,7 +14,14 @@ public sealed class WireFormatTests
         using var inflated = new StreamReader(new GZipStream(new MemoryStream(payload[4..]), CompressionMode.Decompress), Encoding.UTF8);
         Assert.Equal("café", inflated.ReadToEnd());
         Assert.Equal("hello", Compressor.Decompress("BQAAAB+LCAAAAAAAAAPLSM3JyQcAhqYQNgUAAAA="));
-        Assert.Equal("", Compressor.Decompress(Compressor.Compress("")));
+    }
+
+    [Fact]
+    public void TheEmptyTextIsAZeroCountAndAnEmptyGzipStreamAndTheOlderBareCountStillReads()
+    {
+        Assert.Equal("AAAAAB+LCAAAAAAAAAMDAAAAAAAAAAAA", Compressor.Compress(""));
+        Assert.Equal("", Compressor.Decompress("AAAAAB+LCAAAAAAAAAMDAAAAAAAAAAAA"));
+        Assert.Equal("", Compressor.Decompress("AAAAAA=="));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Inputs;
 using Game.Content;
 using Game.Content.Interface;
@@ -95,10 +96,58 @@ public sealed class SignInTests : IDisposable
         AwaitScene(Lobby);
     }
 
-    private void StartGame()
+    [Fact]
+    public void WithoutAutomaticSignInTheFormWaitsForThePlayer()
+    {
+        var calls = 0;
+        world.Remove(engine);
+        StartGame(() => ZelkScriptable.Register(() => new AuthData { AutoLogin = false }));
+        backend.Intercept = _ =>
+        {
+            calls++;
+            return null;
+        };
+
+        ui.See("Welcome");
+        world.Run(2);
+        Assert.Equal((0, 0), (calls, ui.All<LoadingScreen>().Count()));
+
+        ui.Click("Play on this device");
+        AwaitScene(Lobby);
+    }
+
+    [Fact]
+    public void TheLobbyTakesItsWindowTablesProfileFirst()
+    {
+        List<string> loads = [];
+        world.Remove(engine);
+        backend.AddPlayer("Alice").MakeCurrent();
+        NoteFirstLoad<ProfilePrefabs>(loads);
+        NoteFirstLoad<CommonPrefabs>(loads);
+        NoteFirstLoad<CurrencyPrefabs>(loads);
+
+        LobbyJourney.BuildBareLobby();
+        world.Step(2);
+
+        Assert.Equal(["ProfilePrefabs", "CommonPrefabs", "CurrencyPrefabs"], loads);
+    }
+
+    /// <summary>Notes the moment the game first asks for the asset.</summary>
+    private static void NoteFirstLoad<T>(List<string> loads) where T : ZelkScriptable
+    {
+        var asset = Assets.Load<T>(typeof(T).GetCustomAttribute<ResourceAttribute>()!.Path);
+        ZelkScriptable.Register(() =>
+        {
+            loads.Add(typeof(T).Name);
+            return asset;
+        });
+    }
+
+    private void StartGame(Action? configure = null)
     {
         engine = backend.AddClient("player", options => options with { DataFolder = world.Folder("player") });
         GameContent.Install();
+        configure?.Invoke();
         SceneLoader.Register(Lobby, LobbyJourney.BuildBareLobby);
         SceneLoader.Load(SignInScene.Name);
         ui = new UiDriver(world, engine);

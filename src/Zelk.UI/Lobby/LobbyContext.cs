@@ -3,16 +3,23 @@ namespace Zelk.UI.Lobby;
 /// <summary>Opens the lobby's standing windows, and leaves for the sign-in scene when the player signs out.</summary>
 public sealed class LobbyContext : Component
 {
+    private ProfilePrefabs ProfilePrefabs = null!;
+    private CommonPrefabs CommonPrefabs = null!;
+    private CurrencyPrefabs CurrencyPrefabs = null!;
     private IAuth? ZelkAuth;
 
     public required string LoginScene { get; init; }
 
     protected override void OnStart()
     {
-        UIView.ShowWindow(ZelkScriptable.Get<CommonPrefabs>().IconsPanel);
-        UIView.ShowWindow(ZelkScriptable.Get<ProfilePrefabs>().ProfileIcon);
-        UIView.ShowWindow(ZelkScriptable.Get<CurrencyPrefabs>().CurrencyPanel);
+        ProfilePrefabs = ZelkScriptable.Get<ProfilePrefabs>();
+        CommonPrefabs = ZelkScriptable.Get<CommonPrefabs>();
+        CurrencyPrefabs = ZelkScriptable.Get<CurrencyPrefabs>();
         ZelkAuth = ZelkModule.Get<ZelkAuthModule>();
+
+        UIView.ShowWindow(CommonPrefabs.IconsPanel);
+        UIView.ShowWindow(ProfilePrefabs.ProfileIcon);
+        UIView.ShowWindow(CurrencyPrefabs.CurrencyPanel);
         ZelkAuth.OnLogoutEvent += OnUserLogout;
     }
 

@@ -5,13 +5,14 @@ public sealed class AuthContext : Component
 {
     private const float FadeSeconds = 1;
 
+    private AuthPrefabs AuthUIData = null!;
     private LoginForm? LoginForm;
+    private AuthData AuthData = null!;
+    private IAuth Auth = null!;
 
     public required TweenPlayer fadeOut { get; init; }
 
     public required string LobbyScene { get; init; }
-
-    private static AuthPrefabs AuthUIData => ZelkScriptable.Get<AuthPrefabs>();
 
     public void OnLoginComplete(ZelkLoginResult result)
     {
@@ -29,17 +30,22 @@ public sealed class AuthContext : Component
         LoginForm.OnLogined += OnLoginComplete;
     }
 
+    /// <summary>Takes everything afresh: the scene starts again after each sign-out.</summary>
     protected override void OnStart()
     {
+        AuthUIData = ZelkScriptable.Get<AuthPrefabs>();
+        AuthData = ZelkScriptable.Get<AuthData>();
+        Auth = ZelkModule.Get<ZelkAuthModule>();
+
         UIView.ShowWindow(AuthUIData.Background);
-        if (!ZelkScriptable.Get<AuthData>().AutoLogin)
+        if (!AuthData.AutoLogin)
         {
             ShowLoginScreen();
             return;
         }
 
         PopupViewer.ShowLoadingPopup();
-        ZelkModule.Get<ZelkAuthModule>().AutoLogin(OnAutoLogin);
+        Auth.AutoLogin(OnAutoLogin);
     }
 
     private void OnAutoLogin(ZelkLoginResult result)

@@ -28,7 +28,7 @@ public sealed class ZelkCalendarModule : ZelkModule, ICalendar
         FabCalendar.PickupReward(Profile.ProfileID, calendarID, index, Reply(callback,
             (FunctionPickupCalendarRewardResult answer) =>
                 new() { RewardResult = answer.RewardResult, UpdatedPosition = answer.UpdatedPosition },
-            before: result => ApplyGrant(result.RewardResult?.OriginReward is null ? null : result.RewardResult),
+            before: result => ApplyOriginGrant(result.RewardResult),
             after: result => OnRewardCollected?.Invoke(result.RewardResult)));
 
     public void ResetCalendar(string? calendarID, Action<ZelkResetCalendarResult>? callback) =>

@@ -39,11 +39,11 @@ public class ClanIcons : IconsData
 
     public bool ComplexIconsExist() => Backgrounds.Count + Foregrounds.Count + Emblems.Count > 0;
 
-    public void RemoveBackground(string id) => Backgrounds.RemoveAll(row => row.ID == id);
+    public void RemoveBackground(string? id) => RemoveFirst(Backgrounds, id);
 
-    public void RemoveForeground(string id) => Foregrounds.RemoveAll(row => row.ID == id);
+    public void RemoveForeground(string? id) => RemoveFirst(Foregrounds, id);
 
-    public void RemoveEmblems(string id) => Emblems.RemoveAll(row => row.ID == id);
+    public void RemoveEmblems(string? id) => RemoveFirst(Emblems, id);
 
     protected override void Initialize()
     {
@@ -51,6 +51,17 @@ public class ClanIcons : IconsData
         BackgroundIconsDictionary = ById(Backgrounds);
         ForegroundIconsDictionary = ById(Foregrounds);
         EmblemsIconsDictionary = ById(Emblems);
+    }
+
+    /// <summary>Takes out the first row of that id, if any, and gives back the room it held.</summary>
+    private static void RemoveFirst(List<IconData> rows, string? id)
+    {
+        var index = string.IsNullOrEmpty(id) ? -1 : rows.FindIndex(row => row.ID == id);
+        if (index < 0)
+            return;
+
+        rows.RemoveAt(index);
+        rows.TrimExcess();
     }
 
     private static Dictionary<string, Sprite> ById(List<IconData> rows) => rows.ToDictionary(row => row.ID, row => row.Sprite);

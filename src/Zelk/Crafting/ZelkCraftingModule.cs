@@ -81,12 +81,12 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
     }
 
     public void UpgradeItemToNextLevel(string instanceID, Action<ZelkUpgradeItemResult>? callback = null) =>
-        FabCrafting.UpgradeItemWithNextState(Profile.ProfileID, instanceID, Reply(callback, (FunctionUpgradeItemResult answer) =>
+        FabCrafting.UpgradeItemWithNextState(Profile.ProfileID, instanceID, Continue(callback, (FunctionUpgradeItemResult answer) =>
         {
             var item = answer.UpgradedItem.ToZelkInventoryItem();
             ApplyPayment(answer);
             Inventory.UpdateRequest(item);
-            return new()
+            Succeed(callback, new ZelkUpgradeItemResult
             {
                 ProfileID = answer.ProfileID,
                 UpgradedLevelIndex = answer.UpgradedLevelIndex,
@@ -94,8 +94,9 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
                 SpendedInstanesIDs = answer.SpendedInstanesIDs,
                 SpendedCurrencies = answer.SpendedCurrencies,
                 ConsumedItems = answer.ConsumedItems,
-            };
-        }, after: result => Announce(OnItemUpgraded, result.UpgradedItem)));
+            });
+            Announce(OnItemUpgraded, answer.UpgradedItem);
+        }));
 
     protected override void Init()
     {
@@ -106,25 +107,27 @@ public sealed class ZelkCraftingModule : ZelkModule, ICrafting
         Items = Get<ZelkItemsModule>();
     }
 
-    private static void Announce(Action<ZelkInventoryItem>? listeners, ZelkInventoryItem? item)
+    /// <summary>Listeners get an item of their own, so that what one of them changes reaches neither the caller nor the cache.</summary>
+    private static void Announce(Action<ZelkInventoryItem>? listeners, ItemInstance? instance)
     {
-        if (item is not null)
-            listeners?.Invoke(item);
+        if (listeners is not null && instance.ToZelkInventoryItem() is { } item)
+            listeners(item);
     }
 
-    private FunctionReply Crafted(Action<ZelkCraftResult>? callback) => Reply(callback, (FunctionCraftFromRecipeResult answer) =>
+    private FunctionReply Crafted(Action<ZelkCraftResult>? callback) => Continue(callback, (FunctionCraftFromRecipeResult answer) =>
     {
         var item = answer.CraftedInstance.ToZelkInventoryItem();
         ApplyPayment(answer);
         Inventory.AddRequest(item);
-        return new()
+        Succeed(callback, new ZelkCraftResult
         {
             CraftedItemInstance = item,
             SpendedInstancesIDs = answer.SpendedInstanesIDs,
             SpendedCurrencies = answer.SpendedCurrencies,
             ConsumedItems = answer.ConsumedItems,
-        };
-    }, after: result => Announce(OnItemCrafted, result.CraftedItemInstance));
+        });
+        Announce(OnItemCrafted, answer.CraftedInstance);
+    });
 
     private void ApplyPayment(FunctionPayForDependencyResult payment)
     {

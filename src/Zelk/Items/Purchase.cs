@@ -3,18 +3,26 @@ using Services;
 namespace Zelk.Items;
 
 /// <summary>A purchase that was paid and delivered. Only the step after it, which reports on it, can still have failed.</summary>
-public sealed record Purchase<TReport>(FabPurchaseRequest Order, PurchaseItemResult Delivery, TReport Report, ZelkError? ReportError)
+/// <param name="Report">What the step after the payment answered; absent when there was no such step or it failed.</param>
+public sealed record Purchase<TReport>(FabPurchaseRequest Order, PurchaseItemResult Delivery, TReport? Report, ZelkError? ReportError)
     where TReport : FunctionPostPurchaseResult
 {
     public List<ZelkInventoryItem> Instances { get; } = Delivery.Items.ToZelkInventoryItems();
 
-    /// <summary>Brings the inventory and the balances in step, also when the report failed: the money is spent either way.</summary>
+    /// <summary>
+    /// Brings the inventory and the balances in step, also when the report failed: the money is spent either way. The balances are
+    /// read for the price, and then once more for the currencies that the purchase brought.
+    /// </summary>
     public void UpdateCaches()
     {
-        var pack = ZelkModule.Get<ZelkItemsModule>().GetFromCache(Order.ItemID) as ZelkItemPack;
-        var credited = ReportError is null ? Report.PurchasedCurrencies : pack?.PackCurrecnies ?? [];
+        var credited = ReportError is null
+            ? Report?.PurchasedCurrencies
+            : (ZelkModule.Get<ZelkItemsModule>().GetFromCache(Order.ItemID) as ZelkItemPack)?.PackCurrecnies;
+        var balances = ZelkModule.Get<ZelkCurrencyModule>();
         ZelkModule.Get<ZelkInventoryModule>().AddRequest(Instances);
-        ZelkModule.Get<ZelkCurrencyModule>().ChangeRequest([Order.CurrencyCode, .. credited.Keys]);
+        balances.ChangeRequest(Order.CurrencyCode);
+        if (credited is not null)
+            balances.ChangeRequest(credited.Keys);
     }
 }
 
@@ -23,7 +31,7 @@ public static class Purchase
     /// <summary>Pays for an order, and then lets <paramref name="report"/>, if given, ask the backend what that brought.</summary>
     public static void Run<TReport>(
         FabPurchaseRequest order, Action<FunctionReply>? report, Action<Purchase<TReport>> onPaid, Action<PlayFabError> onFailure)
-        where TReport : FunctionPostPurchaseResult, new()
+        where TReport : FunctionPostPurchaseResult
     {
         var request = new PurchaseItemRequest
         {
@@ -35,12 +43,12 @@ public static class Purchase
         };
         WebApi.Current.PurchaseItem(request, delivery =>
         {
-            void Finish(TReport answer, ZelkError? error) => onPaid(new Purchase<TReport>(order, delivery, answer, error));
+            void Finish(TReport? answer, ZelkError? error) => onPaid(new Purchase<TReport>(order, delivery, answer, error));
 
             if (report is null)
-                Finish(new TReport(), null);
+                Finish(null, null);
             else
-                report(FunctionReply.Decoding((TReport answer) => Finish(answer, null), error => Finish(new TReport(), error)));
+                report(FunctionReply.Decoding((TReport answer) => Finish(answer, null), error => Finish(null, error)));
         }, onFailure);
     }
 }

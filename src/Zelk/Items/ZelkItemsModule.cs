@@ -79,7 +79,7 @@ public sealed class ZelkItemsModule : ZelkModule, IZelkItems
             {
                 ItemID = itemID,
                 PurchasedInstances = purchase.Instances,
-                PurchasedCurrencies = purchase.Report.PurchasedCurrencies,
+                PurchasedCurrencies = purchase.Report?.PurchasedCurrencies ?? [],
                 PriceCode = code,
                 PriceValue = price,
             }, after: result => OnItemPurchased?.Invoke(result)), FailWith(callback));

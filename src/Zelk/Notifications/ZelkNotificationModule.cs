@@ -31,7 +31,7 @@ public sealed class ZelkNotificationModule : ZelkModule, INotificationCenter
                 RewardResult = answer.RewardResult,
                 Notification = answer.Notification,
             },
-            before: result => ApplyGrant(result.RewardResult),
+            before: result => ApplyOriginGrant(result.RewardResult),
             after: result => OnRewardCollected?.Invoke(result.RewardResult)));
 
     public void RemoveNotification(string instanceID, Action<ZelkModifyNotificationResult>? callback) =>

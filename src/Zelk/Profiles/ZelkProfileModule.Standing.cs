@@ -8,7 +8,7 @@ public sealed partial class ZelkProfileModule
         {
             var level = ParseLevelData(answer);
             if (answer.NewLevelReached)
-                ApplyGrant(answer.NewLevelReward);
+                ApplyGrant(answer.NewLevelReward, readsWithoutCurrencies: false);
             return new ZelkLevelDataResult
             {
                 LevelInfo = level,

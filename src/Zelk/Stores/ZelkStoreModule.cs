@@ -78,7 +78,7 @@ public sealed class ZelkStoreModule : ZelkModule, IStore
             PriceCode = order.CurrencyCode,
             PriceValue = order.CurrencyValue,
             PurchasedInstances = purchase.Instances,
-            PurchasedCurrencies = purchase.Report.PurchasedCurrencies,
-            LimitationInfo = purchase.Report.Limitation,
+            PurchasedCurrencies = purchase.Report?.PurchasedCurrencies ?? [],
+            LimitationInfo = purchase.Report?.Limitation,
         }, after: result => OnItemPurchased?.Invoke(result)), FailWith(callback));
 }
