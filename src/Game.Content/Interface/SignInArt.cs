@@ -9,6 +9,9 @@ public static class SignInArt
     private const float Width = 1280;
     private const float Height = 720;
 
+    /// <summary>Pixels along the landscape's width: it is stretched over the whole window.</summary>
+    private const int LandscapePixels = 2048;
+
     /// <summary>A T on a hexagon.</summary>
     public static readonly VectorSprite Emblem = new("Emblem", 100, sketch => sketch
         .Fill("M50 2 92 26v48L50 98 8 74V26Z", Brush.Vertical(Theme.AccentLight, "#F0562B"))
@@ -27,7 +30,7 @@ public static class SignInArt
             .Fill("M556 610l30-24 92-3-76 13Z", "#4A2748")
             .Group(200, 563, 1.7f, 0, DrawDuellist)
             .Mirrored(630, mirrored => mirrored.Group(630, 586, 1.3f, 0, DrawDuellist));
-    });
+    }, LandscapePixels);
 
     private static void DrawSky(Sketch sketch)
     {
