@@ -60,7 +60,8 @@ public static class SignInScene
         new SceneObject("Camera").Add(new Camera { Background = Theme.Backdrop, HasPostProcessing = false, IsOrthographic = true });
         var landscape = new SceneObject("Landscape");
         landscape.Transform.Position = Vector3.Forward;
-        landscape.Add(new SpriteRenderer { Sprite = SignInArt.Landscape });
+        // Drawn for the window as it opens, which costs what drawing it on a canvas would.
+        landscape.Add(new SpriteRenderer { Sprite = SignInArt.Landscape((int)MathF.Max(Screen.Size.X, Screen.Size.Y)) });
         landscape.Add(new SpriteFitter());
 
         var curtain = new Element();
