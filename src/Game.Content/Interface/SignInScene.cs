@@ -60,9 +60,12 @@ public static class SignInScene
         new SceneObject("Camera").Add(new Camera { Background = Theme.Backdrop, HasPostProcessing = false, IsOrthographic = true });
         var landscape = new SceneObject("Landscape");
         landscape.Transform.Position = Vector3.Forward;
-        // Drawn for the window as it opens, which costs what drawing it on a canvas would.
-        landscape.Add(new SpriteRenderer { Sprite = SignInArt.Landscape((int)MathF.Max(Screen.Size.X, Screen.Size.Y)) });
+        var backdrop = landscape.Add(new SpriteRenderer());
         landscape.Add(new SpriteFitter());
+
+        // Drawn for the window as it opens, and in the background, so that the form does not wait for it.
+        var picture = SignInArt.Landscape((int)MathF.Max(Screen.Size.X, Screen.Size.Y));
+        EngineInstance.Current.WhenDone(Task.Run(() => picture.Texture), _ => backdrop.Sprite = picture);
 
         var curtain = new Element();
         new Canvas { Name = "Fade", SortOrder = Theme.WindowOrder + 1, Children = [curtain] }.Mount();
