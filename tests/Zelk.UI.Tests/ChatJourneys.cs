@@ -1,8 +1,10 @@
+using Engine.Inputs;
 using Engine.UI;
 using TestKit;
 using Zelk.UI.Chat;
 using Zelk.UI.Friends;
 using Zelk.UI.Popups;
+using Zelk.UI.Widgets;
 using static Zelk.Contracts.AzureFunctions;
 
 namespace Zelk.UI.Tests;
@@ -175,9 +177,39 @@ public sealed class ChatJourneys : SocialJourney
         Alice.See("That item is no longer there.");
     }
 
+    [Fact]
+    public void OnlyEnterOrSendSendsWhileTheFieldsHookHearsEveryEndOfAnEdit()
+    {
+        Alice.Click("Chat");
+        Bob.Click("Chat");
+        var field = Alice.Find<ChatView>().MessageInput;
+        Player.MakeCurrent();
+        Assert.IsType<ZelkInputField>(field.Get<ZelkInputField>());
+        var hook = field.SceneObject.Add(new EndsOfEdits());
+
+        Alice.Type("Write a message", "hello");
+        Alice.ClickAt(Alice.Find<ChatScroller>().ScreenRect.Center);
+        Alice.Wait(2);
+        Bob.See("No messages yet. Say hello!");
+        Assert.Equal(["hello"], hook.Texts);
+
+        Alice.Click("Write a message");
+        Alice.Press(Key.Enter);
+        Bob.SeePart("] hello");
+        Assert.Equal(["hello", "hello"], hook.Texts);
+    }
+
     private static Element RowShowing(UiDriver player, string part)
     {
         player.SeePart(part);
         return player.Find<SimpleChatMessage>(row => row.Body.ShownText.Contains(part)).GetElement();
+    }
+
+    /// <summary>A behaviour built on the hook, as a window would build one.</summary>
+    private sealed class EndsOfEdits : ZelkInputField
+    {
+        public List<string> Texts { get; } = [];
+
+        protected override void OnEndEdit(string text) => Texts.Add(text);
     }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Inputs;
+using Engine.Rendering;
 using Game.Content;
 using Game.Content.Interface;
 using TestKit;
@@ -28,7 +29,8 @@ public sealed class SignInTests : IDisposable
     public void ThePlayerSignsInOnceIsRememberedAndCanSignOut()
     {
         ui.See("Welcome");
-        ui.SavePicture("sign-in");
+        ui.Wait(0.25f);
+        Screenshots.Save(engine, "sign-in");
         ui.Click("Play on this device");
         AwaitScene(Lobby);
         var name = engine.Module<ZelkProfileModule>().DisplayName;
@@ -81,6 +83,25 @@ public sealed class SignInTests : IDisposable
         ui.Click("Sign in");
         AwaitScene(Lobby);
         ui.See("Ada");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    public void TheLandscapeFillsTheWindowWhateverItsShape(float width, float height)
+    {
+        ui.See("Welcome");
+        engine.MakeCurrent();
+        Screen.Size = new Vector2(width, height);
+        ui.Wait(0.25f);
+        Screenshots.Save(engine, $"sign-in-{width}x{height}");
+
+        engine.MakeCurrent();
+        var landscape = SceneObject.FindComponent<SpriteRenderer>()!;
+        var reach = new Vector3(landscape.Size * new Vector2(landscape.Transform.LocalScale.X, landscape.Transform.LocalScale.Y) / 2, 0);
+        var (low, high) = (Camera.Main!.WorldToScreenPoint(landscape.Transform.Position - reach),
+            Camera.Main.WorldToScreenPoint(landscape.Transform.Position + reach));
+        Assert.Equal((0, 0, width, height), (MathF.Round(low.X), MathF.Round(low.Y), MathF.Round(high.X), MathF.Round(high.Y)));
     }
 
     [Fact]

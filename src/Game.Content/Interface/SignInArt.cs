@@ -14,8 +14,10 @@ public static class SignInArt
         .Fill("M50 2 92 26v48L50 98 8 74V26Z", Brush.Vertical(Theme.AccentLight, "#F0562B"))
         .Fill("M24 31h52l-7 13H57v26l-7 9-7-9V44H31Z", Theme.OnAccent));
 
-    /// <summary>Two duellists on crags before a setting sun.</summary>
-    public static readonly VectorSprite Landscape = new("Landscape", Width, Height, sketch =>
+    /// <summary>Two duellists on crags before a setting sun, drawn with so many pixels along its longer side.</summary>
+    public static VectorSprite Landscape(int pixels) => new("Landscape", Width, Height, DrawLandscape, pixels);
+
+    private static void DrawLandscape(Sketch sketch)
     {
         DrawSky(sketch);
         DrawRange(sketch, seed: 3, top: 400, roughness: 90, step: 130, Color.Hex(0xB8485A), Color.Hex(0xE8714F));
@@ -27,7 +29,7 @@ public static class SignInArt
             .Fill("M556 610l30-24 92-3-76 13Z", "#4A2748")
             .Group(200, 563, 1.7f, 0, DrawDuellist)
             .Mirrored(630, mirrored => mirrored.Group(630, 586, 1.3f, 0, DrawDuellist));
-    });
+    }
 
     private static void DrawSky(Sketch sketch)
     {

@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Scenery;
 using Zelk.UI.SignIn;
 using Zelk.UI.Theming;
+using Zelk.UI.Widgets;
 
 namespace Game.Content.Interface;
 
@@ -13,9 +14,9 @@ public static class SignInScene
 
     private const string LobbySceneName = "VersusLobby";
 
-    private static readonly Template Background = Ui.Template("Background", () => new Image(SignInArt.Landscape)
+    /// <summary>The title over the landscape, which the scene shows behind every canvas.</summary>
+    private static readonly Template Background = Ui.Template("Background", () => new Element
     {
-        Fit = ImageFit.Cover, Fill = Theme.Backdrop,
         Children =
         [
             new Column
@@ -56,7 +57,15 @@ public static class SignInScene
 
     private static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { Background = Theme.Backdrop, HasPostProcessing = false });
+        new SceneObject("Camera").Add(new Camera { Background = Theme.Backdrop, HasPostProcessing = false, IsOrthographic = true });
+        var landscape = new SceneObject("Landscape");
+        landscape.Transform.Position = Vector3.Forward;
+        var backdrop = landscape.Add(new SpriteRenderer());
+        landscape.Add(new SpriteFitter());
+
+        // Drawn for the window as it opens, and in the background, so that the form does not wait for it.
+        var picture = SignInArt.Landscape((int)MathF.Max(Screen.Size.X, Screen.Size.Y));
+        EngineInstance.Current.WhenDone(Task.Run(() => picture.Texture), _ => backdrop.Sprite = picture);
 
         var curtain = new Element();
         new Canvas { Name = "Fade", SortOrder = Theme.WindowOrder + 1, Children = [curtain] }.Mount();

@@ -53,7 +53,8 @@ internal static class TouchPanel
                     new Heading("Drag the buttons to where your thumbs are") { Align = Align.Center },
                     new ButtonRow(
                         new SecondaryButton("Reset", controls.ResetToDefault),
-                        new SecondaryButton("Cancel", () => controls.EndCustomization(saveChanges: false)),
+                        new SecondaryButton("Cancel", () => controls.EndCustomization(saveChanges: false))
+                            .With(controls.cancelCustomization = new UIButtonPress()),
                         new PrimaryButton("Save", () => controls.EndCustomization(saveChanges: true))),
                 ],
             },

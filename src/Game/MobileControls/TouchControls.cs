@@ -13,6 +13,9 @@ public sealed class TouchControls : Component
     public Element customizationBG = null!;
     public Element customzationHUD = null!;
 
+    /// <summary>On the button that throws the rearrangement away.</summary>
+    public UIButtonPress cancelCustomization = null!;
+
     private Dictionary<string, ControlLayout> defaultLayout = [];
     private Dictionary<string, ControlLayout> customizedLayout = [];
     private List<OnScreenControl> onScreenControls = [];

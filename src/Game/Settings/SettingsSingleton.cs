@@ -75,8 +75,9 @@ public sealed class SettingsSingleton : Component
         if (!context.Performed || (touchControls.isCustomizing && context.Device == DeviceKind.Virtual))
             return;
 
+        // Escape, or Start on a gamepad, presses the Cancel button on the screen.
         if (touchControls.isCustomizing)
-            touchControls.EndCustomization(saveChanges: false);
+            touchControls.cancelCustomization.PressButton();
         else if (isOpen)
             OnCloseSettings();
         else

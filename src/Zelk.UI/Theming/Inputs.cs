@@ -1,10 +1,11 @@
 namespace Zelk.UI.Theming;
 
-/// <summary>A framed input field. Tests find it by its placeholder.</summary>
+/// <summary>A framed input field, whose ends of edits a <see cref="ZelkInputField"/> hooks. Tests find it by its placeholder.</summary>
 public class Field : InputField
 {
     public Field(string placeholder = "", Sprite? icon = null)
     {
+        this.With(new ZelkInputField());
         Placeholder = placeholder;
         FontSize = Theme.BodySize;
         TextColor = Theme.Text;

@@ -84,6 +84,12 @@ public sealed class TouchTests
         ui.Click("Arrange touch controls");
         Assert.Equal(usual, Jump());
 
+        // Escape presses the Cancel button on the screen.
+        ui.Drag(usual, moved);
+        ui.Press(Key.Escape);
+        ui.Click("Arrange touch controls");
+        Assert.Equal(usual, Jump());
+
         ui.Drag(usual, moved);
         ui.Click("Save");
         Assert.Contains(
