@@ -33,7 +33,9 @@ public sealed class SignInWindowTests : IDisposable
         var empty = Screenshots.Take(twin);
         world.RunUntil(() => Differing(window.Display, empty, field) == 0, Patience);
 
+        // A player types once the field shows that it has the focus; keys that come with the click are not yet text.
         window.Click(field.Center);
+        world.RunUntil(() => Differing(window.Display, empty, field, edge: true) > 0, Patience);
         window.Type($"{Mail}\t{Password}");
         ui.Type("E-mail", Mail);
         ui.Press(Engine.Inputs.Key.Tab);
@@ -54,9 +56,9 @@ public sealed class SignInWindowTests : IDisposable
         Assert.DoesNotContain("Exception", window.Log);
     }
 
-    /// <summary>How many pixels of a field's inside differ plainly from the expected picture.</summary>
-    private static int Differing(VirtualDisplay display, Picture expected, Rect field) =>
-        (from x in Enumerable.Range((int)field.X + 8, (int)field.Width - 16)
+    /// <summary>How many pixels of a field's inside, or of its left edge, differ plainly from the expected picture.</summary>
+    private static int Differing(VirtualDisplay display, Picture expected, Rect field, bool edge = false) =>
+        (from x in edge ? Enumerable.Range((int)field.X - 1, 4) : Enumerable.Range((int)field.X + 8, (int)field.Width - 16)
          from y in Enumerable.Range((int)field.Y + 4, (int)field.Height - 8)
          where Vector3.Distance(display[x, y].Rgb, expected[x, y].Rgb) > 0.08f
          select x).Count();
