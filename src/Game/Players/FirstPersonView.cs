@@ -1,10 +1,14 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Items;
+using Game.Motion;
 
 namespace Game.Players;
 
-/// <summary>The owner's view, between the look target and the camera: it rides the gun's recoil, and backs away to watch a death.</summary>
+/// <summary>
+/// The owner's view, between the look target and the camera: it rides the gun's recoil, turns the held item's aim with the jolts and
+/// dips below it, and backs away to watch a death.
+/// </summary>
 public sealed class FirstPersonView : Component
 {
     private const float RecoilRollShare = 0.35f;
@@ -18,6 +22,9 @@ public sealed class FirstPersonView : Component
 
     private Outfit shown;
 
+    /// <summary>After the held items' look-at has aimed them, before the body takes its hands' poses from them.</summary>
+    public override int ExecutionOrder => PlayerAnimator.BlendOrder - 100;
+
     protected override void OnLateUpdate()
     {
         var gun = player.ActiveItem as Weapon;
@@ -26,9 +33,14 @@ public sealed class FirstPersonView : Component
             Dress(outfit);
 
         if (player.dead)
+        {
             WatchCorpse();
+        }
         else
+        {
             RideRecoil(gun);
+            TurnAimWithView(player.ActiveItem as HeldItem);
+        }
     }
 
     private void Dress(Outfit state)
@@ -52,6 +64,19 @@ public sealed class FirstPersonView : Component
 
         var kick = gun.recoil.LocalEulerAngles;
         Transform.LocalEulerAngles = kick with { Z = MathX.DeltaAngle(0, kick.Z) * RecoilRollShare };
+    }
+
+    /// <summary>
+    /// The camera is the look target turned by the recoil, then by the jolts, the landing dip and the shake, which the aim does not
+    /// follow by itself. Turned as the camera is, with the recoil taken back off, the aim's own recoil ends on the camera's forward:
+    /// shots, throws and sights go where the crosshair points while the view moves.
+    /// </summary>
+    private void TurnAimWithView(HeldItem? item)
+    {
+        if (item?.aimDirection is not { IsActiveAndEnabled: true } aim)
+            return;
+        var recoil = Transform.LocalRotation;
+        aim.Transform.Rotation = player.firstPersonCamera.Transform.Rotation * Quaternion.Conjugate(recoil);
     }
 
     private void WatchCorpse()

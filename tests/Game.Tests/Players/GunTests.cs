@@ -1,7 +1,9 @@
 using Engine.Inputs;
 using Engine.Physics;
 using Game.Content.Weapons;
+using Game.Events;
 using Game.Items;
+using Game.Players;
 using TestKit;
 
 namespace Game.Tests.Players;
@@ -165,6 +167,52 @@ public sealed class GunTests : FiringRange
             Assert.InRange(Vector3.Distance(gun.activeAimPoint.Position, Me.firstPersonCamera.Transform.Position), 0, 0.002f);
             Assert.InRange(Vectors.Angle(gun.activeAimPoint.Forward, gun.firePoint.Forward), 0, 0.15f);
             Devices.SetMouseButton(MouseButton.Right, false);
+        }
+    }
+
+    [Fact]
+    public void AShotLeavesAlongTheCamerasForwardWhileALandingOrAHitTurnsTheViewFromTheHipAndAimed()
+    {
+        var rifle = Give(Arsenal.Rifle);
+        var view = Me.SceneObject.GetInChildren<FirstPersonView>()!.Transform;
+        var camera = Me.firstPersonCamera.Transform;
+        var landing = () =>
+        {
+            Devices.SetKey(Key.Space, true);
+            World.Run(0.1f);
+            Devices.SetKey(Key.Space, false);
+        };
+        var hit = () => MatchChannels.Current.ConfirmedHit.Raise(
+            new BroadcastHitPlayerData { hitPlayerId = Me.OwnerId, hitPartName = "root.x", hitDir = Vector3.Right, hitForce = 1 });
+
+        foreach (var aimed in new[] { false, true })
+        {
+            Devices.SetMouseButton(MouseButton.Right, aimed);
+            World.Run(1);
+            Assert.Equal(aimed, rifle.isAiming);
+            foreach (var (cause, start, leastTurn) in new[] { ("landing", landing, 0.5f), ("hit", hit, 1f) })
+            {
+                // The trigger is held for a live recoil, and a shot is also fired by hand after every frame: one of them is the worst.
+                rifle.currentAmmo = rifle.roundsInMag;
+                Devices.SetMouseButton(MouseButton.Left, true);
+                World.Run(0.2f);
+                start();
+                var (turn, miss) = (0f, 0f);
+                for (var time = 0f; time < 1; time += World.FrameLength)
+                {
+                    World.Step();
+                    var before = SceneObject.FindComponents<BulletTravelHook>();
+                    rifle.CreateBullet(isRemote: false);
+                    var shot = SceneObject.FindComponents<BulletTravelHook>().Except(before).Single();
+                    turn = MathF.Max(turn, Vectors.Angle(view.Forward, camera.Forward));
+                    miss = MathF.Max(miss, Vectors.Angle(shot.startDir, camera.Forward));
+                }
+
+                Devices.SetMouseButton(MouseButton.Left, false);
+                World.Run(0.5f);
+                Assert.True(turn > leastTurn, $"The {cause} turned the view by {turn} degrees only.");
+                Assert.True(miss < 0.05f, $"Aimed {aimed}: after the {cause}, a shot left {miss} degrees from the crosshair.");
+            }
         }
     }
 }
