@@ -90,14 +90,17 @@ internal static class OwnerSenses
         volumeCurve = Curve.Through((0, 0), (0.2f, 0.05f), (1, 1)),
     });
 
-    /// <summary>The view closes in as the server's figure for health falls below half.</summary>
+    /// <summary>
+    /// The view closes in, over the map's own vignette, as the server's figure for health falls below half: at an eighth of it, only
+    /// the middle of the view is clear.
+    /// </summary>
     private static void AddFailingSight(SceneObject senses, FloatVariable health) => senses.Add(new PostEffectByValue
     {
         effectType = PostEffectByValue.Effects.Vignette,
         valueRef = health,
         originalRange = new Vector2(0, PlayerStateHandler.FullHealth),
-        remappedRange = new Vector2(0.7f, 0),
-        valueCurve = Curve.Through((0, 0), (0.6f, 1), (1, 1)),
+        remappedRange = new Vector2(0.8f, 0),
+        valueCurve = Curve.Linear(0, 0, 0.5f, 1),
     });
 
     private static AnimatorState Jolt(string name, float seconds, Vector3 angles) => new(name, new AnimationClip(name, seconds)

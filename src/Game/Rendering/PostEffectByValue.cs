@@ -2,7 +2,10 @@ using Engine.Rendering;
 
 namespace Game.Rendering;
 
-/// <summary>Nudges one setting of the scene's volume, a step each fixed step, toward a target derived from a shared value.</summary>
+/// <summary>
+/// Adds to one setting of the scene's volume an amount derived from a shared value, moving it a step each fixed step. The amount
+/// lies on top of whatever the map and other components set, so they and it do not undo each other.
+/// </summary>
 public sealed class PostEffectByValue : Component
 {
     private const float VignetteStep = 0.01f;
@@ -56,21 +59,24 @@ public sealed class PostEffectByValue : Component
                 sceneVolume.Profile.TryGet(out vig);
                 break;
             case Effects.Vignette:
-                vig.Intensity += Step(vig.Intensity, VignetteStep);
+                vig.Intensity += Step(VignetteStep);
                 break;
             case Effects.Saturation when ca is null:
                 sceneVolume.Profile.TryGet(out ca);
                 break;
             case Effects.Saturation:
-                ca.Saturation += Step(ca.Saturation, SaturationStep);
+                ca.Saturation += Step(SaturationStep);
                 break;
         }
     }
 
-    /// <summary>Up while the setting is below the target; down only to take back what this component added.</summary>
-    private float Step(float current, float size)
+    /// <summary>
+    /// Moves this component's own addition a step toward the target, and no further. Were the whole setting measured against the
+    /// target instead, the map's own value would hold the addition back until the target passed it.
+    /// </summary>
+    private float Step(float size)
     {
-        var step = current < remappedValue ? size : remappedValue < addedAmount ? -size : 0;
+        var step = Math.Clamp(remappedValue - addedAmount, -size, size);
         addedAmount += step;
         return step;
     }

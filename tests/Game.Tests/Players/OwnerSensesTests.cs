@@ -52,20 +52,21 @@ public sealed class OwnerSensesTests
     }
 
     [Fact]
-    public void TheViewClosesInAsTheServersFigureForHealthFallsAndOpensAgainWhenItRises()
+    public void TheViewClosesInFromHalfHealthDownAndOpensAgainWhenHealthReturns()
     {
         using var rig = MatchRig.InDuel();
         var alice = rig.Players[0];
         float Vignette() => alice.Read(() => Volume.Find<Vignette>()!.Intensity);
         var healthy = Vignette();
 
-        rig.HubOf(alice).health = 12;
-        rig.World.Run(1.5f);
-        Screenshots.Save(alice.Engine, "low-health");
-        Assert.InRange(Vignette(), 0.6f, 0.65f);
-
-        rig.HubOf(alice).health = PlayerStateHandler.FullHealth;
-        rig.World.Run(1.5f);
-        Assert.Equal(healthy, Vignette(), 0.015f);
+        // Health, and how far the view has closed in over the map's own vignette after a second and a half.
+        foreach (var (health, closedBy) in new[] { (60f, 0f), (50, 0), (40, 0.16f), (12, 0.61f), (100, 0) })
+        {
+            rig.HubOf(alice).health = health;
+            rig.World.Run(1.5f);
+            if (health == 12)
+                Screenshots.Save(alice.Engine, "low-health");
+            Assert.True(MathF.Abs(Vignette() - healthy - closedBy) < 0.015f, $"At {health} health the vignette is {Vignette()}.");
+        }
     }
 }

@@ -20,7 +20,7 @@ public sealed class SceneComponentTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void APostEffectStepsTowardItsTargetAndTakesBackOnlyWhatItAdded()
+    public void APostEffectAddsItsTargetAStepAtATimeOnTopOfWhatOthersSet()
     {
         var vignette = new Vignette { Intensity = 0.1f };
         var source = new FloatVariable { value = 0.305f };
@@ -31,10 +31,13 @@ public sealed class SceneComponentTests : IDisposable
         world.Step(3);
         Assert.Equal(0.11f, vignette.Intensity, 1e-4f);
         world.Step(40);
-        Assert.Equal(0.31f, vignette.Intensity, 1e-4f);
+        Assert.Equal(0.405f, vignette.Intensity, 1e-4f);
+
+        // What another writer changed meanwhile stays when the addition is taken back.
+        vignette.Intensity += 0.2f;
         source.value = 0.005f;
         world.Step(40);
-        Assert.Equal(0.1f, vignette.Intensity, 1e-4f);
+        Assert.Equal(0.305f, vignette.Intensity, 1e-4f);
     }
 
     [Fact]
