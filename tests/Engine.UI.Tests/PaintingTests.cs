@@ -6,6 +6,10 @@ public sealed class PaintingTests : UiTest
 {
     private static readonly VectorSprite Disc = new("Disc", 10, sketch => sketch.Circle(5, 5, 5, Color.White));
 
+    /// <summary>Red and green above, blue and white below.</summary>
+    private static readonly VectorSprite Quarters = new("Quarters", 200, 100, sketch => sketch
+        .Rect(0, 0, 100, 50, "#FF0000").Rect(100, 0, 100, 50, "#00FF00").Rect(0, 50, 100, 50, "#0000FF").Rect(100, 50, 100, 50, "#FFFFFF"));
+
     [Fact]
     public void AnIdleFrameRepaintsAndAllocatesNothingAndAChangeRepaintsOnlyItself()
     {
@@ -96,6 +100,22 @@ public sealed class PaintingTests : UiTest
         Assert.Equal("000033", Middle());
 
         string Middle() => Player.Capture().GetPixel(640, 360).ToHex();
+    }
+
+    /// <summary>The colours at the corners, top left first, of a picture of the quarters cut to a window's shape.</summary>
+    [Theory]
+    [InlineData(40, 80, 100, 50, "FF0000 00FF00 0000FF FFFFFF")]
+    [InlineData(40, 80, 10, 50, "FF0000 FF0000 0000FF 0000FF")]
+    [InlineData(40, 80, 190, 90, "00FF00 00FF00 FFFFFF FFFFFF")]
+    [InlineData(400, 100, 100, 0, "FF0000 00FF00 FF0000 00FF00")]
+    [InlineData(400, 100, 100, 100, "0000FF FFFFFF 0000FF FFFFFF")]
+    public void ACoveringPictureHasTheWindowsPixelsAndKeepsWhatLiesAroundTheFocus(int width, int height, float x, float y, string corners)
+    {
+        var picture = Quarters.Cover(new Vector2(width, height), new Vector2(x, y)).Texture;
+
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.Equal(corners, string.Join(' ', from corner in new[] { (0, 0), (1, 0), (0, 1), (1, 1) }
+                                               select picture.GetPixel(2 + corner.Item1 * (width - 5), 2 + corner.Item2 * (height - 5)).ToHex()));
     }
 
     private static IEnumerable<Element> Rows(int count) => Enumerable.Range(0, count).Select(number => new Button

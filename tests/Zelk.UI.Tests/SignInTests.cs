@@ -85,19 +85,22 @@ public sealed class SignInTests : IDisposable
         ui.See("Ada");
     }
 
+    /// <summary>A picture drawn at the window's size and stretched over it shows the art in its own proportions, and sharp.</summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1080, 1920)]
-    public void TheLandscapeFillsTheWindowWhateverItsShape(float width, float height)
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheLandscapeFillsTheWindowWhateverItsShapeDrawnAtItsSize(float width, float height)
     {
         ui.See("Welcome");
         engine.MakeCurrent();
         Screen.Size = new Vector2(width, height);
-        ui.Wait(0.25f);
+        var landscape = SceneObject.FindComponent<SpriteRenderer>()!;
+        world.RunUntil(() => landscape.Sprite is { Texture: var drawn } && (drawn.Width, drawn.Height) == ((int)width, (int)height), 60);
         Screenshots.Save(engine, $"sign-in-{width}x{height}");
 
         engine.MakeCurrent();
-        var landscape = SceneObject.FindComponent<SpriteRenderer>()!;
         var reach = new Vector3(landscape.Size * new Vector2(landscape.Transform.LocalScale.X, landscape.Transform.LocalScale.Y) / 2, 0);
         var (low, high) = (Camera.Main!.WorldToScreenPoint(landscape.Transform.Position - reach),
             Camera.Main.WorldToScreenPoint(landscape.Transform.Position + reach));

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 using Zelk.UI.Theming;
 
@@ -14,8 +15,16 @@ public static class SignInArt
         .Fill("M50 2 92 26v48L50 98 8 74V26Z", Brush.Vertical(Theme.AccentLight, "#F0562B"))
         .Fill("M24 31h52l-7 13H57v26l-7 9-7-9V44H31Z", Theme.OnAccent));
 
-    /// <summary>Two duellists on crags before a setting sun, drawn with so many pixels along its longer side.</summary>
-    public static VectorSprite Landscape(int pixels) => new("Landscape", Width, Height, DrawLandscape, pixels);
+    /// <summary>Where a window narrower or wider than the drawing is centred: between the sun and the farther duellist.</summary>
+    private static readonly Vector2 Focus = new(505, 480);
+
+    private static readonly VectorSprite Scene = new("Landscape", Width, Height, DrawLandscape);
+
+    /// <summary>
+    /// Two duellists on crags before a setting sun, as a picture that fills a window of so many pixels: its edges are
+    /// cut to the window's shape, so that a tall window still shows the sun and a duellist whole.
+    /// </summary>
+    public static Sprite Landscape(Vector2 pixels) => Scene.Cover(pixels, Focus);
 
     private static void DrawLandscape(Sketch sketch)
     {

@@ -60,12 +60,11 @@ public static class SignInScene
         new SceneObject("Camera").Add(new Camera { Background = Theme.Backdrop, HasPostProcessing = false, IsOrthographic = true });
         var landscape = new SceneObject("Landscape");
         landscape.Transform.Position = Vector3.Forward;
-        var backdrop = landscape.Add(new SpriteRenderer());
+        landscape.Add(new SpriteRenderer());
         landscape.Add(new SpriteFitter());
 
-        // Drawn for the window as it opens, and in the background, so that the form does not wait for it.
-        var picture = SignInArt.Landscape((int)MathF.Max(Screen.Size.X, Screen.Size.Y));
-        EngineInstance.Current.WhenDone(Task.Run(() => picture.Texture), _ => backdrop.Sprite = picture);
+        // Drawn in the background, so that the form does not wait for it.
+        landscape.Add(new WindowSizedSprite { Draw = SignInArt.Landscape });
 
         var curtain = new Element();
         new Canvas { Name = "Fade", SortOrder = Theme.WindowOrder + 1, Children = [curtain] }.Mount();
