@@ -16,7 +16,7 @@ public sealed class CloudFunctions(Backend backend)
     public void RunNested(string? name, string? requestJson, string? profileId)
     {
         var function = functions.GetValueOrDefault(name ?? "") ?? throw Refusal.Invalid($"There is no function named {name}.");
-        var request = function.Read(JsonSerializer.Deserialize<JsonElement>(string.IsNullOrEmpty(requestJson) ? "{}" : requestJson));
+        var request = function.Parse(JsonSerializer.Deserialize<JsonElement>(string.IsNullOrEmpty(requestJson) ? "{}" : requestJson));
         if (profileId is not null && request is FunctionBaseRequest about)
             about.ProfileID = profileId;
 
@@ -35,12 +35,12 @@ public sealed class CloudFunctions(Backend backend)
         var signedIn = false;
         try
         {
+            // Read before the database is held; a fault in it is told only to a caller who is signed in.
+            var parameter = function?.Parse(request.FunctionParameter as JsonElement?);
             var answer = backend.Run(context, Credential.EntityToken, call =>
             {
                 signedIn = true;
-                return function is null
-                    ? null
-                    : WrittenAnswer.Of(function.Invoke(call, function.Read(request.FunctionParameter as JsonElement?)));
+                return function is null ? null : WrittenAnswer.Of(function.Invoke(call, parameter!));
             });
             result.FunctionResult = answer?.Compressed;
             result.Error = answer is null ? HostError("CloudScriptNotFound", $"There is no function named {request.FunctionName}.") : null;
@@ -63,7 +63,8 @@ public sealed class CloudFunctions(Backend backend)
 
     private sealed record Function(Rights Rights, Type RequestType, Func<Call, object, object> Run)
     {
-        public object Read(JsonElement? parameter)
+        /// <summary>The request, or the refusal that says it is malformed.</summary>
+        public object Parse(JsonElement? parameter)
         {
             try
             {
@@ -71,12 +72,15 @@ public sealed class CloudFunctions(Backend backend)
             }
             catch (JsonException)
             {
-                throw Refusal.Invalid("The request is malformed.");
+                return Refusal.Invalid("The request is malformed.");
             }
         }
 
         public object Invoke(Call call, object request)
         {
+            if (request is Refusal malformed)
+                throw malformed;
+
             call.Authorize(Rights, (request as FunctionBaseRequest)?.ProfileID);
             return Run(call, request);
         }

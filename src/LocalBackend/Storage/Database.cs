@@ -17,6 +17,8 @@ public sealed class Database : IDisposable
     private readonly SqliteCommand commit;
     private readonly Dictionary<object, object?> remembered = [];
     private int changesWhenRemembered;
+    private bool inTransaction;
+    private bool begun;
 
     static Database()
     {
@@ -54,25 +56,53 @@ public sealed class Database : IDisposable
 
     private int TotalChanges => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
 
-    /// <summary>Runs the work alone and in one transaction; an exception undoes all of it.</summary>
+    /// <summary>The connection for a statement, with the transaction that it is part of begun.</summary>
+    private SqliteConnection Statement
+    {
+        get
+        {
+            if (inTransaction && !begun)
+            {
+                begin.ExecuteNonQuery();
+                begun = true;
+            }
+
+            return connection;
+        }
+    }
+
+    /// <summary>
+    /// Runs the work alone and in one transaction; an exception undoes all of it. SQLite is told of the transaction at the
+    /// work's first statement, so that work answered wholly from <see cref="Remember"/> costs it nothing. Work run within
+    /// the work joins its transaction.
+    /// </summary>
     public T Transact<T>(Func<T> work)
     {
         lock (gate)
         {
-            begin.ExecuteNonQuery();
+            if (inTransaction)
+                return work();
+
+            inTransaction = true;
             try
             {
                 var result = work();
-                commit.ExecuteNonQuery();
+                if (begun)
+                    commit.ExecuteNonQuery();
+
                 return result;
             }
             catch
             {
                 remembered.Clear();
-                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                    Execute("ROLLBACK TRANSACTION");
+                if (begun && SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                    connection.Execute("ROLLBACK TRANSACTION");
 
                 throw;
+            }
+            finally
+            {
+                inTransaction = begun = false;
             }
         }
     }
@@ -94,7 +124,7 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>Answers the number of rows changed.</summary>
-    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+    public int Execute(string sql, object? parameters = null) => Statement.Execute(sql, parameters);
 
     /// <summary>A frequent write that keeps what is remembered. No read given to <see cref="Remember"/> may look at its columns.</summary>
     public void ExecuteKeepingRemembered(string sql, object parameters)
@@ -104,12 +134,12 @@ public sealed class Database : IDisposable
         changesWhenRemembered += TotalChanges - before;
     }
 
-    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+    public List<T> Query<T>(string sql, object? parameters = null) => Statement.Query<T>(sql, parameters).AsList();
 
     /// <summary>The first row or value, or the type's default when there is none.</summary>
-    public T? Find<T>(string sql, object? parameters = null) => connection.QueryFirstOrDefault<T>(sql, parameters);
+    public T? Find<T>(string sql, object? parameters = null) => Statement.QueryFirstOrDefault<T>(sql, parameters);
 
-    public bool Exists(string sql, object? parameters = null) => connection.ExecuteScalar(sql, parameters) is not null;
+    public bool Exists(string sql, object? parameters = null) => Statement.ExecuteScalar(sql, parameters) is not null;
 
     /// <summary>How many instructions SQLite runs for the work: a measure of cost that no other load on the machine disturbs.</summary>
     public long CountSteps(Action work)
